@@ -1,0 +1,68 @@
+namespace Pellovan.Engine;
+
+public interface IBaked
+{
+    /// <summary>True once the asset has been made, or has failed to be.</summary>
+    bool IsReady { get; }
+
+    /// <summary>Makes the asset on the calling thread, unless it has been made already.</summary>
+    void Bake();
+}
+
+/// <summary>An immutable asset that is made at most once a process: on a worker thread when prepared, else on first use.</summary>
+public sealed class Baked<T>(Func<T> make) : IBaked
+{
+    readonly Lazy<T> lazy = new(make);
+    volatile bool isReady;
+    bool isQueued;
+
+    public bool IsReady => isReady;
+
+    /// <summary>The asset; waits for it if need be.</summary>
+    public T Value
+    {
+        get
+        {
+            try
+            {
+                return lazy.Value;
+            }
+            finally
+            {
+                isReady = true;
+            }
+        }
+    }
+
+    /// <summary>Starts making the asset on a worker thread, for a caller that would rather go without than wait.</summary>
+    public void Prepare()
+    {
+        if (!isReady && !isQueued)
+        {
+            isQueued = true;
+            Baked.Prepare([this]);
+        }
+    }
+
+    public void Bake() => _ = Value;
+}
+
+public static class Baked
+{
+    /// <summary>Wraps an asset that exists already.</summary>
+    public static Baked<T> From<T>(T asset)
+    {
+        var baked = new Baked<T>(() => asset);
+        baked.Bake();
+        return baked;
+    }
+
+    /// <summary>Queues the assets for the worker threads, first things first.</summary>
+    public static void Prepare(IEnumerable<IBaked> assets)
+    {
+        foreach (var asset in assets)
+        {
+            ThreadPool.QueueUserWorkItem(static queued => Guard.Run(queued.Bake), asset, preferLocal: false);
+        }
+    }
+}

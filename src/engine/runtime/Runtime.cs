@@ -1,0 +1,121 @@
+using System.Collections.Concurrent;
+
+namespace Pellovan.Engine;
+
+/// <summary>One running game. A process has one at a time; the host makes it, loads a scene and steps it.</summary>
+public sealed class Runtime : IDisposable
+{
+    static Runtime? current;
+
+    readonly ConcurrentQueue<Action> posted = new();
+
+    public Runtime(RuntimeOptions options)
+    {
+        current = this;
+        Options = options;
+        ScreenSize = options.ScreenSize;
+        Saves = new SaveStore(options.DataFolder);
+        Preferences = new Preferences(Saves);
+        Time.Reset();
+        Chance.Reset(options.Seed);
+        PerGame.ResetAll();
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    /// <summary>Grows whenever a node is reparented, reordered or destroyed, for caches of the tree's order.</summary>
+    public static int TreeVersion { get; private set; }
+
+    public RuntimeOptions Options { get; }
+    public SaveStore Saves { get; }
+    public Preferences Preferences { get; }
+    public Vector2 ScreenSize { get; set; }
+    public int TargetFrameRate { get; set; } = 60;
+    public bool IsPaused { get; private set; }
+    public bool IsQuitRequested { get; internal set; }
+
+    /// <summary>Called at the point in each frame where a host with a window draws.</summary>
+    public Action? Draw { get; set; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal SceneHost Scenes { get; } = new();
+
+    /// <summary>Runs an action on the main thread at the start of a later frame. Safe to call from any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Plays one frame.</summary>
+    public void Step(float seconds)
+    {
+        (Options.Clock as FrameClock)?.Advance(TimeSpan.FromSeconds(seconds));
+        Time.BeginFrame(seconds);
+
+        // (pointer events go here)
+
+        RunPosted();
+        Scenes.AdvanceLoad();
+        Lifecycle.StartPending();
+
+        while (Time.TakeFixedStep())
+        {
+            Lifecycle.FixedUpdates.Call(static component => component.OnFixedUpdate());
+            // (motor, bodies and triggers go here)
+            Routines.Resume(FramePoint.FixedStep);
+        }
+
+        Lifecycle.Updates.Call(static component => component.OnUpdate());
+        Routines.Resume(FramePoint.Routines);
+        // (tweens go here)
+
+        // (animators go here)
+
+        // (navigation agents go here)
+
+        Lifecycle.LateUpdates.Call(static component => component.OnLateUpdate());
+        // (cameras go here)
+
+        // (particles and UI layout go here)
+
+        Draw?.Invoke();
+        Routines.Resume(FramePoint.EndOfFrame);
+        Lifecycle.DestroyPending();
+    }
+
+    /// <summary>Sends the application to the background or brings it back. The host does not step a paused game.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused != paused)
+        {
+            IsPaused = paused;
+            Lifecycle.PauseListeners.Call(listener => listener.OnAppPause(paused));
+        }
+    }
+
+    /// <summary>Ends the game in good order: it is paused, told to quit and taken down.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        SetPaused(true);
+        Lifecycle.QuitListeners.Call(static listener => listener.OnAppQuit());
+        Scenes.Loaded.DestroyNow();
+        Scenes.Persistent.DestroyNow();
+        current = null;
+    }
+
+    internal static void CountTreeChange() => TreeVersion++;
+
+    void RunPosted()
+    {
+        // What these actions post in turn waits for the next frame.
+        for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
+        {
+            Guard.Run(action);
+        }
+    }
+}

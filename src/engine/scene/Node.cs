@@ -1,0 +1,194 @@
+namespace Pellovan.Engine;
+
+/// <summary>
+/// A place in the scene tree that carries components. A node is inert until it is put under a scene, so a template can
+/// build and wire a whole tree before any of it wakes.
+/// </summary>
+public sealed partial class Node(string name) : SceneObject
+{
+    readonly List<Node> children = [];
+    readonly List<Component> components = [];
+    bool activeSelf = true;
+
+    public string Name { get; set; } = name;
+    public string Tag { get; set; } = "";
+
+    /// <summary>0 to 31. Physics queries and cameras choose nodes by a mask of layers.</summary>
+    public int Layer { get; set; }
+
+    public Node? Parent { get; private set; }
+    public IReadOnlyList<Node> Children => children;
+
+    /// <summary>True when the node is in a scene and neither it nor anything above it is switched off.</summary>
+    public bool IsActive { get; private set; }
+
+    /// <summary>The node's own switch.</summary>
+    public bool ActiveSelf { get => activeSelf; init => activeSelf = value; }
+
+    internal static Node NewRoot() => new("Root") { IsActive = true };
+
+    public void SetActive(bool active)
+    {
+        activeSelf = active;
+        RefreshActivity();
+    }
+
+    /// <summary>Attaches a component, which wakes at once if the node is active.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        component.Node = this;
+        components.Add(component);
+        if (component is IMoveListener listener)
+        {
+            moveListeners = [.. moveListeners, listener];
+        }
+        component.Refresh();
+        return component;
+    }
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Attaches components and returns the node, for templates written as one expression.</summary>
+    public Node With(params ReadOnlySpan<Component> parts)
+    {
+        foreach (var part in parts)
+        {
+            Add(part);
+        }
+        return this;
+    }
+
+    /// <summary>Puts a node under this one, keeping its local transform, and returns it.</summary>
+    public Node AddChild(Node child)
+    {
+        child.SetParent(this);
+        return child;
+    }
+
+    public Node AddChild(string childName, Vector3 localPosition = default) =>
+        AddChild(new Node(childName) { LocalPosition = localPosition, Layer = Layer });
+
+    public void SetParent(Node parent, bool keepWorldPose = false)
+    {
+        if (parent.IsWithin(this))
+        {
+            throw new ArgumentException($"'{Name}' cannot be put under itself.", nameof(parent));
+        }
+
+        var (position, rotation) = keepWorldPose ? (Position, Rotation) : default;
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent.children.Add(this);
+        MarkMoved();
+        if (keepWorldPose)
+        {
+            (Position, Rotation) = (position, rotation);
+        }
+        RefreshActivity();
+        Runtime.CountTreeChange();
+    }
+
+    /// <summary>The node's place among its parent's children.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            var siblings = Parent?.children;
+            siblings?.Remove(this);
+            siblings?.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Runtime.CountTreeChange();
+        }
+    }
+
+    /// <summary>True for the ancestor itself and for everything below it.</summary>
+    public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    public void SetLayerOfTree(int layer)
+    {
+        Layer = layer;
+        foreach (var child in children)
+        {
+            child.SetLayerOfTree(layer);
+        }
+    }
+
+    public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
+
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        if (component is IMoveListener)
+        {
+            moveListeners = [.. components.OfType<IMoveListener>()];
+        }
+    }
+
+    internal override void DestroyNow()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        SetActive(false);
+        while (components.Count > 0)
+        {
+            components[0].DestroyNow();
+        }
+        while (children.Count > 0)
+        {
+            children[^1].DestroyNow();
+        }
+        IsDestroyed = true;
+        Parent?.children.Remove(this);
+        Runtime.CountTreeChange();
+    }
+
+    void RefreshActivity()
+    {
+        if (IsActive == ShouldBeActive)
+        {
+            return;
+        }
+
+        // The whole subtree changes before any callback runs, so a waking component finds its children active.
+        SpreadActivity();
+        NotifyComponents();
+    }
+
+    bool ShouldBeActive => activeSelf && !IsDestroyed && Parent is { IsActive: true };
+
+    void SpreadActivity()
+    {
+        IsActive = ShouldBeActive;
+        foreach (var child in children)
+        {
+            if (child.activeSelf)
+            {
+                child.SpreadActivity();
+            }
+        }
+    }
+
+    void NotifyComponents()
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].Refresh();
+        }
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.activeSelf)
+            {
+                child.NotifyComponents();
+            }
+            if (i >= children.Count || children[i] != child)
+            {
+                // A callback rearranged the children. Telling one twice is harmless; missing one is not.
+                i = -1;
+            }
+        }
+    }
+}

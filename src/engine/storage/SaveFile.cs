@@ -1,0 +1,181 @@
+using System.Text.Json;
+
+namespace Pellovan.Engine;
+
+/// <summary>One save file and its backup. However a write ends, the next run finds the old content or the new, whole.</summary>
+sealed class SaveFile
+{
+    static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
+        WriteIndented = true,
+    };
+
+    readonly IFiles files;
+    readonly string name;
+    readonly string backup;
+    readonly HashSet<string> keysSet = [];
+    Dictionary<string, JsonElement> members = [];
+
+    /// <summary>The file that the members were read from, until it is found damaged.</summary>
+    string? source;
+
+    bool isOnDisk;
+
+    public SaveFile(IFiles files, string name)
+    {
+        this.files = files;
+        this.name = name;
+        backup = $"{name}.bak";
+        isOnDisk = TryRead(name);
+        if (!isOnDisk)
+        {
+            TryRead(backup);
+        }
+    }
+
+    public bool Exists => members.Count > 0 || files.Exists(name) || files.Exists(backup);
+
+    public bool Has(string key) => members.ContainsKey(key);
+
+    public T Get<T>(string key, T fallback)
+    {
+        while (members.TryGetValue(key, out var member))
+        {
+            if (TryConvert<T>(member, out var value))
+            {
+                return value;
+            }
+            FallBack(key);
+        }
+        return fallback;
+    }
+
+    public void Set<T>(string key, T value)
+    {
+        var member = JsonSerializer.SerializeToElement(value, Json);
+        keysSet.Add(key);
+        if (isOnDisk && members.TryGetValue(key, out var old) && JsonElement.DeepEquals(old, member))
+        {
+            return;
+        }
+        members[key] = member;
+        Write();
+    }
+
+    public void Delete()
+    {
+        members.Clear();
+        (source, isOnDisk) = (null, false);
+
+        // The backup goes first: left alone, it would bring the save back.
+        Attempt("delete", () =>
+        {
+            files.Delete(backup);
+            files.Delete(name);
+        });
+    }
+
+    void Write()
+    {
+        var temporary = $"{name}.tmp";
+        isOnDisk = Attempt("write", () =>
+        {
+            files.Write(temporary, JsonSerializer.SerializeToUtf8Bytes(members, Json));
+            if (files.Exists(name))
+            {
+                files.Replace(temporary, name, backup);
+            }
+            else
+            {
+                files.Move(temporary, name);
+            }
+        });
+    }
+
+    bool TryRead(string file)
+    {
+        if (!files.Exists(file))
+        {
+            return false;
+        }
+
+        try
+        {
+            // An editor may have left a byte order mark, which the stream reader skips.
+            using var stream = new MemoryStream(files.Read(file));
+            members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(stream, Json) ?? throw new JsonException();
+            source = file;
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
+        {
+            SetAside(file);
+            return false;
+        }
+    }
+
+    /// <summary>Answers a key of the wrong shape: takes the backup if there is one, else keeps the rest of the file.</summary>
+    void FallBack(string key)
+    {
+        var (damaged, before) = (source, members);
+        source = null;
+        before.Remove(key);
+        if (damaged is not null)
+        {
+            SetAside(damaged);
+        }
+        if (damaged == name && TryRead(backup))
+        {
+            // What this run has saved is newer than the backup, and what the backup lacks is better than nothing.
+            foreach (var (other, member) in before.Where(pair => keysSet.Contains(pair.Key) || !members.ContainsKey(pair.Key)))
+            {
+                members[other] = member;
+            }
+        }
+        Write();
+    }
+
+    void SetAside(string file)
+    {
+        Log.Warning($"{file} is damaged. It is kept as {file}.damaged, and the backup is loaded if there is one.");
+        Attempt("set aside", () => files.Move(file, $"{file}.damaged"));
+    }
+
+    bool Attempt(string what, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            Log.Error($"Could not {what} {name}: {exception.Message}");
+            return false;
+        }
+    }
+
+    static bool TryConvert<T>(JsonElement member, out T value)
+    {
+        try
+        {
+            value = member.Deserialize<T>(Json)!;
+            return value is not null && !HasNullInList(member);
+        }
+        catch (JsonException)
+        {
+            value = default!;
+            return false;
+        }
+    }
+
+    static bool HasNullInList(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Array => element.EnumerateArray().Any(item => item.ValueKind == JsonValueKind.Null || HasNullInList(item)),
+        JsonValueKind.Object => element.EnumerateObject().Any(property => HasNullInList(property.Value)),
+        _ => false,
+    };
+}

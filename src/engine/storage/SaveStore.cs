@@ -1,0 +1,43 @@
+namespace Pellovan.Engine;
+
+/// <summary>
+/// Values under string keys in named JSON files. Records are saved by their public fields and properties; a null where
+/// the type allows none, or in any list, counts as damage. Every save is on the disk before it returns.
+/// </summary>
+public sealed class SaveStore(IFiles files)
+{
+    public const string DefaultFile = "SaveFile";
+
+    readonly Dictionary<string, SaveFile> opened = [];
+
+    /// <summary>A fresh copy of the saved value, or the fallback when there is none.</summary>
+    public T Load<T>(string key, T fallback, string file = DefaultFile) => Open(file).Get(key, fallback);
+
+    public void Save<T>(string key, T value, string file = DefaultFile) => Open(file).Set(key, value);
+
+    public bool HasKey(string key, string file = DefaultFile) => Open(file).Has(key);
+
+    public bool FileExists(string file) => Open(file).Exists;
+
+    public void DeleteFile(string file) => Open(file).Delete();
+
+    SaveFile Open(string file) => opened.TryGetValue(file, out var found) ? found : opened[file] = new SaveFile(files, $"{file}.json");
+}
+
+/// <summary>Small settings that belong to the installation rather than to the progress.</summary>
+public sealed class Preferences(SaveStore store)
+{
+    const string File = "preferences";
+
+    public bool HasKey(string key) => store.HasKey(key, File);
+
+    public int GetInt(string key, int fallback = 0) => store.Load(key, fallback, File);
+
+    public string GetString(string key, string fallback = "") => store.Load(key, fallback, File);
+
+    public void SetInt(string key, int value) => store.Save(key, value, File);
+
+    public void SetString(string key, string value) => store.Save(key, value, File);
+
+    public void DeleteAll() => store.DeleteFile(File);
+}
