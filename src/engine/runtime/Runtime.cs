@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Pellovan.Engine.Graphics;
 
 namespace Pellovan.Engine;
 
@@ -36,6 +37,8 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Called at the point in each frame where a host with a window draws.</summary>
     public Action? Draw { get; set; }
+
+    public GraphicsSystem Graphics { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
 

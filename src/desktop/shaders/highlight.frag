@@ -1,0 +1,6 @@
+#include "surface.glsl"
+
+void main()
+{
+    writeSurface(vertexColor, worldNormal, 0.6);
+}

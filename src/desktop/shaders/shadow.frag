@@ -1,0 +1,6 @@
+out float sunlight;
+
+void main()
+{
+    sunlight = 0.0;
+}

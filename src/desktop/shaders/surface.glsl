@@ -1,0 +1,65 @@
+// What the fragment shader of a mesh starts from.
+#include "view.glsl"
+
+in vec3 worldPosition;
+in vec3 worldNormal;
+in vec4 vertexColor;
+in vec2 uv;
+in float ink;
+in float glow;
+
+layout(location = 0) out vec4 surfaceColor;
+
+// White where the sun reaches the ground, for each pixel of the picture.
+uniform sampler2D sunMask;
+
+const vec3 ToSun = vec3(-0.473, 0.788, -0.394);
+
+// 0 where the field is negative and 1 where it is positive, blended across one pixel.
+float edge(float field)
+{
+    return clamp(field / max(fwidth(field), 1e-5) + 0.5, 0.0, 1.0);
+}
+
+vec3 firelight()
+{
+    vec3 light = vec3(0.0);
+    for (int fire = 0; fire < fireCount; fire++)
+    {
+        vec3 away = worldPosition - firePlaces[fire].xyz;
+        float reach = max(1.0 - dot(away, away) * firePlaces[fire].w, 0.0);
+        light += fireColors[fire].rgb * reach * reach;
+    }
+    return light;
+}
+
+// Fire adds most where the place is dark, so that it warms a sunny meadow without bleaching it.
+vec3 addFirelight(vec3 lit, vec3 albedo)
+{
+    return lit + firelight() * (albedo * 0.75 + 0.25) * (1.0 - 0.72 * sunTint.g);
+}
+
+#ifdef NORMALS
+void writeNormals(vec3 normal, float outlineStrength);
+#endif
+
+void writeSurface(vec4 color, vec3 normal, float outlineStrength)
+{
+    surfaceColor = color;
+#ifdef NORMALS
+    writeNormals(normal, outlineStrength);
+#endif
+}
+
+vec3 lightGround(vec3 albedo)
+{
+    float sun = textureLod(sunMask, gl_FragCoord.xy * pixelSize, 0.0).r;
+    // Grass turns blue in the shade, sand mauve.
+    vec3 shade = mix(vec3(0.52, 0.62, 0.86), vec3(0.84, 0.76, 0.80), albedo.r * albedo.r) * shadeTint.rgb;
+    return addFirelight(albedo * mix(shade, vec3(1.02, 1.0, 0.95) * sunTint.rgb, sun), albedo);
+}
+
+void writeGround(vec3 color)
+{
+    writeSurface(vec4(color, vertexColor.a), vec3(0.0, 1.0, 0.0), 0.0);
+}

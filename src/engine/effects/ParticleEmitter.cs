@@ -1,0 +1,70 @@
+using Pellovan.Engine.Graphics;
+
+namespace Pellovan.Engine.Effects;
+
+/// <summary>
+/// Plays particles of one or more styles at its node. It only notes when it was played; the particles are worked out
+/// when they are drawn, so an emitter that nobody sees costs nothing.
+/// </summary>
+public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
+{
+    readonly ParticleLayer[] layers = Array.ConvertAll(styles, style => new ParticleLayer(style));
+
+    public bool PlayOnEnable { get; init; }
+
+    /// <summary>How far from the node the particles may be seen, for culling.</summary>
+    public float Reach { get; init; } = 5;
+
+    public ReadOnlySpan<ParticleLayer> Layers => layers;
+
+    /// <summary>True while particles are being born or may still be alive.</summary>
+    public bool IsPlaying
+    {
+        get
+        {
+            foreach (var layer in layers)
+            {
+                if (layer.IsAlive)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Sends out each style's burst and starts its stream.</summary>
+    public void Play()
+    {
+        foreach (var layer in layers)
+        {
+            layer.Emit(layer.Style.Burst, Node.WorldMatrix);
+            layer.StartStream(Node.Position);
+        }
+    }
+
+    /// <summary>Sends out that many particles of the first style.</summary>
+    public void Emit(int count) => layers[0].Emit(count, Node.WorldMatrix);
+
+    /// <summary>Ends the streams; the particles in the air live out their time.</summary>
+    public void Stop() => Array.ForEach(layers, static layer => layer.StopStream());
+
+    /// <summary>Removes the particles in the air.</summary>
+    public void Clear() => Array.ForEach(layers, static layer => layer.Clear());
+
+    protected override void OnEnable()
+    {
+        Runtime.Current.Graphics.Emitters.Add(this);
+        if (PlayOnEnable)
+        {
+            Play();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        Runtime.Current.Graphics.Emitters.Remove(this);
+        Stop();
+        Clear();
+    }
+}

@@ -1,0 +1,14 @@
+using Pellovan.Engine.Effects;
+
+namespace Pellovan.Engine.Graphics;
+
+/// <summary>Everything that there is to draw. It does no work of its own: a host with a window reads it.</summary>
+public sealed class GraphicsSystem
+{
+    public CallList<Renderer> Renderers { get; } = new();
+    public CallList<ParticleEmitter> Emitters { get; } = new();
+    public CallList<FireLight> FireLights { get; } = new();
+
+    internal Mood Mood { get; set; } = Mood.Daylight;
+    internal int QualityIndex { get; set; }
+}

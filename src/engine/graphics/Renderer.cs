@@ -1,0 +1,78 @@
+namespace Pellovan.Engine.Graphics;
+
+/// <summary>How something casts its shadow, flattened onto the ground at y = 0.</summary>
+public enum ShadowMode
+{
+    None,
+
+    /// <summary>Drawn anew each frame, so give it a low-detail mesh.</summary>
+    Moving,
+
+    /// <summary>Drawn once and kept while the renderer stays enabled: nearly free, for scenery.</summary>
+    Still,
+}
+
+/// <summary>Draws a mesh at its node. The mesh is baked only when a window needs it.</summary>
+public abstract class Renderer : Component
+{
+    Material[] materials = [Material.Default];
+    bool ownsMaterials;
+
+    public Baked<Mesh>? Mesh { get; set; }
+
+    /// <summary>A cheaper mesh for the lower quality levels, with the same parts and bones.</summary>
+    public Baked<Mesh>? LowDetailMesh { get; init; }
+
+    /// <summary>The outline that is flattened for the shadow; by default the lowest-detail mesh.</summary>
+    public Baked<Mesh>? ShadowMesh { get; init; }
+
+    public ShadowMode Shadow { get; set; }
+
+    /// <summary>The box in the node's space. When it is given, a mesh out of sight need not be baked to be culled.</summary>
+    public Extent? Extent { get; init; }
+
+    /// <summary>A rim around the model, set by <see cref="Effects.OutlineHighlight"/>.</summary>
+    public Highlight? Highlight { get; set; }
+
+    /// <summary>One material for each part of the mesh, as others may be using them too.</summary>
+    public IReadOnlyList<Material> SharedMaterials
+    {
+        get => materials;
+        set => (materials, ownsMaterials) = ([.. value], false);
+    }
+
+    public Material SharedMaterial
+    {
+        get => materials[0];
+        set => SetSharedMaterial(0, value);
+    }
+
+    /// <summary>This renderer's own copies of its materials, made on first use, to be changed freely.</summary>
+    public IReadOnlyList<Material> Materials
+    {
+        get
+        {
+            for (var i = 0; !ownsMaterials && i < materials.Length; i++)
+            {
+                materials[i] = materials[i].Instantiate();
+            }
+
+            ownsMaterials = true;
+            return materials;
+        }
+    }
+
+    public Material Material => Materials[0];
+
+    public void SetSharedMaterial(int part, Material material) => (materials[part], ownsMaterials) = (material, false);
+
+    protected override void OnEnable() => Runtime.Current.Graphics.Renderers.Add(this);
+
+    protected override void OnDisable() => Runtime.Current.Graphics.Renderers.Remove(this);
+}
+
+/// <summary>A coloured rim; its width is in pixels of a picture 720 high.</summary>
+public readonly record struct Highlight(Color Color, float Width);
+
+/// <summary>Draws a rigid mesh. Renderers that share a mesh and a material are drawn in one batch.</summary>
+public class MeshRenderer : Renderer;

@@ -1,0 +1,23 @@
+namespace Pellovan.Engine.Graphics;
+
+/// <summary>Draws many still copies of one mesh with no node for each: trees, rocks, grass. Each is culled alone.</summary>
+public sealed class ScatterRenderer : Renderer
+{
+    /// <summary>Where the copies stand, in the node's space. They are read once, when first drawn.</summary>
+    public required Baked<Placement[]> Placements { get; init; }
+
+    /// <summary>Whether the lower quality levels may leave some copies out; never for anything that blocks the way.</summary>
+    public bool IsDressing { get; init; }
+}
+
+/// <summary>One copy of a scattered mesh. The tint multiplies its colours.</summary>
+public readonly record struct Placement(Matrix4x4 Transform, Color Tint)
+{
+    public Placement(Vector3 position, float yawDegrees = 0, float scale = 1, Color? tint = null)
+        : this(
+            Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yawDegrees))
+            * Matrix4x4.CreateTranslation(position),
+            tint ?? Color.White)
+    {
+    }
+}

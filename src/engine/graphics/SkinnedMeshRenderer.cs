@@ -1,0 +1,46 @@
+namespace Pellovan.Engine.Graphics;
+
+/// <summary>Draws a mesh that is bent by bones, which are ordinary nodes.</summary>
+public sealed class SkinnedMeshRenderer : Renderer
+{
+    public const int MaxBones = 64;
+    public const int MaxBlendShapes = 8;
+
+    readonly float[] weights = new float[MaxBlendShapes];
+    (Mesh Source, Mesh Result)? morph;
+
+    public SkinnedMeshRenderer() => Shadow = ShadowMode.Moving;
+
+    public required IReadOnlyList<Node> Bones { get; init; }
+
+    /// <summary>For each bone, the matrix from the mesh's space to the bone's space in the pose it was modelled in.</summary>
+    public required IReadOnlyList<Matrix4x4> BindPoses { get; init; }
+
+    public float GetBlendShapeWeight(int shape) => weights[shape];
+
+    /// <summary>Weights run from 0 to 100. They suit a body's build, not animation: each change copies the mesh.</summary>
+    public void SetBlendShapeWeight(int shape, float weight)
+    {
+        if (weights[shape] != weight)
+        {
+            weights[shape] = weight;
+            morph = null;
+        }
+    }
+
+    /// <summary>The given mesh with this renderer's blend-shape weights applied.</summary>
+    public Mesh Shaped(Mesh mesh)
+    {
+        if (mesh.BlendShapes.Count == 0 || !weights.AsSpan().ContainsAnyExcept(0))
+        {
+            return mesh;
+        }
+
+        if (morph?.Source != mesh)
+        {
+            morph = (mesh, mesh.Morphed(weights));
+        }
+
+        return morph.Value.Result;
+    }
+}
