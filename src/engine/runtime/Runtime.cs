@@ -44,6 +44,10 @@ public sealed class Runtime : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
+    internal CameraSystem Cameras { get; } = new();
+
     internal SceneHost Scenes { get; } = new();
 
     /// <summary>Runs an action on the main thread at the start of a later frame. Safe to call from any thread.</summary>
@@ -70,14 +74,15 @@ public sealed class Runtime : IDisposable
 
         Lifecycle.Updates.Call(static component => component.OnUpdate());
         Routines.Resume(FramePoint.Routines);
-        // (tweens go here)
+        Tweens.Advance();
 
         // (animators go here)
 
         // (navigation agents go here)
 
         Lifecycle.LateUpdates.Call(static component => component.OnLateUpdate());
-        // (cameras go here)
+        Cameras.Advance();
+        Lifecycle.AfterCameras.Call(static component => component.OnAfterCameras());
 
         // (particles and UI layout go here)
 

@@ -12,6 +12,15 @@ public interface ILateUpdate
     void OnLateUpdate();
 }
 
+/// <summary>
+/// A component that is called once the cameras have moved and before anything is drawn, so that what it pins to a
+/// world point on screen does not lag.
+/// </summary>
+public interface IAfterCameras
+{
+    void OnAfterCameras();
+}
+
 /// <summary>A component that is called before each physics step.</summary>
 public interface IFixedUpdate
 {

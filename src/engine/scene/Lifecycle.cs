@@ -8,6 +8,7 @@ sealed class Lifecycle
 
     public CallList<IUpdate> Updates { get; } = new();
     public CallList<ILateUpdate> LateUpdates { get; } = new();
+    public CallList<IAfterCameras> AfterCameras { get; } = new();
     public CallList<IFixedUpdate> FixedUpdates { get; } = new();
     public CallList<IPauseListener> PauseListeners { get; } = new();
     public CallList<IQuitListener> QuitListeners { get; } = new();
@@ -40,6 +41,7 @@ sealed class Lifecycle
     {
         Set(Updates);
         Set(LateUpdates);
+        Set(AfterCameras);
         Set(FixedUpdates);
         Set(PauseListeners);
         Set(QuitListeners);

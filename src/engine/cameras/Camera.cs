@@ -1,0 +1,101 @@
+using Pellovan.Engine.Graphics;
+
+namespace Pellovan.Engine.Cameras;
+
+/// <summary>A view of the world along its node's +z, drawn to the window or to a texture.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Every running camera.</summary>
+    public static CallList<Camera> All => Runtime.Current.Cameras.Running;
+
+    /// <summary>The camera that draws to the window.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in All)
+            {
+                if (camera.Target is null)
+                {
+                    return camera;
+                }
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 30;
+
+    /// <summary>In a narrow window the view widens until it spans this many degrees from side to side.</summary>
+    public float MinHorizontalFieldOfView { get; set; }
+
+    public float Near { get; set; } = 1;
+    public float Far { get; set; } = 150;
+
+    /// <summary>A bit for each layer that it draws.</summary>
+    public int CullingMask { get; set; } = ~0;
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Where it draws; the window when there is none.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Vector2.Max(App.ScreenSize, Vector2.One) : new(Target.Width, Target.Height);
+
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+
+    /// <summary>Left-handed, with w as the depth and clip z from -w to w.</summary>
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            var half = HalfViewAtUnitDepth;
+            return new(
+                1 / half.X, 0, 0, 0,
+                0, 1 / half.Y, 0, 0,
+                0, 0, (Far + Near) / (Far - Near), 1,
+                0, 0, -2 * Far * Near / (Far - Near), 0);
+        }
+    }
+
+    /// <summary>Half the width and height of what is seen one unit ahead.</summary>
+    public Vector2 HalfViewAtUnitDepth
+    {
+        get
+        {
+            var size = PixelSize;
+            var aspect = size.X / size.Y;
+            var height = MathF.Max(HalfTangent(FieldOfView), HalfTangent(MinHorizontalFieldOfView) / aspect);
+            return new(height * aspect, height);
+
+            static float HalfTangent(float degrees) => MathF.Tan(degrees * Maths.DegToRad / 2);
+        }
+    }
+
+    /// <summary>Pixels from the bottom left, with z as the depth, which is negative behind the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = ToViewSpace(point);
+        var depth = MathF.CopySign(MathF.Max(MathF.Abs(seen.Z), 1e-4f), seen.Z);
+        var fromCentre = seen.AsVector2() / (HalfViewAtUnitDepth * depth);
+        return new((fromCentre + Vector2.One) / 2 * PixelSize, seen.Z);
+    }
+
+    /// <summary>Whether any of a sphere is in view. It is geometry alone, so a headless game gets the same answer.</summary>
+    public bool Sees(Vector3 centre, float radius = 0)
+    {
+        var seen = ToViewSpace(centre);
+        var half = HalfViewAtUnitDepth;
+        return seen.Z > Near - radius && seen.Z < Far + radius && IsWithin(seen.X, half.X) && IsWithin(seen.Y, half.Y);
+
+        bool IsWithin(float offset, float slope) => MathF.Abs(offset) - seen.Z * slope <= radius * MathF.Sqrt(1 + slope * slope);
+    }
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
+
+    Vector3 ToViewSpace(Vector3 point) => Quaternion.Conjugate(Node.Rotation).Rotate(point - Node.Position);
+}

@@ -1,0 +1,145 @@
+namespace Pellovan.Tests.Engine;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    const string Key = "Record";
+    const string FileName = "SaveFile.json";
+
+    readonly TestStage stage = new();
+
+    DataFolder Folder => stage.Folder;
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Wherever_a_write_fails_or_is_cut_short_the_next_load_finds_the_old_value_or_the_new(bool powerCut)
+    {
+        var found = new HashSet<int>();
+        for (var step = 0; step < 8; step++)
+        {
+            new SaveStore(Folder).DeleteFile(SaveStore.DefaultFile);
+            SaveInTurn(1, 2);
+            var files = new FailingFiles(Folder, step, powerCut);
+            var store = new SaveStore(files);
+            try
+            {
+                store.Save(Key, new Record(3));
+                Assert.Equal(3, store.Load(Key, new Record(0)).amount);
+            }
+            catch (OperationCanceledException)
+            {
+                // The process has died.
+            }
+            found.Add(LoadAmount());
+        }
+
+        Assert.Equal([2, 3], found.Order());
+        if (!powerCut)
+        {
+            stage.ExpectError("Could not write SaveFile.json");
+        }
+    }
+
+    [Fact]
+    public void A_failed_write_is_made_good_by_the_next_save_even_of_the_same_value()
+    {
+        var store = new SaveStore(new FailingFiles(Folder, failAt: 0, powerCut: false));
+        store.Save(Key, new Record(5));
+        store.Save(Key, new Record(5));
+
+        Assert.Equal(1, stage.ExpectError("Could not write"));
+        Assert.Equal(5, LoadAmount());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Record\": {\"amou")]
+    [InlineData("\u0001\u00ff~noise")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("{\"Record\": null}")]
+    [InlineData("{\"Record\": {\"amount\": \"many\"}}")]
+    [InlineData("{\"Record\": {\"amount\": 9, \"names\": null}}")]
+    [InlineData("{\"Record\": {\"amount\": 9, \"names\": [null]}}")]
+    public void A_damaged_file_is_kept_aside_and_its_backup_is_loaded(string damage)
+    {
+        SaveInTurn(1, 2);
+        File.WriteAllText(Folder.PathOf(FileName), damage);
+
+        Assert.Equal(1, LoadAmount());
+        Assert.Equal(1, LoadAmount());
+        Assert.Equal(damage, File.ReadAllText(Folder.PathOf($"{FileName}.damaged")));
+        Assert.Single(stage.Logged, line => line.Message.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void With_no_backup_one_bad_key_does_not_cost_the_others()
+    {
+        File.WriteAllText(Folder.PathOf(FileName), "{\"Record\": [], \"Other\": 4}");
+
+        Assert.Equal(0, LoadAmount());
+        Assert.Equal(4, new SaveStore(Folder).Load("Other", 0));
+    }
+
+    [Fact]
+    public void A_deleted_file_does_not_come_back_from_its_backup()
+    {
+        SaveInTurn(1, 2);
+        new SaveStore(Folder).DeleteFile(SaveStore.DefaultFile);
+
+        Assert.Equal(0, LoadAmount());
+        Assert.False(new SaveStore(Folder).FileExists(SaveStore.DefaultFile));
+    }
+
+    void SaveInTurn(params int[] amounts)
+    {
+        var store = new SaveStore(Folder);
+        Array.ForEach(amounts, amount => store.Save(Key, new Record(amount)));
+    }
+
+    int LoadAmount() => new SaveStore(Folder).Load(Key, new Record(0)).amount;
+
+    sealed class Record(int amount)
+    {
+        public int amount = amount;
+        public List<string> names = ["Grok"];
+    }
+
+    /// <summary>Fails one change to the disk: before it, halfway through it or just after it.</summary>
+    sealed class FailingFiles(IFiles real, int failAt, bool powerCut) : IFiles
+    {
+        int step;
+
+        public bool Exists(string name) => real.Exists(name);
+
+        public byte[] Read(string name) => real.Read(name);
+
+        public void Write(string name, ReadOnlySpan<byte> bytes)
+        {
+            var whole = bytes.ToArray();
+            InSteps(() => real.Write(name, []), () => real.Write(name, whole.AsSpan(0, whole.Length / 2)), () => real.Write(name, whole));
+        }
+
+        public void Move(string name, string newName) => InSteps(() => real.Move(name, newName));
+
+        // The worst way that a system may do it, with a moment in which only the backup exists.
+        public void Replace(string name, string replaced, string backup) =>
+            InSteps(() => real.Delete(backup), () => real.Move(replaced, backup), () => real.Move(name, replaced));
+
+        public void Delete(string name) => InSteps(() => real.Delete(name));
+
+        void InSteps(params Action[] changes)
+        {
+            foreach (var change in changes)
+            {
+                if (step++ == failAt)
+                {
+                    throw powerCut ? new OperationCanceledException() : new IOException("No space left on device");
+                }
+                change();
+            }
+        }
+    }
+}
