@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Pellovan.Engine.Animation;
 using Pellovan.Engine.Graphics;
 
 namespace Pellovan.Engine;
@@ -38,6 +39,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Called at the point in each frame where a host with a window draws.</summary>
     public Action? Draw { get; set; }
 
+    public AnimationSystem Animation { get; } = new();
+
     public GraphicsSystem Graphics { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
@@ -76,7 +79,7 @@ public sealed class Runtime : IDisposable
         Routines.Resume(FramePoint.Routines);
         Tweens.Advance();
 
-        // (animators go here)
+        Animation.Step();
 
         // (navigation agents go here)
 
