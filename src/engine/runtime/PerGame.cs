@@ -19,7 +19,8 @@ public static class PerGame
 {
     static readonly List<Action> resets = [];
 
-    internal static void OnNewGame(Action reset)
+    /// <summary>Has the action run at the start of every later game in this process.</summary>
+    public static void OnNewGame(Action reset)
     {
         lock (resets)
         {

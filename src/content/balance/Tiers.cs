@@ -1,0 +1,76 @@
+using static Pellovan.Game.Core.DestructableTierType;
+using static Pellovan.Game.Core.MobTierType;
+using static Pellovan.Game.Core.StageSO;
+
+namespace Pellovan.Content.Balance;
+
+/// <summary>The stats and loot of a zone's mobs and crates, measured against the player who has just arrived.</summary>
+public static class Tiers
+{
+    const double SpearsPerMob = 3.9;
+    const double SpearsPerCrate = 2.9;
+    const double BlowsToFellPlayer = 14;
+
+    /// <summary>Nothing in zone 1 may kill a careful beginner.</summary>
+    const double FirstZoneDamageFactor = 0.5;
+
+    /// <summary>Kills a minute, trips home included; a mob's meat is the planned income over this.</summary>
+    const double KillsPerMinute = 9;
+
+    const double BossRespawnSeconds = 15 * 60;
+
+    // In the order of the balance spreadsheet's columns, which has room for these four.
+    public static List<MobTierData> Mobs(int zone) =>
+    [
+        Mob(zone, Dino_Tier_0, health: 1, damage: 1, meat: 1),
+        Mob(zone, Dino_Tier_1, health: 1.7, damage: 1.4, meat: 2),
+        Boss(zone),
+        Mob(zone, Human_Tier_0, health: 1, damage: 1, meat: 1.2),
+    ];
+
+    public static List<RespawnableMobTierData> RespawnableMobs(int zone)
+    {
+        var boss = Boss(zone);
+        return
+        [
+            new()
+            {
+                MobTierType = boss.MobTierType,
+                BaseHealth = boss.BaseHealth,
+                BaseDamage = boss.BaseDamage,
+                BaseMeatDrop = boss.BaseMeatDrop,
+                BaseRespawnInSeconds = BossRespawnSeconds,
+            },
+        ];
+    }
+
+    public static List<DestructableTierData> Crates(int zone) =>
+    [
+        Crate(zone, Meat_Crate_Tier_0, respawnMinutes: 10) with { BaseMeatDrop = 1 },
+        Crate(zone, Gold_Crate_Tier_0, respawnMinutes: 6) with { BaseGoldDrop = 1 },
+        Crate(zone, Crystal_Crate_Tier_0, respawnMinutes: 15) with { BaseCrystalDrop = 3 },
+        Crate(zone, SkipIt_Crate_Tier_0, respawnMinutes: 30) with { BaseSkipItsDrop = 1 },
+    ];
+
+    static MobTierData Boss(int zone) => Mob(zone, Dino_Tier_Boss, health: 12, damage: 2, meat: 20);
+
+    static MobTierData Mob(int zone, MobTierType tier, double health, double damage, double meat)
+    {
+        var arrival = zone - 1;
+        var blow = UpgradePlans.ToughnessAt(arrival) / BlowsToFellPlayer * (zone == 1 ? FirstZoneDamageFactor : 1);
+        return new MobTierData
+        {
+            MobTierType = tier,
+            BaseHealth = Math.Round(UpgradePlans.SpearDamageAt(arrival) * SpearsPerMob * health),
+            BaseDamage = Math.Round(blow * damage),
+            BaseMeatDrop = (int)Math.Round(Pace.MeatBudget(arrival) / Pace.MinutesPerZone / KillsPerMinute * meat),
+        };
+    }
+
+    static DestructableTierData Crate(int zone, DestructableTierType tier, double respawnMinutes) => new()
+    {
+        destructableTierType = tier,
+        BaseHealth = Math.Round(UpgradePlans.SpearDamageAt(zone - 1) * SpearsPerCrate),
+        BaseRespawnInSeconds = respawnMinutes * 60,
+    };
+}

@@ -1,0 +1,23 @@
+namespace Pellovan.Game.Characters;
+
+/// <summary>The part of a character or crate that others select and hit. Its node carries the collider.</summary>
+public sealed class Target : Component
+{
+    public TargetType type { get; init; }
+
+    /// <summary>The owner, when it is a character.</summary>
+    public Agent? agent { get; private set; }
+
+    public void Init(Agent owner)
+    {
+        agent = owner;
+    }
+
+    public void TakeDamage(float damage)
+    {
+        agent?.TakeDamage(damage);
+    }
+
+    /// <summary>What to aim at and follow: the owner's node, or this one when the owner is gone.</summary>
+    public Node GetTargetOwnerTransform() => agent.Exists() ? agent.Node : Node;
+}

@@ -1,0 +1,33 @@
+namespace Pellovan.Game.Core;
+
+/// <summary>The saved settings: two volumes from 0 to 1, and three switches that are 0 or 1.</summary>
+public sealed class GameSettings
+{
+    public enum GameSettingType
+    {
+        Music = 0,
+        Sound = 1,
+        IsHapticEnabled = 2,
+        IsNotificationEnabled = 3,
+        IsPerformanceEnabled = 4,
+    }
+
+    public List<GameSettingItem> _gameSettings { get; set; } = [.. Defaults()];
+
+    internal GameSettingItem ItemOf(GameSettingType type) => _gameSettings.FindBy(type, item => item.type)
+        ?? throw new ArgumentOutOfRangeException(nameof(type));
+
+    /// <summary>Gives every setting that the file lacked its default.</summary>
+    internal void Repair() =>
+        _gameSettings = [.. _gameSettings, .. Defaults().ExceptBy(_gameSettings.Select(item => item.type), item => item.type)];
+
+    static IEnumerable<GameSettingItem> Defaults() => Enum.GetValues<GameSettingType>()
+        .Select(type => new GameSettingItem { type = type, value = type == GameSettingType.IsPerformanceEnabled ? 0 : 1 });
+
+    /// <summary>One setting.</summary>
+    public sealed class GameSettingItem
+    {
+        public float value { get; set; }
+        public GameSettingType type { get; init; }
+    }
+}

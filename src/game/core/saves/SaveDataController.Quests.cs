@@ -1,0 +1,163 @@
+namespace Pellovan.Game.Core;
+
+public sealed partial class SaveDataController
+{
+    const string QuestFile = "Quests";
+    const string QuestProgressKey = "QuestProgress";
+    const string QuestItemsKey = "CollectedQuestItems";
+    const string DepositsKey = "ItemDepositProgress";
+    const string SelectedQuestsKey = "SelectedQuests";
+
+    // Saved quests that this version of the game lacks. They are written back, but the game never sees them.
+    List<QuestProgressData> unknownQuests = [];
+    List<QuestSelcted> unknownSelectedQuests = [];
+
+    /// <summary>The accepted quests, finished ones included, in the order they were accepted.</summary>
+    public List<QuestProgressData> _currentQuestsProgressList { get; private set; } = [];
+    public List<QuestItemCollected> _collectedQuestItems { get; private set; } = [];
+    public List<ItemDepositProgressData> _itemDepositProgressList { get; private set; } = [];
+    public List<QuestSelcted> _selectedQuests { get; private set; } = [];
+
+    /// <summary>Adds a signed amount of a quest item. The ids that stand for currencies change those, without a write.</summary>
+    public void ChangeQuestItemCount(string questCurrencyItemID, double amount)
+    {
+        if (questCurrencyItemID is QuestCurrencyItemSO.MeatID or QuestCurrencyItemSO.GemsID)
+        {
+            var isMeat = questCurrencyItemID == QuestCurrencyItemSO.MeatID;
+            UpdatePlayerCurrency(amount, isMeat ? CurrencyType.Meat : CurrencyType.Crystal, save: false);
+            return;
+        }
+
+        var held = FindQuestItem(questCurrencyItemID) ?? _collectedQuestItems.Added(new(questCurrencyItemID));
+        held.amountOwned += amount;
+        if (held.amountOwned == 0)
+        {
+            _collectedQuestItems.Remove(held);
+        }
+
+        App.Saves.Save(QuestItemsKey, _collectedQuestItems, QuestFile);
+        RecountQuestProgress();
+        WriteQuestProgress();
+        GameEvents.OnQuestItemsChanged.Raise();
+    }
+
+    public double GetCollectedQuestItemAmount(string itemID) => FindQuestItem(itemID)?.amountOwned ?? 0;
+
+    /// <summary>Accepts a quest; items that the player holds already count toward it.</summary>
+    public void AddActiveQuest(QuestSO questSo)
+    {
+        var goals = GoalsOf(questSo);
+        _currentQuestsProgressList.Add(new QuestProgressData(questSo.ID, goals.Count, goals, questSo.questType));
+        RecountQuestProgress();
+        WriteQuestProgress();
+    }
+
+    public QuestProgressData? GetProgressDataByQuestID(string questID) =>
+        _currentQuestsProgressList.FindBy(questID, progress => progress.questID);
+
+    public bool IsQuestFinished(string questID) => GetProgressDataByQuestID(questID) is { isFinished: true };
+
+    public void OnFinishQuest(string questID)
+    {
+        var progress = GetProgressDataByQuestID(questID) ?? throw new ArgumentException($"The quest {questID} was never accepted.");
+        progress.isFinished = true;
+        WriteQuestProgress();
+    }
+
+    public bool IsQuestSelected(QuestSO questSo) => FindSelection(questSo) is not null;
+
+    public void SelectQuest(QuestSO questSo)
+    {
+        if (!IsQuestSelected(questSo))
+        {
+            _selectedQuests.Add(new QuestSelcted(questSo.ID, questSo.questType));
+        }
+
+        WriteSelectedQuests();
+    }
+
+    public void UnselectQuest(QuestSO questSo)
+    {
+        if (FindSelection(questSo) is { } selection)
+        {
+            _selectedQuests.Remove(selection);
+        }
+
+        WriteSelectedQuests();
+    }
+
+    public void AddNewItemDeposit(ItemDepositProgressData idpd)
+    {
+        if (FindDeposit(idpd.ID) is null)
+        {
+            _itemDepositProgressList.Add(idpd);
+            WriteDeposits();
+        }
+    }
+
+    public void SetItemDepositFinished(string id)
+    {
+        FindDeposit(id)?.isFinished = true;
+        WriteDeposits();
+    }
+
+    public bool IsItemDepositFinished(string id) => FindDeposit(id) is { isFinished: true };
+
+    static List<double> GoalsOf(QuestSO quest) => [.. quest.requiredItems.Select(item => item.amount)];
+
+    static List<T> LoadQuestList<T>(string key) => App.Saves.Load(key, new List<T>(), QuestFile);
+
+    static (List<T> Known, List<T> Unknown) SplitByAsset<T>(List<T> records, Func<T, string> questIDOf)
+    {
+        var byKnown = records.ToLookup(record => SOHolder.Instance.FindQuest(questIDOf(record)) is not null);
+        return ([.. byKnown[true]], [.. byKnown[false]]);
+    }
+
+    void LoadQuests()
+    {
+        (_currentQuestsProgressList, unknownQuests) = SplitByAsset(LoadQuestList<QuestProgressData>(QuestProgressKey), quest => quest.questID);
+        (_selectedQuests, unknownSelectedQuests) = SplitByAsset(LoadQuestList<QuestSelcted>(SelectedQuestsKey), quest => quest.questID);
+        _collectedQuestItems = LoadQuestList<QuestItemCollected>(QuestItemsKey);
+        _itemDepositProgressList = LoadQuestList<ItemDepositProgressData>(DepositsKey);
+
+        foreach (var id in unknownQuests.Select(quest => quest.questID).Union(unknownSelectedQuests.Select(quest => quest.questID)))
+        {
+            Log.Warning($"The saved quest '{id}' is not in this game. It stays in the file and is skipped.");
+        }
+
+        // Items and progress are two writes, so the game may have ended between them.
+        RecountQuestProgress();
+    }
+
+    void RecountQuestProgress()
+    {
+        foreach (var progress in _currentQuestsProgressList)
+        {
+            var quest = SOHolder.Instance.GetQuestSOWithID(progress.questID);
+            if (progress.goals.Count != quest.requiredItems.Count)
+            {
+                progress.goals = GoalsOf(quest);
+            }
+
+            progress.currentCollected.Clear();
+            foreach (var required in quest.requiredItems)
+            {
+                progress.currentCollected.Add(GetCollectedQuestItemAmount(required.itemSO.ID));
+            }
+        }
+    }
+
+    void WriteQuestProgress() =>
+        App.Saves.Save<List<QuestProgressData>>(QuestProgressKey, [.. _currentQuestsProgressList, .. unknownQuests], QuestFile);
+
+    void WriteSelectedQuests() =>
+        App.Saves.Save<List<QuestSelcted>>(SelectedQuestsKey, [.. _selectedQuests, .. unknownSelectedQuests], QuestFile);
+
+    void WriteDeposits() => App.Saves.Save(DepositsKey, _itemDepositProgressList, QuestFile);
+
+    QuestItemCollected? FindQuestItem(string itemID) => _collectedQuestItems.FindBy(itemID, item => item.itemID);
+
+    QuestSelcted? FindSelection(QuestSO quest) => _selectedQuests.FindBy(quest.ID, selection => selection.questID);
+
+    ItemDepositProgressData? FindDeposit(string id) => _itemDepositProgressList.FindBy(id, deposit => deposit.ID);
+}

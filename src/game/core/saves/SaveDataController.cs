@@ -1,0 +1,120 @@
+using static Pellovan.Game.Core.GameSettings;
+using static Pellovan.Game.Core.SaveDataController.PlayerSaveData;
+
+namespace Pellovan.Game.Core;
+
+/// <summary>The one owner of the player's progress. Changes are written as they are made, unless they say otherwise.</summary>
+public sealed partial class SaveDataController : Singleton<SaveDataController>
+{
+    /// <summary>More skip-its than this can only have come from the endless pack.</summary>
+    public const double EndlessSkipIts = 1_000_000;
+
+    public const string DefaultSkinID = "skin_DefaultMale";
+    public const string MasterSkinID = "skin_MasterOfTheHunt";
+
+    const string ProgressKey = "PlayerSaveData";
+    const string SkinFile = "GameSkins";
+    const string SkinKey = "EquippedSkin";
+
+    PlayerSaveData _currentPlayerSaveData = new();
+
+    public IAP_PurchasesSaveData _iapPurchasesSaveData { get; } = new();
+    public PowerUps_SaveData _PowerUpsSaveData { get; } = new();
+    public Signal OnAnyCurrencyChange { get; } = new();
+
+    public bool HasEndlessSkipIts => GetPlayerCurrencyAmount(CurrencyType.SkipIts) > EndlessSkipIts;
+
+    /// <summary>Loads all progress. The <see cref="SOHolder"/> must be registered.</summary>
+    public void Init()
+    {
+        RegisterInstance();
+        _currentPlayerSaveData = App.Saves.Load(ProgressKey, new PlayerSaveData());
+        _currentPlayerSaveData.Repair();
+        LoadQuests();
+        _iapPurchasesSaveData.LoadFromSaveFile();
+        _PowerUpsSaveData.LoadFromSaveFile();
+
+        foreach (var upgrade in SOHolder.Instance._upgradeSos)
+        {
+            UpgradeRecord(upgrade.type);
+        }
+
+        if (HasEndlessSkipIts)
+        {
+            _iapPurchasesSaveData.UpdateIAPItemIsPurchased(IAP_PurchasesSaveData.EndlessSkipItsID);
+        }
+    }
+
+    public double GetPlayerCurrencyAmount(CurrencyType currency) => CurrencyRecord(currency).amount;
+
+    /// <summary>Adds a signed amount, with no bounds: callers check what the player can afford.</summary>
+    /// <param name="save">False for small, frequent gains, which wait for the next write.</param>
+    public void UpdatePlayerCurrency(double changeVal, CurrencyType currency, bool save)
+    {
+        CurrencyRecord(currency).amount += changeVal;
+        if (save)
+        {
+            WriteProgress();
+        }
+
+        OnAnyCurrencyChange.Raise();
+    }
+
+    /// <summary>Writes the changes that were waiting for a write.</summary>
+    public void ForceSave() => UpdatePlayerCurrency(0, CurrencyType.Meat, save: true);
+
+    public int GetLevelOfUpgrade(UpgradeType type) => FindUpgradeRecord(type)?.level ?? 1;
+
+    /// <summary>What the upgrade is worth at its saved level.</summary>
+    public double GetValueOfUpgrade(UpgradeType type) =>
+        SOHolder.Instance.RequireUpgrade(type).GetUpgradeValueForLevel(GetLevelOfUpgrade(type));
+
+    public void UpdateLevelOfUpgrade(UpgradeType type, bool InvokeOnUpgradeBoughtEvent = true, int delta = 1)
+    {
+        UpgradeRecord(type).level += delta;
+        if (InvokeOnUpgradeBoughtEvent)
+        {
+            GameEvents.OnUpgradeBought.Raise(type);
+        }
+
+        WriteProgress();
+    }
+
+    public int GetSubLevelOfUpgrade(UpgradeType type) => SubUpgradeRecord(type).sublevel;
+
+    /// <summary>Not written here: the payment that follows stores it.</summary>
+    public void UpdateSubLevelOfUpgrade(UpgradeType type) => SubUpgradeRecord(type).sublevel++;
+
+    /// <summary>Not written here: the payment that follows stores it.</summary>
+    public void ResetSubLevelOfUpgrade(UpgradeType type) => SubUpgradeRecord(type).sublevel = 0;
+
+    public float GetPlayerSetting(GameSettingType type) => _currentPlayerSaveData.settings.ItemOf(type).value;
+
+    public void UpdatePlayerSettings(GameSettingType type, float value)
+    {
+        _currentPlayerSaveData.settings.ItemOf(type).value = value;
+        WriteProgress();
+    }
+
+    public bool GetUseVibrations() => GetPlayerSetting(GameSettingType.IsHapticEnabled) != 0;
+
+    public string GetEquippedPlayerSkinID() => App.Saves.Load(SkinKey, DefaultSkinID, SkinFile);
+
+    public void SaveEquippedPlayerSkinID(string skinID) => App.Saves.Save(SkinKey, skinID, SkinFile);
+
+    void WriteProgress() => App.Saves.Save(ProgressKey, _currentPlayerSaveData);
+
+    UpgradeData? FindUpgradeRecord(UpgradeType type) => _currentPlayerSaveData.upgradeDatas.FindBy(type, data => data.upgradeType);
+
+    UpgradeData UpgradeRecord(UpgradeType type) =>
+        FindUpgradeRecord(type)
+        ?? _currentPlayerSaveData.upgradeDatas.Added(new() { upgradeType = type, upgradeNameID = type.ToString() });
+
+    SubUpgradeData SubUpgradeRecord(UpgradeType type) =>
+        _currentPlayerSaveData.SubUpgradeDatas.FindBy(type, data => data.UpgradeType)
+        ?? _currentPlayerSaveData.SubUpgradeDatas.Added(new() { UpgradeType = type, upgradeNameID = type.ToString() });
+
+    CurrencyItem CurrencyRecord(CurrencyType type) =>
+        _currentPlayerSaveData.CurrencyItems.FindBy(type, item => item.CurrencyType)
+        ?? _currentPlayerSaveData.CurrencyItems.Added(new() { CurrencyType = type, CurrencyItemID = type.ToString() });
+}

@@ -1,0 +1,33 @@
+namespace Pellovan.Game.Core;
+
+/// <summary>A component, such as a spawn point, whose cooldown is saved.</summary>
+public interface IRealtimeTimerObject
+{
+    /// <summary>Where its countdown is shown.</summary>
+    Node Node { get; }
+
+    void OnTimerOver();
+
+    /// <summary>An id that is unique within its stage.</summary>
+    int GetID();
+}
+
+/// <summary>The visible side of a cooldown. It counts game time, so it stands still under a modal screen.</summary>
+public sealed class RealtimeTimer(IRealtimeTimerObject realtimeTimerObject, double timeLeft) : Component
+{
+    public double currentTimeLeft { get; private set; } = timeLeft;
+
+    /// <summary>Raised in every frame with the seconds left.</summary>
+    public Signal<float> OnTimeChange { get; } = new();
+
+    public void UpdateTimer()
+    {
+        currentTimeLeft -= Time.Delta;
+        OnTimeChange.Raise((float)currentTimeLeft);
+        if (currentTimeLeft < 0)
+        {
+            RealtimeTimerController.Instance.RemoveTimer(this);
+            realtimeTimerObject.OnTimerOver();
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Pellovan.Game.Core;
+
+/// <summary>When one object's cooldown began, in Unix seconds.</summary>
+public sealed record RealtimeTimerData(int id, int stageId, double timerStartedOnEpoch = -1);
+
+/// <summary>The saved starts of cooldowns, which run by the wall clock, also while the game is closed.</summary>
+public sealed class RealtimeTimerDataHandler
+{
+    const string FileAndKey = "RealtimeTimerDatas";
+
+    List<RealtimeTimerData> data = [];
+
+    public RealtimeTimerDataHandler() => Load();
+
+    public bool IsOnCooldown(int stageIndex, int realtimeObjectID, double cooldownInSeconds) =>
+        GetCooldownTimeLeft(stageIndex, realtimeObjectID, cooldownInSeconds) > 0;
+
+    /// <summary>0 or less when the cooldown is over or never began.</summary>
+    public double GetCooldownTimeLeft(int stageIndex, int realtimeObjectID, double cooldownInSeconds) =>
+        data.FindBy((realtimeObjectID, stageIndex), record => (record.id, record.stageId)) is { } started
+            ? cooldownInSeconds - (Time.UnixSeconds - started.timerStartedOnEpoch)
+            : 0;
+
+    public void OverrideOrSaveNewTimer(int stageIndex, int realtimeObjectID)
+    {
+        data.RemoveAll(record => record.id == realtimeObjectID && record.stageId == stageIndex);
+        data.Add(new RealtimeTimerData(realtimeObjectID, stageIndex, Time.UnixSeconds));
+        SaveData();
+    }
+
+    public void Load() => data = App.Saves.Load(FileAndKey, new List<RealtimeTimerData>(), FileAndKey);
+
+    public void SaveData() => App.Saves.Save(FileAndKey, data, FileAndKey);
+}

@@ -1,0 +1,60 @@
+namespace Pellovan.Game.World;
+
+/// <summary>The saved state of an accepted quest.</summary>
+public sealed class QuestProgressData
+{
+    public QuestProgressData()
+    {
+    }
+
+    public QuestProgressData(string questID, int goalCount, List<double> goals, QuestType type)
+    {
+        this.questID = questID;
+        currentCollected = [.. new double[goalCount]];
+        this.goals = goals;
+        this.type = type;
+    }
+
+    public string questID { get; init; } = "";
+
+    /// <summary>The amount held of each required item, in the quest's order.</summary>
+    public List<double> currentCollected { get; set; } = [];
+    public List<double> goals { get; set; } = [];
+
+    /// <summary>Whether the quest was handed in.</summary>
+    public bool isFinished { get; set; }
+    public QuestType type { get; init; }
+
+    public bool IsCompleted()
+    {
+        for (var i = 0; i < currentCollected.Count; i++)
+        {
+            if (currentCollected[i] < goals[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public QuestStatus GetQuestStatus() =>
+        isFinished ? QuestStatus.FINISHED : IsCompleted() ? QuestStatus.COMPLETED : QuestStatus.IN_PROGRESS;
+}
+
+/// <summary>A quest pinned to the corner list.</summary>
+public sealed record QuestSelcted(string questID = "", QuestType type = QuestType.MAIN_QUEST);
+
+/// <summary>How many of a quest item the player holds.</summary>
+public sealed class QuestItemCollected(string itemID = "", double amountOwned = 0)
+{
+    public string itemID { get; init; } = itemID;
+    public double amountOwned { get; set; } = amountOwned;
+}
+
+/// <summary>The saved state of a deposit spot that the player has visited.</summary>
+public sealed class ItemDepositProgressData(string ID = "")
+{
+    public string ID { get; init; } = ID;
+    public bool isFinished { get; set; }
+}
