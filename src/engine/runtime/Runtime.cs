@@ -31,6 +31,7 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
     public SaveStore Saves { get; }
     public Preferences Preferences { get; }
+    public UiSystem Ui { get; } = new();
     public Vector2 ScreenSize { get; set; }
     public int TargetFrameRate { get; set; } = 60;
     public bool IsPaused { get; private set; }
@@ -62,8 +63,8 @@ public sealed class Runtime : IDisposable
         (Options.Clock as FrameClock)?.Advance(TimeSpan.FromSeconds(seconds));
         Time.BeginFrame(seconds);
 
-        // (pointer events go here)
-
+        Ui.UpdateLayout();
+        Ui.Pointers.Deliver();
         RunPosted();
         Scenes.AdvanceLoad();
         Lifecycle.StartPending();
@@ -87,8 +88,7 @@ public sealed class Runtime : IDisposable
         Cameras.Advance();
         Lifecycle.AfterCameras.Call(static component => component.OnAfterCameras());
 
-        // (particles and UI layout go here)
-
+        Ui.UpdateLayout();
         Draw?.Invoke();
         Routines.Resume(FramePoint.EndOfFrame);
         Lifecycle.DestroyPending();

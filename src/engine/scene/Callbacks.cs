@@ -47,3 +47,9 @@ public interface IMoveListener
 {
     void OnMoved();
 }
+
+/// <summary>A component that is told when its node's children come, go, change order or are switched on or off.</summary>
+interface IChildrenListener
+{
+    void OnChildrenChanged();
+}

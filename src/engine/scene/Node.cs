@@ -29,7 +29,11 @@ public sealed partial class Node(string name) : SceneObject
 
     public void SetActive(bool active)
     {
-        activeSelf = active;
+        if (activeSelf != active)
+        {
+            activeSelf = active;
+            TellParent();
+        }
         RefreshActivity();
     }
 
@@ -77,8 +81,10 @@ public sealed partial class Node(string name) : SceneObject
 
         var (position, rotation) = keepWorldPose ? (Position, Rotation) : default;
         Parent?.children.Remove(this);
+        TellParent();
         Parent = parent;
         parent.children.Add(this);
+        TellParent();
         MarkMoved();
         if (keepWorldPose)
         {
@@ -97,6 +103,7 @@ public sealed partial class Node(string name) : SceneObject
             var siblings = Parent?.children;
             siblings?.Remove(this);
             siblings?.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            TellParent();
             Runtime.CountTreeChange();
         }
     }
@@ -144,6 +151,8 @@ public sealed partial class Node(string name) : SceneObject
         Parent?.children.Remove(this);
         Runtime.CountTreeChange();
     }
+
+    void TellParent() => Parent?.Get<IChildrenListener>()?.OnChildrenChanged();
 
     void RefreshActivity()
     {

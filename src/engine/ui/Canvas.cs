@@ -1,0 +1,69 @@
+namespace Pellovan.Engine.UI;
+
+/// <summary>The root of a tree of UI that covers the screen. It shows at least 1080 by 1440 units at any window size.</summary>
+public sealed class Canvas : UiComponent
+{
+    public static readonly Vector2 SafeSize = new(1080, 1440);
+
+    /// <summary>Canvases with a higher order lie on top.</summary>
+    public int SortOrder { get; init; }
+
+    /// <summary>Screen pixels to a UI unit.</summary>
+    public static float Scale => MathF.Min(Screen.X / SafeSize.X, Screen.Y / SafeSize.Y);
+
+    static Vector2 Screen => Vector2.Max(App.ScreenSize, Vector2.One);
+
+    internal void UpdateLayout()
+    {
+        Node.LocalPosition = new Vector3(Screen / 2, 0);
+        Node.LocalScale = new Vector3(Scale);
+        Rect.Size = Screen / Scale;
+        Rect.UpdateLayout();
+    }
+
+    protected override void OnEnable()
+    {
+        Runtime.Current.Ui.Add(this);
+        UpdateLayout();
+    }
+
+    protected override void OnDisable() => Runtime.Current.Ui.Remove(this);
+}
+
+/// <summary>
+/// The root of a tree of UI that stands at its node's place in the world. It faces the camera, shrinks with distance,
+/// lies over the world and under every screen canvas, and takes no pointer events.
+/// </summary>
+public sealed class WorldCanvas : UiComponent
+{
+    /// <summary>UI units to a world unit.</summary>
+    public float Density { get; init; } = 100;
+
+    protected override void OnEnable() => Runtime.Current.Ui.WorldCanvases.Add(this);
+
+    protected override void OnDisable() => Runtime.Current.Ui.WorldCanvases.Remove(this);
+}
+
+/// <summary>Fades, disables or lets the pointer through everything on and below its node.</summary>
+public sealed class CanvasGroup : UiComponent
+{
+    public float Alpha { get; set; } = 1;
+
+    public bool BlocksPointer { get; set; } = true;
+
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Node?.GetAllInChildren<Control>().ForEach(static control => control.RefreshState());
+            }
+        }
+    } = true;
+}
+
+/// <summary>Hides, from the eye and from the pointer, whatever below its node lies outside its rect.</summary>
+public sealed class Mask : UiComponent;
