@@ -12,6 +12,8 @@ public static class App
 
     public static bool IsPaused => Runtime.Current.IsPaused;
 
+    public static bool IsOnline => Runtime.Current.Options.IsOnline();
+
     /// <summary>In pixels. Screen points count from the bottom left.</summary>
     public static Vector2 ScreenSize => Runtime.Current.ScreenSize;
 

@@ -14,13 +14,23 @@ public static class Log
 {
     public static event Action<LogEntry>? Written;
 
-    public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
+    public static bool IsEnabled { get; set; } = true;
 
-    public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
+    public static void Info(string message) => Write(LogLevel.Info, message);
 
-    public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
 
     public static void Exception(Exception exception) => Error(exception.ToString());
+
+    static void Write(LogLevel level, string message)
+    {
+        if (IsEnabled)
+        {
+            Written?.Invoke(new(level, message));
+        }
+    }
 }
 
 /// <summary>Calls into game code so that an exception is logged and the frame goes on.</summary>

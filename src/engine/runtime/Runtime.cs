@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
         ScreenSize = options.ScreenSize;
         Saves = new SaveStore(options.DataFolder);
         Preferences = new Preferences(Saves);
+        options.Audio?.IsSuspended = false;
         Time.Reset();
         Chance.Reset(options.Seed);
         PerGame.ResetAll();
@@ -100,6 +101,7 @@ public sealed class Runtime : IDisposable
         if (IsPaused != paused)
         {
             IsPaused = paused;
+            Options.Audio?.IsSuspended = paused;
             Lifecycle.PauseListeners.Call(listener => listener.OnAppPause(paused));
         }
     }

@@ -8,4 +8,11 @@ public sealed record RuntimeOptions(DataFolder DataFolder)
     public bool IsHeadless { get; init; } = true;
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
     public Action<Uri>? OpenWebPage { get; init; }
+    public Func<bool> IsOnline { get; init; } = () => true;
+
+    /// <summary>Shows a title and a text with the desktop's notifier.</summary>
+    public Action<string, string>? Notify { get; init; }
+
+    /// <summary>Where the sound goes. Without one, no clip is ever rendered.</summary>
+    public AudioOutput? Audio { get; init; }
 }

@@ -20,6 +20,9 @@ public static class Time
     public static long Frame { get; private set; }
     public static float Scale { get; set; } = 1;
 
+    /// <summary>Stops game time whatever the scale, for what covers the game from outside and must leave the scale to it.</summary>
+    public static bool IsHeld { get; set; }
+
     /// <summary>How far the frame lies between the last fixed step and the next, from 0 to 1.</summary>
     public static float FixedStepFraction => (float)(unsteppedTime / FixedDelta);
 
@@ -32,6 +35,7 @@ public static class Time
         Now = UnscaledNow = unsteppedTime = 0;
         Frame = 0;
         Scale = 1;
+        IsHeld = false;
     }
 
     internal static void BeginFrame(float seconds)
@@ -39,7 +43,7 @@ public static class Time
         Frame++;
         UnscaledDelta = seconds;
         UnscaledNow += seconds;
-        Delta = frameDelta = Math.Min(seconds, LongestFrame) * Scale;
+        Delta = frameDelta = IsHeld ? 0 : Math.Min(seconds, LongestFrame) * Scale;
         Now += Delta;
         unsteppedTime += Delta;
     }

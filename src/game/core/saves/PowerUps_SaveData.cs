@@ -16,6 +16,7 @@ public sealed class PowerUps_SaveData
     {
         var level = GetPowerUpLevel(powerId) + 1;
         (Find(powerId) ?? _powerUps.Added(new() { power_id = powerId })).level = level;
+        AnalyticsController.TrackStorePowerUpEvent(powerId, level);
         App.Saves.Save(FileAndKey, _powerUps, FileAndKey);
     }
 

@@ -39,6 +39,10 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
             UpgradeRecord(upgrade.type);
         }
 
+        if (Quorvel.isPremium)
+        {
+            _iapPurchasesSaveData.UpdateIAPItemIsPurchased(IAP_PurchasesSaveData.RemoveAdsID);
+        }
         if (HasEndlessSkipIts)
         {
             _iapPurchasesSaveData.UpdateIAPItemIsPurchased(IAP_PurchasesSaveData.EndlessSkipItsID);

@@ -1,0 +1,43 @@
+namespace Pellovan.Engine.Audio;
+
+/// <summary>A sound of known length. Its samples are made only by a game that is heard, on a worker thread.</summary>
+public sealed class AudioClip
+{
+    /// <param name="render">Fills a silent buffer with samples from -1 to 1; left, then right, when there are two channels.</param>
+    public AudioClip(string name, float seconds, Action<float[]> render, int channels = 1, int sampleRate = AudioOutput.SampleRate)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, 2);
+        (Name, Channels, SampleRate) = (name, channels, sampleRate);
+        Frames = Math.Max(1, (int)Math.Round((double)seconds * sampleRate));
+        Samples = new(() =>
+        {
+            var rendered = new float[Frames * Channels];
+            render(rendered);
+            return Array.ConvertAll(rendered, static sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        });
+    }
+
+    public string Name { get; }
+    public int Channels { get; }
+    public int SampleRate { get; }
+
+    /// <summary>The number of samples in each channel.</summary>
+    public int Frames { get; }
+
+    public float Seconds => Frames / (float)SampleRate;
+
+    /// <summary>Sixteen bits each, which halves what the music takes in memory.</summary>
+    public Baked<short[]> Samples { get; }
+
+    /// <summary>Starts making the samples, so that the clip can sound without delay. Does nothing when nothing is heard.</summary>
+    public void Prepare()
+    {
+        if (Runtime.Current.Options.Audio is not null)
+        {
+            Samples.Prepare();
+        }
+    }
+
+    public override string ToString() => Name;
+}
