@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using Pellovan.Engine.Animation;
 using Pellovan.Engine.Graphics;
+using Pellovan.Engine.Navigation;
+using Pellovan.Engine.Physics;
 
 namespace Pellovan.Engine;
 
@@ -52,6 +54,9 @@ public sealed class Runtime : IDisposable
     internal TweenRunner Tweens { get; } = new();
 
     internal CameraSystem Cameras { get; } = new();
+    internal PhysicsSystem Physics { get; } = new();
+
+    internal NavSystem Navigation { get; } = new();
 
     internal SceneHost Scenes { get; } = new();
 
@@ -73,9 +78,10 @@ public sealed class Runtime : IDisposable
         while (Time.TakeFixedStep())
         {
             Lifecycle.FixedUpdates.Call(static component => component.OnFixedUpdate());
-            // (motor, bodies and triggers go here)
+            Physics.Step();
             Routines.Resume(FramePoint.FixedStep);
         }
+        Physics.Interpolate();
 
         Lifecycle.Updates.Call(static component => component.OnUpdate());
         Routines.Resume(FramePoint.Routines);
@@ -83,7 +89,7 @@ public sealed class Runtime : IDisposable
 
         Animation.Step();
 
-        // (navigation agents go here)
+        Navigation.Crowd.Step(Time.Delta);
 
         Lifecycle.LateUpdates.Call(static component => component.OnLateUpdate());
         Cameras.Advance();
@@ -118,6 +124,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.QuitListeners.Call(static listener => listener.OnAppQuit());
         Scenes.Loaded.DestroyNow();
         Scenes.Persistent.DestroyNow();
+        Physics.Dispose();
         current = null;
     }
 

@@ -1,0 +1,68 @@
+using System.Runtime.CompilerServices;
+
+namespace Pellovan.Engine.Navigation;
+
+/// <summary>One value for each corner or edge of a triangle.</summary>
+[InlineArray(3)]
+struct Three<T>
+{
+    T first;
+}
+
+/// <summary>A counter-clockwise triangle of the mesh. Edge i runs from corner i to the next one.</summary>
+struct NavTriangle
+{
+    public const int None = -1;
+
+    public Three<Vector2> Corners;
+
+    /// <summary>The triangle across each edge, or <see cref="None"/> at a wall.</summary>
+    public Three<int> Neighbours;
+
+    /// <summary>The gate that covers this triangle, or <see cref="None"/>.</summary>
+    public int Gate;
+
+    /// <summary>Shared by the triangles that reach each other without entering or leaving a gate.</summary>
+    public int Region;
+
+    public readonly Vector2 EndOf(int edge) => Corners[edge == 2 ? 0 : edge + 1];
+
+    /// <summary>Positive on the triangle's side of the edge, and in proportion to the distance from it.</summary>
+    public readonly float SideOf(int edge, Vector2 point) =>
+        Planar.Cross(EndOf(edge) - Corners[edge], point - Corners[edge]);
+
+    public readonly bool Contains(Vector2 point) =>
+        SideOf(0, point) >= 0 && SideOf(1, point) >= 0 && SideOf(2, point) >= 0;
+
+    public readonly int EdgeTo(int neighbour) => Neighbours[0] == neighbour ? 0 : Neighbours[1] == neighbour ? 1 : 2;
+
+    public readonly Vector2 NearestTo(Vector2 point)
+    {
+        var nearest = point;
+        var least = float.MaxValue;
+        for (var edge = 0; edge < 3; edge++)
+        {
+            if (SideOf(edge, point) >= 0)
+            {
+                continue;
+            }
+
+            var candidate = Planar.NearestOnSegment(Corners[edge], EndOf(edge), point);
+            var distance = Vector2.DistanceSquared(candidate, point);
+            if (distance < least)
+            {
+                (nearest, least) = (candidate, distance);
+            }
+        }
+
+        return nearest;
+    }
+}
+
+/// <summary>A point on the mesh and the triangle that holds it.</summary>
+readonly record struct NavSpot(int Triangle, Vector2 Point)
+{
+    public static NavSpot Nowhere => new(NavTriangle.None, default);
+
+    public bool Exists => Triangle != NavTriangle.None;
+}
