@@ -25,7 +25,7 @@ public sealed class NavGuide
         {
             system.FindPath(from, goal, path);
         }
-        else if (current != ground || system.Revision != fieldFor.Revision || strayed >= pathFor.Stride)
+        else if (current != ground || system.Revision != fieldFor.Revision || strayed > pathFor.Stride)
         {
             Plan(system, current, start, end);
         }
@@ -53,7 +53,7 @@ public sealed class NavGuide
         }
 
         var island = current.IslandOf(start.Triangle);
-        if (!field.Goal.Exists || (system.Revision, island) != (fieldFor.Revision, fieldFor.Island)
+        if (!field.HasBegun || (system.Revision, island) != (fieldFor.Revision, fieldFor.Island)
             || Vector2.Distance(goal, fieldFor.Goal) > GoalSlack * Vector2.Distance(from, goal))
         {
             var (end, status) = system.Pathfinder!.EndFor(start, goal);
@@ -64,6 +64,6 @@ public sealed class NavGuide
         path.Status = fieldFor.Status;
         system.Pathfinder!.Follow(field, start, path);
         var firstLeg = path.Status == PathStatus.None ? 0 : Vector2.Distance(from, path.Points[1].XZ());
-        pathFor = (from, goal, Math.Clamp(firstLeg / 2, 0.01f, Stride));
+        pathFor = (from, goal, Math.Min(firstLeg / 2, Stride));
     }
 }

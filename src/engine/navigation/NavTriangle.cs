@@ -25,6 +25,8 @@ struct NavTriangle
     /// <summary>Shared by the triangles that reach each other without entering or leaving a gate.</summary>
     public int Region;
 
+    public readonly Vector2 Centre => (Corners[0] + Corners[1] + Corners[2]) / 3;
+
     public readonly Vector2 EndOf(int edge) => Corners[edge == 2 ? 0 : edge + 1];
 
     /// <summary>Positive on the triangle's side of the edge, and in proportion to the distance from it.</summary>
@@ -33,8 +35,6 @@ struct NavTriangle
 
     public readonly bool Contains(Vector2 point) =>
         SideOf(0, point) >= 0 && SideOf(1, point) >= 0 && SideOf(2, point) >= 0;
-
-    public readonly int EdgeTo(int neighbour) => Neighbours[0] == neighbour ? 0 : Neighbours[1] == neighbour ? 1 : 2;
 
     public readonly Vector2 NearestTo(Vector2 point)
     {

@@ -3,6 +3,8 @@ namespace Pellovan.Engine.Physics;
 /// <summary>One game's physics: its colliders, motors, bodies and triggers.</summary>
 sealed class PhysicsSystem : IDisposable
 {
+    static PhysicsSystem() => Simulation.WarmUp();
+
     public PhysicsSystem() => Solids = new ColliderIndex(Simulation);
 
     public static PhysicsSystem Current => Runtime.Current.Physics;

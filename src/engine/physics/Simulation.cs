@@ -24,6 +24,20 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public World World { get; }
 
+    /// <summary>Drops a ball in a world of its own, so that the solver is compiled before the first loot falls.</summary>
+    public static void WarmUp()
+    {
+        const int steps = 120;
+        using var rehearsal = new Simulation();
+        var ball = rehearsal.NewBody(Vector3.UnitY);
+        AddShape(ball, RoundedBox.Sphere(default, 0.9f), Layers.Pickup);
+        (ball.MotionType, ball.EnableCcd, ball.Velocity) = (MotionType.Dynamic, true, (0, -20, 0));
+        for (var step = 0; step < steps; step++)
+        {
+            rehearsal.World.Step(Time.FixedDelta, multiThread: false);
+        }
+    }
+
     /// <summary>A body that stands still until it is told otherwise.</summary>
     public RigidBody NewBody(Vector3 position)
     {
@@ -36,6 +50,9 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         var origin = entry.Pieces[0].Piece.Solid.Centre;
         entry.Obstacle = NewBody(origin);
+
+        // The first step after a scene's worth of scenery is slow, and is best taken at once.
+        wasAwake = true;
         foreach (var filed in entry.Pieces)
         {
             var solid = filed.Piece.Solid;

@@ -54,6 +54,7 @@ public sealed class Runtime : IDisposable
     internal TweenRunner Tweens { get; } = new();
 
     internal CameraSystem Cameras { get; } = new();
+
     internal PhysicsSystem Physics { get; } = new();
 
     internal NavSystem Navigation { get; } = new();

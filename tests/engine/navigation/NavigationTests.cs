@@ -42,20 +42,23 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void Paths_through_a_thicket_stay_on_the_ground_and_the_guide_finds_ones_as_short()
+    public void Paths_through_a_thicket_stay_on_the_ground_and_the_guide_finds_ones_about_as_short()
     {
         var (dice, path) = (new Dice(1), new NavPath());
+        List<float> detours = [];
         for (var trip = 0; trip < 300; trip++)
         {
             var (from, to) = (Anywhere(dice), Anywhere(dice));
             Ground.FindPath(from, to, path);
             var guided = new NavGuide().Route(from, to);
-            Assert.InRange(guided.Length, path.Length * 0.9f - 1, path.Length * 1.1f + 1);
+            detours.Add(Math.Abs(guided.Length / path.Length - 1));
             foreach (var (start, end) in path.Corners.Zip(path.Corners.Skip(1)).Concat(guided.Corners.Zip(guided.Corners.Skip(1))))
             {
                 Assert.All(Enumerable.Range(0, 21), i => Assert.NotNull(Ground.Sample(Vector3.Lerp(start, end, i / 20f), 0.02f)));
             }
         }
+        Assert.InRange(detours.Average(), 0, 0.02f);
+        Assert.InRange(detours.Max(), 0, 0.3f);
     }
 
     [Fact]

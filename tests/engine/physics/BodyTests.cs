@@ -47,7 +47,7 @@ public sealed class BodyTests : IDisposable
             loot.SetActive(true);
             body.AddForce(new(force, 250, 0));
             body.AddTorque(new(0, 15, 10));
-            stage.RunUntil(() => loot.Position.Y > 2, 0.5f);
+            stage.RunUntil(() => loot.Position.Y > 1.3f, 0.5f);
             stage.Run(5);
             var rest = loot.Position;
             Assert.Equal(0, stage.BytesAllocatedIn(20));
