@@ -35,5 +35,7 @@ public interface IHelperState : IState
 /// <summary>A state of the game flow.</summary>
 public interface IGameFlowState : IState
 {
-    void Init(GameflowStatePropertiesManager properties);
+    void Init(GameflowStatePropertiesManager properties)
+    {
+    }
 }

@@ -1,0 +1,51 @@
+namespace Pellovan.Game.Core;
+
+/// <summary>At home: coming in banks the meat, heals everyone and saves.</summary>
+public sealed class ICave : Component, IGameFlowState
+{
+    const float PlaytimeBeforeReview = 500;
+    const string HasReviewedKey = "HasReviewed";
+
+    // (the two faders go here)
+
+    public void OnEnter()
+    {
+        var save = SaveDataController.Instance;
+        // (StorePurchaseBehaviour.StartDequeueProcess goes here)
+
+        // (the CavePanel set goes here)
+
+        // (banking the carried meat goes here)
+
+        // (CavePanel.ForceUpdateUI goes here)
+
+        // (fading the ceiling and the rocks goes here)
+
+        // (PlayerAgent.OnEnterCave goes here)
+
+        // (HelperSpawnController.OnEnterCave goes here)
+        GameEvents.OnNewZoneEntered.Raise(0);
+        // (the camera's confiner goes here)
+        AskForReviewOnce();
+        save.ForceSave();
+        // (the skin offer goes here)
+    }
+
+    public void OnExit()
+    {
+        SaveDataController.Instance.ForceSave();
+        // (the game-time respawn time goes here)
+        AdManager.ShowBanner();
+    }
+
+    public void ShowAndroidRateApp() => StartRoutine(ReviewPrompt.Run());
+
+    void AskForReviewOnce()
+    {
+        if (App.Preferences.GetInt(HasReviewedKey) == 0 && PlayTimeTracker.Instance.GetCurrentTotalPlaytimeInSeconds() > PlaytimeBeforeReview)
+        {
+            App.Preferences.SetInt(HasReviewedKey, 1);
+            ShowAndroidRateApp();
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Pellovan.Game.Core;
+
+/// <summary>
+/// Brings the game scene up. The controllers wait for their <c>Init</c> from here, so this one order is what makes
+/// their dependencies hold: progress before anything that reads it, stages before the player, panels before the cave.
+/// </summary>
+public sealed class InitializationController : Singleton<InitializationController>
+{
+    const int FramesPerSecond = 60;
+    const string FirstStartKey = "Game_Start_Tracking";
+
+    public Signal OnInitialEnvironmentFinishLoadsetEvent { get; } = new();
+
+    public void OnInitialEnvironmentFinishLoad() => OnInitialEnvironmentFinishLoadsetEvent.Raise();
+
+    protected override void OnStart()
+    {
+        App.TargetFrameRate = FramesPerSecond;
+        BralLog.Initialize(BralvikLogLevel.DEBUG);
+        BralLog.EnableLogs();
+        if (!RegisterOrDestroy())
+        {
+            return;
+        }
+
+        InitServices();
+        InitWorld();
+        WakeInCave();
+        CheckOnStart();
+    }
+
+    static void InitServices()
+    {
+        // (VanityRenderCameraController.Init goes here)
+        Scene.Require<AnalyticsController>().Init();
+        // (ArrowPointersController.Init goes here)
+        Scene.Require<RealtimeTimerController>().Init();
+        // (RewardedBoostController.Init goes here)
+        Scene.Require<SoundController>().Init();
+        Scene.Require<SOHolder>().RegisterInstance();
+        Scene.Require<SaveDataController>().Init();
+        Scene.Require<LocalNotificationController>().Init();
+    }
+
+    static void InitWorld()
+    {
+        // (StageSpawnController.Init, then the mob and crate spawners' registration, go here)
+
+        // (PlayerAgent.Init goes here)
+
+        // (HelperSpawnController.Init goes here)
+
+        // (PlayerInventoryController.Init goes here)
+        Scene.Require<GameFlowStateMachine>().Init();
+        Scene.Require<PanelController>().Init();
+        // (BuildingController.Init, then NPCController.Init, go here)
+
+        // (CameraController.Init goes here)
+
+        // (QuestPointsOfInterestsController.Init goes here)
+    }
+
+    static void WakeInCave()
+    {
+        Scene.Require<GameFlowStateMachine>().SetState<ICave>();
+        // (the respawn controller's registration, then GridController.Init, go here)
+        GameEvents.OnCaveColliderTriggered.Raise(StageSO.HomeCaveIndex);
+        // (every QuestItemOfInterest.Init goes here)
+    }
+
+    static void CheckOnStart()
+    {
+        var save = SaveDataController.Instance;
+        if (save.HasEndlessSkipIts && !Quorvel.isPremium)
+        {
+            Quorvel.EnablePremium();
+        }
+        if (!App.Preferences.HasKey(FirstStartKey))
+        {
+            AnalyticsController.OnStageStarted(save.GetLevelOfUpgrade(UpgradeType.B_Campfire));
+            App.Preferences.SetInt(FirstStartKey, 1);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Pellovan.Game.UI;
+
+/// <summary>The one road by which the panels' buttons reach the <see cref="PanelController"/>.</summary>
+public sealed class PanelInteractionEvents : Component
+{
+    PanelController panelController = null!;
+
+    public void Init(PanelController panelController) => this.panelController = panelController;
+
+    public void OnUIUpgradeItemBuyButtonPress(UpgradeType upgradeType, double cost, CurrencyType currencyType)
+    {
+        panelController.OnUpgradeButtonPress(upgradeType, cost, currencyType);
+        SoundController.PlaySoundEffect(SoundController.SoundType.ShopPurchase);
+    }
+
+    public void OnUIUpgradeItemSubUpgradeBuyButtonPress(UpgradeType upgradeType, double cost, CurrencyType currencyType)
+    {
+        panelController.OnSubUpgradeButtonPress(upgradeType, cost, currencyType);
+        SoundController.PlaySoundEffect(SoundController.SoundType.ShopPurchase);
+    }
+
+    public void OnUIProgressionItemUnlockButtonPress(UpgradeType upgradeType, double cost, CurrencyType currencyType)
+    {
+        panelController.OnProgressionButtonPress(upgradeType, cost, currencyType);
+        SoundController.PlaySoundEffect(SoundController.SoundType.ShopBuildingPurchase);
+    }
+
+    // (the two travel forwards go here)
+
+    // (the three close forwards go here)
+
+    // (the store and settings forwards go here)
+}
