@@ -62,7 +62,7 @@ public class Session : IDisposable
     }
 
     /// <summary>Quits in good order, lets the wall clock run on, and starts again on the same folder.</summary>
-    public void Restart(TimeSpan away = default)
+    public virtual void Restart(TimeSpan away = default)
     {
         options = options with { Seed = options.Seed + 1, ScreenSize = Runtime.ScreenSize };
         Runtime.Dispose();

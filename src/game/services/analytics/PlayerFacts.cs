@@ -41,7 +41,7 @@ static class PlayerFacts
     static object Read(Fact fact) => fact switch
     {
         Fact.campfire_level => CampfireLevel,
-        Fact.current_zone => App.Preferences.GetInt("FurthestZoneUnlocked"),
+        Fact.current_zone => App.Preferences.GetInt(IWorldDay.FurthestZoneKey),
         Fact.total_playtime => Playtime,
         Fact.owned_masterSkin => Save.GetEquippedPlayerSkinID() == SaveDataController.MasterSkinID,
         Fact.currency_skipits => Save.HasEndlessSkipIts ? -1 : SkipIts,

@@ -1,0 +1,47 @@
+namespace Pellovan.Content.Scenes;
+
+/// <summary>The scene in which the whole game is played. Each area is built by a file of its own.</summary>
+public static class GameScene
+{
+    public static SceneDefinition Definition { get; } = new("Game", Build) { Preload = Preload };
+
+    static void Build(Node root)
+    {
+        var camera = AddCamera(root);
+        var screens = new GameScreens(root, camera);
+        var pools = root.AddChild("Pools").With(new PoolHolder());
+        AddServices(root.AddChild("Services"));
+
+        // (the land, stages, passages and spawn points go here)
+
+        // (the player goes here)
+
+        // (mobs, crates and pickups go here)
+
+        // (buildings and the tribe go here)
+
+        // (quests go here)
+
+        // (boosts and the skin preview go here)
+
+        var flow = new GameflowStatePropertiesManager { currentInitedZone = -1 };
+        root.AddChild("Game flow").With(new GameFlowStateMachine(), flow, new ICave(), new IWorldDay());
+
+        // Last, so that everything else has started when it does.
+        root.AddChild("Start-up").With(new InitializationController());
+    }
+
+    static Camera AddCamera(Node root) =>
+        root.AddChild("Camera").With(new CameraDirector()).Add(new Camera { MinHorizontalFieldOfView = 28 });
+
+    static void AddServices(Node services) => services.With(
+        BalanceAssets.CreateHolder([]),
+        new SaveDataController(),
+        new PlayTimeTracker(),
+        new RealtimeTimerController(),
+        new AnalyticsController(),
+        new LocalNotificationController(),
+        GameSounds.CreateController());
+
+    static IEnumerable<IBaked> Preload() => [];
+}

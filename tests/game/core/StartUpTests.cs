@@ -1,0 +1,26 @@
+namespace Pellovan.Tests.Game;
+
+public class StartUpTests
+{
+    [Fact]
+    public void A_new_game_starts_in_the_cave_and_is_saved_at_once()
+    {
+        using var game = TestGame.Start();
+
+        Assert.True(game.IsInCave);
+        Assert.True(game.Folder.Exists("SaveFile.json"));
+    }
+
+    [Theory]
+    [InlineData(1_000_000, false)]
+    [InlineData(1_000_001, true)]
+    public void More_than_a_million_skip_its_make_the_player_premium_at_the_next_start(double skipIts, bool premium)
+    {
+        using var game = TestGame.Start();
+        game.Give(CurrencyType.SkipIts, skipIts);
+
+        game.Restart();
+
+        Assert.Equal(premium, Quorvel.isPremium);
+    }
+}
