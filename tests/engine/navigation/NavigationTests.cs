@@ -118,5 +118,20 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(standing, agents[2].Node.Position);
     }
 
+    [Fact]
+    public void A_follower_keeps_an_even_pace_behind_a_goal_that_moves_every_frame()
+    {
+        var goal = new Vector3(-10, 0, -18);
+        var agent = stage.Add(new NavAgent { Speed = 7 }, goal);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            goal.Z += 6 * TestStage.FrameSeconds;
+            agent.SetDestination(goal);
+            stage.Step();
+            Assert.True(frame < 60 || Math.Abs(agent.Velocity.Z - 6) < 0.2f, $"It went at {agent.Velocity} in frame {frame}");
+        }
+        Assert.InRange(agent.RemainingDistance, 0, 0.5f);
+    }
+
     static Vector3 Anywhere(Dice dice) => Ground.Sample(dice.Range(new Vector3(-20, 0, -30), new Vector3(90, 0, 30)), 50)!.Value;
 }
