@@ -23,7 +23,7 @@ out float glow;
 out vec4 markings;
 out vec3 spotSpace;
 
-// How far a shadow reaches along x and z for each unit of height. StillShadows.Reach is the same.
+// How far a shadow reaches along x and z for each unit of height. Shadows.Footprint must agree.
 const vec2 ShadowReach = vec2(0.5, 0.1);
 
 #ifdef SKINNED

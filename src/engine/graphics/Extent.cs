@@ -26,6 +26,8 @@ public readonly record struct Extent(Vector3 Center, Vector3 HalfSize)
 
     public Vector3 Max => Center + HalfSize;
 
+    public bool Overlaps(Extent other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), HalfSize + other.HalfSize);
+
     public Extent Union(Extent other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     public Extent Transformed(in Matrix4x4 matrix) => new(

@@ -20,8 +20,8 @@ public sealed class Material(string name = "Material", string shader = Material.
     public const string MainColor = "_Color";
     public const string MultiplierColor = "_MultiplierColor";
     public const string MainTexture = "_MainTex";
+    public const string InkProperty = "_Ink";
 
-    const string InkProperty = "_Ink";
     const string BellyProperty = "_BellyColor";
     const string StripeProperty = "_StripeColor";
     const string SpotProperty = "_SpotColor";

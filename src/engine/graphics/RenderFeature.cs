@@ -68,5 +68,5 @@ public interface IRenderContext
     void ReleaseTemporary(string name);
 
     /// <summary>Frees the memory of a texture that is no longer needed.</summary>
-    void Release(RenderTexture texture);
+    void Release(RenderTexture? texture);
 }

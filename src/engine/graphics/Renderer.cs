@@ -64,6 +64,26 @@ public abstract class Renderer : Component
 
     public Material Material => Materials[0];
 
+    /// <summary>Whether a camera has <see cref="Extent"/>, or else a unit cube, in view. The same with no window.</summary>
+    public bool IsVisible
+    {
+        get
+        {
+            var box = (Extent ?? new(default, new Vector3(0.5f))).Transformed(Node.WorldMatrix);
+            foreach (var camera in Camera.All)
+            {
+                if (IsRunning && Node.IsOn(camera.CullingMask) && camera.Sees(box.Center, box.HalfSize.Length()))
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
+    /// <summary>The box in world space that a mesh of this renderer stays within.</summary>
+    public virtual Extent WorldExtent(Mesh mesh) => mesh.Extent.Transformed(Node.WorldMatrix);
+
     public void SetSharedMaterial(int part, Material material) => (materials[part], ownsMaterials) = (material, false);
 
     protected override void OnEnable() => Runtime.Current.Graphics.Renderers.Add(this);

@@ -6,6 +6,9 @@ public sealed class SkinnedMeshRenderer : Renderer
     public const int MaxBones = 64;
     public const int MaxBlendShapes = 8;
 
+    // How far a pose may reach beyond the modelled one, as a share of the mesh's size.
+    const float PoseMargin = 0.4f;
+
     readonly float[] weights = new float[MaxBlendShapes];
     (Mesh Source, Mesh Result)? morph;
 
@@ -15,6 +18,12 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     /// <summary>For each bone, the matrix from the mesh's space to the bone's space in the pose it was modelled in.</summary>
     public required IReadOnlyList<Matrix4x4> BindPoses { get; init; }
+
+    /// <summary>Where a bone, as it is posed now, takes the vertices that it holds.</summary>
+    public Matrix4x4 MeshToWorld(int bone) => BindPoses[bone] * Bones[bone].WorldMatrix;
+
+    public override Extent WorldExtent(Mesh mesh) =>
+        new Extent(mesh.Extent.Center, mesh.Extent.HalfSize + new Vector3(mesh.Extent.HalfSize.Length() * PoseMargin)).Transformed(MeshToWorld(0));
 
     public float GetBlendShapeWeight(int shape) => weights[shape];
 

@@ -9,6 +9,14 @@ public abstract class Texture(int width, int height)
 
     /// <summary>Whether it tiles; otherwise its edges stretch outward.</summary>
     public bool Repeats { get; init; }
+
+    public FilterMode Filter { get; init; } = FilterMode.Bilinear;
+}
+
+public enum FilterMode
+{
+    Point,
+    Bilinear,
 }
 
 public enum PixelFormat

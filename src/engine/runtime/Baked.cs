@@ -18,6 +18,9 @@ public sealed class Baked<T>(Func<T> make) : IBaked
 
     public bool IsReady => isReady;
 
+    /// <summary>True when making the asset threw; <see cref="Value"/> then throws again.</summary>
+    public bool HasFailed => isReady && !lazy.IsValueCreated;
+
     /// <summary>The asset; waits for it if need be.</summary>
     public T Value
     {

@@ -111,6 +111,8 @@ public sealed partial class Node(string name) : SceneObject
     /// <summary>True for the ancestor itself and for everything below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
+    public bool IsOn(int layerMask) => (layerMask & 1 << Layer) != 0;
+
     public void SetLayerOfTree(int layer)
     {
         Layer = layer;

@@ -1,0 +1,150 @@
+using System.Runtime.InteropServices;
+
+namespace Pellovan.Desktop.Rendering;
+
+/// <summary>The renderers and particles that a view sees, sorted into batches.</summary>
+sealed class DrawList(Device device)
+{
+    const float ReferenceHeight = 720;
+
+    static readonly Material Rim = new("Highlight", "Highlight");
+
+    readonly List<Instance> instances = [];
+    readonly List<Placement> particles = [];
+    View view;
+    Frustum frustum;
+    QualityLevel quality;
+    int inkedLayers;
+
+    public BatchList Opaque { get; } = new(device);
+    public BatchList Blended { get; } = new(device);
+    public BatchList Highlights { get; } = new(device, ShaderOptions.Hull);
+
+    public void Begin(in View newView, QualityLevel level, int outlinedLayers)
+    {
+        (view, frustum, quality, inkedLayers) = (newView, new Frustum(newView.ViewProjection), level, outlinedLayers);
+        Opaque.Clear();
+        Blended.Clear();
+        Highlights.Clear();
+    }
+
+    public void AddScene()
+    {
+        foreach (var renderer in Runtime.Current.Graphics.Renderers)
+        {
+            Add(renderer);
+        }
+        foreach (var emitter in Runtime.Current.Graphics.Emitters)
+        {
+            Add(emitter);
+        }
+    }
+
+    public void Add(Renderer renderer)
+    {
+        if (!renderer.Node.IsOn(view.CullingMask)
+            || (renderer.Extent is { } given && !frustum.Sees(given.Transformed(renderer.Node.WorldMatrix))))
+        {
+            return;
+        }
+
+        var baked = quality.FullLook ? renderer.Mesh : renderer.LowDetailMesh ?? renderer.Mesh;
+        if (device.Assets.Fetch(baked) is not { } mesh)
+        {
+            return;
+        }
+
+        instances.Clear();
+        if (renderer is ScatterRenderer scatter)
+        {
+            GatherCopies(scatter, mesh);
+        }
+        else if (frustum.Sees(renderer.WorldExtent(mesh)))
+        {
+            instances.Add(new Instance(Placing(renderer), Color.White));
+        }
+
+        if (instances.Count > 0)
+        {
+            AddParts(renderer, renderer is SkinnedMeshRenderer skin ? skin.Shaped(mesh) : mesh);
+        }
+    }
+
+    public void Add(ParticleEmitter emitter)
+    {
+        if (!emitter.IsPlaying || !emitter.Node.IsOn(view.CullingMask)
+            || !frustum.Sees(new Extent(emitter.Node.Position, new Vector3(emitter.Reach))))
+        {
+            return;
+        }
+
+        foreach (var layer in emitter.Layers)
+        {
+            particles.Clear();
+            instances.Clear();
+            layer.Collect(emitter.Node.WorldMatrix, particles);
+            foreach (var particle in particles)
+            {
+                instances.Add(new Instance(particle.Transform, particle.Tint));
+            }
+            if (instances.Count > 0 && device.Assets.Fetch(layer.Style.Shape.Mesh) is { } mesh)
+            {
+                AddInstances(emitter, mesh, 0, layer.Style.Shape.Material);
+            }
+        }
+    }
+
+    Matrix4x4 Placing(Renderer renderer)
+    {
+        if (renderer is not SpriteRenderer { FacesCamera: true })
+        {
+            return renderer.Node.WorldMatrix;
+        }
+        var facing = Matrix4x4.Transpose(view.WorldToView with { Translation = Vector3.Zero });
+        return (Matrix4x4.CreateScale(renderer.Node.WorldScale) * facing) with { Translation = renderer.Node.Position };
+    }
+
+    void GatherCopies(ScatterRenderer scatter, Mesh mesh)
+    {
+        var layout = ScatterLayout.Of(scatter, mesh, device.Assets);
+        if (layout is null || !frustum.Sees(layout.Extent))
+        {
+            return;
+        }
+        for (var i = 0; i < layout.Copies.Length; i++)
+        {
+            if (frustum.Sees(layout.Copies[i].Extent) && layout.Shows(i, quality))
+            {
+                instances.Add(layout.Copies[i].Instance);
+            }
+        }
+    }
+
+    void AddParts(Renderer renderer, Mesh mesh)
+    {
+        var materials = renderer.SharedMaterials;
+        for (var part = 0; part < mesh.PartCount; part++)
+        {
+            AddInstances(renderer, mesh, part, materials[Math.Min(part, materials.Count - 1)]);
+            if (renderer.Highlight is { } highlight && quality.FullLook)
+            {
+                var rim = instances[0] with { Tint = highlight.Color.WithAlpha(highlight.Width / ReferenceHeight).ToVector4() };
+                Highlights.Add(new BatchKey(mesh, part, Rim, renderer as SkinnedMeshRenderer), [rim]);
+            }
+        }
+    }
+
+    void AddInstances(Component source, Mesh mesh, int part, Material material)
+    {
+        var opacity = material.Color.A;
+        var copies = CollectionsMarshal.AsSpan(instances);
+        if (material.Blending == Blending.Opaque && opacity >= 1)
+        {
+            Opaque.Add(new BatchKey(mesh, part, material, source as SkinnedMeshRenderer, source.Node.IsOn(inkedLayers)), copies);
+        }
+        else if (opacity > 0)
+        {
+            Blended.Add(new BatchKey(mesh, part, material, source), copies, view.DistanceTo(source.Node.ToWorld(mesh.Extent.Center)));
+        }
+    }
+}
