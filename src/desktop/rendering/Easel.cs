@@ -1,7 +1,7 @@
 namespace Pellovan.Desktop.Rendering;
 
 /// <summary>Draws views into one texture: solid things, the features' passes, and see-through things between them.</summary>
-sealed class Easel : IRenderContext, IDisposable
+sealed class Easel : IRenderContext
 {
     readonly Device device;
     readonly uint depthBuffer;
@@ -88,7 +88,8 @@ sealed class Easel : IRenderContext, IDisposable
 
     public void Release(RenderTexture? texture) => device.Textures.Release(texture);
 
-    public void Dispose()
+    /// <summary>Frees its textures ahead of the context, as when the window has changed size.</summary>
+    public void Discard()
     {
         Array.ForEach(features, feature => feature.Dispose(this));
         foreach (var texture in spare)

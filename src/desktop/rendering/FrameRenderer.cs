@@ -60,7 +60,7 @@ sealed class FrameRenderer(Device device)
         var height = Math.Max((int)(surface.Height * quality.Resolution), 1);
         if (worldEasel?.CameraColor.Width != width || worldEasel.CameraColor.Height != height)
         {
-            worldEasel?.Dispose();
+            worldEasel?.Discard();
             worldEasel = new Easel(device, new RenderTexture(width, height));
         }
 

@@ -36,7 +36,8 @@ vec3 firelight()
 // Fire adds most where the place is dark, so that it warms a sunny meadow without bleaching it.
 vec3 addFirelight(vec3 lit, vec3 albedo)
 {
-    return lit + firelight() * (albedo * 0.75 + 0.25) * (1.0 - 0.72 * sunTint.g);
+    vec3 fire = firelight();
+    return lit + fire * mix(albedo * 0.75 + 0.25, (1.0 - lit) * 0.75 * fire, sunTint.g * sunTint.g);
 }
 
 #ifdef NORMALS

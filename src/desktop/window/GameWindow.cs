@@ -20,6 +20,11 @@ public sealed unsafe class GameWindow : IDisposable
         // The click that brings the window to the front is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Looking for Wayland where there is none prints a confusing error.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
+        }
 
         // With no display, SDL falls back on a driver whose windows nobody can see.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))

@@ -8,7 +8,7 @@ public sealed class OutlineHighlight : Component
     public Color Color { get; init; } = Color.White;
 
     /// <summary>In pixels of a picture 720 high.</summary>
-    public float Width { get; init; } = 2;
+    public float Width { get; init; } = 3;
 
     /// <summary>Switches the rim on for as long as the meshes last.</summary>
     public void Init()

@@ -17,6 +17,9 @@ public sealed class Material(string name = "Material", string shader = Material.
     /// <summary>Vertex colour times the material's colour and texture.</summary>
     public const string Unlit = "Unlit";
 
+    /// <summary>Level ground in its vertex colours. Only ground shaders show shadows.</summary>
+    public const string PlainGround = "PlainGround";
+
     public const string MainColor = "_Color";
     public const string MultiplierColor = "_MultiplierColor";
     public const string MainTexture = "_MainTex";
