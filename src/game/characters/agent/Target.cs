@@ -11,6 +11,7 @@ public sealed class Target : Component
     public void Init(Agent owner)
     {
         agent = owner;
+        Node.Require<Collider>().Enabled = true;
     }
 
     public void TakeDamage(float damage)

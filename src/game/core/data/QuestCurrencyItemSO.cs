@@ -19,6 +19,7 @@ public sealed class QuestCurrencyItemSO
 
     /// <summary>The item's key in the save.</summary>
     public required string ID { get; init; }
+    public Sprite? sprite { get; init; }
 }
 
 /// <summary>An amount of a quest item, as quests, deposit spots and passages ask for or give it.</summary>

@@ -10,6 +10,7 @@ public sealed class StageSO
     public string assetName { get; init; } = "";
     public string stageName { get; init; } = "";
     public string stageDescription { get; init; } = "";
+    public Sprite? stageMapImage { get; set; }
     public Color worldMapColor { get; init; }
     public Vector2 worldMapNamePosition { get; set; }
 

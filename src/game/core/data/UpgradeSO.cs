@@ -5,6 +5,7 @@ public class UpgradeSO
 {
     public required UpgradeType type { get; init; }
     public string name { get; init; } = "";
+    public Sprite? icon { get; set; }
 
     public GrowthType upgradeValGrowthType { get; init; }
     public double baseUpgradeVal { get; init; }

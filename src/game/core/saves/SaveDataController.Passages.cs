@@ -33,7 +33,8 @@ public sealed partial class SaveDataController
         return furthest;
     }
 
-    public bool GetPassageIndexInitialShowCamera(string ind) => _currentPlayerSaveData.passageIndexesInitialShowCamera.Contains(ind);
+    public bool GetPassageIndexInitialShowCamera(string ind) =>
+        _currentPlayerSaveData.passageIndexesInitialShowCamera.Contains(ind);
 
     public void SetPassageIndexInitialShowCamera(string ind)
     {
@@ -46,5 +47,6 @@ public sealed partial class SaveDataController
         passageID.StartsWith("Main") && passageID.Count('_') == 2
         && int.TryParse(passageID[(passageID.LastIndexOf('_') + 1)..], out var zone) ? zone : 0;
 
-    StageData? FindStageRecord(int stageIndex) => _currentPlayerSaveData.stageDatas.FindBy(stageIndex, stage => stage.stageIndex);
+    StageData? FindStageRecord(int stageIndex) =>
+        _currentPlayerSaveData.stageDatas.FindBy(stageIndex, stage => stage.stageIndex);
 }

@@ -59,7 +59,8 @@ public sealed partial class SaveDataController
 
     public void OnFinishQuest(string questID)
     {
-        var progress = GetProgressDataByQuestID(questID) ?? throw new ArgumentException($"The quest {questID} was never accepted.");
+        var progress = GetProgressDataByQuestID(questID)
+            ?? throw new ArgumentException($"The quest {questID} was never accepted.");
         progress.isFinished = true;
         WriteQuestProgress();
     }
@@ -107,20 +108,23 @@ public sealed partial class SaveDataController
 
     static List<T> LoadQuestList<T>(string key) => App.Saves.Load(key, new List<T>(), QuestFile);
 
-    static (List<T> Known, List<T> Unknown) SplitByAsset<T>(List<T> records, Func<T, string> questIDOf)
+    static (List<T> Known, List<T> Unknown) LoadByAsset<T>(string key, Func<T, string> questIDOf)
     {
-        var byKnown = records.ToLookup(record => SOHolder.Instance.FindQuest(questIDOf(record)) is not null);
+        var byKnown = LoadQuestList<T>(key).ToLookup(record => SOHolder.Instance.FindQuest(questIDOf(record)) is not null);
         return ([.. byKnown[true]], [.. byKnown[false]]);
     }
 
     void LoadQuests()
     {
-        (_currentQuestsProgressList, unknownQuests) = SplitByAsset(LoadQuestList<QuestProgressData>(QuestProgressKey), quest => quest.questID);
-        (_selectedQuests, unknownSelectedQuests) = SplitByAsset(LoadQuestList<QuestSelcted>(SelectedQuestsKey), quest => quest.questID);
+        (_currentQuestsProgressList, unknownQuests) =
+            LoadByAsset<QuestProgressData>(QuestProgressKey, quest => quest.questID);
+        (_selectedQuests, unknownSelectedQuests) =
+            LoadByAsset<QuestSelcted>(SelectedQuestsKey, quest => quest.questID);
         _collectedQuestItems = LoadQuestList<QuestItemCollected>(QuestItemsKey);
         _itemDepositProgressList = LoadQuestList<ItemDepositProgressData>(DepositsKey);
 
-        foreach (var id in unknownQuests.Select(quest => quest.questID).Union(unknownSelectedQuests.Select(quest => quest.questID)))
+        var unknownIDs = unknownQuests.Select(quest => quest.questID);
+        foreach (var id in unknownIDs.Union(unknownSelectedQuests.Select(quest => quest.questID)))
         {
             Log.Warning($"The saved quest '{id}' is not in this game. It stays in the file and is skipped.");
         }

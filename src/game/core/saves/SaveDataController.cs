@@ -108,7 +108,8 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
 
     void WriteProgress() => App.Saves.Save(ProgressKey, _currentPlayerSaveData);
 
-    UpgradeData? FindUpgradeRecord(UpgradeType type) => _currentPlayerSaveData.upgradeDatas.FindBy(type, data => data.upgradeType);
+    UpgradeData? FindUpgradeRecord(UpgradeType type) =>
+        _currentPlayerSaveData.upgradeDatas.FindBy(type, data => data.upgradeType);
 
     UpgradeData UpgradeRecord(UpgradeType type) =>
         FindUpgradeRecord(type)

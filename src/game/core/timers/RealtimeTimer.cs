@@ -20,6 +20,9 @@ public sealed class RealtimeTimer(IRealtimeTimerObject realtimeTimerObject, doub
     /// <summary>Raised in every frame with the seconds left.</summary>
     public Signal<float> OnTimeChange { get; } = new();
 
+    /// <summary>The label that shows it, until the timer is removed.</summary>
+    public UIWorldTimerItem? UItimerRef { get; set; }
+
     public void UpdateTimer()
     {
         currentTimeLeft -= Time.Delta;

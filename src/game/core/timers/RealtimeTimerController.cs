@@ -6,6 +6,8 @@ public sealed class RealtimeTimerController : Singleton<RealtimeTimerController>
     readonly CallList<RealtimeTimer> spawnedTimers = new();
     RealtimeTimerDataHandler _realtimeTimerDataHandler = null!;
 
+    static UIWorldTimerPool Labels => PoolHolder.Get<UIWorldTimerPool>();
+
     public void Init()
     {
         RegisterInstance();
@@ -14,13 +16,18 @@ public sealed class RealtimeTimerController : Singleton<RealtimeTimerController>
 
     /// <summary>Shows a countdown over the object and returns the node that carries its <see cref="RealtimeTimer"/>.</summary>
     /// <param name="isOnCooldown">True to go on with a saved cooldown, false to start and save a new one.</param>
-    public Node SpawnTimerForObject(IRealtimeTimerObject realtimeTimerObject, double cooldownInSeconds, int stageIndex, bool isOnCooldown)
+    public Node SpawnTimerForObject(
+        IRealtimeTimerObject realtimeTimerObject, double cooldownInSeconds, int stageIndex, bool isOnCooldown)
     {
         var id = realtimeTimerObject.GetID();
-        var timeLeft = isOnCooldown ? _realtimeTimerDataHandler.GetCooldownTimeLeft(stageIndex, id, cooldownInSeconds) : cooldownInSeconds;
+        var timeLeft = isOnCooldown
+            ? _realtimeTimerDataHandler.GetCooldownTimeLeft(stageIndex, id, cooldownInSeconds)
+            : cooldownInSeconds;
         var timer = Node.AddChild("Timer").Add(new RealtimeTimer(realtimeTimerObject, timeLeft));
         timer.Node.Position = realtimeTimerObject.Node.Position;
         spawnedTimers.Add(timer);
+        timer.UItimerRef = Labels.GetFromPool(timer.Node.Position, UIWorldTimerItemType.NormalTimer, timer.OnTimeChange);
+        timer.UItimerRef?.OnTimeChange((float)timeLeft);
         if (!isOnCooldown)
         {
             OverrideOrSaveNewTimer(id, stageIndex);
@@ -32,6 +39,12 @@ public sealed class RealtimeTimerController : Singleton<RealtimeTimerController>
     /// <summary>Takes a countdown away; its saved cooldown runs on. Removing it again does nothing.</summary>
     public void RemoveTimer(RealtimeTimer timer)
     {
+        if (timer.UItimerRef is { } label)
+        {
+            timer.UItimerRef = null;
+            Labels.ReturnToPool(label._type, label);
+        }
+
         spawnedTimers.Remove(timer);
         timer.Node.Destroy();
     }

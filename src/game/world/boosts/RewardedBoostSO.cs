@@ -13,6 +13,7 @@ public sealed class RewardedBoostSO
 
     /// <summary>Its name as a video placement and in analytics events.</summary>
     public string descriptionAD { get; init; } = "";
+    public Sprite? icon { get; init; }
 
     /// <summary>Empty means every stage that is not forbidden.</summary>
     public List<int> allowedSpecificZoneIDs { get; init; } = [];

@@ -1,0 +1,39 @@
+namespace Pellovan.Game.Core;
+
+/// <summary>Turns the player's contacts with tagged triggers into game events. It belongs on the player alone.</summary>
+public sealed class AgentCollisionManager : Component, ITriggerListener
+{
+    public void OnTriggerEnter(Collider other)
+    {
+        var volume = other.Node;
+        switch (volume.Tag)
+        {
+            case Tags.AreaColliderCave:
+                GameEvents.OnCaveColliderTriggered.Raise(StageSO.HomeCaveIndex);
+                break;
+            case Tags.AreaColliderWorld:
+                GameEvents.OnWorldColliderTriggered.Raise(volume.Require<ZoneCollider>().zoneInd);
+                break;
+            case Tags.FastTravelPostCollider:
+                GameEvents.OnPlayerIsNearFastTravelChange.Raise(true);
+                break;
+        }
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        var volume = other.Node;
+        switch (volume.Tag)
+        {
+            case Tags.FastTravelPostCollider:
+                GameEvents.OnPlayerIsNearFastTravelChange.Raise(false);
+                break;
+            case Tags.QuestTriggerCollider:
+                GameEvents.OnQuestColliderExit.Raise();
+                break;
+            case Tags.ItemDepositTriggerCollider:
+                GameEvents.OnItemDepositSpotExit.Raise();
+                break;
+        }
+    }
+}
