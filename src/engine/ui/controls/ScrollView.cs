@@ -2,7 +2,7 @@ namespace Pellovan.Engine.UI;
 
 /// <summary>
 /// Moves a child that is larger than its rect, by dragging or by the wheel, along each axis on which it is larger. It
-/// glides on after a flick and runs on unscaled time. Put a <see cref="Mask"/> beside it.
+/// glides on after a flick and runs on unscaled time. The content lies under a <see cref="Mask"/> of the same rect.
 /// </summary>
 public sealed class ScrollView(UiRect content) : UiComponent, IUpdate, IDragHandler, IWheelHandler
 {

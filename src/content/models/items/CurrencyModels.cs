@@ -1,0 +1,48 @@
+namespace Pellovan.Content.Models;
+
+/// <summary>The four currencies, for pickups and icons. Each is about one unit across, centred, and faces +z.</summary>
+public static class CurrencyModels
+{
+    public static readonly Baked<Mesh> Meat = MeshBuilder.Bake(mesh => mesh
+        .Tube((0xF2703C, 0xB83A22), 10, new(0, 0.56f, 0, 0), new(0, 0.49f, 0, 0.2f), new(0, 0.3f, 0, 0.33f),
+            new(0, 0.06f, 0, 0.3f), new(0, -0.13f, 0, 0.15f), new(0, -0.2f, 0, 0))
+        .Rod(new(0, -0.12f, 0), new(0, -0.44f, 0), 0.07f, 0xFFF1D8)
+        .Mirrored(() => mesh.Sphere(new(0.08f, -0.47f, 0), 0.105f, 0xFFF6E4, sides: 6)));
+
+    public static readonly Baked<Mesh> Coin = MeshBuilder.Bake(mesh =>
+    {
+        AddToken(mesh, rim: 0xFFD43A, face: 0xF5A31C);
+        mesh.Slab(default, 0.2f, 0xFFEA80, [(0, 0), .. Enumerable.Range(0, 11).Select(StarCorner)]);
+
+        static (float, float) StarCorner(int index)
+        {
+            var corner = MeshBuilder.Heading(index * 36) * (index % 2 == 0 ? 0.3f : 0.14f);
+            return (corner.X, corner.Z);
+        }
+    });
+
+    public static readonly Baked<Mesh> Crystal = MeshBuilder.Bake(mesh =>
+    {
+        mesh.Glow = 0.45f;
+        mesh.Prism(new(0, -0.48f, 0), 6, 0, new(0, 0.01f, 0x1E9BF5), new(0.6f, 0.52f, 0x55DDFF), new(0.88f, 0.3f, 0xD2F8FF));
+    });
+
+    /// <summary>A violet token with a double arrow.</summary>
+    public static readonly Baked<Mesh> SkipIt = MeshBuilder.Bake(mesh =>
+    {
+        AddToken(mesh, rim: 0xC58BFF, face: 0x8443DC);
+        foreach (var x in new[] { 0.22f, -0.02f })
+        {
+            mesh.Slab(new(x, 0, 0), 0.2f, 0xFFFFFF, (0, 0.2f), (-0.28f, 0), (0, -0.2f));
+        }
+    });
+
+    static void AddToken(MeshBuilder mesh, Paint rim, Paint face)
+    {
+        mesh.Glow = 0.35f;
+        using (mesh.At(default, pitch: 90))
+        {
+            mesh.Rod(new(0, -0.04f, 0), new(0, 0.04f, 0), 0.43f, face, sides: 14).Torus(default, 0.43f, 0.08f, rim, sides: 14);
+        }
+    }
+}
