@@ -6,7 +6,7 @@ public static class NumberedStates
     public const string State = "State";
     public const string ChangeState = "ChangeState";
 
-    private const float FadeSeconds = 0.14f;
+    const float FadeSeconds = 0.14f;
 
     /// <summary>Each state's pace is the parameter "SpeedMultiplier_" + its name. The first state is the idle one.</summary>
     public static AnimatorGraph Graph(params (int Number, string Name, Clip Clip)[] states)
@@ -29,5 +29,5 @@ public static class NumberedStates
     }
 
     // Interned, so that the name the game passes is found by reference.
-    private static string SpeedOf(string state) => string.Intern("SpeedMultiplier_" + state);
+    static string SpeedOf(string state) => string.Intern("SpeedMultiplier_" + state);
 }

@@ -4,9 +4,9 @@ namespace Pellovan.Engine.Animation;
 public sealed class AnimationSystem
 {
     // Steps of the golden ratio spread any number of animators evenly over a cycle.
-    private const float StaggerStep = 0.618034f;
+    const float StaggerStep = 0.618034f;
 
-    private float stagger;
+    float stagger;
 
     internal CallList<Animator> Animators { get; } = new();
 

@@ -6,14 +6,14 @@ namespace Pellovan.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly LayerPlayer[] layers;
-    private readonly Node[] bones;
-    private readonly List<(string Name, Action Listener)> listeners = [];
-    private Pose? pose;
-    private LayerPlayer.Workspace? workspace;
-    private (Clip Clip, float Phase)? frozen;
-    private bool posedForPlay;
-    private bool posedForDrawing;
+    readonly LayerPlayer[] layers;
+    readonly Node[] bones;
+    readonly List<(string Name, Action Listener)> listeners = [];
+    Pose? pose;
+    LayerPlayer.Workspace? workspace;
+    (Clip Clip, float Phase)? frozen;
+    bool posedForPlay;
+    bool posedForDrawing;
 
     /// <summary>Makes a node for each bone below <paramref name="model"/>; see <see cref="AnimatedNodes.Animate"/>.</summary>
     internal Animator(Node model, Skeleton skeleton, AnimatorGraph graph)
@@ -151,7 +151,7 @@ public sealed class Animator : Component
         }
     }
 
-    private void WriteBones()
+    void WriteBones()
     {
         pose ??= new Pose(Skeleton);
         workspace ??= new LayerPlayer.Workspace(Skeleton);

@@ -25,7 +25,7 @@ public readonly record struct ClipEvent(string Name, float Phase);
 /// <summary>Clips that an animator plays in place of its graph's own, keyed by the name of the clip they replace.</summary>
 public sealed class ClipSet
 {
-    private readonly Dictionary<string, Clip> replacements = [];
+    readonly Dictionary<string, Clip> replacements = [];
 
     /// <summary>Each of <paramref name="clips"/> replaces the graph's clip of the same name.</summary>
     public ClipSet(params ReadOnlySpan<Clip> clips)

@@ -3,17 +3,17 @@ namespace Pellovan.Engine.Animation;
 /// <summary>Plays one layer of one animator: its current state, fading in over those it has just left.</summary>
 internal sealed class LayerPlayer
 {
-    private const int MostAtOnce = 3;
-    private const float FaintestWeight = 0.001f;
+    const int MostAtOnce = 3;
+    const float FaintestWeight = 0.001f;
 
-    private readonly Animator animator;
-    private readonly GraphLayer layer;
-    private readonly int topBone;
+    readonly Animator animator;
+    readonly GraphLayer layer;
+    readonly int topBone;
 
     // Oldest first; the last is the current state.
-    private readonly Playing[] playing = new Playing[MostAtOnce];
-    private int count = 1;
-    private int revisionTried = -1;
+    readonly Playing[] playing = new Playing[MostAtOnce];
+    int count = 1;
+    int revisionTried = -1;
 
     public LayerPlayer(Animator animator, GraphLayer layer)
     {
@@ -73,10 +73,10 @@ internal sealed class LayerPlayer
         pose.BlendTo(workspace.Layer, 1, topBone);
     }
 
-    private Playing Begin(GraphState state, float fadeSeconds) =>
+    Playing Begin(GraphState state, float fadeSeconds) =>
         new(state, fadeSeconds) { Phase = state.Staggered ? animator.Stagger : 0 };
 
-    private void FollowTransitions()
+    void FollowTransitions()
     {
         var values = animator.Values;
         ref var current = ref playing[count - 1];
@@ -101,7 +101,7 @@ internal sealed class LayerPlayer
         revisionTried = -1;
     }
 
-    private Transition? FirstOpen(List<Transition> transitions, bool ended)
+    Transition? FirstOpen(List<Transition> transitions, bool ended)
     {
         foreach (var transition in transitions)
         {
@@ -114,7 +114,7 @@ internal sealed class LayerPlayer
         return null;
     }
 
-    private Clip? Advance(ref Playing entry, float seconds, out float unwrapped)
+    Clip? Advance(ref Playing entry, float seconds, out float unwrapped)
     {
         entry.Fade = entry.FadeSeconds > 0 ? MathF.Min(1, entry.Fade + seconds / entry.FadeSeconds) : 1;
         var leading = Lead(entry.State.Motion, out var cyclesPerSecond);
@@ -138,7 +138,7 @@ internal sealed class LayerPlayer
         return leading;
     }
 
-    private Clip? Lead(Motion motion, out float cyclesPerSecond)
+    Clip? Lead(Motion motion, out float cyclesPerSecond)
     {
         Span<float> weights = stackalloc float[motion.Clips.Length];
         motion.Weigh(animator.Values, weights);
@@ -163,7 +163,7 @@ internal sealed class LayerPlayer
         return leading;
     }
 
-    private void RaiseEvents(Clip clip, float from, float to)
+    void RaiseEvents(Clip clip, float from, float to)
     {
         for (var lap = 0; lap <= (clip.Loops ? to : 0); lap++)
         {
@@ -179,7 +179,7 @@ internal sealed class LayerPlayer
         }
     }
 
-    private void Sample(in Playing entry, Pose below, Workspace workspace)
+    void Sample(in Playing entry, Pose below, Workspace workspace)
     {
         var clips = entry.State.Motion.Clips;
         Span<float> weights = stackalloc float[clips.Length];
@@ -207,7 +207,7 @@ internal sealed class LayerPlayer
         public Pose Layer { get; } = new(skeleton);
     }
 
-    private record struct Playing(GraphState State, float FadeSeconds)
+    record struct Playing(GraphState State, float FadeSeconds)
     {
         public float Phase { get; set; }
 

@@ -4,7 +4,7 @@ namespace Pellovan.Engine.Animation;
 public static class Limbs
 {
     // A limb never locks quite straight, which would make the joint snap.
-    private const float LongestReach = 0.999f;
+    const float LongestReach = 0.999f;
 
     /// <summary>
     /// Turns the two bones above <paramref name="end"/> so that it lies at <paramref name="target"/> (model space), or

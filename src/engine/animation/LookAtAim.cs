@@ -3,8 +3,8 @@ namespace Pellovan.Engine.Animation;
 /// <summary>Turns a chain of bones toward a target, on top of the clips. Add it to the animator's modifiers.</summary>
 public sealed class LookAtAim : Component, IPoseModifier
 {
-    private const float WidestYaw = 80;
-    private const float SteepestPitch = 25;
+    const float WidestYaw = 80;
+    const float SteepestPitch = 25;
 
     /// <summary>The bones that turn, the eyes' bone last, each with its share of the whole turn.</summary>
     public required (int Bone, float Share)[] Chain { get; init; }

@@ -3,11 +3,11 @@ namespace Pellovan.Engine.Animation;
 /// <summary>What a state plays: one clip, or several in step, mixed by one or two float parameters.</summary>
 public sealed class Motion
 {
-    private readonly Vector2[] points;
-    private readonly string? x;
-    private readonly string? y;
+    readonly Vector2[] points;
+    readonly string? x;
+    readonly string? y;
 
-    private Motion(Clip[] clips, Vector2[] points, string? x, string? y)
+    Motion(Clip[] clips, Vector2[] points, string? x, string? y)
     {
         Clips = clips;
         this.points = points;

@@ -35,8 +35,8 @@ public readonly record struct Condition(string Parameter, int Value)
 /// <summary>One animator's values of its graph's parameters.</summary>
 internal sealed class ParameterValues(IReadOnlyList<Parameter> declared)
 {
-    private readonly Parameter[] parameters = [.. declared];
-    private readonly float[] values = [.. declared.Select(parameter => parameter.Initial)];
+    readonly Parameter[] parameters = [.. declared];
+    readonly float[] values = [.. declared.Select(parameter => parameter.Initial)];
 
     /// <summary>Counts changes that could open a transition, so that none is tried in vain frame after frame.</summary>
     public int Revision { get; private set; }
@@ -82,7 +82,7 @@ internal sealed class ParameterValues(IReadOnlyList<Parameter> declared)
         return true;
     }
 
-    private int IndexOf(string name)
+    int IndexOf(string name)
     {
         for (var index = 0; index < parameters.Length; index++)
         {

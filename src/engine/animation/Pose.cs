@@ -3,7 +3,7 @@ namespace Pellovan.Engine.Animation;
 /// <summary>Where each bone of a skeleton stands, relative to its parent. Clips write into one.</summary>
 public sealed class Pose
 {
-    private readonly BonePose[] bones;
+    readonly BonePose[] bones;
 
     public Pose(Skeleton skeleton)
     {

@@ -5,7 +5,7 @@ public sealed class Skeleton
 {
     public const int NoParent = -1;
 
-    private readonly List<Joint> joints = [];
+    readonly List<Joint> joints = [];
 
     public int Count => joints.Count;
 
@@ -52,5 +52,5 @@ public sealed class Skeleton
         return bone == ancestor;
     }
 
-    private readonly record struct Joint(string Name, int Parent, Vector3 At, Vector3 Offset);
+    readonly record struct Joint(string Name, int Parent, Vector3 At, Vector3 Offset);
 }

@@ -2,7 +2,7 @@ namespace Pellovan.Tests.Content;
 
 public sealed class HumanClipTests : IDisposable
 {
-    private readonly TestStage stage = new();
+    readonly TestStage stage = new();
 
     public void Dispose() => stage.Dispose();
 
@@ -80,12 +80,12 @@ public sealed class HumanClipTests : IDisposable
         Assert.Equal(["blow", "end"], heard);
     }
 
-    private static void Change(Animator animator, int state)
+    static void Change(Animator animator, int state)
     {
         animator.SetInteger("State", state);
         animator.SetTrigger("ChangeState");
     }
 
-    private static Animator Start(AnimatorGraph graph) =>
+    static Animator Start(AnimatorGraph graph) =>
         Scene.Add(new Node("Model")).Animate(HumanBones.Skeleton, graph);
 }

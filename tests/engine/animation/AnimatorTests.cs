@@ -2,10 +2,10 @@ namespace Pellovan.Tests.Engine;
 
 public sealed class AnimatorTests : IDisposable
 {
-    private readonly TestStage stage = new();
-    private readonly Skeleton skeleton = new();
-    private readonly int hips;
-    private readonly int chest;
+    readonly TestStage stage = new();
+    readonly Skeleton skeleton = new();
+    readonly int hips;
+    readonly int chest;
 
     public AnimatorTests()
     {
@@ -135,11 +135,11 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(22.5f, animator.Bone("Chest").Node.Yaw, 0.01f);
     }
 
-    private static float X(Animator animator, string bone) => animator.Bone(bone).Position.X;
+    static float X(Animator animator, string bone) => animator.Bone(bone).Position.X;
 
-    private Clip HipsAt(float x) => new($"At {x}", 1, (pose, _) => pose.Move(hips, x));
+    Clip HipsAt(float x) => new($"At {x}", 1, (pose, _) => pose.Move(hips, x));
 
-    private Animator Start(AnimatorGraph graph)
+    Animator Start(AnimatorGraph graph)
     {
         var model = new Node("Model");
         var animator = model.Animate(skeleton, graph);

@@ -95,9 +95,9 @@ public static class Gestures
         }
     });
 
-    private static void HoldStaff(Pose pose) => pose.PlaceHand(Right, new(0.68f, 0.88f, 0.26f), pitch: -87, yaw: 70);
+    static void HoldStaff(Pose pose) => pose.PlaceHand(Right, new(0.68f, 0.88f, 0.26f), pitch: -87, yaw: 70);
 
-    private static void Leap(Pose pose, float phase)
+    static void Leap(Pose pose, float phase)
     {
         var leap = Wrap(phase * 2);
         var height = Hop(leap, 0.14f, 0.92f);

@@ -36,7 +36,7 @@ public static class HumanBones
 
     public static Vector3 At(int bone) => Skeleton.RestPosition(bone);
 
-    private static BodySide AddSide(string name, int sign)
+    static BodySide AddSide(string name, int sign)
     {
         var arm = Skeleton.Add(name + "Arm", Chest, new(0.33f * sign, 1.06f, 0));
         var forearm = Skeleton.Add(name + "Forearm", arm, new(0.56f * sign, 0.88f, -0.03f));
@@ -47,7 +47,7 @@ public static class HumanBones
         return new BodySide(sign, arm, forearm, hand, thigh, shin, foot);
     }
 
-    private static RagdollPart[] RagdollLimbs(BodySide side) =>
+    static RagdollPart[] RagdollLimbs(BodySide side) =>
     [
         new(side.Arm, Chest, Skeleton.RestOffset(side.Forearm) * 0.6f, Radius: 0.13f),
         new(side.Forearm, side.Arm, Skeleton.RestOffset(side.Hand) * 0.85f, Radius: 0.15f),

@@ -20,17 +20,17 @@ public static class HumanGraphs
     public const string Forward = "Forward";
     public const string Turn = "Turn";
 
-    private const string Side = "Side";
-    private const string InAir = "InAir";
-    private const string Overweight = "Overweight";
-    private const string Throw = "Throw";
-    private const string Cancel = "Cancel";
-    private const string Default = "Default";
-    private const string AnimationId = "AnimationID";
-    private const string Work = "Work";
+    const string Side = "Side";
+    const string InAir = "InAir";
+    const string Overweight = "Overweight";
+    const string Throw = "Throw";
+    const string Cancel = "Cancel";
+    const string Default = "Default";
+    const string AnimationId = "AnimationID";
+    const string Work = "Work";
 
-    private const float WalkShare = Strides.WalkSpeed / Strides.SprintSpeed;
-    private const float JogShare = Strides.JogSpeed / Strides.SprintSpeed;
+    const float WalkShare = Strides.WalkSpeed / Strides.SprintSpeed;
+    const float JogShare = Strides.JogSpeed / Strides.SprintSpeed;
 
     public static AnimatorGraph Player { get; } = PlayerGraph();
 
@@ -52,7 +52,7 @@ public static class HumanGraphs
     /// <summary>What a villager does until a quest asks for something else.</summary>
     public static ClipSet Habit(Clip habit) => new() { [HunterClips.Idle.Name] = habit };
 
-    private static AnimatorGraph PlayerGraph()
+    static AnimatorGraph PlayerGraph()
     {
         var graph = new AnimatorGraph(
             Parameter.Number(Forward),
@@ -76,7 +76,7 @@ public static class HumanGraphs
         return graph;
     }
 
-    private static AnimatorGraph HelperGraph()
+    static AnimatorGraph HelperGraph()
     {
         var graph = new AnimatorGraph(Parameter.Number(Forward), Parameter.Trigger(Throw));
         var following = Motion.Blend(
@@ -86,7 +86,7 @@ public static class HumanGraphs
         return graph;
     }
 
-    private static AnimatorGraph VillagerGraph()
+    static AnimatorGraph VillagerGraph()
     {
         const string state = NumberedStates.State;
         var change = On(NumberedStates.ChangeState);
@@ -113,7 +113,7 @@ public static class HumanGraphs
     }
 
     /// <summary>Standing in the middle, a ring of walks around it, and a ring of sprints around that.</summary>
-    private static Motion Roaming(Action<Pose, float>? upperBody)
+    static Motion Roaming(Action<Pose, float>? upperBody)
     {
         IEnumerable<(Vector2, Clip)> Ring(string name, int count, float speed) =>
             from step in Enumerable.Range(0, count)
@@ -126,7 +126,7 @@ public static class HumanGraphs
             [(Vector2.Zero, HunterClips.Idle), .. Ring("Walk", 4, Strides.WalkSpeed), .. Ring("Sprint", 8, Strides.SprintSpeed)]);
     }
 
-    private static void AddThrowing(AnimatorGraph graph, bool canCancel)
+    static void AddThrowing(AnimatorGraph graph, bool canCancel)
     {
         var upperBody = graph.AddLayer(HumanBones.Skeleton.NameOf(HumanBones.Chest));
         var free = upperBody.State(Motion.None);

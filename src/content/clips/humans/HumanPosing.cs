@@ -8,7 +8,7 @@ internal static class HumanPosing
 {
     public const float AnkleHeight = 0.11f;
 
-    private const float Vanished = 0.001f;
+    const float Vanished = 0.001f;
 
     /// <summary>A clip in which the person has nothing set out to work on.</summary>
     public static Clip HumanClip(string name, float seconds, Action<Pose, float> animate) => new(name, seconds, (pose, phase) =>

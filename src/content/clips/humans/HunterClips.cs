@@ -7,9 +7,9 @@ namespace Pellovan.Content.Clips;
 /// <summary>What the player and the fighting helpers do besides running.</summary>
 public static class HunterClips
 {
-    private const float WoundUp = 0.34f;
-    private const float Release = 0.5f;
-    private const float FollowedThrough = 0.66f;
+    const float WoundUp = 0.34f;
+    const float Release = 0.5f;
+    const float FollowedThrough = 0.66f;
 
     public static Clip Idle { get; } = HumanClip("Idle", 4.2f, (pose, phase) =>
     {
@@ -67,7 +67,7 @@ public static class HunterClips
         }
     }
 
-    private static void ThrowSpear(Pose pose, float phase)
+    static void ThrowSpear(Pose pose, float phase)
     {
         var twist = Keys(phase, (0, 10), (WoundUp, 48), (Release + 0.06f, -30), (FollowedThrough, -36), (1, -5));
         var lean = Keys(phase, (0, 0), (WoundUp, -13), (FollowedThrough - 0.06f, 22), (1, 4));

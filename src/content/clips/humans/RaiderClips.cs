@@ -7,8 +7,8 @@ namespace Pellovan.Content.Clips;
 /// <summary>A raider's five clips, all with a club in the right hand.</summary>
 public static class RaiderClips
 {
-    private const float Raised = 0.4f;
-    private const float Struck = 0.54f;
+    const float Raised = 0.4f;
+    const float Struck = 0.54f;
 
     /// <param name="walkSpeed">The speed of its walk, in the model's own units a second.</param>
     /// <param name="runSpeed">The speed of its run, likewise.</param>
@@ -23,7 +23,7 @@ public static class RaiderClips
         },
         HumanClip(MobAnimation.Death, 1.1f, KeelOver) with { Loops = false, Events = [new(ClipEvents.DeathFinished, 1)] });
 
-    private static void Loiter(Pose pose, float phase)
+    static void Loiter(Pose pose, float phase)
     {
         var breath = pose.Breathe(phase);
         pose.Move(Hips, y: -0.03f);
@@ -35,10 +35,10 @@ public static class RaiderClips
         pose.CarryHand(Right, new(0.66f, 0.8f, 0.25f), pitch: -52 + Wave(phase, 4) * 9, yaw: 25);
     }
 
-    private static void Brandish(Pose pose, float phase) =>
+    static void Brandish(Pose pose, float phase) =>
         pose.CarryHand(Right, new(0.72f, 1.0f + Wave(phase, 2) * 0.04f, 0.22f), pitch: -78 + Wave(phase) * 12, roll: -15, yaw: 30);
 
-    private static void Swing(Pose pose, float phase)
+    static void Swing(Pose pose, float phase)
     {
         var raised = Rise(phase, 0, Raised) - Rise(phase, Raised + 0.03f, Struck);
         var struck = Rise(phase, Raised + 0.03f, Struck) - Rise(phase, 0.7f, 1);
@@ -61,7 +61,7 @@ public static class RaiderClips
         pose.CarryHand(Left, new(-0.62f, 0.72f + 0.3f * raised, 0.2f + 0.2f * raised - 0.3f * struck), pitch: -20);
     }
 
-    private static void KeelOver(Pose pose, float phase)
+    static void KeelOver(Pose pose, float phase)
     {
         var fallen = Rise(phase, 0.15f, 0.6f);
         var bounce = Hop(phase, 0.6f, 0.8f);

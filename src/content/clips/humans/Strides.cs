@@ -11,9 +11,9 @@ public static class Strides
     public const float WalkSpeed = 1.5f, JogSpeed = 3.5f, SprintSpeed = 6;
 
     // How far a foot travels while it is on the ground; legs this short reach no further.
-    private const float Contact = 0.5f;
+    const float Contact = 0.5f;
 
-    private static readonly ClipEvent[] Footsteps = [new(ClipEvents.Footstep, 0.02f), new(ClipEvents.Footstep, 0.52f)];
+    static readonly ClipEvent[] Footsteps = [new(ClipEvents.Footstep, 0.02f), new(ClipEvents.Footstep, 0.52f)];
 
     public static Clip Walk { get; } = Toward("Walk", Vector2.UnitY, WalkSpeed);
 
@@ -39,7 +39,7 @@ public static class Strides
         { Events = Footsteps };
     }
 
-    private static void Stride(Pose pose, float phase, Vector3 direction, float effort, float grounded)
+    static void Stride(Pose pose, float phase, Vector3 direction, float effort, float grounded)
     {
         // The hips swing into a sideways run, so that the legs scissor past each other instead of crossing.
         var twist = direction.X * 50 * (direction.Z < -0.1f ? -1 : 1);
@@ -68,7 +68,7 @@ public static class Strides
         }
     }
 
-    private static (float Travel, float Lift, float Pitch) FootPath(float step, float grounded, float effort)
+    static (float Travel, float Lift, float Pitch) FootPath(float step, float grounded, float effort)
     {
         if (step < grounded)
         {

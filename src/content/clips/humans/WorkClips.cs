@@ -20,6 +20,9 @@ public static class WorkClips
         {
             pose.CarryHand(side, side.Point(0.4f, 0.78f + 0.08f * offered, 0.46f + 0.06f * offered), pitch: -6 * offered);
         }
+
+        pose[Workpiece].Position = (pose.PositionOf(Left.Hand) + pose.PositionOf(Right.Hand)) / 2;
+        pose.Orient(Workpiece, pose.RotationOf(Right.Hand));
     });
 
     public static Clip Snack { get; } = Work("Snack", 4, stroke: 0.3f, (pose, phase) =>
@@ -102,7 +105,7 @@ public static class WorkClips
         pose.PlaceHand(Right, new(0.42f + 0.13f * stroke + 0.12f * admiring, 1.05f + 0.03f * stroke - 0.3f * admiring, 0.5f - 0.2f * admiring), pitch: 30);
     });
 
-    private static Clip Work(string name, float seconds, float stroke, Action<Pose, float> animate) =>
+    static Clip Work(string name, float seconds, float stroke, Action<Pose, float> animate) =>
         new(name, seconds, (pose, phase) =>
         {
             animate(pose, phase);

@@ -16,6 +16,9 @@ public class Body
     /// <summary>What every place and length given from now on is measured in.</summary>
     public Frame Frame { get; set; } = Frame.Model;
 
+    /// <summary>The length against which trim counts as large or small; by default the flesh's longest side.</summary>
+    public float? Size { get; init; }
+
     /// <summary>Starts a surface that does not melt into the others.</summary>
     public Flesh Flesh(Color color, int triangles)
     {
@@ -28,9 +31,9 @@ public class Body
 
     public BodyMeshes Build()
     {
-        var everything = new DistanceField([.. fleshes.SelectMany(flesh => flesh.Lumps)]);
-        var half = everything.Extent.HalfSize;
-        var size = 2 * MathF.Max(half.X, MathF.Max(half.Y, half.Z));
+        var everything = fleshes.Count == 0 ? null : new DistanceField([.. fleshes.SelectMany(flesh => flesh.Lumps)]);
+        var half = everything?.Extent.HalfSize ?? Vector3.One;
+        var size = Size ?? 2 * MathF.Max(half.X, MathF.Max(half.Y, half.Z));
         BodyMesher full = new(size, 1, 0), low = new(size, 0.68f, 0.018f), shadow = new(size, 0.4f, 0.085f);
         foreach (var flesh in fleshes)
         {

@@ -9,7 +9,7 @@ public enum Temper
 }
 
 /// <summary>One kind of creature: its model, and the measures that play needs, in world units and seconds.</summary>
-public sealed class Creature
+public sealed class Creature : IMobModel
 {
     // From the middle of the skull to the tip of a usual snout, in skull radii.
     const float SnoutLength = 1.8f;
@@ -52,22 +52,16 @@ public sealed class Creature
         _ => Temper.Fights,
     };
 
-    /// <summary>The speed at which the walk clip keeps its footing: for roaming, chasing and fleeing alike.</summary>
     public float WalkSpeed { get; }
 
-    /// <summary>The speed at which the run clip keeps its footing.</summary>
     public float RunSpeed { get; }
 
-    /// <summary>Of the trunk, without head and tail.</summary>
     public float Radius { get; }
 
-    /// <summary>To the top of the head or back, trim included.</summary>
     public float Height { get; }
 
-    /// <summary>The height of the chest, where a spear should strike.</summary>
     public float CenterHeight { get; }
 
-    /// <summary>From its middle to the middle of a victim that its blow just lands on.</summary>
     public float Reach { get; }
 
     public CreatureRig Rig { get; }
@@ -76,7 +70,6 @@ public sealed class Creature
 
     public BakedBody Meshes { get; }
 
-    /// <summary>The animated model, standing on its origin and facing +z. The top node is unscaled, free to be squashed.</summary>
     public Node Model()
     {
         var model = new Node("Model");
