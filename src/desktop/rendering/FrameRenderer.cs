@@ -5,6 +5,7 @@ sealed class FrameRenderer(Device device)
 {
     readonly Shadows shadows = new(device);
     readonly IconPainter icons = new(device);
+    readonly UiPass ui = new(device);
     readonly WorldLight light = new();
     readonly Dictionary<RenderTexture, Easel> textureEasels = [];
     Easel? worldEasel;
@@ -38,7 +39,7 @@ sealed class FrameRenderer(Device device)
             device.Clear(Color.Black);
         }
 
-        device.DrawTo(surface);
+        ui.Draw(surface);
         device.Meshes.EndFrame();
     }
 

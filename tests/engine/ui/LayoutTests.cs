@@ -65,7 +65,7 @@ public sealed class LayoutTests : IDisposable
     [Theory]
     [InlineData("a<size=60>b</size>c", "a40 b60 c40")]
     [InlineData("<size=50%>a<color=#90EE90>b</color>", "a20 b20#")]
-    [InlineData("<sup>a</sup>b<sprite name=meat>", "a25^ b40 meat40")]
+    [InlineData("<sup>a</sup>b<sprite name=meat>", "a29^ b40 meat40")]
     [InlineData("<b><size=>", "<40 b40 >40 <40 s40 i40 z40 e40 =40 >40")]
     [InlineData("1<2", "140 <40 240")]
     public void Known_tags_style_what_follows_and_anything_else_is_plain_text(string text, string expected)

@@ -3,11 +3,14 @@ namespace Pellovan.Content.Models;
 /// <summary>The four currencies, for pickups and icons. Each is about one unit across, centred, and faces +z.</summary>
 public static class CurrencyModels
 {
-    public static readonly Baked<Mesh> Meat = MeshBuilder.Bake(mesh => mesh
-        .Tube((0xF2703C, 0xB83A22), 10, new(0, 0.56f, 0, 0), new(0, 0.49f, 0, 0.2f), new(0, 0.3f, 0, 0.33f),
-            new(0, 0.06f, 0, 0.3f), new(0, -0.13f, 0, 0.15f), new(0, -0.2f, 0, 0))
-        .Rod(new(0, -0.12f, 0), new(0, -0.44f, 0), 0.07f, 0xFFF1D8)
-        .Mirrored(() => mesh.Sphere(new(0.08f, -0.47f, 0), 0.105f, 0xFFF6E4, sides: 6)));
+    public static readonly Baked<Mesh> Meat = MeshBuilder.Bake(mesh =>
+    {
+        mesh.Glow = 0.4f;
+        mesh.Tube((0xFF8A4C, 0xD04426), 10, new(0, 0.54f, 0, 0), new(0, 0.47f, 0, 0.22f), new(0, 0.28f, 0, 0.36f),
+                new(0, 0.03f, 0, 0.34f), new(0, -0.16f, 0, 0.17f), new(0, -0.22f, 0, 0))
+            .Rod(new(0, -0.12f, 0), new(0, -0.4f, 0), 0.085f, 0xFFF1D8)
+            .Mirrored(() => mesh.Sphere(new(0.09f, -0.43f, 0), 0.12f, 0xFFF6E4, sides: 6));
+    });
 
     public static readonly Baked<Mesh> Coin = MeshBuilder.Bake(mesh =>
     {

@@ -3,7 +3,7 @@ namespace Pellovan.Content.Screens;
 /// <summary>The icons that are rendered from models, and the names by which texts carry sprites inline.</summary>
 public static class Icons
 {
-    public static readonly Sprite Meat = Of(CurrencyModels.Meat, yaw: 0, roll: 55);
+    public static readonly Sprite Meat = Of(CurrencyModels.Meat, yaw: 0, roll: 45);
     public static readonly Sprite Gold = Of(CurrencyModels.Coin, yaw: 15);
     public static readonly Sprite Crystal = Of(CurrencyModels.Crystal, yaw: 0);
     public static readonly Sprite SkipIt = Of(CurrencyModels.SkipIt, yaw: 15);

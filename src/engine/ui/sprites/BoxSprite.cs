@@ -6,7 +6,7 @@ public sealed record BoxSprite(Color Fill, float Radius = 0) : Sprite
     /// <summary>A radius that makes any box a pill or a disc.</summary>
     public const float Round = 10_000;
 
-    const float LipShade = 0.72f;
+    static readonly Color LipShade = new(0.82f, 0.72f, 0.62f);
 
     public static readonly BoxSprite Plain = new(Color.White);
 
@@ -42,7 +42,7 @@ public sealed record BoxSprite(Color Fill, float Radius = 0) : Sprite
         }
 
         var face = new Ink(top) { Bottom = bottom, Blur = Blur };
-        var body = Lip > 0 ? new Ink(bottom.Shaded(LipShade)) : face;
+        var body = Lip > 0 ? new Ink(bottom * LipShade) : face;
         painter.Box(area, radius, BorderWidth > 0 ? body with { Edge = Border * tint, EdgeWidth = BorderWidth } : body);
 
         var inner = area.Grown(-BorderWidth).Inside(new Insets(0, 0, 0, Lip));

@@ -17,7 +17,7 @@ public readonly record struct TextPiece(char Letter, string? SpriteName, float S
 /// </summary>
 public static class RichText
 {
-    const float SuperscriptSize = 0.62f;
+    const float SuperscriptSize = 0.72f;
     const char SpriteLetter = '\uFFFC';
 
     public static void Parse(string text, float fontSize, List<TextPiece> pieces)
