@@ -11,6 +11,7 @@ public static class GameScene
         var screens = new GameScreens(root, camera);
         var pools = root.AddChild("Pools").With(new PoolHolder());
         AddServices(root.AddChild("Services"));
+        SceneEffects.AddParticles(root);
 
         // (the land, stages, passages and spawn points go here)
 
@@ -38,6 +39,7 @@ public static class GameScene
         BalanceAssets.CreateHolder([]),
         new SaveDataController(),
         new PlayTimeTracker(),
+        new DynamicQualitySettings(),
         new RealtimeTimerController(),
         new AnalyticsController(),
         new LocalNotificationController(),

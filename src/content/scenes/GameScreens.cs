@@ -24,7 +24,9 @@ public sealed class GameScreens
 
         // (the store, skin offer, settings and console go here)
 
-        // (toasts, notices and bursts go here)
+        // (toasts and notices go here)
+
+        SceneEffects.AddRewardBursts(Panels, camera);
     }
 
     public Camera Camera { get; }

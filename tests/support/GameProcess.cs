@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Pellovan.Desktop;
+
+namespace Pellovan.Tests;
+
+/// <summary>The real executable, on the virtual display and in silence.</summary>
+public sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly Process process;
+    readonly Task<string> output;
+    readonly Task<string> errors;
+
+    /// <param name="variables">Changes to the environment, each as NAME=value.</param>
+    public GameProcess(string[] arguments, params string[] variables)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Photographer).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = VirtualDisplay.Name, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var variable in variables.Select(text => text.Split('=', 2)))
+        {
+            start.Environment[variable[0]] = variable[1];
+        }
+        process = Process.Start(start)!;
+        (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+    }
+
+    public (int ExitCode, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not exit.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>Sends SIGTERM.</summary>
+    public void Terminate()
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
