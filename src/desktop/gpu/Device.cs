@@ -105,15 +105,16 @@ sealed class Device
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    /// <summary>Stretches a picture over a surface.</summary>
-    public void Copy(Texture source, Surface destination)
+    /// <summary>Stretches a picture over a surface, or over as much of it from the given corner on.</summary>
+    public void Copy(Texture source, Surface destination, int left = 0, int bottom = 0)
     {
         DrawTo(destination);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, readFramebuffer);
         Attach(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, source);
         var filter = source.Width == destination.Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         Gl.BlitFramebuffer(
-            0, 0, source.Width, source.Height, 0, 0, destination.Width, destination.Height, ClearBufferMask.ColorBufferBit, filter);
+            0, 0, source.Width, source.Height, left, bottom, left + destination.Width, bottom + destination.Height,
+            ClearBufferMask.ColorBufferBit, filter);
     }
 
     void Attach(FramebufferTarget target, FramebufferAttachment attachment, Texture? texture) =>

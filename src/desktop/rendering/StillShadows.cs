@@ -18,6 +18,8 @@ sealed class StillShadows
     readonly Device device;
     readonly BatchList batches;
     readonly RenderTexture atlas = new(TilePixels * TilesAcross, TilePixels * TilesAcross) { Format = PixelFormat.Red8, Repeats = true };
+    readonly RenderTexture enlarged = new(TilePixels * 2, TilePixels * 2) { Format = PixelFormat.Red8 };
+    readonly Surface atlasSurface;
     readonly Material reader = new("Still shadows", "StillShadows") { TwoSided = true };
     readonly int?[,] fingerprints = new int?[TilesAcross, TilesAcross];
     readonly List<Caster> casters = [];
@@ -26,6 +28,7 @@ sealed class StillShadows
     public StillShadows(Device device)
     {
         (this.device, batches) = (device, new BatchList(device, ShaderOptions.Flattened));
+        atlasSurface = device.CreateSurface(atlas);
         reader.Texture = atlas;
         reader.SetFloat("_Span", TileUnits * TilesAcross);
     }
@@ -137,18 +140,15 @@ sealed class StillShadows
         }
     }
 
+    /// <summary>Draws at twice the size and shrinks the result, which smooths the shadows' edges.</summary>
     void DrawTile(Extent area, int left, int bottom)
     {
-        var gl = device.Gl;
         var fromAbove = Matrix4x4.CreateTranslation(-area.Center) * Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateScale(2f / TileUnits);
         device.SetView(new ViewBlock { ViewProjection = fromAbove });
-        device.DrawTo(atlas);
-        gl.Viewport(left, bottom, TilePixels, TilePixels);
-        gl.Scissor(left, bottom, TilePixels, TilePixels);
-        gl.Enable(EnableCap.ScissorTest);
+        device.DrawTo(enlarged);
         device.Clear(Color.White);
         batches.DrawOpaque();
-        gl.Disable(EnableCap.ScissorTest);
+        device.Copy(enlarged, atlasSurface with { Width = TilePixels, Height = TilePixels }, left, bottom);
     }
 
     readonly record struct Caster(Renderer Renderer, Mesh Mesh, ScatterLayout? Layout, Extent Footprint, int Fingerprint);
