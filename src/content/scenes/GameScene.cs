@@ -9,7 +9,7 @@ public static class GameScene
     {
         var camera = AddCamera(root);
         var screens = new GameScreens(root, camera);
-        var pools = root.AddChild("Pools").With(new PoolHolder());
+        var pools = root.AddChild("Pools").With(new PoolHolder(), WorldCountdowns.Pool(screens));
         AddServices(root.AddChild("Services"));
         SceneEffects.AddParticles(root);
 
