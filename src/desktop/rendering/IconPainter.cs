@@ -65,7 +65,7 @@ sealed class IconPainter(Device device)
         var fetched = renderers.ConvertAll(renderer => device.Assets.Fetch(renderer.Mesh));
         if (fetched.Count == 0 || fetched.Contains(null))
         {
-            return renderers.TrueForAll(renderer => renderer.Mesh!.IsReady);
+            return fetched.Count == 0 || renderers.Exists(renderer => renderer.Mesh!.HasFailed);
         }
 
         var framed = icon.Focus is { } focus
