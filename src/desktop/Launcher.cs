@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Runtime.InteropServices;
+using Pellovan.Desktop.Devices;
 using Pellovan.Desktop.Window;
 
 namespace Pellovan.Desktop;
@@ -65,12 +66,19 @@ static class Launcher
 
         Log.Info($"Pellovan {App.Version} is starting.");
         using var window = new GameWindow(size.Width, size.Height);
-        using (var runtime = new Runtime(Options(folder, window)))
+        using var soundCard = new SoundCard();
+        using var network = new NetworkWatch();
+        using (var runtime = new Runtime(Options(folder, window) with { Audio = soundCard.Output, IsOnline = network.IsOnline }))
         {
+            Scene.Load(EntryScene.Definition);
             var host = new GameHost(window, runtime);
             while (!host.IsOver && !stop.IsCancellationRequested)
             {
                 host.RunFrame();
+                if (runtime.IsPaused)
+                {
+                    PlatformServices.Current.Notifications.DeliverDue();
+                }
             }
         }
         Log.Info("Pellovan has quit.");
@@ -89,5 +97,6 @@ static class Launcher
         IsHeadless = false,
         ScreenSize = window.Size,
         OpenWebPage = GameWindow.OpenWebPage,
+        Notify = DesktopNotifier.Show,
     };
 }

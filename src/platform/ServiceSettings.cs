@@ -74,7 +74,18 @@ public sealed record ServiceSettings
         return value;
     }
 
-    static string? Text(JsonElement member) => member.ValueKind == JsonValueKind.String ? member.GetString() : null;
+    static string? Text(JsonElement member)
+    {
+        try
+        {
+            return member.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            // It is no string, or one with a broken escape.
+            return null;
+        }
+    }
 
     static bool? Flag(JsonElement member) => member.ValueKind is JsonValueKind.True or JsonValueKind.False ? member.GetBoolean() : null;
 

@@ -1,9 +1,9 @@
 namespace Pellovan.Tests;
 
-/// <summary>The real game scene, headless, started in the cave.</summary>
+/// <summary>The real game, headless, started through the entry scene and stepped until it stands in the cave.</summary>
 public sealed partial class TestGame : TestStage
 {
-    TestGame(int seed) : base(GameScene.Definition, seed)
+    TestGame(int seed, Func<RuntimeOptions, RuntimeOptions>? configure) : base(EntryScene.Definition, seed, configure)
     {
     }
 
@@ -11,20 +11,23 @@ public sealed partial class TestGame : TestStage
 
     public bool IsInCave => Scene.Require<GameFlowStateMachine>().CurrentState is ICave;
 
-    public static TestGame Start(int seed = 1)
+    /// <param name="configure">Changes the options before the game starts, and may prepare files in their folder.</param>
+    public static TestGame Start(int seed = 1, Func<RuntimeOptions, RuntimeOptions>? configure = null)
     {
-        var game = new TestGame(seed);
-        game.Step();
+        var game = new TestGame(seed, configure);
+        game.Load();
         return game;
     }
 
     public override void Restart(TimeSpan away = default)
     {
         base.Restart(away);
-        Step();
+        Load();
     }
 
     public double Saved(CurrencyType currency) => Save.GetPlayerCurrencyAmount(currency);
 
     public void Give(CurrencyType currency, double amount) => Save.UpdatePlayerCurrency(amount, currency, save: true);
+
+    void Load() => RunUntil(() => Scene.Name == GameScene.Definition.Name);
 }

@@ -17,7 +17,7 @@ public sealed record StagePlan(
 
     public StageSO Create() => new()
     {
-        assetName = $"Stage_{Zone:D2}",
+        assetName = $"Stage_{Zone}",
         stageName = Name,
         stageDescription = Description,
         worldMapColor = Color.Hex(MapColor),

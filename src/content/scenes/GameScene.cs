@@ -12,6 +12,7 @@ public static class GameScene
         var pools = root.AddChild("Pools").With(new PoolHolder(), WorldCountdowns.Pool(screens));
         AddServices(root.AddChild("Services"));
         SceneEffects.AddParticles(root);
+        root.AddChild("Spreadsheet import").With(StaticDataController.For(root.RequireInChildren<SOHolder>(includeInactive: true)));
 
         // (the land, stages, passages and spawn points go here)
 

@@ -11,8 +11,7 @@ public sealed class ICave : Component, IGameFlowState
     public void OnEnter()
     {
         var save = SaveDataController.Instance;
-        // (StorePurchaseBehaviour.StartDequeueProcess goes here)
-
+        StorePurchaseBehaviour.InstanceOrNull?.StartDequeueProcess();
         // (the CavePanel set goes here)
 
         // (banking the carried meat goes here)

@@ -27,6 +27,7 @@ public sealed class InitializationController : Singleton<InitializationControlle
         InitWorld();
         WakeInCave();
         CheckOnStart();
+        PlatformServices.Current.Haptics.Initialize();
     }
 
     static void InitServices()
