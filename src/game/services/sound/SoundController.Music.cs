@@ -29,7 +29,7 @@ public sealed partial class SoundController
     /// <param name="volume">-1 stands for <see cref="musicVolume"/>.</param>
     public static void SwitchMusic(int clip, float volume = -1)
     {
-        if (InstanceOrNull is not { } sound || clip == sound._currentMusic)
+        if (InstanceOrNull is not { musicClips.Count: > 0 } sound || clip == sound._currentMusic)
         {
             return;
         }
