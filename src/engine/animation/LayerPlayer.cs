@@ -192,8 +192,19 @@ internal sealed class LayerPlayer
             {
                 total += weights[i];
                 animator.Resolve(clips[i]).Sample(workspace.Clip, entry.Phase);
+                KeepFacing(workspace.Clip, below);
                 workspace.State.BlendTo(workspace.Clip, weights[i] / total);
             }
+        }
+    }
+
+    /// <summary>A throw goes straight ahead however the hips below it swing.</summary>
+    void KeepFacing(Pose sampled, Pose below)
+    {
+        if (topBone != Skeleton.NoParent)
+        {
+            var support = below.RotationOf(below.Skeleton.ParentOf(topBone));
+            sampled[topBone].Rotation = Quaternion.Conjugate(support) * sampled.RotationOf(topBone);
         }
     }
 

@@ -6,6 +6,7 @@ static class Exhibits
     public static IEnumerable<(string Name, Func<IEnumerable<Exhibit>> List)> Collections =>
     [
         ("creatures", Creatures),
+        ("people", PeopleExhibits.All),
     ];
 
     static IEnumerable<Exhibit> Creatures()

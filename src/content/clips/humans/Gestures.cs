@@ -16,7 +16,7 @@ public static class Gestures
         pose.Turn(Hips, pitch: -14);
         pose.Turn(Chest, pitch: 18 + 5 * rubbing, roll: Wave(phase, 2) * 4);
         pose.Turn(Head, pitch: -6, roll: Wave(phase, 2, lag: 0.12f) * 5);
-        pose.CloseEyes(rubbing * 0.9f);
+        pose.CloseEyes(rubbing);
         foreach (var side in Sides)
         {
             pose.PlaceFoot(side, side.Point(0.27f, 0.15f, 0.36f), pitch: -58, yaw: side.Sign * (12 + Wave(phase, 4) * 10));
@@ -65,7 +65,11 @@ public static class Gestures
         pose.Turn(Head, pitch: 5 * Wave(phase, 6), roll: 6 * Wave(phase, 2));
         pose.Stand(lead: 0.05f);
         pose.CarryHand(Left, new(-0.55f - 0.17f * Wave(phase, 2), 0.98f + 0.12f * Wave(phase, 6), 0.4f), pitch: -40);
-        pose.CarryHand(Right, new(0.66f + 0.08f * Wave(phase, 2, 0.3f), 0.98f + 0.1f * Wave(phase, 3), 0.32f), pitch: -80, roll: Wave(phase, 12) * 8);
+        pose.CarryHand(
+            Right,
+            new(0.66f + 0.08f * Wave(phase, 2, 0.3f), 0.98f + 0.1f * Wave(phase, 3), 0.32f),
+            pitch: -80,
+            roll: Wave(phase, 12) * 8);
     });
 
     /// <summary>Scratching the head, tapping a foot and peering about.</summary>
@@ -86,7 +90,7 @@ public static class Gestures
         pose.Move(Hips, x: sway * 0.09f, y: -0.07f - Wave(phase, 2, lag: -0.25f) * 0.05f);
         pose.Turn(Chest, pitch: 4, yaw: sway * 14, roll: -sway * 10);
         pose.Turn(Head, pitch: -8, roll: sway * 14);
-        pose.CloseEyes(0.8f);
+        pose.CloseEyes(1);
         foreach (var side in Sides)
         {
             var up = -sway * side.Sign;
@@ -95,7 +99,7 @@ public static class Gestures
         }
     });
 
-    static void HoldStaff(Pose pose) => pose.PlaceHand(Right, new(0.68f, 0.88f, 0.26f), pitch: -87, yaw: 70);
+    static void HoldStaff(Pose pose) => pose.PlaceHand(Right, new(0.68f, 0.88f, 0.26f), pitch: -87, yaw: 30);
 
     static void Leap(Pose pose, float phase)
     {
@@ -105,12 +109,16 @@ public static class Gestures
         pose.Move(Hips, y: 0.5f * height - 0.13f * crouch);
         pose.Turn(Chest, pitch: 14 * crouch - 9 * height, roll: Wave(phase) * 8);
         pose.Turn(Head, pitch: -12 * height);
-        pose.CloseEyes(0.85f);
+        pose.CloseEyes(1);
         foreach (var side in Sides)
         {
             var scissor = Wave(phase) * side.Sign;
-            pose.PlaceFoot(side, side.Point(0.2f + 0.1f * height, AnkleHeight + 0.64f * height, 0.24f * scissor * height), 35 * height);
-            pose.CarryHand(side, side.Point(0.72f, 1.0f + 0.5f * height, 0.25f - 0.15f * height), pitch: -85, roll: -20 * side.Sign);
+            pose.PlaceFoot(
+                side,
+                side.Point(0.2f + 0.1f * height, AnkleHeight + 0.64f * height, 0.24f * scissor * height),
+                35 * height);
+            pose.CarryHand(
+                side, side.Point(0.72f, 1.0f + 0.5f * height, 0.25f - 0.15f * height), pitch: -85, roll: -20 * side.Sign);
         }
     }
 }

@@ -3,6 +3,8 @@ namespace Pellovan.Content.Clips;
 /// <summary>The skeleton that all people share: two units tall, facing +z, arms held out and down.</summary>
 public static class HumanBones
 {
+    public const float LidDepth = 0.16f;
+
     public static Skeleton Skeleton { get; } = new();
 
     public static int Root { get; } = Skeleton.Add("Root", Skeleton.NoParent, Vector3.Zero);
@@ -13,8 +15,10 @@ public static class HumanBones
 
     public static int Head { get; } = Skeleton.Add("Head", Chest, new(0, 1.2f, 0));
 
-    /// <summary>Squashed to blink.</summary>
     public static int Eyes { get; } = Skeleton.Add("Eyes", Head, new(0, 1.6f, 0.36f));
+
+    /// <summary>Carries the shut eyes, which at rest lie <see cref="LidDepth"/> deep in the head.</summary>
+    public static int Lids { get; } = Skeleton.Add("Lids", Head, At(Eyes));
 
     /// <summary>Carries what a worker works on; it shrinks to nothing in every clip but a work clip.</summary>
     public static int Workpiece { get; } = Skeleton.Add("Workpiece", Root, new(0, 0, 0.85f));

@@ -104,7 +104,8 @@ public static class HumanGraphs
         ];
         foreach (var (gesture, clip) in gestures)
         {
-            graph.Body.FromAny(graph.Body.State(clip, staggered: true), 0.3f, change, Is(state, 0), Is(AnimationId, (int)gesture));
+            graph.Body.FromAny(
+                graph.Body.State(clip, staggered: true), 0.3f, change, Is(state, 0), Is(AnimationId, (int)gesture));
         }
 
         graph.Body.FromAny(graph.Body.State(Strides.Walk, staggered: true), 0.2f, change, Is(state, 1));
@@ -123,7 +124,11 @@ public static class HumanGraphs
         return Motion.Blend(
             Side,
             Forward,
-            [(Vector2.Zero, HunterClips.Idle), .. Ring("Walk", 4, Strides.WalkSpeed), .. Ring("Sprint", 8, Strides.SprintSpeed)]);
+            [
+                (Vector2.Zero, HunterClips.Idle),
+                .. Ring("Walk", 4, Strides.WalkSpeed),
+                .. Ring("Sprint", 8, Strides.SprintSpeed),
+            ]);
     }
 
     static void AddThrowing(AnimatorGraph graph, bool canCancel)

@@ -11,7 +11,8 @@ internal static class HumanPosing
     const float Vanished = 0.001f;
 
     /// <summary>A clip in which the person has nothing set out to work on.</summary>
-    public static Clip HumanClip(string name, float seconds, Action<Pose, float> animate) => new(name, seconds, (pose, phase) =>
+    public static Clip HumanClip(
+        string name, float seconds, Action<Pose, float> animate) => new(name, seconds, (pose, phase) =>
     {
         pose.Scale(Workpiece, Vanished);
         animate(pose, phase);
@@ -61,7 +62,7 @@ internal static class HumanPosing
         pose.Move(Hips, y: -0.025f + breath * 0.012f);
         pose.Turn(Chest, pitch: -breath * 1.8f);
         pose.Turn(Head, pitch: Wave(phase, breaths, lag: 0.15f) * 1.8f - 4);
-        pose.CloseEyes(Pulse(phase, 0.86f, 0.885f, 0.92f));
+        pose.CloseEyes(Pulse(phase, 0.86f, 0.885f, 0.915f));
         return breath;
     }
 
@@ -73,8 +74,14 @@ internal static class HumanPosing
         pose.Turn(Chest, yaw: glance * 0.25f);
     }
 
-    public static void CloseEyes(this Pose pose, float closed) =>
-        pose.Scale(Eyes, new Vector3(1, 1 - 0.88f * closed, 1));
+    /// <summary>Past half way, the open eyes sink into the head and the shut ones come out of it.</summary>
+    public static void CloseEyes(this Pose pose, float closed)
+    {
+        var shut = Rise(closed, 0.45f, 0.6f);
+        pose.Scale(Eyes, new Vector3(1, 1 - 0.7f * closed, 1));
+        pose.Move(Eyes, z: -LidDepth * shut);
+        pose.Move(Lids, z: LidDepth * shut);
+    }
 
     /// <summary>Stretches the whole figure upward, or below 0 squashes it, keeping its bulk.</summary>
     public static void Stretch(this Pose pose, float by) =>

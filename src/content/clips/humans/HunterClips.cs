@@ -53,7 +53,7 @@ public static class HunterClips
         pose.Stand(width: 0.27f);
         var fist = Vector3.Lerp(new(-0.45f, 0.72f, 0.1f), new(-0.72f + pump * 0.04f, 1.3f, 0.14f), flexed);
         pose.CarryHand(Left, fist + new Vector3(-0.15f, 0, 0.15f) * Hop(flexed, 0, 1), pitch: -60 * flexed);
-        pose.PlaceHand(Right, new(0.72f, 0.9f, 0.25f), pitch: -88, yaw: 60);
+        pose.PlaceHand(Right, new(0.78f, 0.9f, 0.22f), pitch: -88);
     });
 
     /// <summary>Bent under a load, with both hands on its straps.</summary>

@@ -36,7 +36,8 @@ public static class RaiderClips
     }
 
     static void Brandish(Pose pose, float phase) =>
-        pose.CarryHand(Right, new(0.72f, 1.0f + Wave(phase, 2) * 0.04f, 0.22f), pitch: -78 + Wave(phase) * 12, roll: -15, yaw: 30);
+        pose.CarryHand(
+            Right, new(0.72f, 1.0f + Wave(phase, 2) * 0.04f, 0.22f), pitch: -78 + Wave(phase) * 12, roll: -15, yaw: 30);
 
     static void Swing(Pose pose, float phase)
     {
@@ -47,7 +48,9 @@ public static class RaiderClips
         pose.Turn(Chest, 7 - 24 * raised + 26 * struck, 38 * raised - 32 * struck);
         pose.Orient(Head, -3 - 8 * raised + 10 * struck);
         var stomp = Pulse(phase, 0.15f, Raised, Struck);
-        pose.PlaceFoot(Left, new(-0.27f, AnkleHeight + 0.2f * stomp, 0.06f + 0.3f * (Rise(phase, 0.25f, Struck) - Rise(phase, 0.78f, 1))));
+        pose.PlaceFoot(
+            Left,
+            new(-0.27f, AnkleHeight + 0.2f * stomp, 0.06f + 0.3f * (Rise(phase, 0.25f, Struck) - Rise(phase, 0.78f, 1))));
         pose.PlaceFoot(Right, new(0.27f, AnkleHeight, -0.06f));
         var fist = Track(
             phase,
@@ -70,8 +73,13 @@ public static class RaiderClips
         pose.Turn(Head, pitch: 14 * fallen, yaw: 35 * Rise(phase, 0.6f, 1));
         foreach (var side in Sides)
         {
-            pose.PlaceFoot(side, side.Point(0.26f, AnkleHeight + 0.05f * fallen, 0.3f * Pulse(phase, 0.3f, 0.65f, 0.95f) - 0.14f * fallen));
-            pose.CarryHand(side, side.Point(0.82f, 0.8f + 0.4f * fallen, 0.35f * Pulse(phase, 0, 0.4f, 0.8f) - 0.1f), yaw: 80 * fallen * side.Sign);
+            pose.PlaceFoot(
+                side,
+                side.Point(0.26f, AnkleHeight + 0.05f * fallen, 0.3f * Pulse(phase, 0.3f, 0.65f, 0.95f) - 0.14f * fallen));
+            pose.CarryHand(
+                side,
+                side.Point(0.82f, 0.8f + 0.4f * fallen, 0.35f * Pulse(phase, 0, 0.4f, 0.8f) - 0.1f),
+                yaw: 80 * fallen * side.Sign);
         }
 
         pose.Turn(Root, pitch: -88 * fallen);

@@ -42,7 +42,7 @@ public static class Strides
     static void Stride(Pose pose, float phase, Vector3 direction, float effort, float grounded)
     {
         // The hips swing into a sideways run, so that the legs scissor past each other instead of crossing.
-        var twist = direction.X * 50 * (direction.Z < -0.1f ? -1 : 1);
+        var twist = direction.X * 38 * (direction.Z < -0.1f ? -1 : 1);
         var swing = Wave(phase, lag: -0.27f);
         var bounce = -Wave(phase, 2, lag: grounded - 0.25f);
         pose.Move(Hips, y: float.Lerp(-0.06f, -0.02f, effort) + bounce * float.Lerp(0.015f, 0.06f, effort));

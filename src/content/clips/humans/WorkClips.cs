@@ -29,12 +29,20 @@ public static class WorkClips
     {
         pose.Breathe(phase);
         var biting = Hold(phase, 0.1f, 0.48f, 0.12f);
-        var chewing = Hold(phase, 0.42f, 0.85f, 0.05f);
-        pose.Turn(Head, pitch: 6 * biting + Wave(phase, 12) * 3.5f * chewing, yaw: 14 * biting - 14 * Pulse(phase, 0.3f, 0.4f, 0.6f));
-        pose.CloseEyes(0.85f * chewing);
+        var chewing = Hold(phase, 0.42f, 0.82f, 0.05f);
+        pose.Turn(
+            Head,
+            pitch: 6 * biting + Wave(phase, 12) * 3.5f * chewing,
+            yaw: 14 * biting - 14 * Pulse(phase, 0.3f, 0.4f, 0.6f));
+        pose.CloseEyes(chewing);
         pose.Stand();
-        pose.CarryHand(Left, new(-0.2f + 0.05f * Wave(phase, 5) * chewing, 0.76f + 0.05f * Wave(phase, 5, 0.25f) * chewing, 0.42f));
-        pose.CarryHand(Right, Vector3.Lerp(new(0.62f, 0.86f, 0.32f), new(0.48f, 1.14f, 0.52f), biting), pitch: -60 + 32 * biting, yaw: -85 * biting);
+        pose.CarryHand(
+            Left, new(-0.2f + 0.05f * Wave(phase, 5) * chewing, 0.76f + 0.05f * Wave(phase, 5, 0.25f) * chewing, 0.42f));
+        pose.CarryHand(
+            Right,
+            Vector3.Lerp(new(0.62f, 0.86f, 0.32f), new(0.48f, 1.14f, 0.52f), biting),
+            pitch: -60 + 32 * biting,
+            yaw: -85 * biting);
     });
 
     public static Clip Hawk { get; } = Work("Hawk", 3.6f, stroke: 0.5f, Gestures.Talk.Animate);
@@ -46,10 +54,17 @@ public static class WorkClips
         pose.Move(Hips, y: -0.05f - 0.04f * jolt);
         pose.Turn(Chest, pitch: 15 - 15 * raised, yaw: 30 * raised - 14);
         pose.Orient(Head, pitch: 8 + 4 * jolt);
-        pose.CloseEyes(jolt * 0.8f);
+        pose.CloseEyes(jolt);
         pose.Stand(width: 0.26f, lead: 0.06f);
         pose.PlaceHand(Left, new(-0.4f, 0.62f, 0.5f));
-        pose.PlaceHand(Right, new(0.36f + 0.36f * raised, 0.7f + 0.68f * raised + 0.03f * jolt, 0.5f + 0.15f * Hop(raised, 0, 1) - 0.4f * raised), pitch: -100 * raised - 8 * jolt, yaw: -38 + 38 * raised);
+        pose.PlaceHand(
+            Right,
+            new(
+                0.36f + 0.36f * raised,
+                0.7f + 0.68f * raised + 0.03f * jolt,
+                0.5f + 0.15f * Hop(raised, 0, 1) - 0.4f * raised),
+            pitch: -100 * raised - 8 * jolt,
+            yaw: -38 + 38 * raised);
     });
 
     public static Clip Saw { get; } = Work("Saw", 0.85f, stroke: 0.25f, (pose, phase) =>
@@ -70,7 +85,7 @@ public static class WorkClips
         pose.Turn(Hips, pitch: 18 * bowed);
         pose.Turn(Chest, pitch: 42 * bowed - 9, roll: Wave(phase, 3) * 5 * (1 - bowed));
         pose.Turn(Head, pitch: -14 + 6 * bowed);
-        pose.CloseEyes(0.9f);
+        pose.CloseEyes(1);
         foreach (var side in Sides)
         {
             pose.Reach(side.Foot, side.Point(0.2f, 0.15f, -0.54f), new(0, -0.4f, 1));
@@ -86,9 +101,10 @@ public static class WorkClips
         pose.Move(Hips, y: -0.1f + 0.07f * raised - 0.03f * jolt, z: -0.12f);
         pose.Turn(Chest, pitch: 24 - 34 * raised, yaw: 58 * raised - 8);
         pose.Orient(Head, pitch: 8 - 12 * raised, yaw: 8 * raised, roll: 10 * raised);
-        pose.CloseEyes(jolt * 0.8f);
+        pose.CloseEyes(jolt);
         pose.Stand(width: 0.27f, lead: 0.12f);
-        var fist = new Vector3(0.14f + 0.46f * raised, 0.66f + 0.56f * raised, 0.42f + 0.16f * Hop(raised, 0, 1) - 0.5f * raised);
+        var fist = new Vector3(
+            0.14f + 0.46f * raised, 0.66f + 0.56f * raised, 0.42f + 0.16f * Hop(raised, 0, 1) - 0.5f * raised);
         pose.PlaceHand(Right, fist, pitch: -6 - 112 * raised, yaw: -10 - 15 * raised);
         pose.PlaceHand(Left, fist - Vector3.Transform(new Vector3(0, 0, 0.22f), pose.RotationOf(Right.Hand)));
     });
@@ -101,8 +117,15 @@ public static class WorkClips
         pose.Turn(Chest, pitch: 6 - 9 * admiring, yaw: 10 - 5 * stroke);
         pose.Turn(Head, pitch: 10 - 18 * admiring, yaw: 8 - 22 * admiring);
         pose.Stand(width: 0.24f);
-        pose.PlaceHand(Left, new(-0.3f - 0.2f * admiring, 0.74f + 0.16f * admiring, 0.5f), pitch: -12 - 62 * admiring, yaw: 80 - 50 * admiring);
-        pose.PlaceHand(Right, new(0.42f + 0.13f * stroke + 0.12f * admiring, 1.05f + 0.03f * stroke - 0.3f * admiring, 0.5f - 0.2f * admiring), pitch: 30);
+        pose.PlaceHand(
+            Left,
+            new(-0.3f - 0.2f * admiring, 0.74f + 0.16f * admiring, 0.5f),
+            pitch: -12 - 62 * admiring,
+            yaw: 80 - 50 * admiring);
+        pose.PlaceHand(
+            Right,
+            new(0.42f + 0.13f * stroke + 0.12f * admiring, 1.05f + 0.03f * stroke - 0.3f * admiring, 0.5f - 0.2f * admiring),
+            pitch: 30);
     });
 
     static Clip Work(string name, float seconds, float stroke, Action<Pose, float> animate) =>

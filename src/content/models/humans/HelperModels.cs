@@ -11,8 +11,9 @@ public static class HelperModels
     public static IReadOnlyList<Person> All { get; } =
     [
         Helper(SkinTones.Tan, new(Skinny: 30), body => body.WithEyes(Raven, frown: 0.3f).Smile().BowlCut(Raven)),
-        Helper(SkinTones.Fair, new(Slight: 80), body => body.WithEyes(Ginger, frown: 0.25f, lashes: true).Smile().Ponytail(Ginger, tie: Snow)),
-        Helper(SkinTones.Umber, new(Muscles: 40), body => body.WithEyes(Raven, frown: 0.3f).Grin().Crest(Raven)),
+        Helper(SkinTones.Fair, new(Slight: 80), body => body
+            .WithEyes(Ginger, frown: 0.25f, lashes: true).Smile().Ponytail(Ginger, tie: Snow)),
+        Helper(SkinTones.Umber, new(Muscles: 40), body => body.WithEyes(Raven, frown: 0.3f).Grin().SpikyHair(Raven)),
     ];
 
     static Person Helper(Material skin, Physique build, Func<Body, Body> head) =>

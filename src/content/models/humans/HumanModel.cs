@@ -35,5 +35,6 @@ public class HumanModel
     }
 
     internal Node Hold(int bone, Baked<Mesh> tool, bool shown = true) => Animator.Bones[bone].AddChild(
-        new Node("Tool") { ActiveSelf = shown }.With(new MeshRenderer { Mesh = tool, Shadow = ShadowMode.Moving, Extent = Tools.Reach }));
+        new Node("Tool") { ActiveSelf = shown }.With(
+            new MeshRenderer { Mesh = tool, Shadow = ShadowMode.Moving, Extent = Tools.Reach }));
 }

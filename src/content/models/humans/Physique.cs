@@ -8,9 +8,22 @@ public readonly record struct Physique(float Muscles = 0, float Fat = 0, float S
     // Each shape is a push that depends on place alone, so clothes swell and shrink with the skin under them.
     static readonly (string Name, Swell[] Swells)[] Shapes =
     [
-        (nameof(Muscles), [new(new(0, 0.98f, 0), 0.42f, 0.3f), new(new(0.42f, 0.98f, 0), 0.22f, 0.7f), new(new(0.66f, 0.79f, 0), 0.17f, 0.4f)]),
+        (
+            nameof(Muscles),
+            [
+                new(new(0, 0.98f, 0), 0.42f, 0.3f),
+                new(new(0.42f, 0.98f, 0), 0.22f, 0.7f),
+                new(new(0.66f, 0.79f, 0), 0.17f, 0.4f),
+            ]),
         (nameof(Fat), [new(new(0, 0.72f, -0.08f), 0.48f, 0.62f), new(new(0.48f, 0.94f, 0), 0.2f, 0.25f)]),
-        (nameof(Slight), [new(new(0, 0.95f, 0), 0.4f, -0.16f), .. Arms(-0.3f), new(At(Right.Hand), 0.2f, -0.3f), new(Face.NoseRoot, 0.17f, -0.75f, OnHead: true)]),
+        (
+            nameof(Slight),
+            [
+                new(new(0, 0.95f, 0), 0.4f, -0.16f),
+                .. Arms(-0.3f),
+                new(At(Right.Hand), 0.2f, -0.3f),
+                new(Face.NoseRoot, 0.17f, -0.75f, OnHead: true),
+            ]),
         (nameof(Skinny), [new(new(0, 0.8f, 0), 0.48f, -0.28f), .. Arms(-0.38f)]),
         (nameof(Fists), [new(At(Right.Hand), 0.22f, 0.45f), new(new(0.2f, 0, 0.06f), 0.24f, 0.3f)]),
     ];
@@ -23,7 +36,8 @@ public readonly record struct Physique(float Muscles = 0, float Fat = 0, float S
         var vertices = mesh.Vertices.ToArray();
         return new Mesh(vertices, mesh.Indices().ToArray())
         {
-            BlendShapes = [.. Shapes.Select(shape => new BlendShape(shape.Name, Array.ConvertAll(vertices, vertex => Push(vertex, shape.Swells))))],
+            BlendShapes = [.. Shapes.Select(shape =>
+                new BlendShape(shape.Name, Array.ConvertAll(vertices, vertex => Push(vertex, shape.Swells))))],
         };
     }
 

@@ -14,13 +14,13 @@ public sealed class PlayerModel : HumanModel
     static readonly Physique Sturdy = new(Muscles: 25, Fat: 10);
     static readonly Physique Mighty = new(Muscles: 100, Skinny: 15, Fists: 55);
 
-    static readonly BakedBody Caveman = HumanBody.Garb(Sturdy, body => body
-        .WithEyes(brows: Chestnut.Shaded(0.7f), frown: 0.3f)
+    static readonly BakedBody Caveman = Outfit(Sturdy, body => body
+        .WithEyes(brows: Chestnut.Shaded(0.7f), frown: 0.2f)
         .SpikyHair(Chestnut).FullBeard(Chestnut).HairBone()
         .Tunic(Color.Hex(0xffa51f), spots: Color.Hex(0x6e3418))
         .Wristbands(Leather));
 
-    static readonly BakedBody MasterOfTheHunt = HumanBody.Garb(Mighty, body => body
+    static readonly BakedBody MasterOfTheHunt = Outfit(Mighty, body => body
         .WithEyes(brows: Raven, frown: 0.55f).WarPaint(Crimson)
         .FullBeard(Raven).BeastHood(Color.Hex(0xe8482c), spines: Gold)
         .Loincloth(Raven, belt: Gold).Cape(Crimson, fur: Snow)
@@ -57,12 +57,16 @@ public sealed class PlayerModel : HumanModel
         return model;
     }
 
+    static BakedBody Outfit(Physique build, Func<Body, Body> dress) => HumanBody.Garb(build, dress, HumanBody.CloseUpTrim);
+
     /// <summary>Leans a runner into a turn.</summary>
     sealed class Banking : IPoseModifier
     {
         const float Degrees = 9;
 
         public void Modify(Pose pose, Animator animator) =>
-            pose.Turn(HumanBones.Root, roll: -Degrees * animator.GetFloat(HumanGraphs.Turn) * animator.GetFloat(HumanGraphs.Forward));
+            pose.Turn(
+                HumanBones.Root,
+                roll: -Degrees * animator.GetFloat(HumanGraphs.Turn) * animator.GetFloat(HumanGraphs.Forward));
     }
 }

@@ -1,6 +1,7 @@
 using static Pellovan.Content.Models.Dyes;
 using static Pellovan.Game.Characters.NPCAnimationHandler;
 using static Pellovan.Game.Characters.NPCAnimationHandler.NPCAnimationType;
+using static Pellovan.Game.Characters.NPCVisualItemEnabler;
 
 namespace Pellovan.Content.Models;
 
@@ -16,7 +17,7 @@ public sealed class TribeMemberModel : HumanModel
     static readonly BakedBody[] Hairstyles =
     [
         Cut(body => body.WithEyes(Raven, frown: 0).Grin().BowlCut(Raven)),
-        Cut(body => body.WithEyes(Chestnut, frown: -0.1f, lashes: true).Smile().Blush().Bun(Chestnut)),
+        Cut(body => body.WithEyes(Chestnut, frown: -0.1f, lashes: true).Smile().Blush().Bun(Chestnut.Shaded(0.8f))),
         Cut(body => body.WithEyes(Ginger, frown: 0.1f).FullBeard(Ginger).SpikyHair(Ginger)),
         Cut(body => body.WithEyes(Blond.Shaded(0.8f), frown: -0.1f, lashes: true).Smile().Braids(Blond, tie: Crimson)),
         Cut(body => body.WithEyes(Raven, frown: -0.1f).Smile().Curls(Raven)),
@@ -26,8 +27,8 @@ public sealed class TribeMemberModel : HumanModel
 
     static readonly BakedBody[] Clothes =
     [
-        Cut(body => body.Tunic(Sand, spots: Leather)),
-        Cut(body => body.Robe(Color.Hex(0xd8603c), belt: Sand)),
+        Cut(body => body.Tunic(Snow, spots: Raven)),
+        Cut(body => body.Robe(Color.Hex(0xe8405c), belt: Snow)),
         Cut(body => body.GrassSkirt(Leaf).Beads(Rose)),
         Cut(body => body.Tunic(Turquoise, spots: Snow)),
         Cut(body => body.Robe(Plum, belt: Gold)),
@@ -62,8 +63,9 @@ public sealed class TribeMemberModel : HumanModel
         Node.LocalScale = new Vector3(Size);
         Looks = Node.Add(new NPCVisualItemEnabler
         {
-            _npcEmployeeItemsList = [.. Jobs.Select(job => new NPCVisualItemEnabler.NPCEmployeeItems(job.Building, [Wear("Badge", job.Badge, shown: false)]))],
-            _npcEmployeePositionItemsList = [.. Posts.Select(post => new NPCVisualItemEnabler.NPCEmployeePositionItems(post.Type, ToolsOf(post)))],
+            _npcEmployeeItemsList = [.. Jobs.Select(job =>
+                new NPCEmployeeItems(job.Building, [Wear("Badge", job.Badge, shown: false)]))],
+            _npcEmployeePositionItemsList = [.. Posts.Select(post => new NPCEmployeePositionItems(post.Type, ToolsOf(post)))],
             hairItems = [.. Hairstyles.Select(hair => Wear("Hair", hair, shown: false))],
             clothingItems = [.. Clothes.Select(garment => Wear("Clothing", garment, shown: false))],
             skinMats = SkinTones.OfTheTribe,

@@ -10,7 +10,14 @@ internal static class Workpieces
 
     public static Baked<Mesh> Anvil { get; } = MeshBuilder.Bake(
         mesh => mesh
-            .Prism(new(0, 0, 0.05f), 7, roughness: 0.06f, new(0, 0.36f, Stone), new(0.2f, 0.3f, Stone), new(0.38f, 0.42f, Stone.To), new(0.48f, 0.4f, Stone.To))
+            .Prism(
+                new(0, 0, 0.05f),
+                7,
+                roughness: 0.06f,
+                new(0, 0.36f, Stone),
+                new(0.2f, 0.3f, Stone),
+                new(0.38f, 0.42f, Stone.To),
+                new(0.48f, 0.4f, Stone.To))
             .Ellipsoid(new(0.03f, 0.5f, 0.05f), new(0.22f, 0.05f, 0.12f), (0x3c2c58, 0x7a62a8), sides: 5),
         PropInk);
 
@@ -31,7 +38,11 @@ internal static class Workpieces
             mesh.Glow = 0.4f;
             foreach (var heading in mesh.Around(5, jitter: 20))
             {
-                mesh.Rock(foot + MeshBuilder.Heading(heading) * 0.34f + Vector3.UnitY * mesh.Between(0.15f, 0.32f), new(0.12f, 0.17f, 0.12f), (0xf0a020, 0xffe05a), sides: 4);
+                mesh.Rock(
+                    foot + MeshBuilder.Heading(heading) * 0.34f + Vector3.UnitY * mesh.Between(0.15f, 0.32f),
+                    new(0.12f, 0.17f, 0.12f),
+                    (0xf0a020, 0xffe05a),
+                    sides: 4);
             }
         },
         PropInk);
@@ -59,7 +70,11 @@ internal static class Workpieces
             .Sphere(new(0, 0.16f, 0), 0.13f, (0xf08a1a, 0xffc83c), sides: 6);
         foreach (var (i, heading) in mesh.Around(5).Index())
         {
-            mesh.Sphere(MeshBuilder.Heading(heading) * 0.17f + Vector3.UnitY * 0.06f, 0.115f, i % 2 == 0 ? 0xf03c48 : 0x8cd04a, sides: 6);
+            mesh.Sphere(
+                MeshBuilder.Heading(heading) * 0.17f + Vector3.UnitY * 0.06f,
+                0.115f,
+                i % 2 == 0 ? 0xf03c48 : 0x8cd04a,
+                sides: 6);
         }
     });
 }

@@ -25,9 +25,11 @@ internal static class Beards
             beard.Limb(Head, new(0.4f * side, 1.58f, 0.11f, 0.05f), new(0.29f * side, 1.33f, 0.21f, 0.11f), blend: 0.06f);
         }
 
-        var lips = beard.Seat(new(0, 1.3f, 0.3f), new(0, 0.2f, 1));
-        body.Ball(lips, new(0.085f, 0.04f, 0.022f), Color.Hex(0x5c1428), finish: Finish.Painted);
-        body.Ball(lips.Moved(new(0, 0.016f, 0.008f)), new(0.062f, 0.018f, 0.018f), Color.White, finish: new(Ink: 0, Glow: 0.6f));
+        body.OpenSmile((yaw, rise) =>
+        {
+            var lip = beard.Seat(new(0, 1.27f, 0.16f), Face.Direction(yaw * 1.1f, 13 + rise));
+            return lip.Moved(lip.Normal * 0.012f);
+        });
         return body.Whiskers(color.Tipped().To, z: 0.46f, size: 1);
     }
 
@@ -36,7 +38,13 @@ internal static class Beards
         foreach (var side in Body.Sides)
         {
             var root = body.At(Head, new(0.04f * side, 1.42f, z));
-            body.Horn(root, new Vector3(0.2f * side, -0.08f, -0.02f) * size, 0.052f * size, color, bend: new(0, 0.06f * size, -0.03f), new(Ink: 0.5f, Glow: 0));
+            body.Horn(
+                root,
+                new Vector3(0.2f * side, -0.08f, -0.02f) * size,
+                0.052f * size,
+                color,
+                bend: new(0, 0.06f * size, -0.03f),
+                new(Ink: 0.5f, Glow: 0));
         }
 
         return body;

@@ -29,7 +29,11 @@ internal static class Clothing
         hide.Blob(Chest, new(0, 0.95f, 0), new(0.365f, 0.3f, 0.31f), blend: 0.06f);
         foreach (var side in Sides)
         {
-            hide.Limb(side.Arm, new(At(side.Arm), 0.175f), new(Vector3.Lerp(At(side.Arm), At(side.Forearm), 0.35f), 0.165f), blend: 0.03f);
+            hide.Limb(
+                side.Arm,
+                new(At(side.Arm), 0.175f),
+                new(Vector3.Lerp(At(side.Arm), At(side.Forearm), 0.35f), 0.165f),
+                blend: 0.03f);
         }
 
         return body.RaggedHem(color, length: 0.3f).Band(Hips, Waist with { Across = 0.36f, Deep = 0.325f }, 0.04f, belt);
@@ -50,7 +54,12 @@ internal static class Clothing
         for (var yaw = 0; yaw < 360; yaw += 30)
         {
             var reach = Vectors.FromYaw(yaw) * 0.15f - Vector3.UnitY * (yaw % 60 == 0 ? 0.42f : 0.34f);
-            body.Plate(body.At(Hips, Waist.At(yaw) - Vector3.UnitY * 0.04f), reach, Vectors.FromYaw(yaw + 90) * 0.115f, color.Tipped(), new(Ink: 0.6f, Glow: 0));
+            body.Plate(
+                body.At(Hips, Waist.At(yaw) - Vector3.UnitY * 0.04f),
+                reach,
+                Vectors.FromYaw(yaw + 90) * 0.115f,
+                color.Tipped(),
+                new(Ink: 0.6f, Glow: 0));
         }
 
         return body.Band(Hips, Waist, 0.04f, Dyes.Sand);
@@ -71,7 +80,11 @@ internal static class Clothing
             // Each point follows the thigh beside it a little, so that a stride does not poke through.
             var bones = new BoneWeights(Hips, yaw < 180 ? Right.Thigh : Left.Thigh, yaw % 180 == 0 ? 0 : 0.4f);
             var outward = Vectors.FromYaw(yaw);
-            body.Horn(new Seat(hem.At(yaw), outward, bones), outward * 0.12f - Vector3.UnitY * length, 0.1f, new Paint(color, color.Shaded(0.88f)));
+            body.Horn(
+                new Seat(hem.At(yaw), outward, bones),
+                outward * 0.12f - Vector3.UnitY * length,
+                0.1f,
+                new Paint(color, color.Shaded(0.88f)));
         }
 
         return body;

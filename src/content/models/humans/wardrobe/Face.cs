@@ -29,9 +29,10 @@ internal static class Face
     {
         foreach (var side in Body.Sides)
         {
-            var socket = On(EyeYaw * side, EyeRise);
+            var socket = On(EyeYaw * side, EyeRise, proud: 0.008f);
             var blinking = socket with { Bones = new BoneWeights(Eyes) };
             body.Eye(blinking, EyeRadius);
+            body.ShutEye(side);
             if (lashes)
             {
                 var corner = On((EyeYaw + 12) * side, EyeRise + 9, 0.01f) with { Bones = blinking.Bones };
@@ -48,12 +49,29 @@ internal static class Face
     }
 
     public static Body Smile(this Body body) =>
-        body.Line(Features.Dark, 0.015f, (-19, MouthRise + 7), (-10, MouthRise + 1), (0, MouthRise - 1), (10, MouthRise + 1), (19, MouthRise + 7));
+        body.Line(
+            Features.Dark,
+            0.015f,
+            (-19, MouthRise + 7),
+            (-10, MouthRise + 1),
+            (0, MouthRise - 1),
+            (10, MouthRise + 1),
+            (19, MouthRise + 7));
 
-    public static Body Grin(this Body body)
+    public static Body Grin(this Body body) => body.OpenSmile((yaw, rise) => On(yaw, MouthRise + 3 + rise, proud: 0.012f));
+
+    /// <summary>A half moon with the top teeth showing, on whatever surface <paramref name="at"/> finds by yaw and rise.</summary>
+    public static Body OpenSmile(this Body body, Func<float, float, Seat> at)
     {
-        body.Ball(On(0, MouthRise - 1, -0.005f), new(0.125f, 0.062f, 0.03f), Color.Hex(0x7c1c34), finish: Finish.Painted);
-        body.Ball(On(0, MouthRise + 4, 0.008f), new(0.1f, 0.028f, 0.026f), Color.White, finish: new(Ink: 0, Glow: 0.6f));
+        (Seat, Seat)[] Ribs(float depth, float proud) => [.. Enumerable.Range(-3, 7).Select(rib =>
+        {
+            var (yaw, fromMiddle) = (rib * 7, rib * rib / 9f);
+            var (top, bottom) = (at(yaw, 4 * fromMiddle), at(yaw, 4 * fromMiddle - 1 - depth * MathF.Sqrt(1 - fromMiddle)));
+            return (top.Moved(top.Normal * proud), bottom.Moved(bottom.Normal * proud));
+        })];
+
+        body.Membrane(Ribs(depth: 14, proud: 0), Color.Hex(0x6c1830), new(Ink: 0, Glow: 0.6f));
+        body.Membrane(Ribs(depth: 5, proud: 0.008f)[1..^1], Color.White, new(Ink: 0, Glow: 0.9f));
         return body;
     }
 
@@ -62,7 +80,12 @@ internal static class Face
         body.Ball(On(0, MouthRise - 2, -0.01f), new(0.17f, 0.06f, 0.035f), Color.Hex(0x5c1428), finish: Finish.Painted);
         foreach (var yaw in (float[])[-16, -5, 5, 16])
         {
-            body.Horn(On(yaw, MouthRise - 7, 0.025f), new(0, MathF.Abs(yaw) > 10 ? 0.11f : 0.06f, 0.04f), 0.03f, Color.White, finish: Finish.Enamel);
+            body.Horn(
+                On(yaw, MouthRise - 7, 0.025f),
+                new(0, MathF.Abs(yaw) > 10 ? 0.11f : 0.06f, 0.04f),
+                0.03f,
+                Color.White,
+                finish: Finish.Enamel);
         }
 
         return body;
@@ -73,7 +96,12 @@ internal static class Face
     {
         foreach (var side in Body.Sides)
         {
-            body.Horn(body.At(Head, new(0.16f * side, 1.28f, 0.47f)), new(0.06f * side, 0.2f, 0.07f), 0.05f, Dyes.Ivory, finish: Finish.Enamel);
+            body.Horn(
+                body.At(Head, new(0.16f * side, 1.28f, 0.47f)),
+                new(0.06f * side, 0.2f, 0.07f),
+                0.05f,
+                Dyes.Ivory,
+                finish: Finish.Enamel);
         }
 
         return body;
@@ -100,10 +128,22 @@ internal static class Face
         return body.Line(color, 0.026f, (0, 24), (0, 34), (0, 46));
     }
 
+    static void ShutEye(this Body body, int side)
+    {
+        Knot At(float across, float rise) =>
+            new(On((EyeYaw + across) * side, EyeRise + rise, proud: 0.006f).Position - Vector3.UnitZ * LidDepth, 0.022f);
+
+        body.Tube(Lids, Features.Dark, [At(-13, -5), At(-6, 3), At(6, 3), At(13, -5)], Finish.Painted);
+    }
+
     /// <summary>A painted stroke through points given as for <see cref="On"/>.</summary>
     static Body Line(this Body body, Color color, float thickness, params (float Yaw, float Rise)[] points)
     {
-        body.Tube(Head, color, Array.ConvertAll(points, point => new Knot(On(point.Yaw, point.Rise).Position, thickness)), Finish.Painted);
+        body.Tube(
+            Head,
+            color,
+            Array.ConvertAll(points, point => new Knot(On(point.Yaw, point.Rise).Position, thickness)),
+            Finish.Painted);
         return body;
     }
 }

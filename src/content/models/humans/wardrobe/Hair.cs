@@ -9,15 +9,20 @@ internal static class Hair
 
     static readonly Vector3 Crown = new(0, 1.69f, -0.1f);
 
+    static readonly (float Yaw, float Rise)[] Spikes =
+    [
+        (0, 50), (-50, 44), (50, 44), (180, 76), (-105, 46), (105, 46), (-155, 38), (155, 38),
+        (-82, 14), (82, 14), (-132, 2), (132, 2), (180, 0),
+    ];
+
     public static Body SpikyHair(this Body body, Color color)
     {
         var hair = body.Mop(color);
-        for (var i = 0; i < 14; i++)
+        foreach (var (yaw, rise) in Spikes)
         {
-            var outward = Face.Direction(i * GoldenAngle, 78 - i * 5) + new Vector3(0, 0.1f, -0.25f);
-            var seat = hair.Seat(Crown, outward);
-            var reach = Vector3.Normalize(seat.Normal + new Vector3(0, 0.25f, -0.3f)) * 0.22f;
-            body.Horn(seat.Moved(seat.Normal * -0.03f), reach, 0.135f, color.Tipped(), bend: new(0, 0, -0.06f));
+            var seat = hair.Seat(Crown, Face.Direction(yaw, rise));
+            var reach = Vector3.Normalize(seat.Normal + new Vector3(0, 0.1f, -0.15f)) * 0.21f;
+            body.Horn(seat.Moved(seat.Normal * -0.03f), reach, 0.14f, color.Tipped(), bend: new(0, 0.02f, -0.06f));
         }
 
         return body;
@@ -31,8 +36,10 @@ internal static class Hair
 
     public static Body Bun(this Body body, Color color)
     {
-        body.Mop(color).Parted().Blob(Head, new(0, 2.14f, -0.17f), new(0.2f, 0.19f, 0.2f), blend: 0.03f);
-        return body.BonePin(new(0, 2.15f, -0.17f));
+        var knot = new Vector3(0, 2.17f, -0.17f);
+        body.Mop(color).Parted();
+        body.Ball(body.At(Head, knot), new(0.21f, 0.19f, 0.21f), color.Tipped().To);
+        return body.BonePin(knot);
     }
 
     public static Body LongHair(this Body body, Color color)
@@ -50,7 +57,16 @@ internal static class Hair
     public static Body Ponytail(this Body body, Color color, Color tie)
     {
         body.Mop(color).Parted();
-        body.Tube(Head, color.Tipped(), [new(0, 1.95f, -0.3f, 0.08f), new(0, 2.14f, -0.46f, 0.15f), new(0, 2.08f, -0.68f, 0.18f), new(0, 1.8f, -0.78f, 0.14f), new(0, 1.45f, -0.72f, 0)]);
+        body.Tube(
+            Head,
+            color.Tipped(),
+            [
+                new(0, 1.95f, -0.3f, 0.08f),
+                new(0, 2.14f, -0.46f, 0.15f),
+                new(0, 2.08f, -0.68f, 0.18f),
+                new(0, 1.8f, -0.78f, 0.14f),
+                new(0, 1.45f, -0.72f, 0),
+            ]);
         body.Ball(body.At(Head, new(0, 2.02f, -0.35f)), new(0.15f, 0.15f, 0.06f), tie, facing: new(0, 1, -0.8f));
         return body;
     }
@@ -60,9 +76,19 @@ internal static class Hair
         body.Mop(color).Bangs();
         foreach (var side in Sides)
         {
-            Knot[] tail = [new(0.38f, 1.86f, -0.1f, 0.06f), new(0.56f, 1.97f, -0.1f, 0.13f), new(0.72f, 1.86f, -0.1f, 0.14f), new(0.76f, 1.55f, -0.1f, 0)];
+            Knot[] tail =
+                [
+                    new(0.38f, 1.86f, -0.1f, 0.06f),
+                    new(0.56f, 1.97f, -0.1f, 0.13f),
+                    new(0.72f, 1.86f, -0.1f, 0.14f),
+                    new(0.76f, 1.55f, -0.1f, 0),
+                ];
             body.Tube(Head, color.Tipped(), Array.ConvertAll(tail, knot => knot.OnSide(side.Sign)));
-            body.Ball(body.At(Head, side.Point(0.44f, 1.9f, -0.1f)), new(0.12f, 0.12f, 0.05f), tie, facing: side.Point(1, 0.6f, 0));
+            body.Ball(
+                body.At(Head, side.Point(0.44f, 1.9f, -0.1f)),
+                new(0.12f, 0.12f, 0.05f),
+                tie,
+                facing: side.Point(1, 0.6f, 0));
         }
 
         return body;
@@ -75,7 +101,10 @@ internal static class Hair
         {
             for (var plait = 0; plait < 3; plait++)
             {
-                body.Ball(body.At(Head, side.Point(0.42f - plait * 0.025f, 1.42f - plait * 0.12f, 0.06f + plait * 0.09f)), new(0.105f - plait * 0.01f), color);
+                body.Ball(
+                    body.At(Head, side.Point(0.42f - plait * 0.025f, 1.42f - plait * 0.12f, 0.06f + plait * 0.09f)),
+                    new(0.105f - plait * 0.01f),
+                    color);
             }
 
             var end = body.At(Head, side.Point(0.36f, 1.09f, 0.28f));
@@ -92,7 +121,11 @@ internal static class Hair
         for (var i = 0; i < 20; i++)
         {
             var outward = Vector3.Normalize(Face.Direction(i * GoldenAngle, 80 - i * 3.8f) + new Vector3(0, 0.15f, -0.3f));
-            hair.Blob(Head, Crown + outward * new Vector3(0.44f, 0.36f, 0.38f), new(0.17f), blend: 0.015f).Colored(color.Shaded(1 + i % 3 * 0.14f));
+            hair.Blob(
+                Head,
+                Crown + outward * new Vector3(0.44f, 0.36f, 0.38f),
+                new(0.17f),
+                blend: 0.015f).Colored(color.Shaded(1 + i % 3 * 0.14f));
         }
 
         return body;
@@ -104,7 +137,12 @@ internal static class Hair
         for (var i = 0; i < 6; i++)
         {
             var seat = Face.On(0, 56 + i * 23);
-            body.Horn(seat, seat.Normal * (0.4f - MathF.Abs(i - 1.5f) * 0.04f), 0.135f, color.Tipped(), bend: new(0, 0, -0.08f));
+            body.Horn(
+                seat,
+                seat.Normal * (0.4f - MathF.Abs(i - 1.5f) * 0.04f),
+                0.135f,
+                color.Tipped(),
+                bend: new(0, 0, -0.08f));
         }
 
         return body;
@@ -116,7 +154,11 @@ internal static class Hair
         var hair = body.Flesh(color, triangles: 200);
         for (var yaw = 82; yaw < 290; yaw += 28)
         {
-            hair.Blob(Head, Face.On(yaw, 20 - 22 * MathF.Sin((yaw - 82) * MathF.PI / 196)).Position, new(0.12f, 0.14f, 0.13f), blend: 0.04f);
+            hair.Blob(
+                Head,
+                Face.On(yaw, 20 - 22 * MathF.Sin((yaw - 82) * MathF.PI / 196)).Position,
+                new(0.12f, 0.14f, 0.13f),
+                blend: 0.04f);
         }
 
         return body;
@@ -135,7 +177,8 @@ internal static class Hair
     {
         foreach (var yaw in (float[])[-58, -22, 18, 56])
         {
-            hair.Blob(Head, Face.On(yaw, 55 - MathF.Abs(yaw) * 0.22f, -0.02f).Position, new(0.14f, 0.09f, 0.13f), blend: 0.03f);
+            hair.Blob(
+                Head, Face.On(yaw, 55 - MathF.Abs(yaw) * 0.22f, -0.02f).Position, new(0.14f, 0.09f, 0.13f), blend: 0.03f);
         }
 
         return hair;
@@ -145,7 +188,11 @@ internal static class Hair
     {
         foreach (var side in Body.Sides)
         {
-            hair.Limb(Head, new(Face.On(18 * side, 60).Position, 0.1f), new(Face.On(72 * side, 24).Position, 0.08f), blend: 0.05f);
+            hair.Limb(
+                Head,
+                new(Face.On(44 * side, 60).Position, 0.135f),
+                new(Face.On(72 * side, 16).Position, 0.08f),
+                blend: 0.02f);
         }
 
         return hair;

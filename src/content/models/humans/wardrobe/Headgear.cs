@@ -7,9 +7,9 @@ namespace Pellovan.Content.Models;
 internal static class Headgear
 {
     // Bands and crowns sit tipped back: high on the forehead, low at the nape.
-    static readonly Hoop Hairline = new(Centre: new(0, 1.81f, -0.06f), Across: 0.46f, Deep: 0.43f, FrontLift: 0.08f);
+    static readonly Hoop Hairline = new(Centre: new(0, 1.81f, -0.068f), Across: 0.45f, Deep: 0.432f, FrontLift: 0.08f);
 
-    public static Body HairBone(this Body body) => body.BonePin(new(0, 2.17f, -0.04f));
+    public static Body HairBone(this Body body) => body.BonePin(new(0, 2.13f, 0));
 
     public static Body BonePin(this Body body, Vector3 middle)
     {
@@ -33,8 +33,12 @@ internal static class Headgear
         for (var feather = -3; feather <= 3; feather++)
         {
             var (sin, cos) = MathF.SinCos(feather * 0.36f);
-            var reach = new Vector3(sin, cos, -0.4f) * (0.66f - MathF.Abs(feather) * 0.04f);
-            body.Plate(body.At(Head, Hairline.At(feather * 24)), reach, new Vector3(cos, -sin, 0) * 0.12f, new Paint(root, tip));
+            var reach = new Vector3(sin, cos, -0.4f) * (0.56f - MathF.Abs(feather) * 0.04f);
+            body.Plate(
+                body.At(Head, Hairline.At(feather * 24) + reach * 0.2f),
+                reach,
+                new Vector3(cos, -sin, 0) * 0.12f,
+                new Paint(root, tip));
         }
 
         return body.Headband(tip);
@@ -47,7 +51,12 @@ internal static class Headgear
             var facing = Face.Direction(yaw, 42);
             var seat = body.At(Head, Hairline.At(yaw) + facing * 0.06f);
             body.Ball(seat, new(0.11f, 0.11f, 0.04f), petals, facing, new(Ink: 0.5f, Glow: 0.3f));
-            body.Ball(seat.Moved(facing * 0.035f), new(0.045f, 0.045f, 0.025f), petals == Gold ? Crimson : Gold, facing, Finish.Painted);
+            body.Ball(
+                seat.Moved(facing * 0.035f),
+                new(0.045f, 0.045f, 0.025f),
+                petals == Gold ? Crimson : Gold,
+                facing,
+                Finish.Painted);
         }
 
         return body.Headband(Leaf);
@@ -69,7 +78,12 @@ internal static class Headgear
         var dye = new Paint(Sand, Ivory);
         foreach (var side in Sides)
         {
-            body.Horn(body.At(Head, side.Point(0.3f, 1.92f, 0)), side.Point(0.5f, 0.3f, -0.05f), 0.075f, dye, bend: side.Point(-0.12f, 0.38f, 0));
+            body.Horn(
+                body.At(Head, side.Point(0.3f, 1.92f, 0)),
+                side.Point(0.5f, 0.3f, -0.05f),
+                0.075f,
+                dye,
+                bend: side.Point(-0.12f, 0.38f, 0));
             body.Horn(body.At(Head, side.Point(0.45f, 2.06f, -0.02f)), side.Point(-0.1f, 0.32f, 0.06f), 0.05f, dye);
             body.Horn(body.At(Head, side.Point(0.6f, 2.28f, -0.03f)), side.Point(0.27f, 0.1f, 0), 0.042f, dye);
         }
@@ -82,7 +96,12 @@ internal static class Headgear
         body.Flesh(color, triangles: 180).Blob(Head, new(0, 1.78f, -0.07f), new(0.46f, 0.32f, 0.43f), blend: 0);
         foreach (var side in Sides)
         {
-            body.Horn(body.At(Head, side.Point(0.4f, 1.9f, -0.02f)), side.Point(0.48f, 0.02f, 0.08f), 0.14f, new Paint(Sand, Ivory), bend: side.Point(-0.14f, 0.46f, 0.05f));
+            body.Horn(
+                body.At(Head, side.Point(0.4f, 1.9f, -0.02f)),
+                side.Point(0.48f, 0.02f, 0.08f),
+                0.14f,
+                new Paint(Sand, Ivory),
+                bend: side.Point(-0.14f, 0.46f, 0.05f));
         }
 
         return body.Headband(color.Shaded(0.65f));
@@ -103,17 +122,31 @@ internal static class Headgear
             var eye = hood.Seat(side.Point(0.24f, 2.12f, -0.1f), side.Point(0.65f, 0.6f, 0.55f));
             body.Eye(eye, 0.08f, iris: spines);
             body.Brow(eye, 0.08f, frown: 0.7f, hide.Shaded(0.6f));
-            body.Ball(hood.Seat(side.Point(0.08f, 2.1f, 0.25f), side.Point(0.2f, 0.7f, 0.7f)), new(0.035f, 0.035f, 0.015f), Features.Dark, finish: Finish.Painted);
+            body.Ball(
+                hood.Seat(side.Point(0.08f, 2.1f, 0.25f), side.Point(0.2f, 0.7f, 0.7f)),
+                new(0.035f, 0.035f, 0.015f),
+                Features.Dark,
+                finish: Finish.Painted);
             foreach (var (x, z) in ((float, float)[])[(0.08f, 0.4f), (0.21f, 0.34f), (0.29f, 0.24f)])
             {
-                body.Horn(body.At(Head, side.Point(x, 2.01f, z)), new(0, -0.13f, 0.03f), 0.048f, Color.White, finish: Finish.Enamel);
+                body.Horn(
+                    body.At(Head, side.Point(x, 2.01f, z)),
+                    new(0, -0.13f, 0.03f),
+                    0.048f,
+                    Color.White,
+                    finish: Finish.Enamel);
             }
         }
 
         for (var spine = 0; spine < 5; spine++)
         {
             var seat = hood.Seat(new(0, 1.7f, -0.1f), Face.Direction(0, 98 + spine * 25));
-            body.Horn(seat, seat.Normal * (0.27f - spine * 0.02f), 0.1f, new Paint(hide.Shaded(0.7f), spines), bend: new(0, -0.02f, -0.06f));
+            body.Horn(
+                seat,
+                seat.Normal * (0.27f - spine * 0.02f),
+                0.1f,
+                new Paint(hide.Shaded(0.7f), spines),
+                bend: new(0, -0.02f, -0.06f));
         }
 
         return body;
@@ -134,8 +167,11 @@ internal static class Headgear
 
     public static Body StrawHat(this Body body)
     {
-        Knot At(float height, float radius) => new(0, 1.9f + height, -0.12f - height * 0.42f, radius);
-        body.Tube(Head, new Paint(Color.Hex(0xd8a040), Color.Hex(0xffe49a)), [At(0.06f, 0.3f), At(0, 0.72f), At(0.04f, 0.72f), At(0.24f, 0.33f), At(0.46f, 0)]);
+        Knot At(float height, float radius) => new(0, 1.87f + height, -0.1f - height * 0.42f, radius);
+        body.Tube(
+            Head,
+            new Paint(Color.Hex(0xd8a040), Color.Hex(0xffe49a)),
+            [At(0.06f, 0.3f), At(0, 0.63f), At(0.04f, 0.63f), At(0.24f, 0.33f), At(0.46f, 0)]);
         return body;
     }
 

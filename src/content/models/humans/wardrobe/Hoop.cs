@@ -18,7 +18,8 @@ internal static class Bands
     /// <summary>A cord all the way round a hoop, with its join at the back.</summary>
     public static Body Band(this Body body, int bone, Hoop hoop, float thickness, Color color)
     {
-        Knot[] knots = [.. Enumerable.Range(0, Links + 1).Select(link => new Knot(hoop.At(178 + link * 364f / Links), thickness))];
+        Knot[] knots =
+            [.. Enumerable.Range(0, Links + 1).Select(link => new Knot(hoop.At(178 + link * 364f / Links), thickness))];
         body.Tube(bone, color, knots, new Finish(Ink: 0.5f, Glow: 0));
         return body;
     }

@@ -22,7 +22,12 @@ internal static class Trappings
     {
         for (var yaw = -56; yaw <= 56; yaw += 28)
         {
-            body.Horn(body.At(Chest, Neckline.At(yaw)), Vectors.FromYaw(yaw) * 0.05f - Vector3.UnitY * 0.16f, 0.042f, color, finish: Finish.Enamel);
+            body.Horn(
+                body.At(Chest, Neckline.At(yaw)),
+                Vectors.FromYaw(yaw) * 0.05f - Vector3.UnitY * 0.16f,
+                0.042f,
+                color,
+                finish: Finish.Enamel);
         }
 
         return body.Band(Chest, Neckline, 0.02f, Leather);
@@ -32,7 +37,7 @@ internal static class Trappings
     {
         foreach (var side in Sides)
         {
-            body.Cuff(side.Forearm, side.Hand, from: 0.22f, to: 0.58f, radius: 0.135f, color);
+            body.Cuff(side.Forearm, side.Hand, from: 0.22f, to: 0.58f, radius: 0.148f, color);
         }
 
         return body;
@@ -58,7 +63,12 @@ internal static class Trappings
             var outward = Vector3.Normalize(side.Point(0.75f, 1, 0));
             var seat = body.At(side.Arm, At(side.Arm) + side.Point(0.13f, 0.03f, 0));
             body.Ball(seat, new(0.23f, 0.21f, 0.14f), color, outward);
-            body.Horn(seat.Moved(side.Point(0.11f, 0.05f, 0)), side.Point(0.17f, 0.08f, 0), 0.065f, spikes, bend: new(0, 0.07f, 0));
+            body.Horn(
+                seat.Moved(side.Point(0.11f, 0.05f, 0)),
+                side.Point(0.17f, 0.08f, 0),
+                0.065f,
+                spikes,
+                bend: new(0, 0.07f, 0));
         }
 
         return body;
@@ -82,7 +92,11 @@ internal static class Trappings
         {
             var back = Vectors.FromYaw(180 + fold * 24);
             var reach = back * 0.26f - Vector3.UnitY * (0.82f - MathF.Abs(fold) * 0.06f);
-            body.Plate(body.At(Chest, back * 0.31f + Vector3.UnitY * 1.02f), reach, Vectors.FromYaw(270 + fold * 24) * 0.17f, new Paint(color, color.Shaded(0.8f)));
+            body.Plate(
+                body.At(Chest, back * 0.31f + Vector3.UnitY * 1.02f),
+                reach,
+                Vectors.FromYaw(270 + fold * 24) * 0.17f,
+                new Paint(color, color.Shaded(0.8f)));
         }
 
         return body.FurCollar(fur);
@@ -90,8 +104,9 @@ internal static class Trappings
 
     public static Body Apron(this Body body, Color color)
     {
-        body.Ball(body.At(Hips, new(0, 0.58f, 0.33f)), new(0.25f, 0.26f, 0.1f), color, facing: new(0, 0.18f, 1));
-        body.Ball(body.At(Chest, new(0, 0.9f, 0.29f)), new(0.18f, 0.2f, 0.07f), color, facing: new(0, 0.15f, 1));
+        var hide = body.Flesh(color, triangles: 90);
+        hide.Box(Hips, new(0, 0.56f, 0.3f), new(0.24f, 0.2f, 0.1f), rounding: 0.06f, blend: 0);
+        hide.Box(Chest, new(0, 0.86f, 0.26f), new(0.18f, 0.18f, 0.095f), rounding: 0.06f, blend: 0.06f);
         return body.Band(Chest, Neckline, 0.025f, color);
     }
 
@@ -99,12 +114,18 @@ internal static class Trappings
     public static Body Quiver(this Body body)
     {
         var (foot, along) = (new Vector3(0.2f, 0.58f, -0.42f), Vector3.Normalize(new Vector3(-0.62f, 0.78f, -0.08f)));
-        body.Tube(Chest, new Paint(Leather.Shaded(0.8f), Leather), [new(foot, 0), new(foot + along * 0.04f, 0.1f), new(foot + along * 0.62f, 0.135f), new(foot + along * 0.64f, 0)]);
+        body.Tube(
+            Chest,
+            new Paint(Leather.Shaded(0.8f), Leather),
+            [new(foot, 0), new(foot + along * 0.04f, 0.1f), new(foot + along * 0.62f, 0.135f), new(foot + along * 0.64f, 0)]);
         foreach (var splay in Body.Sides)
         {
             var shaft = Vector3.Normalize(along + new Vector3(0.07f, 0.06f, 0) * splay);
             body.Tube(Chest, Sand, [new(foot + shaft * 0.6f, 0.03f), new(foot + shaft * 1, 0.03f)]);
-            body.Tube(Chest, new Paint(Slate, Snow), [new(foot + shaft * 0.96f, 0), new(foot + shaft * 1.04f, 0.08f), new(foot + shaft * 1.28f, 0)]);
+            body.Tube(
+                Chest,
+                new Paint(Slate, Snow),
+                [new(foot + shaft * 0.96f, 0), new(foot + shaft * 1.04f, 0.08f), new(foot + shaft * 1.28f, 0)]);
         }
 
         return body;
@@ -114,10 +135,17 @@ internal static class Trappings
     public static Body Pack(this Body body, Color load)
     {
         Knot At(float y, float radius) => new(0, y, -0.42f - (y - 0.6f) * 0.3f, radius);
-        body.Tube(Chest, new Paint(Leather, Sand), [At(0.58f, 0), At(0.6f, 0.17f), At(1.05f, 0.26f), At(1.1f, 0.28f), At(1.11f, 0)]);
+        body.Tube(
+            Chest,
+            new Paint(Leather, Sand),
+            [At(0.58f, 0), At(0.6f, 0.17f), At(1.05f, 0.26f), At(1.1f, 0.28f), At(1.11f, 0)]);
         for (var yaw = 60; yaw < 360; yaw += 120)
         {
-            body.Ball(body.At(Chest, At(1.15f, 0).At + Vectors.FromYaw(yaw) * 0.12f), new(0.125f), load, finish: new(Ink: 0.6f, Glow: 0.4f));
+            body.Ball(
+                body.At(Chest, At(1.15f, 0).At + Vectors.FromYaw(yaw) * 0.12f),
+                new(0.125f),
+                load,
+                finish: new(Ink: 0.6f, Glow: 0.4f));
         }
 
         return body;
@@ -126,6 +154,10 @@ internal static class Trappings
     static void Cuff(this Body body, int bone, int end, float from, float to, float radius, Color color)
     {
         Knot At(float share, float girth) => new(Vector3.Lerp(HumanBones.At(bone), HumanBones.At(end), share), girth);
-        body.Tube(bone, color, [At(from - 0.04f, radius * 0.6f), At(from, radius), At(to, radius), At(to + 0.04f, radius * 0.6f)], new(Ink: 0.5f, Glow: 0));
+        body.Tube(
+            bone,
+            color,
+            [At(from - 0.04f, radius * 0.6f), At(from, radius), At(to, radius), At(to + 0.04f, radius * 0.6f)],
+            new(Ink: 0.5f, Glow: 0));
     }
 }
