@@ -3,42 +3,44 @@ namespace Pellovan.Playtest;
 /// <summary>The sheets of a collection of models: all at the game's scale, each close up, and every clip as a strip.</summary>
 static class ModelSheets
 {
-    // What the game's camera shows of the player in a window 720 pixels high.
+    // The game's camera, in a window 720 pixels high.
+    const float GamePitch = 48;
     const float GamePixelsPerUnit = 39.5f;
-    const float SheetWidth = 1600;
-    const float ThreeQuarterYaw = 232;
-    const float SideYaw = 262;
 
-    const int CloseUpsAcross = 4;
-    const int CloseUpRows = 3;
-    const int StripFrames = 10;
-    const int StripsToASheet = 10;
+    // Faces and feet are judged from lower down.
+    const float CloseUpPitch = 30;
+    const float StripPitch = 20;
+    const float ThreeQuarterYaw = 236;
+    const float SideYaw = 258;
 
-    static readonly Vector2 SmallestCell = new(150, 80);
-    static readonly Vector2 CloseUp = new(SheetWidth / CloseUpsAcross, 340);
-    static readonly Vector2 StripFrame = new(SheetWidth / StripFrames, 130);
+    const int StripFrames = 9;
+
+    // Outlines thicken with a picture's height, so a sheet is no taller than a large window.
+    static readonly Vector2 Page = new(1620, 900);
+    static readonly Vector2 Margin = new(10, 30);
+    static readonly Vector2 SmallestCell = new(160, 90);
+    static readonly Vector2 CloseUp = Page / new Vector2(4, 3);
+    static readonly Vector2 StripFrame = Page / new Vector2(StripFrames, 5);
 
     /// <summary>Each sheet with the name of its file.</summary>
-    public static IEnumerable<(string Name, Sheet Sheet)> Of(string collection, IReadOnlyList<Exhibit> exhibits)
+    public static IEnumerable<(string Name, Sheet Sheet)> Of(string collection, IEnumerable<Exhibit> exhibits)
     {
-        var spans = exhibits.Select(exhibit => SpanOf(exhibit.Measure())).ToArray();
-        var measured = exhibits.Zip(spans, (exhibit, span) => (Exhibit: exhibit, Span: span)).ToArray();
+        var measured = exhibits.Select(exhibit => (Exhibit: exhibit, Span: SpanOf(exhibit.Measure()))).ToArray();
+        var lineup =
+            from each in measured
+            orderby each.Span.Y
+            let size = Vector2.Max(Vector2.Round(each.Span * GamePixelsPerUnit) + Margin, SmallestCell)
+            select Portrait(each.Exhibit, size, GamePixelsPerUnit);
+        var closeUps = measured.Select(each => Portrait(each.Exhibit, CloseUp, Fit(each.Span, CloseUp)));
+        var strips =
+            from each in measured
+            from clip in each.Exhibit.Clips
+            from frame in Strip(each.Exhibit, clip, Fit(each.Span, StripFrame * 0.9f))
+            select frame;
 
-        var lineup = measured.OrderBy(each => each.Span.Y)
-            .Select(each => Portrait(each.Exhibit, Vector2.Max(Vector2.Round(each.Span * GamePixelsPerUnit), SmallestCell), GamePixelsPerUnit));
-        yield return ($"{collection}-lineup", new Sheet(Flow(lineup)));
-
-        var closeUps = measured.Select(each => Portrait(each.Exhibit, CloseUp, Fit(each.Span, CloseUp))).Chunk(CloseUpsAcross);
-        foreach (var (page, rows) in closeUps.Chunk(CloseUpRows).Index())
-        {
-            yield return ($"{collection}-close-{page + 1:00}", new Sheet(rows));
-        }
-
-        var strips = measured.SelectMany(each => each.Exhibit.Clips.Select(clip => Strip(each.Exhibit, clip, Fit(each.Span, StripFrame) * 0.85f)));
-        foreach (var (page, rows) in strips.Chunk(StripsToASheet).Index())
-        {
-            yield return ($"{collection}-clips-{page + 1:00}", new Sheet(rows));
-        }
+        return Paginate($"{collection}-lineup", lineup, GamePitch)
+            .Concat(Paginate($"{collection}-close", closeUps, CloseUpPitch))
+            .Concat(Paginate($"{collection}-clips", strips, StripPitch));
     }
 
     /// <summary>Roughly the width and height that a box takes up in the picture, with a margin.</summary>
@@ -46,7 +48,7 @@ static class ModelSheets
     {
         var reach = Vector3.Max(Vector3.Abs(extent.Min), Vector3.Abs(extent.Max));
         var across = MathF.Max(reach.X, reach.Z);
-        return new Vector2(2.05f * across, 0.95f * reach.Y + 0.7f * across);
+        return new Vector2(2.05f * across, MathF.Max(1.3f * reach.Y, 0.9f * reach.Y + 0.65f * across));
     }
 
     static float Fit(Vector2 span, Vector2 cell) => MathF.Min(cell.X / span.X, cell.Y / span.Y);
@@ -54,26 +56,32 @@ static class ModelSheets
     static SheetCell Portrait(Exhibit exhibit, Vector2 size, float pixelsPerUnit) =>
         new(exhibit.Name, () => exhibit.Posed(ThreeQuarterYaw), exhibit.Ground, size, pixelsPerUnit);
 
-    static SheetCell[] Strip(Exhibit exhibit, Clip clip, float pixelsPerUnit) => [.. Enumerable.Range(0, StripFrames).Select(frame =>
-    {
-        var phase = frame / (clip.Loops ? StripFrames : StripFrames - 1f);
-        var caption = frame switch { 0 => exhibit.Name, 1 => $"{clip.Name}, {clip.Seconds:0.00} s", _ => "" };
-        return new SheetCell(caption, () => exhibit.Posed(SideYaw, clip, phase), exhibit.Ground, StripFrame, pixelsPerUnit);
-    })];
+    static IEnumerable<SheetCell> Strip(Exhibit exhibit, Clip clip, float pixelsPerUnit) =>
+        from frame in Enumerable.Range(0, StripFrames)
+        let phase = frame / (clip.Loops ? StripFrames : StripFrames - 1f)
+        let caption = frame switch { 0 => exhibit.Name, 1 => $"{clip.Name}, {clip.Seconds:0.00} s", _ => "" }
+        select new SheetCell(caption, () => exhibit.Posed(SideYaw, clip, phase), exhibit.Ground, StripFrame, pixelsPerUnit);
 
-    static List<SheetCell[]> Flow(IEnumerable<SheetCell> cells)
+    static IEnumerable<(string, Sheet)> Paginate(string name, IEnumerable<SheetCell> cells, float pitch) =>
+        Pack(Pack(cells, cell => cell.Size.X, Page.X), Sheet.HeightOf, Page.Y)
+            .Select((rows, page) => ($"{name}-{page + 1:00}", new Sheet(rows, pitch)));
+
+    /// <summary>Splits items, in order, into runs whose lengths add up to no more than <paramref name="room"/>.</summary>
+    static List<T[]> Pack<T>(IEnumerable<T> items, Func<T, float> lengthOf, float room)
     {
-        List<SheetCell[]> rows = [[]];
-        foreach (var cell in cells)
+        List<T[]> runs = [];
+        foreach (var item in items)
         {
-            if (rows[^1].Length > 0 && rows[^1].Sum(placed => placed.Size.X) + cell.Size.X > SheetWidth)
+            if (runs.Count > 0 && runs[^1].Sum(lengthOf) + lengthOf(item) <= room)
             {
-                rows.Add([]);
+                runs[^1] = [.. runs[^1], item];
             }
-
-            rows[^1] = [.. rows[^1], cell];
+            else
+            {
+                runs.Add([item]);
+            }
         }
 
-        return rows;
+        return runs;
     }
 }

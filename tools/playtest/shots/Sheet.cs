@@ -6,26 +6,28 @@ namespace Pellovan.Playtest;
 /// <param name="PixelsPerUnit">How large the model is drawn.</param>
 sealed record SheetCell(string Caption, Func<Node> Model, Color Ground, Vector2 Size, float PixelsPerUnit);
 
-/// <summary>A picture of models in captioned rows, each seen from the angle of the game's camera.</summary>
-sealed class Sheet(IReadOnlyList<SheetCell[]> rows)
+/// <summary>A picture of models in captioned rows, seen from <paramref name="pitch"/> degrees above the ground.</summary>
+sealed class Sheet(IReadOnlyList<SheetCell[]> rows, float pitch)
 {
-    public const float Pitch = 48;
-
     // The sheet's own scale. The camera stands far off, so that every cell is seen from nearly the same side.
     const float PixelsPerUnit = 40;
     const float CameraDistance = 150;
     const float CaptionPixels = 13;
 
     // Where a model stands in its cell, as a share of the cell's height.
-    const float Footing = 0.26f;
+    const float Footing = 0.2f;
 
     static readonly Material GroundMaterial = new("Sheet", Material.PlainGround) { Order = 1, Ink = 0 };
 
     readonly Vector2 size = new(rows.Max(row => row.Sum(cell => cell.Size.X)), rows.Sum(HeightOf));
+    readonly Quaternion rotation = Rotations.Euler(pitch, 0, 0);
+
+    Vector3 Eye => rotation.Rotate(-Vector3.UnitZ * CameraDistance);
 
     public void Save(Photographer photographer, string pngPath)
     {
-        using var session = new Session(new SceneDefinition("Sheet", Build), configure: options => options with { ScreenSize = size });
+        var scene = new SceneDefinition("Sheet", Build);
+        using var session = new Session(scene, configure: options => options with { ScreenSize = size });
         session.Step(2);
         photographer.Save(pngPath);
         if (session.Errors is [var error, ..])
@@ -34,17 +36,17 @@ sealed class Sheet(IReadOnlyList<SheetCell[]> rows)
         }
     }
 
-    static float HeightOf(SheetCell[] row) => row.Max(cell => cell.Size.Y);
+    public static float HeightOf(SheetCell[] row) => row.Max(cell => cell.Size.Y);
 
     void Build(Node root)
     {
-        var rotation = Rotations.Euler(Pitch, 0, 0);
-        root.AddChild(new Node("Camera") { LocalPosition = rotation.Rotate(-Vector3.UnitZ * CameraDistance), LocalRotation = rotation })
+        root.AddChild(new Node("Camera") { LocalPosition = Eye, LocalRotation = rotation })
             .Add(new Camera
             {
                 FieldOfView = 2 * MathF.Atan(size.Y / PixelsPerUnit / 2 / CameraDistance) * Maths.RadToDeg,
                 Near = CameraDistance / 2,
                 Far = CameraDistance * 1.5f,
+                Background = Color.Hex(0x40363c),
             });
 
         var captions = root.AddChild("Captions").With(new UiRect(), new Canvas());
@@ -56,8 +58,11 @@ sealed class Sheet(IReadOnlyList<SheetCell[]> rows)
             foreach (var cell in row)
             {
                 var far = corner + cell.Size with { Y = HeightOf(row) };
-                ground.Face(-Vector3.UnitY, cell.Ground, Under(corner), Under(corner with { Y = far.Y }), Under(far), Under(corner with { X = far.X }));
-                var stand = root.AddChild(cell.Caption, Under(corner + cell.Size * new Vector2(0.5f, Footing)));
+                ground.Face(
+                    -Vector3.UnitY, cell.Ground, Under(corner), Under(corner with { Y = far.Y }), Under(far),
+                    Under(corner with { X = far.X }));
+                var stand = root.AddChild(
+                    cell.Caption, Under(corner + new Vector2(cell.Size.X / 2, cell.Size.Y * Footing + CaptionPixels)));
                 stand.LocalScale = new Vector3(cell.PixelsPerUnit / PixelsPerUnit);
                 stand.AddChild(cell.Model());
                 captions.AddChild(Caption(cell, corner));
@@ -71,10 +76,8 @@ sealed class Sheet(IReadOnlyList<SheetCell[]> rows)
     /// <summary>The point of the ground that a pixel shows.</summary>
     Vector3 Under(Vector2 pixel)
     {
-        var rotation = Rotations.Euler(Pitch, 0, 0);
-        var eye = rotation.Rotate(-Vector3.UnitZ * CameraDistance);
         var ray = rotation.Rotate(new Vector3((pixel - size / 2) / PixelsPerUnit, CameraDistance));
-        return eye - ray * (eye.Y / ray.Y);
+        return Eye - ray * (Eye.Y / ray.Y);
     }
 
     static Node Caption(SheetCell cell, Vector2 corner)
@@ -83,6 +86,7 @@ sealed class Sheet(IReadOnlyList<SheetCell[]> rows)
         var rect = caption.Add(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero });
         rect.Size = new Vector2(cell.Size.X, 1.6f * CaptionPixels) / Canvas.Scale;
         rect.AnchoredPosition = corner / Canvas.Scale;
-        return caption.With(new Label { Text = cell.Caption, FontSize = CaptionPixels / Canvas.Scale, OutlineWidth = 0.15f, Wraps = false });
+        var fontSize = CaptionPixels / Canvas.Scale;
+        return caption.With(new Label { Text = cell.Caption, FontSize = fontSize, OutlineWidth = 0.15f, Wraps = false });
     }
 }

@@ -9,7 +9,12 @@ static class ShotsVerb
 {
     public static Command Command()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
+        var folder = new Option<DirectoryInfo>("--out")
+        {
+            Description = "The folder for the pictures",
+            HelpName = "DIR",
+            Required = true,
+        };
         var only = new Option<string>("--only")
         {
             Description = "Just the pictures whose names start with this, such as creatures-close",
@@ -26,8 +31,9 @@ static class ShotsVerb
         using var photographer = new Photographer();
         List<string> files = [];
         var sheets = Exhibits.Collections
-            .Where(collection => collection.Name.StartsWith(only, StringComparison.Ordinal) || only.StartsWith(collection.Name, StringComparison.Ordinal))
-            .SelectMany(collection => ModelSheets.Of(collection.Name, [.. collection.List()]));
+            .Where(collection => collection.Name.StartsWith(only, StringComparison.Ordinal)
+                || only.StartsWith(collection.Name, StringComparison.Ordinal))
+            .SelectMany(collection => ModelSheets.Of(collection.Name, collection.List()));
         foreach (var (name, sheet) in sheets.Where(each => each.Name.StartsWith(only, StringComparison.Ordinal)))
         {
             Console.WriteLine(name);

@@ -40,10 +40,13 @@ static class CreatureAttacks
         // The higher the head is carried, the further the neck must come down.
         var (skull, chest) = (rig.Anatomy.Skull.At, rig.Anatomy.Chest.At);
         var stoop = Math.Clamp((skull.Y - chest.Y) * 22, 10, 62);
-        var gape = Keys(swing.Phase, (0, 0), (WoundUp, 0.85f), (Impact - 0.05f, 1), (Impact, -0.15f), (0.8f, -0.15f), (1, 0));
+        var gape = Keys(
+            swing.Phase, (0, 0), (WoundUp, 0.85f), (Impact - 0.05f, 1), (Impact, -0.25f), (0.8f, -0.25f), (1, 0));
         Lunge(rig, pose, swing);
         rig.BendNeck(pose, pitch: swing.Between(-16, stoop));
-        rig.HoldHead(pose, pitch: swing.Between(-24, 26), roll: 10 * Wave(swing.Phase, 6) * Pulse(swing.Phase, Impact, 0.64f, 0.85f), gape: gape);
+        rig.HoldHead(
+            pose, pitch: swing.Between(-24, 26),
+            roll: 10 * Wave(swing.Phase, 6) * Pulse(swing.Phase, Impact, 0.64f, 0.85f), gape: gape);
         rig.SwingArms(pose, swing.Between(-40, 20), swing.Between(-40, 20));
         rig.Flap(pose, swing.Phase * 3);
         rig.PlantFeet(pose);
@@ -54,7 +57,7 @@ static class CreatureAttacks
         var toss = Pulse(swing.Phase, Impact - 0.04f, Impact + 0.1f, 0.95f);
         Lunge(rig, pose, swing, rear: -3);
         rig.BendNeck(pose, pitch: swing.Between(12, 16) - 22 * toss);
-        rig.HoldHead(pose, pitch: swing.Between(30, 40) - 58 * toss, roll: 12 * toss, gape: toss);
+        rig.HoldHead(pose, pitch: swing.Between(28, 32) - 58 * toss, roll: 12 * toss, gape: toss);
         foreach (var leg in rig.Legs)
         {
             // The last leg, a fore foot if there is one, paws the ground.
@@ -105,7 +108,8 @@ static class CreatureAttacks
     static void Lunge(CreatureRig rig, Pose pose, Swing swing, float rear = 12)
     {
         var lean = rig.Anatomy.Plan is BodyPlan.Biped or BodyPlan.Flyer ? 1 : 0.25f;
-        pose.Move(rig.Hips, new Vector3(0, swing.Between(-0.1f, -0.16f), swing.Between(-0.28f, 0.5f)) * rig.LegLength);
+        var shift = new Vector3(0, swing.Between(-0.14f, -0.16f), swing.Between(-0.42f, 0.5f));
+        pose.Move(rig.Hips, shift * rig.LegLength);
         pose.Turn(rig.Hips, pitch: swing.Between(-rear, 15) * lean);
         rig.CurlTail(pose, pitch: swing.Between(8, 2));
     }

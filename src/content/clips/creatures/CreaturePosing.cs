@@ -5,13 +5,13 @@ namespace Pellovan.Content.Clips;
 /// <summary>The gestures that creature clips are made of. Angles are degrees, and positive pitch nods forward.</summary>
 static class CreaturePosing
 {
-    /// <summary>The share of a foot's travel that the hip or shoulder goes along with, which lengthens short legs' steps.</summary>
+    /// <summary>The share of a foot's travel that its hip goes along with, for longer steps on short legs.</summary>
     public const float HipGlide = 0.3f;
 
     // Chins are held up, so that faces show from the camera above.
-    const float ChinUp = 9;
-    const float RestingGape = 7;
-    const float WidestGape = 42;
+    const float ChinUp = 13;
+    const float RestingGape = 11;
+    const float WidestGape = 48;
 
     /// <summary>Spreads a turn evenly over the neck.</summary>
     public static void BendNeck(this CreatureRig rig, Pose pose, float pitch = 0, float yaw = 0)
@@ -23,7 +23,8 @@ static class CreaturePosing
     }
 
     /// <summary>Aims the head whatever the neck does, and opens the mouth by a share of its widest.</summary>
-    public static void HoldHead(this CreatureRig rig, Pose pose, float pitch = 0, float yaw = 0, float roll = 0, float gape = 0)
+    public static void HoldHead(
+        this CreatureRig rig, Pose pose, float pitch = 0, float yaw = 0, float roll = 0, float gape = 0)
     {
         pose.Orient(rig.Head, pitch - ChinUp, yaw, roll);
         pose.Turn(rig.Jaw, pitch: float.Lerp(RestingGape, WidestGape, gape));

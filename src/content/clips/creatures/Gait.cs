@@ -55,11 +55,13 @@ sealed class Gait
     {
         var effort = isRun ? 1.5f : 1;
         var sway = Wave(phase, lag: stance / 2 - 0.25f);
-        var heave = Wave(phase, cycles: Bounds ? 1 : 2, lag: stance + 0.25f);
+        var (footfalls, rocking, waddle) = Bounds ? (1, 3.5f, 0) : (2, 0, 1);
+        var heave = Wave(phase, footfalls, lag: stance + 0.25f);
         var lean = rig.Anatomy.Plan is BodyPlan.Biped or BodyPlan.Flyer ? 6 * effort * effort : 0;
         pose.Move(rig.Hips, y: -crouch + (heave - 1) * Bob * rig.LegLength * (Bounds ? 0.6f : 1));
-        pose.Turn(rig.Hips, pitch: lean + (Bounds ? 3.5f * Wave(phase, lag: 0.4f) : 0), yaw: Bounds ? 0 : 4 * Wave(phase, lag: -0.25f), roll: Bounds ? 0 : 2.5f * sway);
-        rig.BendNeck(pose, pitch: 4 * effort + 5 * Wave(phase, Bounds ? 1 : 2, lag: 0.1f));
+        pose.Turn(rig.Hips, pitch: lean + rocking * Wave(phase, lag: 0.4f));
+        pose.Turn(rig.Hips, yaw: 4 * waddle * Wave(phase, lag: -0.25f), roll: 2.5f * waddle * sway);
+        rig.BendNeck(pose, pitch: 4 * effort + 5 * Wave(phase, footfalls, lag: 0.1f));
         rig.HoldHead(pose, pitch: 2.5f * heave, yaw: 3 * sway, gape: 0.25f * effort + 0.1f * heave);
         rig.SwayTail(pose, phase, degrees: 9 / effort);
         rig.CurlTail(pose, pitch: -lean / 5 - 2.5f * heave);

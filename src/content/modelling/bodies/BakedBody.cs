@@ -36,6 +36,9 @@ public sealed class BakedBody
         SharedMaterial = material,
         Extent = extent,
         Bones = animator.Bones,
-        BindPoses = [.. animator.Bones.Select((_, bone) => Matrix4x4.CreateTranslation(-animator.Skeleton.RestPosition(bone)))],
+        BindPoses =
+        [
+            .. animator.Bones.Select((_, bone) => Matrix4x4.CreateTranslation(-animator.Skeleton.RestPosition(bone))),
+        ],
     };
 }

@@ -19,6 +19,9 @@ public class Body
     /// <summary>The length against which trim counts as large or small; by default the flesh's longest side.</summary>
     public float? Size { get; init; }
 
+    /// <summary>How round the trim is: below 1 for a figure that is only ever seen small.</summary>
+    public float Detail { get; init; } = 1;
+
     /// <summary>Starts a surface that does not melt into the others.</summary>
     public Flesh Flesh(Color color, int triangles)
     {
@@ -34,7 +37,7 @@ public class Body
         var everything = fleshes.Count == 0 ? null : new DistanceField([.. fleshes.SelectMany(flesh => flesh.Lumps)]);
         var half = everything?.Extent.HalfSize ?? Vector3.One;
         var size = Size ?? 2 * MathF.Max(half.X, MathF.Max(half.Y, half.Z));
-        BodyMesher full = new(size, 1, 0), low = new(size, 0.68f, 0.018f), shadow = new(size, 0.4f, 0.085f);
+        BodyMesher full = new(size, Detail, 0), low = new(size, 0.68f * Detail, 0.018f), shadow = new(size, 0.4f, 0.085f);
         foreach (var flesh in fleshes)
         {
             var painter = flesh.Painter;

@@ -66,7 +66,8 @@ internal sealed class BodyMesher(float size, float fineness, float smallest)
     /// <summary>Winds the triangle to face the way its normals do, and drops one with no area.</summary>
     void Triangle(int a, int b, int c)
     {
-        var facing = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+        var facing = Vector3.Cross(
+            vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
         if (facing.LengthSquared() > 1e-13f)
         {
             var outward = Vector3.Dot(facing, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) > 0;

@@ -18,18 +18,21 @@ public static class Features
         var up = Vector3.Cross(gaze, Trim.Across(gaze));
         var bright = new Finish(Ink: 0, Glow: 1);
 
-        body.Ball(seat.Moved(facing * size * -0.14f), new Vector3(1, 1.12f, 0.5f) * radius, EyeWhite, facing, new(0.5f, 0.75f));
+        body.Ball(
+            seat.Moved(facing * size * -0.14f), new Vector3(1, 1.12f, 0.5f) * radius, EyeWhite, facing, new(0.5f, 0.75f));
         body.Ball(pupil, new Vector3(0.68f, 0.8f, 0.26f) * radius, iris ?? Pupil, gaze, bright);
         if (iris is not null)
         {
             body.Ball(pupil.Moved(gaze * size * 0.15f), new Vector3(0.28f, 0.6f, 0.16f) * radius, Pupil, gaze, bright);
         }
 
-        body.Ball(pupil.Moved((gaze * 0.23f + up * 0.33f) * size), new Vector3(0.23f, 0.23f, 0.1f) * radius, Color.White, gaze, bright);
+        body.Ball(
+            pupil.Moved((gaze * 0.23f + up * 0.33f) * size), new Vector3(0.23f, 0.23f, 0.1f) * radius,
+            Color.White, gaze, bright);
     }
 
     /// <summary>A brow over the eye with the same seat and radius: level at 0, scowling at 1, worried below 0.</summary>
-    public static void Brow(this Body body, Seat seat, float radius, float frown, Color color)
+    public static void Brow(this Body body, Seat seat, float radius, float frown, Color color, float thickness = 1)
     {
         var size = radius * body.Frame.Scale;
         var facing = EyeFacing(seat);
@@ -37,7 +40,8 @@ public static class Features
         var up = Vector3.Cross(facing, across);
         var inward = across * -MathF.Sign(facing.X);
         Knot At(float toNose, float lift, float proud, float girth) => new(
-            seat.Position + (inward * toNose + up * (1.1f - 0.3f * frown + lift) + facing * proud) * size, girth * size);
+            seat.Position + (inward * toNose + up * (1.1f - 0.3f * frown + lift) + facing * proud) * size,
+            girth * thickness * size);
 
         Knot[] knots =
         [
@@ -50,7 +54,7 @@ public static class Features
         body.Sweep(seat.Bones, color, knots, new Finish(Ink: 0.5f, Glow: 0));
     }
 
-    /// <summary>A mouth line round a muzzle, <paramref name="spread"/> degrees each way; its ends rise by <paramref name="curl"/>.</summary>
+    /// <summary>A mouth line, <paramref name="spread"/> degrees each way round a muzzle, with curled ends.</summary>
     public static void Smile(this Body body, Flesh flesh, Vector3 inside, float spread, float thickness, float curl = 0.3f)
     {
         var seats = new Seat[11];
@@ -78,7 +82,8 @@ public static class Features
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
                 var flat = seat.Position + (right * cos + up * sin) * (size * ring);
-                var vertex = painter.Paint(painter.Field.Settle(flat, painter.Cell, painter.Cell * (0.45f - 0.2f * ring)), null);
+                var vertex = painter.Paint(
+                    painter.Field.Settle(flat, painter.Cell, painter.Cell * (0.45f - 0.2f * ring)), null);
                 return (new Seat(vertex.Position, vertex.Normal, vertex.Bones), color);
             });
         });

@@ -30,7 +30,8 @@ public sealed class Flesh
 
     /// <summary>A tapered capsule.</summary>
     public Lump Limb(int bone, Knot from, Knot to, float blend) =>
-        Add(new TaperedLump(Frame.Place(from), Frame.Place(to)) { Bone = bone, Blend = blend * Frame.Scale, Color = Color });
+        Add(
+            new TaperedLump(Frame.Place(from), Frame.Place(to)) { Bone = bone, Blend = blend * Frame.Scale, Color = Color });
 
     /// <summary>A limb from each knot to the next, on the bone of the same number; only the first melts in widely.</summary>
     public Lump[] Chain(ReadOnlySpan<int> bones, ReadOnlySpan<Knot> knots, float blend)
@@ -47,7 +48,8 @@ public sealed class Flesh
 
     /// <summary>An ellipsoid.</summary>
     public Lump Blob(int bone, Vector3 center, Vector3 radii, float blend) =>
-        Add(new OvalLump(Frame.Place(center), radii * Frame.Scale) { Bone = bone, Blend = blend * Frame.Scale, Color = Color });
+        Add(
+            new OvalLump(Frame.Place(center), radii * Frame.Scale) { Bone = bone, Blend = blend * Frame.Scale, Color = Color });
 
     /// <summary>A box whose edges are rounded with the radius <paramref name="rounding"/>.</summary>
     public Lump Box(int bone, Vector3 center, Vector3 halfSize, float rounding, float blend) =>

@@ -7,7 +7,8 @@ public static class Trim
     static readonly Vector2[] PlateEdge = [new(0.55f, -0.25f), new(1, 0.4f), new(0.62f, 0.76f), new(0, 1)];
 
     /// <summary>An ellipsoid whose third radius lies along <paramref name="facing"/>, by default the seat's normal.</summary>
-    public static void Ball(this Body body, Seat seat, Vector3 radii, Color color, Vector3? facing = null, Finish? finish = null)
+    public static void Ball(
+        this Body body, Seat seat, Vector3 radii, Color color, Vector3? facing = null, Finish? finish = null)
     {
         radii *= body.Frame.Scale;
         var forward = Vector3.Normalize(facing ?? seat.Normal);
@@ -52,7 +53,7 @@ public static class Trim
         });
     }
 
-    /// <summary>A pointed leaf shape, such as a back plate or a feather, that is broad along <paramref name="breadth"/>.</summary>
+    /// <summary>A pointed leaf shape, such as a back plate or a feather.</summary>
     public static void Plate(this Body body, Seat seat, Vector3 reach, Vector3 breadth, Paint paint, Finish? finish = null)
     {
         (reach, breadth) = (reach * body.Frame.Scale, breadth * body.Frame.Scale);
@@ -74,7 +75,8 @@ public static class Trim
     /// <summary>A two-sided skin, such as a sail or a wing, stretched from each rib to the next.</summary>
     public static void Membrane(this Body body, (Seat Root, Seat Tip)[] ribs, Paint paint, Finish? finish = null)
     {
-        Vector3 Middle(int rib) => ribs[Math.Clamp(rib, 0, ribs.Length - 1)] is var (root, tip) ? root.Position + tip.Position : default;
+        Vector3 Middle(int rib) =>
+            ribs[Math.Clamp(rib, 0, ribs.Length - 1)] is var (root, tip) ? root.Position + tip.Position : default;
         foreach (var side in Body.Sides)
         {
             body.AddTrim(finish, float.MaxValue, mesher => mesher.Grid(ribs.Length, 2, closed: false, (rib, end) =>

@@ -29,7 +29,8 @@ public sealed class Creature : IMobModel
             : skull.At.Z + skull.Radius * SnoutLength;
 
         Radius = size * (hips.Radius + (chest.At.Z - hips.At.Z) / 4);
-        Height = size * MathF.Max(skull.At.Y + skull.Radius * (1 + species.Headroom.Skull), hips.At.Y + hips.Radius + species.Headroom.Back);
+        Height = size * MathF.Max(
+            skull.At.Y + skull.Radius * (1 + species.Headroom.Skull), hips.At.Y + hips.Radius + species.Headroom.Back);
         CenterHeight = size * chest.At.Y;
         Reach = size * front + Overreach;
         Rig = new CreatureRig(anatomy);
@@ -77,7 +78,8 @@ public sealed class Creature : IMobModel
         var animator = body.Animate(Rig.Skeleton, MobAnimation.Graph);
         animator.Overrides = Clips;
         var span = MathF.Max(Reach / Size, -Rig.Anatomy.Tail[^1].At.Z) + 1.5f;
-        body.Add(Meshes.Renderer(animator, material, Extent.Between(new(-span, 0, -span), new(span, Height / Size + 1.5f, span))));
+        body.Add(
+            Meshes.Renderer(animator, material, Extent.Between(new(-span, 0, -span), new(span, Height / Size + 1.5f, span))));
         return model;
     }
 }

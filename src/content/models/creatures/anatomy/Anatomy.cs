@@ -33,13 +33,13 @@ public sealed record Anatomy
     public Anatomy AsBaby()
     {
         var tuck = (Hips.At - Chest.At) * 0.3f;
-        var neck = Shifted(Shortened(Neck, 0.75f), tuck);
+        var neck = Shifted(Shortened(Neck, 0.85f), tuck);
         return this with
         {
             Chest = Chest with { At = Chest.At + tuck },
             Neck = Thickened(neck, 1.1f),
             Skull = new Knot(neck[^1].At + (Skull.At - Neck[^1].At) * 1.5f, Skull.Radius * 1.5f),
-            Tail = Shortened(Tail, 0.62f),
+            Tail = Shortened(Tail, 0.68f),
             HindLimb = Thickened(HindLimb, 1.1f),
             ForeLimb = Thickened(Shifted(ForeLimb, tuck.Flat()), 1.1f),
         };
@@ -57,7 +57,8 @@ public sealed record Anatomy
 
     static Knot[] Shifted(Knot[] knots, Vector3 by) => Array.ConvertAll(knots, knot => knot with { At = knot.At + by });
 
-    static Knot[] Thickened(Knot[] knots, float by) => Array.ConvertAll(knots, knot => knot with { Radius = knot.Radius * by });
+    static Knot[] Thickened(Knot[] knots, float by) =>
+        Array.ConvertAll(knots, knot => knot with { Radius = knot.Radius * by });
 
     static Knot[] Shortened(Knot[] knots, float to) =>
         Array.ConvertAll(knots, knot => knot with { At = Vector3.Lerp(knots[0].At, knot.At, to) });

@@ -7,8 +7,6 @@ public sealed class CreatureBody : Body
     public const float Nape = 0, Shoulders = 1, Rump = 2, TailTip = 3;
 
     const int SkinTriangles = 1400;
-    const int BabySkinTriangles = 1000;
-    const int BossSkinTriangles = 2600;
 
     readonly Knot[] spine;
 
@@ -17,14 +15,16 @@ public sealed class CreatureBody : Body
         (Rig, Coat, Form, Frown) = (rig, coat, form, frown);
         var anatomy = rig.Anatomy;
         spine = [.. anatomy.Neck[1..].Reverse(), anatomy.Chest, anatomy.Hips, .. anatomy.Tail[1..]];
-        Skin = Flesh(coat.Skin, form switch { Form.Baby => BabySkinTriangles, Form.Boss => BossSkinTriangles, _ => SkinTriangles });
+        Detail = form switch { Form.Baby => 0.82f, Form.Boss => 1.3f, _ => 1 };
+        Skin = Flesh(coat.Skin, (int)(SkinTriangles * Detail * Detail));
         Skin.Pelt = coat.Pelt;
 
         var waist = Knot.Lerp(anatomy.Hips, anatomy.Chest, 0.5f);
         AddSpine([rig.Hips, rig.Chest], [anatomy.Hips, waist, anatomy.Chest], blend: 0.04f, forward: 1);
         AddSpine(rig.Neck, anatomy.Neck, blend: 0.25f, forward: 1);
         AddSpine(rig.Tail, anatomy.Tail, blend: 0.2f, forward: -1);
-        Skin.Blob(rig.Head, anatomy.Skull.At, new Vector3(1, 0.93f, 1) * anatomy.Skull.Radius, 0.16f).Marked(-Vector3.UnitY, 0.25f);
+        Skin.Blob(rig.Head, anatomy.Skull.At, new Vector3(1, 0.93f, 1) * anatomy.Skull.Radius, 0.16f)
+            .Marked(-Vector3.UnitY, 0.25f);
         foreach (var limb in rig.HindLimbs.Concat(rig.ForeLimbs))
         {
             Skin.Chain(limb.Bones, limb.Knots, 0.14f);

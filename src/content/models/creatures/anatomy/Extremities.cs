@@ -33,7 +33,9 @@ static class Extremities
             var toe = new Knot((heel.At + heading * size * 1.75f) with { Y = size * 0.6f }, size * 0.6f);
             body.Skin.Limb(limb.End, heel with { Radius = size * 0.7f }, toe, 0.07f);
             var claw = body.At(limb.End, toe.At + heading * size * 0.35f);
-            body.Horn(claw, heading * size * (body.IsBaby ? 0.7f : 1.1f), size * 0.42f, Coat.Ivory, new(0, -0.35f * size, 0), Finish.Enamel);
+            body.Horn(
+                claw, heading * size * (body.IsBaby ? 0.7f : 1.1f), size * 0.42f, Coat.Ivory,
+                new(0, -0.35f * size, 0), Finish.Enamel);
         }
     }
 
@@ -45,7 +47,9 @@ static class Extremities
         {
             var spread = Vector3.UnitX * (finger * size * 0.42f);
             var seat = body.At(limb.Lower, limb.Tip.At + along * size * 0.6f + spread);
-            body.Horn(seat, along * size * 1.4f + spread * 0.6f, size * 0.42f, Coat.Ivory, new(0, -0.8f * size, 0), Finish.Enamel);
+            body.Horn(
+                seat, along * size * 1.4f + spread * 0.6f, size * 0.42f, Coat.Ivory, new(0, -0.8f * size, 0),
+                Finish.Enamel);
         }
     }
 
@@ -64,10 +68,8 @@ static class Extremities
     static void Paddle(CreatureBody body, CreatureLimb limb)
     {
         var size = limb.Tip.Radius;
-        for (var step = 0; step < 3; step++)
-        {
-            var center = limb.Tip.At + new Vector3(limb.Side * 1.3f, 0, -0.35f - 0.3f * step) * (size * step);
-            body.Skin.Blob(limb.End, center with { Y = 0.15f }, new Vector3(1.9f, 0.7f, 1.9f - 0.45f * step) * size, 0.12f);
-        }
+        var reach = new Vector3(limb.Side * 6.2f, 0, -3.2f) * size;
+        var breadth = new Vector3(limb.Side * 0.95f, 0, 1.85f) * size;
+        body.Plate(body.At(limb.End, limb.Tip.At - reach * 0.08f), reach, breadth, (body.Coat.Skin, body.Coat.Accent.To));
     }
 }

@@ -20,7 +20,7 @@ static class Faces
             body.Eye(seat, radius, iris);
             if (body.Frown > 0)
             {
-                body.Brow(seat, radius, body.Frown, body.Coat.Marking.Shaded(0.85f));
+                body.Brow(seat, radius, body.Frown, body.Coat.Marking.Shaded(0.85f), body.IsBaby ? 0.62f : 1);
             }
         }
     }
@@ -31,12 +31,15 @@ static class Faces
         length *= body.IsBaby ? SnubNose : 1;
         var center = new Vector3(0, -0.3f, length);
         body.Skin.Blob(body.Rig.Head, center, new Vector3(width, depth, 0.8f), 0.35f).Marked(-Vector3.UnitY, 0);
-        body.Smile(body.Skin, center + new Vector3(0, -0.08f, -0.15f), spread: 100, thickness: 0.045f, curl: 0.35f - 0.7f * body.Frown);
-        Nostrils(body, center + new Vector3(0.25f, 0.1f, 0.3f));
+        body.Smile(
+            body.Skin, center + new Vector3(0, 0.04f, -0.1f), spread: 88, thickness: 0.04f,
+            curl: 0.3f - 0.6f * body.Frown);
+        Nostrils(body, center + new Vector3(0.17f, 0.15f, 0.25f));
     }
 
     /// <summary>A hunter's snout over a hinged jaw, with gums, tongue and teeth. Answers the middle of the snout.</summary>
-    public static Vector3 Jaws(this CreatureBody body, float length, float width, float depth, int teeth, float fang = 0.36f)
+    public static Vector3 Jaws(
+        this CreatureBody body, float length, float width, float depth, int teeth, float fang = 0.36f)
     {
         length *= body.IsBaby ? SnubNose : 1;
         var snout = new Vector3(0, Palate + depth, 0.2f + length * 0.92f);
@@ -44,28 +47,38 @@ static class Faces
         var nose = snout + new Vector3(width * 0.45f, depth * 0.8f, length - 0.45f);
         foreach (var side in Body.Sides)
         {
-            body.Skin.Blob(body.Rig.Head, nose with { X = nose.X * side }, new Vector3(0.26f, 0.22f, 0.3f) * width * 1.1f, 0.14f);
+            body.Skin.Blob(
+                body.Rig.Head, nose with { X = nose.X * side }, new Vector3(0.26f, 0.22f, 0.3f) * width * 1.1f, 0.14f);
         }
 
         var chin = new Vector3(0, Palate - JawDepth, snout.Z - 0.25f);
         var half = new Vector3(width * 0.84f, JawDepth, length + 0.05f);
         var jaw = LowerJaw(body, chin, half);
         Nostrils(body, nose);
+        void Tooth(Seat gum, float size) =>
+            body.Horn(gum, new(0, size, 0), MathF.Abs(size) * 0.4f, Coat.Ivory, finish: Finish.Enamel);
+
         foreach (var side in Body.Sides)
         {
-            for (var i = 0; i < (body.IsBaby ? 1 : teeth); i++)
+            Seat Lip(float back, float outward, float forward) => body.Skin.Seat(
+                snout + new Vector3(side * width * 0.3f, 0, length - 0.55f - back), new(side * outward, -1, forward));
+            Seat Socket(float back, float outward) =>
+                jaw.Seat(chin + new Vector3(side * half.X * outward, 0, half.Z - back), Vector3.UnitY);
+
+            // A baby has cut only its front pair.
+            Tooth(Lip(0, body.IsBaby ? 0.7f : 0.1f, 0.9f), -fang);
+            if (body.IsBaby)
             {
-                // The first pair stands at the front; the others run back along the lip.
-                var fromFront = i == 0 ? 0 : (i - 1f) / teeth * (snout.Z + length - 0.7f);
-                var outward = i > 0 ? new Vector3(side * 0.85f, -1, i == 1 ? 0.35f : 0) : new Vector3(side * (body.IsBaby ? 0.7f : 0.1f), -1, 0.9f);
-                var root = snout + new Vector3(side * width * 0.3f, 0, length - 0.55f - fromFront);
-                var size = fang * (i == 1 ? 1.25f : 1);
-                body.Horn(body.Skin.Seat(root, outward), new(0, -size, 0), size * 0.4f, Coat.Ivory, finish: Finish.Enamel);
-                if (!body.IsBaby && i < teeth - 1)
-                {
-                    var socket = chin + new Vector3(side * half.X * (i == 0 ? 0.3f : 0.72f), 0, half.Z - (i == 0 ? 0.16f : 0.4f) - fromFront);
-                    body.Horn(jaw.Seat(socket, Vector3.UnitY), new(0, fang * 0.7f, 0), fang * 0.28f, Coat.Ivory, finish: Finish.Enamel);
-                }
+                continue;
+            }
+
+            var spacing = (snout.Z + length - 0.7f) / teeth;
+            Tooth(Lip(0, 0.85f, 0.35f), -1.25f * fang);
+            Tooth(Socket(0.16f, 0.3f), 0.7f * fang);
+            for (var i = 0; i < teeth - 2; i++)
+            {
+                Tooth(Lip((i + 1) * spacing, 0.85f, 0), -fang);
+                Tooth(Socket(0.4f + i * spacing, 0.72f), 0.7f * fang);
             }
         }
 
@@ -76,18 +89,25 @@ static class Faces
     public static void Beak(this CreatureBody body, float length, float radius, Paint paint, float hook = 0.1f)
     {
         body.Horn(body.OnHead(0, -0.15f, 0.75f), new(0, 0, length), radius, paint, new(0, -hook, 0));
-        body.Horn(body.At(body.Rig.Jaw, new(0, -0.2f - radius / 2, 0.7f)), new(0, 0, length * 0.82f), radius * 0.72f, paint.Shaded(0.85f));
+        body.Horn(
+            body.At(body.Rig.Jaw, new(0, -0.2f - radius / 2, 0.7f)), new(0, 0, length * 0.82f), radius * 0.72f,
+            paint.Shaded(0.85f));
     }
 
     static Flesh LowerJaw(CreatureBody body, Vector3 chin, Vector3 half)
     {
         var bone = body.Rig.Jaw;
-        var jaw = body.Flesh(body.Coat.Skin, body.Form == Form.Boss ? 300 : 170);
+        var jaw = body.Flesh(body.Coat.Skin, (int)(170 * body.Detail * body.Detail));
         jaw.Box(bone, chin, half, half.Y * 0.98f, 0.1f).Marked(-1.6f * Vector3.UnitY, 0);
-        jaw.Blob(bone, chin with { Z = 0.2f }, new Vector3(MathF.Max(half.X * 1.12f, 0.6f), half.Y * 1.5f, 0.6f), 0.18f).Marked(-Vector3.UnitY, 0);
+        jaw.Blob(bone, chin with { Z = 0.2f }, new Vector3(MathF.Max(half.X * 1.12f, 0.6f), half.Y * 1.5f, 0.6f), 0.18f)
+            .Marked(-Vector3.UnitY, 0);
         var floor = chin + Vector3.UnitY * half.Y;
-        body.Ball(body.At(bone, floor - Vector3.UnitZ * 0.06f), new(half.X * 0.85f, half.Z * 0.92f, 0.09f), Gums, Vector3.UnitY, Finish.Painted);
-        body.Ball(body.At(bone, floor + Vector3.UnitY * 0.07f), new(half.X * 0.45f, half.Z * 0.6f, 0.1f), Tongue, Vector3.UnitY, Finish.Painted);
+        body.Ball(
+            body.At(bone, floor - Vector3.UnitZ * 0.06f), new(half.X * 0.85f, half.Z * 0.92f, 0.09f), Gums,
+            Vector3.UnitY, Finish.Painted);
+        body.Ball(
+            body.At(bone, floor + Vector3.UnitY * 0.07f), new(half.X * 0.45f, half.Z * 0.6f, 0.1f), Tongue,
+            Vector3.UnitY, Finish.Painted);
         return jaw;
     }
 
@@ -96,7 +116,7 @@ static class Faces
         foreach (var side in Body.Sides)
         {
             var seat = body.Skin.Seat(inside with { X = inside.X * side }, new Vector3(side * 0.3f, 0.8f, 0.7f));
-            body.Spot(body.Skin, seat, 0.085f, Features.Dark);
+            body.Spot(body.Skin, seat, body.IsBaby ? 0.06f : 0.085f, Features.Dark);
         }
     }
 }

@@ -5,12 +5,15 @@ static class Ornaments
 {
     /// <summary>A spike on each seat, swept toward the tail by <paramref name="sweep"/> of its length.</summary>
     public static void Spikes(
-        this Body body, IEnumerable<RowSeat> row, float length, float radius, Paint paint, float sweep = 0.25f, Finish? finish = null)
+        this Body body, IEnumerable<RowSeat> row, float length, float radius, Paint paint,
+        float sweep = 0.25f, Finish? finish = null)
     {
         foreach (var place in row)
         {
             var size = place.Size(0.5f, 1);
-            body.Horn(place.Seat, place.Outward * length * size, radius * size, paint, place.Tailward * sweep * length * size, finish);
+            body.Horn(
+                place.Seat, place.Outward * length * size, radius * size, paint,
+                place.Tailward * sweep * length * size, finish);
         }
     }
 
@@ -26,7 +29,7 @@ static class Ornaments
         }
     }
 
-    /// <summary>Feathers that fan out from one seat, <paramref name="spread"/> degrees each way toward <paramref name="across"/>.</summary>
+    /// <summary>Feathers that fan out from one seat, <paramref name="spread"/> degrees each way.</summary>
     public static void Fan(
         this Body body, Seat seat, Vector3 reach, Vector3 across, int count, float spread, Paint paint, Finish? finish = null)
     {
@@ -57,7 +60,8 @@ static class Ornaments
 
     /// <summary>A pair of horns on the skull: the right one's bearing from its middle, and where it reaches.</summary>
     public static void Horns(
-        this CreatureBody body, Vector3 bearing, Vector3 reach, float radius, Paint paint, Vector3 bend = default, Finish? finish = null)
+        this CreatureBody body, Vector3 bearing, Vector3 reach, float radius, Paint paint,
+        Vector3 bend = default, Finish? finish = null)
     {
         foreach (var side in Body.Sides)
         {

@@ -1,11 +1,11 @@
 namespace Pellovan.Content.Models;
 
-/// <summary>A shark on legs, with a fin on its back and flukes on its tail. The elder is a pale hammerhead.</summary>
+/// <summary>A shark on legs, with a fin on its back and flukes on its tail. The elder is a pink hammerhead.</summary>
 sealed class Carcharodontosaurus(Form form) : Species(form)
 {
     public override Coat Coat => Form == Form.Elder
-        ? new(0xdce8f4, 0x9cb4d4, 0xd02c48, 0xffffff, (0xa01c3c, 0xff6470)) { Stripes = 1.6f }
-        : new(0x64a4c8, 0x38709c, 0x24446c, 0xffffff, (0x38709c, 0x1c3050)) { Stripes = 0.9f };
+        ? new(0xffa4c0, 0xf4709c, 0x8c1c54, 0xffffff, (0xc02c6c, 0x6c1450)) { Stripes = 1.6f }
+        : new(0x8cc4e4, 0x5090c4, 0x2c5488, 0xffffff, (0x5090c4, 0x2c5488)) { Stripes = 0.9f };
 
     public override (float Back, float Skull) Headroom => (Form == Form.Baby ? 1.1f : 1.7f, 0);
 
@@ -21,8 +21,8 @@ sealed class Carcharodontosaurus(Form form) : Species(form)
         var snout = body.Jaws(length: 0.95f, width: 0.74f, depth: 0.4f, teeth: 5, fang: 0.33f);
         if (Form == Form.Elder)
         {
-            var hammer = new Knot(1.3f, 0.3f, 1.15f, 0.46f);
-            body.Skin.Limb(body.Rig.Head, hammer.OnSide(-1), hammer, 0.3f);
+            var hammer = new Knot(1.25f, 0.42f, 1.2f, 0.44f);
+            body.Skin.Limb(body.Rig.Head, hammer.OnSide(-1), hammer, 0.15f).Colored(Coat.Accent.From);
             body.Eyes(0.3f, Color.Hex(0xffd23e), inside: hammer.At);
             return;
         }
@@ -34,17 +34,29 @@ sealed class Carcharodontosaurus(Form form) : Species(form)
     protected override void SculptTrunk(CreatureBody body)
     {
         var size = body.IsBaby ? 0.75f : 1;
-        foreach (var fin in body.Row(1.7f, 2.45f, body.IsBaby ? 1 : 2).Select((place, i) => (place.Seat, Size: size / (1 + 1.2f * i))))
+        Fin(body, 1.6f, size);
+        if (!body.IsBaby)
         {
-            body.Plate(fin.Seat, new Vector3(0, 1.75f, -0.8f) * fin.Size, new Vector3(0, 0, 0.68f) * fin.Size, Coat.Accent);
+            Fin(body, 2.55f, 0.45f);
         }
 
-        // The flukes lie on a slant, so that they show from above as well as from the side.
+        // The flukes lie flat, so that they show from above.
         foreach (var side in Body.Sides)
         {
-            body.Plate(body.TailEnd, new Vector3(side * 1.1f, 0.3f, -0.75f) * size, new Vector3(0, 0, 0.36f) * size, Coat.Accent);
+            body.Plate(
+                body.TailEnd, new Vector3(side * 1.1f, 0.3f, -0.75f) * size, new Vector3(0, 0, 0.36f) * size,
+                Coat.Accent);
         }
+    }
 
-        body.Plates(body.Rows(1.2f, 1.2f, 1, lean: 70), height: 1.1f * size, width: 0.42f * size, Coat.Accent, sweep: 0.7f);
+    void Fin(CreatureBody body, float station, float size)
+    {
+        var seat = body.Row(station, station, 1).Single().Seat;
+        var fin = body.Flesh(Coat.Accent.To, triangles: 110);
+        Knot At(float up, float back, float radius) => new(seat.Position + new Vector3(0, up, -back) * size, radius * size);
+        foreach (var back in (ReadOnlySpan<float>)[-0.65f, -0.3f, 0.05f, 0.4f])
+        {
+            fin.Limb(seat.Bones.First, At(-0.2f, back, 0.24f), At(1.6f, 0.6f, 0.07f), 0.12f * size);
+        }
     }
 }

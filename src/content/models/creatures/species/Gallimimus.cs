@@ -17,7 +17,9 @@ sealed class Gallimimus(Form form) : Species(form)
         body.Eyes(0.38f);
         if (Form == Form.Elder)
         {
-            body.Tube(body.Rig.Head, Coat.Marking, [new(0, 0.7f, -0.2f, 0.16f), new(0, 1.8f, -0.2f, 0.11f), new(0, 2.4f, 0.5f, 0.09f), new(0, 2.3f, 1.3f, 0.08f)]);
+            body.Tube(
+                body.Rig.Head, Coat.Marking,
+                [new(0, 0.7f, -0.2f, 0.16f), new(0, 1.8f, -0.2f, 0.11f), new(0, 2.4f, 0.5f, 0.09f), new(0, 2.3f, 1.3f, 0.08f)]);
             body.Ball(body.OnHead(0, 2.1f, 1.5f), new(0.45f), Coat.Accent.To, finish: Finish.Glowing);
             return;
         }
@@ -26,7 +28,9 @@ sealed class Gallimimus(Form form) : Species(form)
         {
             var (sin, cos) = MathF.SinCos(0.3f - lobe * 0.5f);
             var seat = body.OnSkull(0, cos, sin);
-            body.Ball(seat.Moved(seat.Normal * 0.12f), new Vector3(0.19f, 0.3f, body.IsBaby ? 0.4f : 0.62f), Coat.Accent.At(0.5f));
+            body.Ball(
+                seat.Moved(seat.Normal * 0.12f), new Vector3(0.19f, 0.3f, body.IsBaby ? 0.4f : 0.62f),
+                Coat.Accent.At(0.5f));
         }
 
         if (!body.IsBaby)
@@ -40,7 +44,8 @@ sealed class Gallimimus(Form form) : Species(form)
         if (Form == Form.Elder)
         {
             body.Wings(1.5f, Coat.Accent);
-            body.Plates(body.Rows(2.4f, 3, 4, lean: 80), height: 1.1f, width: 0.3f, Coat.Accent, sweep: 0.8f, Finish.Glowing);
+            body.Plates(
+                body.Rows(2.4f, 3, 4, lean: 80), height: 1.1f, width: 0.3f, Coat.Accent, sweep: 0.8f, Finish.Glowing);
         }
         else if (!body.IsBaby)
         {

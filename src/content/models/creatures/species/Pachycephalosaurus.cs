@@ -20,7 +20,9 @@ sealed class Pachycephalosaurus(Form form) : Species(form)
         for (var yaw = 70; yaw <= 290; yaw += 36)
         {
             var outward = Vectors.FromYaw(yaw);
-            body.Horn(body.At(body.Rig.Head, new Vector3(0, 0.55f, -0.2f) + outward * 0.8f), outward * 0.42f + Vector3.UnitY * 0.12f, 0.2f, Coat.Accent);
+            body.Horn(
+                body.At(body.Rig.Head, new Vector3(0, 0.55f, -0.2f) + outward * 0.8f),
+                outward * 0.42f + Vector3.UnitY * 0.12f, 0.2f, Coat.Accent);
         }
     }
 

@@ -1,20 +1,23 @@
 namespace Pellovan.Content.Models;
 
-/// <summary>A swan-necked swimmer that heaves itself over the sand on four paddles. The adult grows fangs and fins.</summary>
+/// <summary>A swan-necked swimmer that heaves itself along on four paddles. The adult has teeth and fins.</summary>
 sealed class Plesiosaur(Form form) : Species(form)
 {
-    public override Coat Coat => new(0x6470e8, 0x4444c0, 0xb4e4ff, 0xe4f4ff, (0xe84c9c, 0xffb4c8));
+    public override Coat Coat => new(0x7488f8, 0x5058d8, 0xc8f0ff, 0xe4f4ff, (0xe84c9c, 0xffb4dc));
 
     protected override Anatomy Physique => new()
     {
         Plan = BodyPlan.Swimmer,
-        Hips = new(0, 1, -0.75f, 0.92f),
-        Chest = new(0, 1.1f, 0.5f, 1.02f),
-        Neck = [new(0, 1.25f, 0.95f, 0.68f), new(0, 1.9f, 1.8f, 0.46f), new(0, 2.8f, 1.85f, 0.37f), new(0, 3.55f, 2, 0.34f)],
-        Skull = new(0, 3.85f, 2.25f, 0.62f),
-        Tail = [new(0, 0.95f, -1.1f, 0.72f), new(0, 0.75f, -2.1f, 0.4f), new(0, 0.85f, -3, 0.15f)],
-        HindLimb = [new(0.6f, 0.8f, -0.9f, 0.36f), new(1.2f, 0.72f, -0.95f, 0.25f), new(1.5f, 0.22f, -1, 0.2f)],
-        ForeLimb = [new(0.7f, 0.85f, 0.65f, 0.4f), new(1.35f, 0.78f, 0.7f, 0.28f), new(1.65f, 0.24f, 0.75f, 0.24f)],
+        Hips = new(0, 1.2f, -0.75f, 0.92f),
+        Chest = new(0, 1.3f, 0.5f, 1.02f),
+        Neck =
+        [
+            new(0, 1.45f, 0.95f, 0.68f), new(0, 2.05f, 2, 0.46f), new(0, 3.1f, 2.1f, 0.36f), new(0, 4.1f, 2.35f, 0.33f),
+        ],
+        Skull = new(0, 4.4f, 2.6f, 0.62f),
+        Tail = [new(0, 1.15f, -1.1f, 0.72f), new(0, 0.95f, -2.1f, 0.4f), new(0, 1.05f, -3, 0.15f)],
+        HindLimb = [new(0.35f, 0.7f, -0.9f, 0.36f), new(0.9f, 0.66f, -0.95f, 0.27f), new(1.2f, 0.22f, -1, 0.2f)],
+        ForeLimb = [new(0.4f, 0.75f, 0.7f, 0.4f), new(1, 0.7f, 0.75f, 0.3f), new(1.3f, 0.25f, 0.8f, 0.25f)],
     };
 
     protected override void SculptHead(CreatureBody body)
@@ -31,7 +34,9 @@ sealed class Plesiosaur(Form form) : Species(form)
         body.Eyes(0.36f);
         foreach (var side in Body.Sides)
         {
-            body.Fan(body.OnSkull(side, 0.3f, -0.5f), new Vector3(side, 0.4f, -0.6f) * (body.IsBaby ? 0.5f : 0.95f), Vector3.UnitY, 3, 35, Coat.Accent);
+            body.Fan(
+                body.OnSkull(side, 0.3f, -0.5f), new Vector3(side, 0.4f, -0.6f) * (body.IsBaby ? 0.5f : 0.95f),
+                Vector3.UnitY, 3, 35, Coat.Accent);
         }
     }
 

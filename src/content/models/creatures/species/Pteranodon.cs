@@ -23,7 +23,8 @@ sealed class Pteranodon(Form form) : Species(form)
     {
         body.Beak(length: 1.7f, radius: 0.42f, (0xffb02c, 0xffe46a));
         body.Eyes(0.35f);
-        body.Horn(body.OnSkull(0, 0.8f, -0.6f), new(0, 0.6f, -1.2f), 0.42f, (Coat.Skin, Coat.Accent.To), bend: new(0, 0.3f, 0));
+        body.Horn(
+            body.OnSkull(0, 0.8f, -0.6f), new(0, 0.6f, -1.2f), 0.42f, (Coat.Skin, Coat.Accent.To), bend: new(0, 0.3f, 0));
     }
 
     protected override void SculptTrunk(CreatureBody body)
@@ -31,7 +32,8 @@ sealed class Pteranodon(Form form) : Species(form)
         foreach (var wing in body.Rig.ForeLimbs)
         {
             var (shoulder, elbow, wrist) = (wing.Knots[0].At, wing.Knots[1].At, wing.Tip.At);
-            Seat From(int bone, Vector3 joint, float outward, float back) => body.At(bone, joint + new Vector3(wing.Side * outward, -0.12f * back, -back));
+            Seat From(int bone, Vector3 joint, float outward, float back) =>
+                body.At(bone, joint + new Vector3(wing.Side * outward, -0.12f * back, -back));
             var fingertip = From(wing.End, wrist, 1.7f, 0.9f);
             body.Horn(body.At(wing.End, wrist), fingertip.Position - wrist, 0.14f, Coat.Skin);
             (Seat, Seat)[] ribs =

@@ -19,14 +19,18 @@ sealed class Raptor(Form form) : Species(form)
         for (var i = 0; i < quills; i++)
         {
             var seat = body.OnSkull(0, 1 - i * 0.25f, 0.1f - i * 0.45f);
-            body.Horn(seat, (seat.Normal + new Vector3(0, 0.2f, -0.5f)) * length * (1 - i * 0.12f), 0.3f, Coat.Accent, new(0, 0, -0.35f));
+            body.Horn(
+                seat, (seat.Normal + new Vector3(0, 0.2f, -0.5f)) * length * (1 - i * 0.12f), 0.3f, Coat.Accent,
+                new(0, 0, -0.35f));
         }
     }
 
     protected override void SculptTrunk(CreatureBody body)
     {
         var isElder = Form == Form.Elder;
-        body.Fan(body.TailEnd, body.TailEnd.Normal * (isElder ? 1.6f : 1.1f), Vector3.UnitX, isElder ? 5 : 3, isElder ? 58 : 30, Coat.Accent);
+        body.Fan(
+            body.TailEnd, body.TailEnd.Normal * (isElder ? 1.6f : 1.1f), Vector3.UnitX, isElder ? 5 : 3,
+            isElder ? 58 : 30, Coat.Accent);
         foreach (var leg in body.IsBaby ? [] : body.Rig.HindLimbs)
         {
             var toe = body.At(leg.End, leg.Tip.At + new Vector3(-0.16f * leg.Side, -0.28f, 0.35f));

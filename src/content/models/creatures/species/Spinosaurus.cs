@@ -5,9 +5,9 @@ sealed class Spinosaurus(Form form) : Species(form)
 {
     public override Coat Coat => Form == Form.Elder
         ? new(0xffd040, 0xf0a020, 0x6c2c24, 0xfff8dc, (0xa81840, 0xff7a30)) { Stripes = 1.2f }
-        : new(0x3c8cf0, 0x2860d0, 0x1c3488, 0xe4f8ff, (0xe83c3c, 0xffb43c));
+        : new(0x50a4fc, 0x3478e4, 0x1c3488, 0xe4f8ff, (0xe83c3c, 0xffb43c));
 
-    public override (float Back, float Skull) Headroom => (Form == Form.Baby ? 1.3f : 2, 0.3f);
+    public override (float Back, float Skull) Headroom => (Form == Form.Baby ? 1.9f : 2.3f, 0.3f);
 
     protected override Anatomy Physique => Physiques.Hunter with
     {
@@ -24,7 +24,8 @@ sealed class Spinosaurus(Form form) : Species(form)
         body.Eyes(0.36f, Form == Form.Elder ? Color.Hex(0xff5a30) : null);
         if (!body.IsBaby)
         {
-            body.Plate(body.OnSkull(0, 1, 0.2f), new(0, Form == Form.Elder ? 1 : 0.55f, -0.25f), new(0, 0, 0.45f), Coat.Accent);
+            body.Plate(
+                body.OnSkull(0, 1, 0.2f), new(0, Form == Form.Elder ? 1 : 0.55f, -0.25f), new(0, 0, 0.45f), Coat.Accent);
         }
     }
 
@@ -32,13 +33,13 @@ sealed class Spinosaurus(Form form) : Species(form)
     {
         if (Form == Form.Elder)
         {
-            Sail(body, body.Row(0.7f, 2.4f, 7, lean: -24), height: 2.2f, Finish.Glowing);
-            Sail(body, body.Row(0.7f, 2.4f, 7, lean: 24), height: 2.2f, Finish.Glowing);
+            Sail(body, body.Row(0.7f, 2.4f, 6, lean: -18), height: 2.2f, Finish.Glowing);
+            Sail(body, body.Row(0.7f, 2.4f, 6, lean: 18), height: 2.2f, Finish.Glowing);
             Sail(body, body.Row(2.6f, 3, 4), height: 1, Finish.Glowing);
         }
         else
         {
-            Sail(body, body.Row(body.IsBaby ? 1 : 0.7f, 2.45f, body.IsBaby ? 5 : 8), body.IsBaby ? 1.4f : 2, Finish.Plain);
+            Sail(body, body.Row(0.75f, 2.5f, body.IsBaby ? 5 : 7), body.IsBaby ? 1.9f : 2.2f, Finish.Plain);
         }
     }
 
@@ -47,9 +48,10 @@ sealed class Spinosaurus(Form form) : Species(form)
         List<(Seat, Seat)> ribs = [];
         foreach (var place in row)
         {
-            var reach = (place.Outward + Vector3.UnitY * 0.5f + place.Tailward * 0.1f).Normalized() * height * place.Size(0.2f, 1);
+            var fanned = place.Outward + Vector3.UnitY * 0.4f + place.Tailward * (0.08f * (ribs.Count - 2));
+            var reach = fanned.Normalized() * height * place.Size(0.35f, 1);
             ribs.Add((place.Seat.Moved(place.Outward * -0.15f), place.Seat.Moved(reach)));
-            body.Horn(place.Seat, reach * 1.16f, 0.12f, Coat.Marking);
+            body.Horn(place.Seat, reach * 1.14f, 0.1f, (Coat.Accent.From.Shaded(0.8f), Coat.Ivory));
         }
 
         body.Membrane([.. ribs], Coat.Accent, finish);

@@ -3,10 +3,10 @@ namespace Pellovan.Content.Models;
 /// <summary>Two rows of plates and a spiked tail. The elder is woolly and tusked, and its plates are icicles.</summary>
 sealed class Stegosaurus(Form form) : Species(form)
 {
-    static readonly Paint Wool = (0x8c4424, 0xe0a068);
+    static readonly Paint Wool = (0xa85428, 0xf4c088);
 
     public override Coat Coat => Form == Form.Elder
-        ? new(0xb8622c, 0x8c4424, 0x54281c, 0xf4d8b0, (0x2058d8, 0x9cf0ff)) { Stripes = 1.2f }
+        ? new(0xd07838, 0xa85428, 0x642c1c, 0xf4d8b0, (0x2058d8, 0x9cf0ff)) { Stripes = 1.2f }
         : new(0xffc53d, 0xf09a28, 0xc8642a, 0xfff3cc, (0xc4283c, 0xff6a4a)) { Stripes = 1.5f };
 
     public override AttackStyle Attack => AttackStyle.TailSwipe;
@@ -19,7 +19,11 @@ sealed class Stegosaurus(Form form) : Species(form)
         Chest = new(0, 1.45f, 0.5f, 0.86f),
         Neck = [new(0, 1.4f, 0.85f, 0.6f), new(0, 1.3f, 1.5f, 0.42f), new(0, 1.4f, 1.95f, 0.36f)],
         Skull = new(0, 1.58f, 2.22f, 0.55f),
-        Tail = [new(0, 1.65f, -1, 0.7f), new(0, 1.5f, -1.9f, 0.44f), new(0, 1.45f, -2.65f, 0.27f), new(0, 1.65f, -3.35f, 0.15f)],
+        Tail =
+        [
+            new(0, 1.65f, -1, 0.7f), new(0, 1.5f, -1.9f, 0.44f), new(0, 1.45f, -2.65f, 0.27f),
+            new(0, 1.65f, -3.35f, 0.15f),
+        ],
     };
 
     protected override void SculptHead(CreatureBody body)
@@ -45,12 +49,14 @@ sealed class Stegosaurus(Form form) : Species(form)
         }
         else
         {
-            var (count, height) = body.IsBaby ? (3, 0.95f) : (6, 1.25f);
-            body.Plates(body.Row(body.IsBaby ? 1 : 0.4f, 2.4f, count, lean: -20), height, width: 0.52f, Coat.Accent);
-            body.Plates(body.Row(body.IsBaby ? 1.3f : 0.6f, 2.55f, count, lean: 20), height, width: 0.52f, Coat.Accent);
+            var (count, height) = body.IsBaby ? (4, 1.05f) : (6, 1.25f);
+            body.Plates(body.Row(body.IsBaby ? 0.9f : 0.4f, 2.4f, count, lean: -13), height, width: 0.52f, Coat.Accent);
+            body.Plates(body.Row(body.IsBaby ? 1.2f : 0.6f, 2.55f, count, lean: 13), height, width: 0.52f, Coat.Accent);
         }
 
         var paint = Form == Form.Elder ? Coat.Accent : Coat.Bone;
-        body.Spikes(body.Rows(2.8f, 2.96f, body.IsBaby ? 1 : 2, lean: 60), body.IsBaby ? 0.5f : 0.95f, radius: 0.16f, paint, sweep: 0.4f);
+        body.Spikes(
+            body.Rows(2.8f, 2.96f, body.IsBaby ? 1 : 2, lean: 60), body.IsBaby ? 0.5f : 0.95f, radius: 0.16f,
+            paint, sweep: 0.4f);
     }
 }

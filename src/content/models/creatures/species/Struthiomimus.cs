@@ -6,7 +6,7 @@ sealed class Struthiomimus(Form form, bool wearsShell = false) : Species(form)
     static readonly Color Shell = Color.Hex(0xfffaea);
 
     public override Coat Coat => wearsShell
-        ? new(0x2cc4b4, 0x1894a8, 0x14608c, 0xeafff0, (0x2860d8, 0xb4f048))
+        ? new(0x48a4ff, 0x2870e8, 0xd8f0ff, 0xf4fcff, (0xe8408c, 0xffd23e))
         : new(0xff86ac, 0xf0588c, 0xffd8e4, 0xfff2f0, (0xe83c78, 0xfff2f0));
 
     public override (float Back, float Skull) Headroom => (0, 0.6f);
@@ -36,13 +36,17 @@ sealed class Struthiomimus(Form form, bool wearsShell = false) : Species(form)
         for (var yaw = 0; yaw < 360; yaw += 45)
         {
             var outward = Vectors.FromYaw(yaw);
-            body.Horn(body.At(body.Rig.Head, brim + outward * 0.66f + new Vector3(0, outward.Z * 0.25f, 0)), outward * 0.3f - Vector3.UnitY * 0.32f, 0.22f, Shell);
+            body.Horn(
+                body.At(body.Rig.Head, brim + outward * 0.66f + new Vector3(0, outward.Z * 0.25f, 0)),
+                outward * 0.3f - Vector3.UnitY * 0.32f, 0.22f, Shell);
         }
     }
 
     protected override void SculptTrunk(CreatureBody body)
     {
         body.Wings(1.3f, Coat.Accent);
-        body.Fan(body.TailEnd, new Vector3(0, 0.65f, -0.75f) * (wearsShell ? 2.2f : 1.5f), Vector3.UnitX, wearsShell ? 7 : 5, wearsShell ? 80 : 55, Coat.Accent);
+        body.Fan(
+            body.TailEnd, new Vector3(0, 0.65f, -0.75f) * (wearsShell ? 2.2f : 1.5f), Vector3.UnitX,
+            wearsShell ? 7 : 5, wearsShell ? 80 : 55, Coat.Accent);
     }
 }

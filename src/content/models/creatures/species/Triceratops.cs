@@ -16,7 +16,8 @@ sealed class Triceratops(Form form) : Species(form)
 
     public override AttackStyle Attack => AttackStyle.Butt;
 
-    public override (float Back, float Skull) Headroom => (0, Form switch { Form.Baby => 0.8f, Form.Adult => 1.2f, _ => 1.7f });
+    public override (float Back, float Skull) Headroom =>
+        (0, Form switch { Form.Baby => 0.8f, Form.Adult => 1.3f, _ => 2.1f });
 
     protected override Anatomy Physique => Physiques.Grazer;
 
@@ -25,21 +26,27 @@ sealed class Triceratops(Form form) : Species(form)
         body.Muzzle(length: 0.85f, width: 0.68f);
         body.Eyes(0.29f, Form == Form.Boss ? Color.Hex(0xffc83c) : null);
         var nose = new Vector3(0, -0.3f, body.IsBaby ? 0.7f : 0.95f);
-        body.Horn(body.Skin.Seat(nose, Vector3.UnitZ).Moved(new(0, 0, -0.12f)), new(0, -0.07f, 0.42f), 0.32f, (0xf0a83c, 0xffd25a), new(0, -0.28f, 0));
+        body.Horn(
+            body.Skin.Seat(nose, Vector3.UnitZ).Moved(new(0, 0, -0.12f)), new(0, -0.07f, 0.42f), 0.32f,
+            (0xf0a83c, 0xffd25a), new(0, -0.28f, 0));
 
         var (noseHorn, browHorn) = Form switch { Form.Baby => (0.3f, 0.4f), Form.Elder => (1.5f, 0.55f), _ => (0.6f, 1.15f) };
         var paint = Form == Form.Elder ? Amethyst : Coat.Bone;
-        body.Horn(body.Skin.Seat(nose, new(0, 1, 0.3f)), new Vector3(0, 0.9f, 0.45f) * noseHorn, 0.17f + noseHorn * 0.1f, paint, new(0, 0.1f, -0.12f));
+        body.Horn(
+            body.Skin.Seat(nose, new(0, 1, 0.3f)), new Vector3(0, 0.9f, 0.45f) * noseHorn,
+            0.17f + noseHorn * 0.1f, paint, new(0, 0.1f, -0.12f));
         if (Form == Form.Boss)
         {
             body.Horns(new(0.55f, 1, 0.15f), new(1.25f, 0.45f, 0.7f), 0.33f, Coat.Bone, bend: new(-0.7f, 0.55f, 1.1f));
         }
         else
         {
-            body.Horns(new(0.42f, 1, 0.25f), new Vector3(0.25f, 0.7f, 0.8f) * browHorn, 0.22f, paint, bend: new(0, 0.3f * browHorn, 0));
+            body.Horns(
+                new(0.42f, 1, 0.25f), new Vector3(0.22f, 0.6f, 1) * browHorn, 0.22f, paint,
+                bend: new(0, 0.3f * browHorn, 0));
         }
 
-        Frill(body, Form switch { Form.Baby => 1.4f, Form.Boss => 1.95f, _ => 1.7f });
+        Frill(body, Form switch { Form.Baby => 1.5f, Form.Boss => 1.95f, _ => 1.7f });
     }
 
     protected override void SculptTrunk(CreatureBody body)
