@@ -40,6 +40,7 @@ public static class GameScene
         BalanceAssets.CreateHolder([]),
         new SaveDataController(),
         new PlayTimeTracker(),
+        new PlayerInventoryController(),
         new DynamicQualitySettings(),
         new RealtimeTimerController(),
         new AnalyticsController(),

@@ -14,7 +14,7 @@ public sealed class ICave : Component, IGameFlowState
         StorePurchaseBehaviour.InstanceOrNull?.StartDequeueProcess();
         // (the CavePanel set goes here)
 
-        // (banking the carried meat goes here)
+        PlayerInventoryController.Instance.TransferInstancedToPersistantBaseCurrency();
 
         // (CavePanel.ForceUpdateUI goes here)
 

@@ -13,7 +13,7 @@ public sealed class IWorldDay : Component, IGameFlowState
 
         // (the PlayingPanel set goes here)
 
-        // (the carry capacity's reset goes here)
+        PlayerInventoryController.Instance.ResetInstanceMaxCurrencyProperties();
 
         // (PlayingPanel.ForceUpdateUI goes here)
 

@@ -51,7 +51,7 @@ public sealed class InitializationController : Singleton<InitializationControlle
 
         // (HelperSpawnController.Init goes here)
 
-        // (PlayerInventoryController.Init goes here)
+        Scene.Require<PlayerInventoryController>().Init();
         Scene.Require<GameFlowStateMachine>().Init();
         Scene.Require<PanelController>().Init();
         // (BuildingController.Init, then NPCController.Init, go here)

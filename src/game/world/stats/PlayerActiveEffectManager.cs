@@ -57,6 +57,7 @@ public sealed class PlayerActiveEffectManager : Component
                 break;
             case ActiveEffectType.IncreasedStorage:
                 storageMultiplier = multiplier;
+                PlayerInventoryController.InstanceOrNull?.ResetInstanceMaxCurrencyProperties();
                 break;
         }
     }
