@@ -16,7 +16,9 @@ public static class GameScene
 
         // (the land, stages, passages and spawn points go here)
 
-        // (the player goes here)
+        root.AddChild(Hunter.Create());
+        root.AddChild(CameraRig.Create());
+        pools.AddChild("Spears").Add(SpearTemplate.Pool());
 
         // (mobs, crates and pickups go here)
 
@@ -34,7 +36,7 @@ public static class GameScene
     }
 
     static Camera AddCamera(Node root) =>
-        root.AddChild("Camera").With(new CameraDirector()).Add(new Camera { MinHorizontalFieldOfView = 28 });
+        root.AddChild("Camera").With(new CameraDirector { BlendSeconds = 0.8f }).Add(new Camera { MinHorizontalFieldOfView = 28 });
 
     static void AddServices(Node services) => services.With(
         BalanceAssets.CreateHolder([]),

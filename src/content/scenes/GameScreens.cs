@@ -9,6 +9,7 @@ public sealed class GameScreens
         Stick = AddCanvas(root, "Stick", order: 0);
         Markers = AddCanvas(root, "Markers", order: 1);
         Panels = AddCanvas(root, "Panels", order: 2).With(new PanelController(), new PanelInteractionEvents());
+        Stick.AddChild(Joystick.Create());
 
         // (cards that pop up over a world point go here)
 

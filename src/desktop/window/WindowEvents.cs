@@ -63,6 +63,9 @@ sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
                 heldKeys.Add(happened.key.scancode);
                 Steer();
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.scancode == SDL_Scancode.SDL_SCANCODE_SPACE && !happened.key.repeat:
+                runtime.Keyboard.Press(Key.Space);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_UP when heldKeys.Remove(happened.key.scancode):
                 Steer();
                 break;

@@ -17,6 +17,8 @@ public static class App
     /// <summary>In pixels. Screen points count from the bottom left.</summary>
     public static Vector2 ScreenSize => Runtime.Current.ScreenSize;
 
+    public static Keyboard Keyboard => Runtime.Current.Keyboard;
+
     public static int TargetFrameRate
     {
         get => Runtime.Current.TargetFrameRate;

@@ -35,6 +35,7 @@ public sealed class Runtime : IDisposable
     public SaveStore Saves { get; }
     public Preferences Preferences { get; }
     public UiSystem Ui { get; } = new();
+    public Keyboard Keyboard { get; } = new();
     public Vector2 ScreenSize { get; set; }
     public int TargetFrameRate { get; set; } = 60;
     public bool IsPaused { get; private set; }
@@ -72,6 +73,7 @@ public sealed class Runtime : IDisposable
 
         Ui.UpdateLayout();
         Ui.Pointers.Deliver();
+        Keyboard.BeginFrame();
         RunPosted();
         Scenes.AdvanceLoad();
         Lifecycle.StartPending();

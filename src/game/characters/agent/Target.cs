@@ -8,6 +8,9 @@ public sealed class Target : Component
     /// <summary>The owner, when it is a character.</summary>
     public Agent? agent { get; private set; }
 
+    /// <summary>Changes whenever it leaves the world, which tells one life of a pooled owner from the next.</summary>
+    public int Life { get; private set; }
+
     public void Init(Agent owner)
     {
         agent = owner;
@@ -21,4 +24,6 @@ public sealed class Target : Component
 
     /// <summary>What to aim at and follow: the owner's node, or this one when the owner is gone.</summary>
     public Node GetTargetOwnerTransform() => agent.Exists() ? agent.Node : Node;
+
+    protected override void OnDisable() => Life++;
 }

@@ -4,6 +4,10 @@ namespace Pellovan.Game.Core;
 public static class Tags
 {
     public const string Player = "Player";
+    public const string Helper = "Helper";
+    public const string Mob = "Mob";
+    public const string Crate = "Crate";
+    public const string Pickup = "Pickup";
     public const string AreaColliderCave = "AreaColliderCave";
     public const string AreaColliderWorld = "AreaColliderWorld";
     public const string FastTravelPostCollider = "FastTravelPostCollider";

@@ -20,11 +20,11 @@ public sealed class ICave : Component, IGameFlowState
 
         // (fading the ceiling and the rocks goes here)
 
-        // (PlayerAgent.OnEnterCave goes here)
+        PlayerAgent.Instance.OnEnterCave();
 
         // (HelperSpawnController.OnEnterCave goes here)
         GameEvents.OnNewZoneEntered.Raise(0);
-        // (the camera's confiner goes here)
+        CameraController.Instance.SetCameraConfinerCollider(null);
         AskForReviewOnce();
         save.ForceSave();
         // (the skin offer goes here)

@@ -5,11 +5,18 @@ public sealed class IWorldDay : Component, IGameFlowState
 {
     public const string FurthestZoneKey = "FurthestZoneUnlocked";
 
-    // (the two faders and returnToCaveAfterDeathInNSeconds go here)
+    public float returnToCaveAfterDeathInNSeconds { get; init; } = 4;
+
+    // (the two faders go here)
+
+    static PlayerAgent Player => PlayerAgent.Instance;
+
+    // Heard at home too, because a last blow can land just as he crosses the threshold.
+    public void Init(GameflowStatePropertiesManager properties) => Player.OnDeath.Add(OnPlayerDeath);
 
     public void OnEnter()
     {
-        // (the player's FetchDamageAndCapacity goes here)
+        Player.powerupManager.FetchDamageAndCapacity();
 
         // (the PlayingPanel set goes here)
 
@@ -19,7 +26,14 @@ public sealed class IWorldDay : Component, IGameFlowState
 
         // (fading the ceiling and the rocks goes here)
 
-        // (the player's three listeners go here; OnExit removes them)
+        Player.OnFastTravelHome.Add(OnPlayerFastTravelHome);
+        Player.OnFastTravelForward.Add(OnPlayerFastTravelForward);
+    }
+
+    public void OnExit()
+    {
+        Player.OnFastTravelHome.Remove(OnPlayerFastTravelHome);
+        Player.OnFastTravelForward.Remove(OnPlayerFastTravelForward);
     }
 
     public void InitWorld(int index)
@@ -31,6 +45,39 @@ public sealed class IWorldDay : Component, IGameFlowState
             App.Preferences.SetInt(FurthestZoneKey, index);
             AdManager.ShowInterstitial("New_Zone_Unlocked");
             AnalyticsController.TrackZoneReached(index);
+        }
+    }
+
+    public void OnPlayerDeath() => StartRoutine(ReturnToCave());
+
+    public static void OnPlayerFastTravelHome()
+    {
+        if (!Player.IsDead())
+        {
+            Player.OnFastTravelFinish(PlayerAgent.HomePosition);
+            GameEvents.OnCaveColliderTriggered.Raise(StageSO.HomeCaveIndex);
+        }
+    }
+
+    public static void OnPlayerFastTravelForward()
+    {
+        if (!Player.IsDead())
+        {
+            var zone = SaveDataController.Instance.GetFurthestUnlockedStageIndex();
+            GameEvents.OnWorldColliderTriggered.Raise(zone);
+            // (Player.OnFastTravelFinish at the zone's post + (-2, 0, -2) goes here)
+        }
+    }
+
+    IEnumerator<Wait> ReturnToCave()
+    {
+        yield return Wait.Seconds(returnToCaveAfterDeathInNSeconds);
+        Player.OnRespawn();
+        GameEvents.OnCaveColliderTriggered.Raise(StageSO.HomeCaveIndex);
+        if (Node.RequireInParent<GameFlowStateMachine>().CurrentState is ICave)
+        {
+            // He fell inside the cave, so no homecoming follows to heal him.
+            Player.OnEnterCave();
         }
     }
 }

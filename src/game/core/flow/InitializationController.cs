@@ -47,7 +47,7 @@ public sealed class InitializationController : Singleton<InitializationControlle
     {
         // (StageSpawnController.Init, then the mob and crate spawners' registration, go here)
 
-        // (PlayerAgent.Init goes here)
+        Scene.Require<PlayerAgent>().Init();
 
         // (HelperSpawnController.Init goes here)
 
@@ -56,7 +56,7 @@ public sealed class InitializationController : Singleton<InitializationControlle
         Scene.Require<PanelController>().Init();
         // (BuildingController.Init, then NPCController.Init, go here)
 
-        // (CameraController.Init goes here)
+        Scene.Require<CameraController>().Init();
 
         // (QuestPointsOfInterestsController.Init goes here)
     }

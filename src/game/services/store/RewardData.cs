@@ -37,7 +37,11 @@ public sealed class InfinitySkipIts : RewardData
 /// <summary>Equips the master skin.</summary>
 public sealed class SkinRewardData : RewardData
 {
-    public override void GrantReward() => SaveDataController.Instance.SaveEquippedPlayerSkinID(SaveDataController.MasterSkinID);
+    public override void GrantReward()
+    {
+        SaveDataController.Instance.SaveEquippedPlayerSkinID(SaveDataController.MasterSkinID);
+        PlayerAgent.InstanceOrNull?._skinEquipManager.EquipSkin(SaveDataController.MasterSkinID);
+    }
 }
 
 /// <summary>Raises a power-up by one level.</summary>

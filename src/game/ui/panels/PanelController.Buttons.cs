@@ -17,7 +17,9 @@ public sealed partial class PanelController
         // (the open upgrade or campfire panel's refresh goes here)
     }
 
-    // (the two travel handlers go here)
+    public void OnUITravelHomeButtonPress() => PlayerAgent.Instance.OnFastTravelHome.Raise();
+
+    public void OnUITravelForwardButtonPress() => PlayerAgent.Instance.OnFastTravelForward.Raise();
 
     // (OnUpgradeCloseButtonPress, OnWorldVendorCloseButtonPress and OnSettingsCloseButtonPress go here)
 

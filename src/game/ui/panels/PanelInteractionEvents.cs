@@ -25,7 +25,9 @@ public sealed class PanelInteractionEvents : Component
         SoundController.PlaySoundEffect(SoundController.SoundType.ShopBuildingPurchase);
     }
 
-    // (the two travel forwards go here)
+    public void OnUITravelHomeButtonPress() => panelController.OnUITravelHomeButtonPress();
+
+    public void OnUITravelForwardButtonPress() => panelController.OnUITravelForwardButtonPress();
 
     // (the three close forwards go here)
 

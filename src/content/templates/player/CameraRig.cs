@@ -1,0 +1,28 @@
+namespace Pellovan.Content.Templates;
+
+/// <summary>The shot that follows the player, and the two that show vistas.</summary>
+public static class CameraRig
+{
+    public static Node Create()
+    {
+        var rig = new Node("Camera rig");
+        var follow = AddShot(rig, "Follow");
+        var target = rig.AddChild("Camera target", PlayerAgent.HomePosition);
+        (follow.Follow, follow.Distance, follow.Damping) = (target, CameraController.Offset.Length(), 0.07f);
+        follow.Priority = CameraVistaHandler.MainPriority;
+        follow.Node.Add(new CameraConfiner());
+        return rig.With(
+            new CameraVistaHandler { vistaCameraA = AddShot(rig, "Vista A"), vistaCameraB = AddShot(rig, "Vista B") },
+            new CameraController
+            {
+                cameraTarget = target,
+                maxLookaheadTime = 3.2f,
+                lookaheaddamp = 0.3f,
+                dampSpeed = 0.24f,
+                maxDistanceFromPlayer = 2.5f,
+            });
+    }
+
+    static VirtualCamera AddShot(Node rig, string name) =>
+        rig.AddChild(new Node(name) { LocalRotation = Rotations.Look(-CameraController.Offset) }).Add(new VirtualCamera());
+}

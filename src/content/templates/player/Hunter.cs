@@ -1,0 +1,100 @@
+using Managers;
+using PlayerAgentStates;
+
+namespace Pellovan.Content.Templates;
+
+/// <summary>The player's caveman, standing in the cave.</summary>
+public static class Hunter
+{
+    /// <summary>As far as he can throw with the target still on screen, whichever way it lies.</summary>
+    public const float TargetRange = 7.5f;
+
+    public const float PickupRange = 4.5f;
+    public const float Speed = 6;
+
+    static readonly Vector3 Chest = new(0, 0.9f, 0);
+
+    public static Node Create()
+    {
+        var player = new Node("Player") { Tag = Tags.Player, Layer = Layers.Player, LocalPosition = PlayerAgent.HomePosition };
+        var capsule = player.Add(new CapsuleCollider { Radius = 0.5f, Height = 2, Centre = Vector3.UnitY });
+        var model = new PlayerModel();
+        player.With(
+            new CharacterMotor(),
+            Movement(),
+            new AgentCollisionManager(),
+            new HealthManager(),
+            new PowerUpManager(),
+            new PlayerActiveEffectManager(),
+            HunterSkins.For(model),
+            TargetRing.Under(player),
+            new PlayerAgent());
+
+        player.AddChild(model.Node).With(
+            new PlayerAnimationActorManager(),
+            new PlayerAnimationMoverActor { moveDamping = 0.06f },
+            new PlayerAnimationFallingActor { secondsInAirToTrigger = 0.04f },
+            new PlayerAnimationIStateEventTriggerer(),
+            Ragdoll(model, capsule));
+
+        var target = player.AddChild("Target", Chest).With(new SphereCollider { Radius = 0.5f }, new Target { type = TargetType.Friendly });
+        target.Tag = Tags.Player;
+        AddBrain(player, model);
+        return player;
+    }
+
+    // A jump is for fun: it gains no ground on a run.
+    static PlayerHumanMovementController Movement() => new()
+    {
+        playerSpeed = Speed,
+        maxAirMoveSpeed = Speed,
+        airAccelerationSpeed = 30,
+        jumpUpSpeed = 9,
+        jumpScalableForwardSpeed = 0,
+        jumpPreGroundingGraceTime = 0.12f,
+    };
+
+    static void AddBrain(Node player, PlayerModel model)
+    {
+        var states = player.AddChild("States").With(
+            new PlayerAgentStateMachine(), new PlayerAgentStatePropertiesManager(), new IIdle(), new IAttack(), new IDead());
+        states.AddChild("Logics", Chest).With(
+            new LogicHolder(),
+            new TargetSelectorLogic
+            {
+                sphereCastLayer = LayerMask.Of(Layers.Mob, Layers.Crate),
+                selectedTags = [Tags.Mob, Tags.Crate],
+                range = TargetRange,
+            },
+            new PlayerAgentRangeAttackLogic { playerHandTransform = model.Hand });
+    }
+
+    static RagdollManager Ragdoll(PlayerModel model, Collider capsule)
+    {
+        var bones = model.Animator.Bones;
+        foreach (var part in HumanBones.RagdollParts)
+        {
+            bones[part.Bone].Layer = Layers.Ragdoll;
+            var isTrunk = part.Bone == HumanBones.Hips || part.Bone == HumanBones.Chest || part.Bone == HumanBones.Head;
+            bones[part.Bone].With(
+                new SphereCollider { Radius = part.Radius, Centre = part.Centre, Enabled = false },
+                new RagdollBone { Mass = isTrunk ? 3 : 1, Swing = isTrunk ? 25 : 65, AngularDamping = 0.15f });
+        }
+
+        // Knocked off his feet and onto his back, arms flung wide.
+        return new RagdollManager
+        {
+            additionalCollider = [capsule],
+            Shoves =
+            [
+                (Limb(HumanBones.Head), new(80, 500, -700)),
+                (Limb(HumanBones.Chest), new(0, 900, -450)),
+                (Limb(HumanBones.Hips), new(0, 700, 0)),
+                .. HumanBones.Sides.Select(side => (Limb(side.Forearm), side.Point(250, 250, 0))),
+                .. HumanBones.Sides.Select(side => (Limb(side.Shin), side.Point(60, 200, 180))),
+            ],
+        };
+
+        PhysicsBody Limb(int bone) => bones[bone].Require<PhysicsBody>();
+    }
+}

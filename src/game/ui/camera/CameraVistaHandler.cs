@@ -1,0 +1,69 @@
+namespace Pellovan.Game.UI;
+
+/// <summary>Plays timed shots of points of interest, in turn. Meanwhile the player can neither move nor be attacked.</summary>
+public sealed class CameraVistaHandler : Component
+{
+    /// <summary>Stands for <see cref="defaultBodyDistance"/>.</summary>
+    public const float DefaultDistance = -1;
+
+    /// <summary>The game camera's priority: above a resting vista camera's, below a playing one's.</summary>
+    public const int MainPriority = 15;
+
+    const int RestingPriority = 10;
+    const int OutgoingPriority = 21;
+    const int PlayingPriority = 22;
+
+    readonly Queue<VistaOrder> _vistaOrders = new();
+    VirtualCamera? currentCamera;
+    Routine? vistaDelayedRoutine;
+
+    // Two cameras take turns, so that one shot can blend into the next.
+    public required VirtualCamera vistaCameraA { get; init; }
+    public required VirtualCamera vistaCameraB { get; init; }
+
+    public float defaultBodyDistance { get; init; } = 30;
+
+    public bool IsPlaying => vistaDelayedRoutine is { IsRunning: true };
+
+    /// <summary>Queues a shot of so many seconds of game time.</summary>
+    public void AddVistaOrder(Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance)
+    {
+        _vistaOrders.Enqueue(new(followTarget, lookAtTarget, lengthInSeconds, distance == DefaultDistance ? defaultBodyDistance : distance));
+        if (!IsPlaying)
+        {
+            vistaDelayedRoutine = StartRoutine(PlayOrders());
+        }
+    }
+
+    static void HoldPlayer(bool isHeld)
+    {
+        // A vista that ends while he lies dead does not give him back his legs.
+        var player = PlayerAgent.Instance;
+        var isFree = !isHeld && !player.IsDead();
+        player.ToggleLockMovement(!isFree);
+        player.EnableDisableTarget(isFree);
+        CameraController.Instance.currentState = isHeld ? CameraController.CameraState.InVista : CameraController.CameraState.PlayerIdle;
+    }
+
+    IEnumerator<Wait> PlayOrders()
+    {
+        HoldPlayer(true);
+        while (_vistaOrders.TryDequeue(out var order))
+        {
+            DoVistaOrder(order);
+            yield return Wait.Seconds(order.lengthInSeconds);
+        }
+        vistaCameraA.Priority = vistaCameraB.Priority = RestingPriority;
+        HoldPlayer(false);
+    }
+
+    void DoVistaOrder(VistaOrder order)
+    {
+        currentCamera?.Priority = OutgoingPriority;
+        currentCamera = currentCamera == vistaCameraA ? vistaCameraB : vistaCameraA;
+        currentCamera.Priority = PlayingPriority;
+        (currentCamera.Follow, currentCamera.LookAt, currentCamera.Distance) = (order.followTarget, order.lookAtTarget, order.distance);
+    }
+
+    sealed record VistaOrder(Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance);
+}
