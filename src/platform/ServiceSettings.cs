@@ -11,7 +11,9 @@ public sealed record SpreadsheetSettings(Uri Address, string Id)
     public static string Key => Environment.GetEnvironmentVariable(KeyVariable) ?? "";
 }
 
-/// <summary>What settings.json in the data folder may hold. A malformed setting is named in the log and takes its default.</summary>
+/// <summary>
+/// What settings.json in the data folder may hold. A malformed setting is named in the log and takes its default.
+/// </summary>
 public sealed record ServiceSettings
 {
     public const string FileName = "settings.json";
@@ -87,7 +89,8 @@ public sealed record ServiceSettings
         }
     }
 
-    static bool? Flag(JsonElement member) => member.ValueKind is JsonValueKind.True or JsonValueKind.False ? member.GetBoolean() : null;
+    static bool? Flag(JsonElement member) =>
+        member.ValueKind is JsonValueKind.True or JsonValueKind.False ? member.GetBoolean() : null;
 
     static Uri? WebAddress(JsonElement member) => HttpReader.ParseAddress(Text(member));
 

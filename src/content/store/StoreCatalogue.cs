@@ -66,7 +66,9 @@ public sealed class StoreCatalogue
         productID = product.itemId,
         itemName = product.title,
         description = description,
-        rewards = product.productType == ProductType.Consumable ? rewards : [.. rewards, new BundleRewardData { bundleId = product.itemId }],
+        rewards = product.productType == ProductType.Consumable
+            ? rewards
+            : [.. rewards, new BundleRewardData { bundleId = product.itemId }],
     };
 
     static HardCurrencyItemDataSO Goods(string id, string name, CurrencyType currency, double crystals) =>

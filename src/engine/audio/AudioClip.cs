@@ -3,7 +3,9 @@ namespace Pellovan.Engine.Audio;
 /// <summary>A sound of known length. Its samples are made only by a game that is heard, on a worker thread.</summary>
 public sealed class AudioClip
 {
-    /// <param name="render">Fills a silent buffer with samples from -1 to 1; left, then right, when there are two channels.</param>
+    /// <param name="render">
+    /// Fills a silent buffer with samples from -1 to 1; left, then right, when there are two channels.
+    /// </param>
     public AudioClip(string name, float seconds, Action<float[]> render, int channels = 1, int sampleRate = AudioOutput.SampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
@@ -30,7 +32,9 @@ public sealed class AudioClip
     /// <summary>Sixteen bits each, which halves what the music takes in memory.</summary>
     public Baked<short[]> Samples { get; }
 
-    /// <summary>Starts making the samples, so that the clip can sound without delay. Does nothing when nothing is heard.</summary>
+    /// <summary>
+    /// Starts making the samples, so that the clip can sound without delay. Does nothing when nothing is heard.
+    /// </summary>
     public void Prepare()
     {
         if (Runtime.Current.Options.Audio is not null)

@@ -13,7 +13,9 @@ public sealed class LowPassFilter : AudioFilter;
 /// <summary>Keeps what lies above the cutoff.</summary>
 public sealed class HighPassFilter : AudioFilter;
 
-/// <summary>What one voice remembers for one filter: a two-pole state-variable filter, which stays stable while it is swept.</summary>
+/// <summary>
+/// What one voice remembers for one filter: a two-pole state-variable filter, which stays stable while it is swept.
+/// </summary>
 struct FilterState
 {
     // The damping that gives the flattest pass band.

@@ -98,7 +98,8 @@ sealed class Voice(Lock gate)
             }
 
             var edge = loops ? 1 : Math.Min(1, (float)Math.Min(position, frames - position) / EdgeFrames);
-            frame = Vector2.Lerp(At(index), At(index + 1 < frames ? index + 1 : 0), (float)(position - index)) * (edge / short.MaxValue);
+            var next = index + 1 < frames ? index + 1 : 0;
+            frame = Vector2.Lerp(At(index), At(next), (float)(position - index)) * (edge / short.MaxValue);
             position += stride;
             position = loops && position >= frames ? position % frames : position;
         }

@@ -7,7 +7,9 @@ public sealed record AdServiceStatus(
 /// <summary>The screens on which house ads appear.</summary>
 public interface IAdPresenter
 {
-    /// <summary>Puts the card, video or banner on screen. The game stands still behind the first two, so use unscaled time.</summary>
+    /// <summary>
+    /// Puts the card, video or banner on screen. The game stands still behind the first two, so use unscaled time.
+    /// </summary>
     void Show(HouseAd ad);
 
     /// <summary>Takes a closed ad off the screen.</summary>
@@ -25,7 +27,8 @@ public sealed class HouseAd
     readonly HouseAds service;
     readonly double shownAt = Time.UnscaledNow;
 
-    internal HouseAd(HouseAds service, AdKinds kind, string placement) => (this.service, Kind, Placement) = (service, kind, placement);
+    internal HouseAd(HouseAds service, AdKinds kind, string placement) =>
+        (this.service, Kind, Placement) = (service, kind, placement);
 
     public AdKinds Kind { get; }
     public string Placement { get; }

@@ -6,7 +6,9 @@ namespace Pellovan.Platform;
 /// <summary>An event's named values, in the order in which they were added.</summary>
 public sealed class EventParameters : OrderedDictionary<string, object?>;
 
-/// <summary>The file that takes every analytics event as one line of JSON. When it is full, its older half is dropped.</summary>
+/// <summary>
+/// The file that takes every analytics event as one line of JSON. When it is full, its older half is dropped.
+/// </summary>
 public sealed class EventJournal(DataFolder folder)
 {
     public const string FileName = "analytics.jsonl";

@@ -15,7 +15,8 @@ public interface IReviewService
 /// <summary>There is no store page to review, so the flow ends at once and shows nothing.</summary>
 public sealed class LocalReview : IReviewService
 {
-    public void RequestReview(Action<ReviewInfo?> onAnswer) => Runtime.Current.Post(() => onAnswer(new(Time.Clock.GetUtcNow())));
+    public void RequestReview(Action<ReviewInfo?> onAnswer) =>
+        Runtime.Current.Post(() => onAnswer(new(Time.Clock.GetUtcNow())));
 
     public void LaunchReview(ReviewInfo info, Action onEnded) => Runtime.Current.Post(onEnded);
 }

@@ -26,7 +26,10 @@ public enum PurchaseFailureReason
     Unknown,
 }
 
-/// <summary>Something that the store sells. The sandbox has no catalogue of its own, so the game names the title and the price.</summary>
+/// <summary>
+/// Something that the store sells. The sandbox has no catalogue of its own, so the game names the title and the
+/// price.
+/// </summary>
 public sealed record Product(string Id, ProductType Type, string Title, decimal Price)
 {
     public string IsoCurrencyCode { get; } = "USD";

@@ -122,7 +122,8 @@ public sealed class SandboxStore : IStore
         return JsonSerializer.Serialize(new Receipt("Sandbox", sale.TransactionId, payload));
     }
 
-    void Fail(string productId, PurchaseFailureReason reason) => Runtime.Current.Post(() => listener?.OnPurchaseFailed(productId, reason));
+    void Fail(string productId, PurchaseFailureReason reason) =>
+        Runtime.Current.Post(() => listener?.OnPurchaseFailed(productId, reason));
 
     Product? Find(string productId) => products.FirstOrDefault(product => product.Id == productId);
 

@@ -1,6 +1,9 @@
 namespace Pellovan.Platform;
 
-/// <summary>The text that an address gave, or else why it gave none. The reason never repeats the address, which may hold a key.</summary>
+/// <summary>
+/// The text that an address gave, or else why it gave none. The reason never repeats the address, which may hold a
+/// key.
+/// </summary>
 public sealed record WebAnswer(string? Text, string? Failure = null);
 
 /// <summary>Reads texts from the web.</summary>

@@ -14,7 +14,8 @@ public static class ServiceNotices
     public static Node NoNetwork() => ScreenCanvas(
         "No network",
         SortOrder,
-        Row(0, Text("Offline", TextStyle.Small)).On(Theme.Shade).Padded(new Insets(22, 8)).Pin(Anchor.BottomLeft, Margin, Margin)).Hidden();
+        Row(0, Text("Offline", TextStyle.Small)).On(Theme.Shade).Padded(new Insets(22, 8))
+            .Pin(Anchor.BottomLeft, Margin, Margin)).Hidden();
 
     public static PurchaseOverlay PurchaseOverlay()
     {

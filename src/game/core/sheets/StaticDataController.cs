@@ -3,7 +3,9 @@ using static Pellovan.Game.Core.UpgradeProgressionSO;
 
 namespace Pellovan.Game.Core;
 
-/// <summary>Imports balance numbers from a spreadsheet into the data assets, when the settings name one. Nothing waits for it.</summary>
+/// <summary>
+/// Imports balance numbers from a spreadsheet into the data assets, when the settings name one. Nothing waits for it.
+/// </summary>
 public sealed class StaticDataController : Singleton<StaticDataController>
 {
     const string Failed = "error";
@@ -35,7 +37,8 @@ public sealed class StaticDataController : Singleton<StaticDataController>
     public Routine? Import { get; private set; }
 
     static SpreadsheetSettings? Source => PlatformServices.Current.Settings.Spreadsheet;
-    static string linkBase => $"{Source!.Address.AbsoluteUri.TrimEnd('/')}/v4/spreadsheets/{Uri.EscapeDataString(Source.Id)}/values/";
+    static string linkBase =>
+        $"{Source!.Address.AbsoluteUri.TrimEnd('/')}/v4/spreadsheets/{Uri.EscapeDataString(Source.Id)}/values/";
     static string linkposfix => $"?key={Uri.EscapeDataString(SpreadsheetSettings.Key)}";
 
     /// <summary>An importer for every asset of the holder that reads its numbers from a list.</summary>
@@ -43,7 +46,8 @@ public sealed class StaticDataController : Singleton<StaticDataController>
     {
         stageSos = holder.StageSos,
         upgradeProgressionSo = holder.campfireProgressionSO,
-        upgradeSosForPrices = holder._upgradeSos.FindAll(upgrade => upgrade._costItems is [{ costGrowthType: GrowthType.SheetsHardovsky }, ..]),
+        upgradeSosForPrices = holder._upgradeSos.FindAll(
+            upgrade => upgrade._costItems is [{ costGrowthType: GrowthType.SheetsHardovsky }, ..]),
         upgradeSosForValues = holder._upgradeSos.FindAll(upgrade => upgrade.upgradeValGrowthType ==
             (HasFloatValues(upgrade) ? GrowthType.SheetFlotovsky : GrowthType.SheetsHardovsky)),
     };
@@ -90,7 +94,9 @@ public sealed class StaticDataController : Singleton<StaticDataController>
         }
     }
 
-    /// <summary>Reads the whole sheet into a list of changes before it makes any, so a malformed sheet changes nothing.</summary>
+    /// <summary>
+    /// Reads the whole sheet into a list of changes before it makes any, so a malformed sheet changes nothing.
+    /// </summary>
     void Apply(string sheetName, Func<Sheet, IEnumerable<Action>> readChanges)
     {
         try
@@ -112,12 +118,14 @@ public sealed class StaticDataController : Singleton<StaticDataController>
             {
                 // Five cells to a tier, and a sixth for the boss's respawn time.
                 var first = 1 + 5 * index + (index > BossTier ? 1 : 0);
-                var stats = (row.Number<double>(first), row.Number<double>(first + 1), row.Integer(first + 2), row.Integer(first + 3));
+                var (health, damage) = (row.Number<double>(first), row.Number<double>(first + 1));
+                var stats = (health, damage, row.Integer(first + 2), row.Integer(first + 3));
                 yield return () => (tier.BaseHealth, tier.BaseDamage, tier.BaseMeatDrop, tier.BaseGoldDrop) = stats;
 
                 if (index == BossTier && stage._RespawnableMobTiers.Count > 0)
                 {
-                    var boss = new RespawnableMobTierData { MobTierType = MobTierType.Dino_Tier_Boss, BaseRespawnInSeconds = row.Number<double>(first + 4) };
+                    var boss = new RespawnableMobTierData { MobTierType = MobTierType.Dino_Tier_Boss };
+                    boss.BaseRespawnInSeconds = row.Number<double>(first + 4);
                     (boss.BaseHealth, boss.BaseDamage, boss.BaseMeatDrop, boss.BaseGoldDrop) = stats;
                     yield return () => stage._RespawnableMobTiers[0] = boss;
                 }
@@ -144,7 +152,9 @@ public sealed class StaticDataController : Singleton<StaticDataController>
     }
 
     static void AddProgressionItemsToList(List<ProgressionItem> items, UpgradeType type, SheetRow row) =>
-        items.AddRange(Enumerable.Range(0, CampfireLevels).Where(level => row[level] == "1").Select(level => new ProgressionItem(type, level)));
+        items.AddRange(Enumerable.Range(0, CampfireLevels)
+            .Where(level => row[level] == "1")
+            .Select(level => new ProgressionItem(type, level)));
 
     IEnumerable<Action> UpdateUpgradesCostArrays(Sheet sheet)
     {

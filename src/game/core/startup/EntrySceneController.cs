@@ -48,7 +48,8 @@ public sealed class EntrySceneController : Component
             yield return Wait.NextFrame;
         }
 
-        yield return Wait.Until(() => StorePurchaseBehaviour.Instance.GetInitializationStatus() != InitializationStatus.NotInitialized);
+        var store = StorePurchaseBehaviour.Instance;
+        yield return Wait.Until(() => store.GetInitializationStatus() != InitializationStatus.NotInitialized);
         yield return Wait.For(StartRoutine(CloseBar()));
         spin?.Kill();
         load.AllowActivation = true;

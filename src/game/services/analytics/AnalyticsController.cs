@@ -2,7 +2,9 @@ using static Pellovan.Game.Services.Fact;
 
 namespace Pellovan.Game.Services;
 
-/// <summary>Turns moments of the game into analytics events. Nothing is sent until it is initialised and progress is loaded.</summary>
+/// <summary>
+/// Turns moments of the game into analytics events. Nothing is sent until it is initialised and progress is loaded.
+/// </summary>
 public sealed class AnalyticsController : Singleton<AnalyticsController>
 {
     static readonly Fact[] Progress = [campfire_level, current_zone, total_playtime];

@@ -31,7 +31,8 @@ public static class BralLog
 
     public static bool IsLogsEnabled() => EngineLog.IsEnabled;
 
-    public static string Format(string tag, string message) => $"{Time.Clock.GetLocalNow().DateTime} - {PRODUCTTAG}/{tag}: {message}";
+    public static string Format(string tag, string message) =>
+        $"{Time.Clock.GetLocalNow().DateTime} - {PRODUCTTAG}/{tag}: {message}";
 
     public static void Log(string tag, string message)
     {

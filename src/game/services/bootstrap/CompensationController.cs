@@ -1,6 +1,8 @@
 namespace Pellovan.Game.Services;
 
-/// <summary>The flags of a one-off gift to the players of an earlier version, which the game scene reads as it starts.</summary>
+/// <summary>
+/// The flags of a one-off gift to the players of an earlier version, which the game scene reads as it starts.
+/// </summary>
 public static class CompensationBool
 {
     static readonly PerGame<bool> eligible = new();

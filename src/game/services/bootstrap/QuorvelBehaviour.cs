@@ -1,6 +1,8 @@
 namespace Bralvik.Internal;
 
-/// <summary>Starts the outside services one after another, then hands over to the entry scene. It lives for the whole run.</summary>
+/// <summary>
+/// Starts the outside services one after another, then hands over to the entry scene. It lives for the whole run.
+/// </summary>
 public sealed class QuorvelBehaviour : Singleton<QuorvelBehaviour>
 {
     const float NetworkCheckSeconds = 5;
@@ -38,7 +40,8 @@ public sealed class QuorvelBehaviour : Singleton<QuorvelBehaviour>
         Quorvel.isPremium = App.Preferences.GetInt(Quorvel.PremiumKey) == 1;
         Services.Consent.UpdateFailed.Add(AppServicesInit);
         Services.Consent.UpdateSucceeded.Add(AppServicesInit);
-        Services.Consent.RequestUpdate(new(Services.Settings.AdAppKey, IsUnderAgeOfConsent: false, Services.Ads.Name, Services.Ads.Version));
+        Services.Consent.RequestUpdate(
+            new(Services.Settings.AdAppKey, IsUnderAgeOfConsent: false, Services.Ads.Name, Services.Ads.Version));
         StartListenToNetwork();
     }
 

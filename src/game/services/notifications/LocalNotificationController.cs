@@ -96,7 +96,8 @@ public sealed class LocalNotificationController : Singleton<LocalNotificationCon
 
         notificationsEnabled = Device.Permission == PermissionStatus.Allowed;
         Log.Info(notificationsEnabled ? "Notification permission granted." : "Notification permission denied.");
-        SaveDataController.Instance.UpdatePlayerSettings(GameSettings.GameSettingType.IsNotificationEnabled, notificationsEnabled ? 1 : 0);
+        SaveDataController.Instance.UpdatePlayerSettings(
+            GameSettings.GameSettingType.IsNotificationEnabled, notificationsEnabled ? 1 : 0);
         if (!notificationsEnabled)
         {
             initialized = false;

@@ -30,7 +30,9 @@ public sealed class SoftCurrencyRewardData : CurrencyRewardData
 /// <summary>Crystals or skip-its.</summary>
 public class HardCurrencyRewardData : CurrencyRewardData;
 
-/// <summary>More skip-its than can be spent. They last: a restored product gives them back to a player who has lost them.</summary>
+/// <summary>
+/// More skip-its than can be spent. They last: a restored product gives them back to a player who has lost them.
+/// </summary>
 public sealed class EndlessSkipItsRewardData : HardCurrencyRewardData
 {
     public override bool isConsumable => false;

@@ -11,7 +11,9 @@ public interface IStoreScreen
 
     void UpdateUIItems();
 
-    /// <summary>Grants a product that no row is waiting for: in full, or only its lasting rewards when it is restored.</summary>
+    /// <summary>
+    /// Grants a product that no row is waiting for: in full, or only its lasting rewards when it is restored.
+    /// </summary>
     /// <returns>False when the screen does not sell the product, which then stays with the store.</returns>
     bool OnPurchaseSuccess(string id, bool restorePurchase);
 }

@@ -1,6 +1,9 @@
 namespace Bralvik.Internal.IAP;
 
-/// <summary>The panels that cover the game while a purchase runs and say how it ended. It sits beside its canvas, not under it.</summary>
+/// <summary>
+/// The panels that cover the game while a purchase runs and say how it ended. It sits beside its canvas, not under
+/// it.
+/// </summary>
 public sealed class PurchaseOverlay : Component
 {
     const float ResultSeconds = 1.5f;
@@ -48,7 +51,8 @@ public sealed class PurchaseOverlay : Component
     {
         // An earlier result must not take the canvas away from under this panel.
         StopAllRoutines();
-        foreach (var panel in new[] { loadingPanel, purchaseFailedPanel, purchaseSuccessPanel, restorePurchaseSuccess, restorePurchaseFailed })
+        Node[] panels = [loadingPanel, purchaseFailedPanel, purchaseSuccessPanel, restorePurchaseSuccess, restorePurchaseFailed];
+        foreach (var panel in panels)
         {
             panel.SetActive(panel == shown);
         }

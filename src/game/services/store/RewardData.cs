@@ -24,7 +24,9 @@ public sealed class RemoveAdsRewardData : RewardData
     }
 }
 
-/// <summary>The premium that comes with unlimited skip-its. The skip-its themselves are another reward of the same item.</summary>
+/// <summary>
+/// The premium that comes with unlimited skip-its. The skip-its themselves are another reward of the same item.
+/// </summary>
 public sealed class InfinitySkipIts : RewardData
 {
     public override void GrantReward()

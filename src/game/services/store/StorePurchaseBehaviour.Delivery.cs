@@ -63,7 +63,8 @@ public sealed partial class StorePurchaseBehaviour
     /// <summary>Shows the success panel for a purchase that the store's screen has granted.</summary>
     public void OnPurchaseCompleteFromStore() => overlay.ShowSuccess();
 
-    static bool IsOwedInFull(Delivery delivery) => !delivery.IsRestored && !GrantedTransactions.Contains(delivery.TransactionId);
+    static bool IsOwedInFull(Delivery delivery) =>
+        !delivery.IsRestored && !GrantedTransactions.Contains(delivery.TransactionId);
 
     static void HandOver(Delivery delivery, IStoreScreen screen)
     {
@@ -83,9 +84,11 @@ public sealed partial class StorePurchaseBehaviour
     {
         var (product, services) = (delivery.Product, PlatformServices.Current);
         services.Ads.ValidatePurchase(new(
-            Store.PublicKey, payload.signature, payload.json, $"{product.Price}", product.IsoCurrencyCode, delivery.TransactionId, product.Id));
+            Store.PublicKey, payload.signature, payload.json, $"{product.Price}", product.IsoCurrencyCode,
+            OrderId: delivery.TransactionId, Sku: product.Id));
         services.Analytics.SendBusinessEvent(new(
-            product.IsoCurrencyCode, (int)Math.Round(product.Price * 100), "IAP", product.Id, "store", delivery.Receipt, payload.signature));
+            product.IsoCurrencyCode, (int)Math.Round(product.Price * 100), ItemType: "IAP", product.Id, CartType: "store",
+            delivery.Receipt, payload.signature));
         AnalyticsController.TrackStoreIAPEvent(product.Id);
     }
 }

@@ -7,7 +7,9 @@ public enum InitializationStatus
     InitializationSuccessful,
 }
 
-/// <summary>Connects the game to the store: registers the products, starts purchases and tells the player how they ended.</summary>
+/// <summary>
+/// Connects the game to the store: registers the products, starts purchases and tells the player how they ended.
+/// </summary>
 public sealed partial class StorePurchaseBehaviour : Singleton<StorePurchaseBehaviour>, IStoreListener
 {
     public const string ApplicationId = "pellovan";
@@ -54,7 +56,9 @@ public sealed partial class StorePurchaseBehaviour : Singleton<StorePurchaseBeha
 
     public string GetLocalizedProductPrice(string id) => cachedProductsPrice.GetValueOrDefault(id, "UNAVAILABLE");
 
-    /// <param name="onPurchaseSucceeded">Grants the product. It replaces any earlier callback, and is not told of a failure.</param>
+    /// <param name="onPurchaseSucceeded">
+    /// Grants the product. It replaces any earlier callback, and is not told of a failure.
+    /// </param>
     public void Purchase(string itemId, Action<bool, string> onPurchaseSucceeded)
     {
         if (initializationStatus != InitializationStatus.InitializationSuccessful)
@@ -93,7 +97,8 @@ public sealed partial class StorePurchaseBehaviour : Singleton<StorePurchaseBeha
             PurchaseFailureReason.SignatureInvalid => "The transaction signature is invalid. Please try again.",
             PurchaseFailureReason.UserCancelled => "You cancelled your purchase. No worries!",
             PurchaseFailureReason.PaymentDeclined => "Unfortunately, your payment was declined.",
-            PurchaseFailureReason.DuplicateTransaction => "This transaction seems to ba a duplicate. Please check your purchase history.",
+            PurchaseFailureReason.DuplicateTransaction =>
+                "This transaction seems to ba a duplicate. Please check your purchase history.",
             _ => "An unknown error occurred during the purchase. Please try again later.",
         });
 
