@@ -56,7 +56,7 @@ public sealed class PowerUpRewardData : RewardData
     public override void GrantReward()
     {
         SaveDataController.Instance._PowerUpsSaveData.IncreasePowerUpLevel(powerUpType.ToString());
-        Scene.Find<PowerUpManager>(includeInactive: true)?.Init();
+        PlayerAgent.InstanceOrNull?.powerupManager.Init();
         StoreScreen.UpdateUIItems();
     }
 }
