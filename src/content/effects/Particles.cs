@@ -24,8 +24,8 @@ public static class Particles
     static readonly ParticleStyle Sparks = new(ParticleShape.Spark, Gold)
     {
         Burst = 8,
-        Size = (0.25f, 0.42f),
-        Speed = (14, 22),
+        Size = (0.4f, 0.65f),
+        Speed = (16, 24),
         Spread = (15, 75),
         Drag = 6,
         Lifetime = (0.25f, 0.42f),
@@ -35,8 +35,8 @@ public static class Particles
     {
         Burst = 7,
         Direction = Up,
-        Size = (0.25f, 0.45f),
-        Speed = (6, 9),
+        Size = (0.4f, 0.65f),
+        Speed = (7, 11),
         Spread = (10, 50),
         Gravity = 24,
         Tumble = 700,
@@ -75,19 +75,36 @@ public static class Particles
     /// <summary>Flames and embers, burning while it is enabled. Scale its node for a larger fire.</summary>
     public static ParticleEmitter Fire()
     {
-        var flames = new ParticleStyle(ParticleShape.Flame, Color.Hex(0xFFD84A), Color.Hex(0xFFA52E))
+        var flames = new ParticleStyle(ParticleShape.Flame, Color.Hex(0xFFA52E), Color.Hex(0xFF8526))
         {
             Rate = 22,
             Direction = Up,
             Radius = 0.32f,
             Size = (0.55f, 0.9f),
-            Speed = (1, 1.7f),
+            Speed = (1.6f, 2.8f),
             Spread = (0, 8),
             Gravity = -2,
             EndColor = Color.Hex(0xF4482A),
         };
-        var embers = Sparks with { Burst = 0, Rate = 4, Direction = Up, Size = (0.08f, 0.14f), Speed = (2, 3), Spread = (0, 20), Drag = 0.4f, Lifetime = (0.9f, 1.4f) };
-        return new(flames, embers) { PlayOnEnable = true };
+        var core = flames with
+        {
+            Colors = [Color.Hex(0xFFF3A0), Color.Hex(0xFFE04A)],
+            EndColor = Color.Hex(0xFFC22E),
+            Rate = 16,
+            Radius = 0.5f,
+            Size = (0.45f, 0.65f),
+            Speed = (0.8f, 1.4f),
+            Lifetime = (0.3f, 0.45f),
+        };
+        var embers = new ParticleStyle(ParticleShape.Spark, Gold)
+        {
+            Rate = 4,
+            Direction = Up,
+            Size = (0.12f, 0.2f),
+            Speed = (2, 3),
+            Lifetime = (0.9f, 1.4f),
+        };
+        return new(flames, core, embers) { PlayOnEnable = true };
     }
 
     /// <summary>Glints that rise from a circle on the ground until they are stopped.</summary>
@@ -97,7 +114,7 @@ public static class Particles
             Rate = 12 * radius,
             Direction = Up,
             Radius = radius,
-            Size = (0.16f, 0.3f),
+            Size = (0.25f, 0.45f),
             Spread = (0, 4),
             Lifetime = (0.7f, 1.2f),
         })

@@ -18,7 +18,7 @@ sealed class FrameRenderer(Device device)
         device.Assets.HasLeftOut = false;
         Runtime.Current.Animation.PoseForDrawing();
         light.EaseMood();
-        device.Textures.Globals.Remove(Shadows.MaskName);
+        shadows.Lift();
         icons.PaintWanted();
         foreach (var camera in Camera.All)
         {

@@ -1,20 +1,23 @@
 namespace Pellovan.Desktop.Rendering;
 
 /// <summary>
-/// Draws the sun mask: a half-size picture of the ground, black where a shadow lies. Shadows are meshes flattened onto
+/// Draws the sun mask: a half-size picture of the light on the ground. Shadows are meshes flattened onto
 /// y = 0, and since the ground reads them from one mask, those that overlap do not darken each other.
 /// </summary>
 sealed class Shadows(Device device)
 {
-    public const string MaskName = "sunMask";
+    const string MaskName = "sunMask";
+    const int BlobSides = 16;
+    const float BlobShare = 0.75f;
 
-    const int BlobSides = 12;
-
+    static readonly Color Sunlit = new(1, 0, 0, 0);
+    static readonly PixelTexture OpenSky = new(1, 1, Baked.From<byte[]>([255, 0, 0, 0]));
     static readonly Material ClosedCaster = new("Shadow", "Shadow");
     static readonly Mesh Blob = Disc();
 
     readonly StillShadows still = new(device);
     readonly BatchList moving = new(device, ShaderOptions.Flattened);
+    RenderTexture? movingShadows;
     RenderTexture? mask;
 
     /// <summary>Where the shadow of something within the extent may fall. It leans as in mesh.vert.</summary>
@@ -30,24 +33,32 @@ sealed class Shadows(Device device)
             ? null
             : assets.Fetch(renderer.ShadowMesh ?? renderer.LowDetailMesh ?? renderer.Mesh);
 
+    /// <summary>Leaves all ground in the sun until the next <see cref="Draw"/>.</summary>
+    public void Lift() => device.Textures.Globals[MaskName] = OpenSky;
+
     public void Draw(in View view, in ViewBlock block, Texture picture, QualityLevel quality)
     {
-        var (width, height) = ((picture.Width + 1) / 2, (picture.Height + 1) / 2);
-        if (mask?.Width != width || mask.Height != height)
+        if (movingShadows?.Width != picture.Width || movingShadows.Height != picture.Height || mask is null)
         {
+            device.Textures.Release(movingShadows);
             device.Textures.Release(mask);
-            mask = new RenderTexture(width, height);
+            movingShadows = new RenderTexture(picture.Width, picture.Height) { Format = PixelFormat.Red8 };
+            mask = new RenderTexture((picture.Width + 1) / 2, (picture.Height + 1) / 2);
         }
 
         device.ResetState();
         still.Refresh(view, quality);
         GatherMoving(view, quality);
+        device.SetView(block);
+
+        // Drawn at full size, so that shrinking them into the mask smooths their edges.
+        device.DrawTo(movingShadows);
+        device.Clear(Color.White);
+        moving.DrawOpaque();
 
         device.DrawTo(mask);
-        device.Clear(Color.White);
-        device.SetView(block);
-        still.Draw();
-        moving.DrawOpaque();
+        device.Clear(Sunlit);
+        still.Draw(movingShadows);
         device.Textures.Globals[MaskName] = mask;
     }
 
@@ -81,7 +92,8 @@ sealed class Shadows(Device device)
             }
             else
             {
-                var blob = Matrix4x4.CreateScale(mesh.Extent.HalfSize * 0.8f) with { Translation = mesh.Extent.Center with { Y = mesh.Extent.Center.Y / 3 } };
+                var blob = Matrix4x4.CreateScale(mesh.Extent.HalfSize * BlobShare);
+                blob.Translation = mesh.Extent.Center * new Vector3(1, 0.4f, 1);
                 moving.Add(new BatchKey(Blob, 0, StillShadows.OpenCaster), [new(blob * renderer.Node.WorldMatrix, Color.White)]);
             }
         }

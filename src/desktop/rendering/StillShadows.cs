@@ -20,7 +20,7 @@ sealed class StillShadows
     readonly RenderTexture atlas = new(TilePixels * TilesAcross, TilePixels * TilesAcross) { Format = PixelFormat.Red8, Repeats = true };
     readonly RenderTexture enlarged = new(TilePixels * 2, TilePixels * 2) { Format = PixelFormat.Red8 };
     readonly Surface atlasSurface;
-    readonly Material reader = new("Still shadows", "StillShadows") { TwoSided = true };
+    readonly Material reader = new("Sun mask", "SunMask") { TwoSided = true };
     readonly int?[,] fingerprints = new int?[TilesAcross, TilesAcross];
     readonly List<Caster> casters = [];
     Extent covered;
@@ -59,9 +59,10 @@ sealed class StillShadows
         }
     }
 
-    /// <summary>Lays the kept shadows on the ground of the current view.</summary>
-    public void Draw()
+    /// <summary>Lights the ground of the current view, with the kept shadows and the given ones on it.</summary>
+    public void Draw(Texture movingShadows)
     {
+        reader.SetTexture("_MovingShadows", movingShadows);
         var ground = Matrix4x4.CreateScale(covered.HalfSize.X * 2, covered.HalfSize.Z * 2, 1) * Matrix4x4.CreateRotationX(MathF.PI / 2);
         device.Switch(EnableCap.CullFace, false);
         device.Shaders.Get("Mesh", reader.Shader).Use(reader, device.Textures);

@@ -34,8 +34,9 @@ struct ViewBlock
     public InlineArray4<Vector4> FirePlaces;
     public InlineArray4<Color> FireColors;
     public Vector2 PixelSize;
-    public float Time;
-    public int FireCount;
+
+    /// <summary>Seconds in x; y only fills the block to a whole number of vectors.</summary>
+    public Vector2 Clock;
 
     public ViewBlock(in View view, Texture target, Mood mood)
     {
@@ -44,6 +45,6 @@ struct ViewBlock
         PixelSize = new Vector2(1f / target.Width, 1f / target.Height);
 
         // Wrapped, since a float's steps grow too coarse for smooth motion after some hours.
-        Time = (float)(Engine.Time.Now % 3600);
+        Clock.X = (float)(Time.Now % 3600);
     }
 }

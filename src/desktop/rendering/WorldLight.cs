@@ -35,12 +35,11 @@ sealed class WorldLight
 
         // The lights fade as they come level with the first one left out, so that none pops when they change places.
         var limit = near.Count > ViewBlock.MaxFires ? near[ViewBlock.MaxFires].Distance : FarthestFire;
-        block.FireCount = Math.Min(near.Count, ViewBlock.MaxFires);
-        for (var i = 0; i < block.FireCount; i++)
+        for (var i = 0; i < Math.Min(near.Count, ViewBlock.MaxFires); i++)
         {
             var (distance, fire) = near[i];
             var position = fire.Node.Position;
-            var phase = block.Time + position.X + position.Z;
+            var phase = block.Clock.X + position.X + position.Z;
             var flicker = 1 + fire.Flicker * (MathF.Sin(phase * 9.1f) * 0.06f + MathF.Sin(phase * 15.7f) * 0.04f);
             block.FirePlaces[i] = new Vector4(position, 1 / (fire.Radius * fire.Radius * flicker));
             block.FireColors[i] = fire.Color.Shaded(fire.Intensity * flicker * Maths.Clamp01(limit - distance));

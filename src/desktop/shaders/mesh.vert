@@ -20,6 +20,7 @@ out vec4 vertexColor;
 out vec2 uv;
 out float ink;
 out float glow;
+out vec3 firelight;
 out vec4 markings;
 out vec3 spotSpace;
 
@@ -71,6 +72,7 @@ void main()
     uv = uvAndBones.xy;
     ink = finish.x * _Ink;
     glow = finish.y;
+    firelight = firelightAt(worldPosition);
     markings = markingFields;
     spotSpace = position * _SpotFrequency;
 #endif

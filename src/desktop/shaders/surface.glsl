@@ -7,10 +7,11 @@ in vec4 vertexColor;
 in vec2 uv;
 in float ink;
 in float glow;
+in vec3 firelight;
 
 layout(location = 0) out vec4 surfaceColor;
 
-// White where the sun reaches the ground, for each pixel of the picture.
+// The light on the ground, for each pixel of the picture: red is the sun, the rest half the firelight.
 uniform sampler2D sunMask;
 
 const vec3 ToSun = vec3(-0.473, 0.788, -0.394);
@@ -21,22 +22,9 @@ float edge(float field)
     return clamp(field / max(fwidth(field), 1e-5) + 0.5, 0.0, 1.0);
 }
 
-vec3 firelight()
-{
-    vec3 light = vec3(0.0);
-    for (int fire = 0; fire < fireCount; fire++)
-    {
-        vec3 away = worldPosition - firePlaces[fire].xyz;
-        float reach = max(1.0 - dot(away, away) * firePlaces[fire].w, 0.0);
-        light += fireColors[fire].rgb * reach * reach;
-    }
-    return light;
-}
-
 // Fire adds most where the place is dark, so that it warms a sunny meadow without bleaching it.
-vec3 addFirelight(vec3 lit, vec3 albedo)
+vec3 addFirelight(vec3 lit, vec3 albedo, vec3 fire)
 {
-    vec3 fire = firelight();
     return lit + fire * mix(albedo * 0.75 + 0.25, (1.0 - lit) * 0.75 * fire, sunTint.g * sunTint.g);
 }
 
@@ -54,10 +42,10 @@ void writeSurface(vec4 color, vec3 normal, float outlineStrength)
 
 vec3 lightGround(vec3 albedo)
 {
-    float sun = textureLod(sunMask, gl_FragCoord.xy * pixelSize, 0.0).r;
+    vec4 light = textureLod(sunMask, gl_FragCoord.xy * pixelSize, 0.0);
     // Grass turns blue in the shade, sand mauve.
     vec3 shade = mix(vec3(0.52, 0.62, 0.86), vec3(0.84, 0.76, 0.80), albedo.r * albedo.r) * shadeTint.rgb;
-    return addFirelight(albedo * mix(shade, vec3(1.02, 1.0, 0.95) * sunTint.rgb, sun), albedo);
+    return addFirelight(albedo * mix(shade, vec3(1.02, 1.0, 0.95) * sunTint.rgb, light.r), albedo, light.gba * 2.0);
 }
 
 void writeGround(vec3 color)

@@ -50,7 +50,7 @@ void main()
     float rim = smoothstep(0.56, 0.72, 1.0 - dot(normal, toCamera.xyz))
         * smoothstep(-0.1, 0.5, dot(normal, vec3(0.5, 0.6, 0.62)));
     color += (highlight * (albedo * 0.06 + vec3(0.05, 0.045, 0.015)) + rim * (albedo * 0.16 + 0.125)) * sunTint.rgb;
-    color = mix(addFirelight(color, albedo), albedo, glow);
+    color = mix(addFirelight(color, albedo, firelight), albedo, glow);
 
     // A multiplier above 1 also lifts the darks, so that a flash whitens the whole body.
     color = color * _MultiplierColor.rgb + max(_MultiplierColor.rgb - 1.0, 0.0) * 0.25;
