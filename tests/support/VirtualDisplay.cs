@@ -46,7 +46,8 @@ public static class VirtualDisplay
         // Xvfb picks a free display and prints its number. The shell ends it when its input closes, however this process ends.
         const string Script = "Xvfb -displayfd 1 -screen 0 1400x1000x24 -nolisten tcp -noreset 2>/dev/null & exec >&-; read _; kill $!";
         server = Process.Start(new ProcessStartInfo("sh", ["-c", Script]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
-        var display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start; ./test.sh installs it."));
+        var display = ":" + (server.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException("Xvfb did not start; ./test.sh installs it."));
         SetNativeVariable("DISPLAY", display);
         SetNativeVariable("SDL_VIDEO_DRIVER", "x11");
         return display;

@@ -7,6 +7,8 @@ public static class Particles
     static readonly Color[] Cloud = [Color.Hex(0xFFFDF2), Color.Hex(0xFFF1D6)];
     static readonly Color[] Dust = [Color.Hex(0xF2DDB4), Color.Hex(0xDCC094)];
     static readonly Color[] Gold = [Color.Hex(0xFFE45C), Color.Hex(0xFFF8C8), Color.Hex(0xFFB13C)];
+    static readonly Color[] Festive =
+        [Color.Hex(0xFF5A5A), Color.Hex(0xFFD93C), Color.Hex(0x4CD964), Color.Hex(0x3CC4F0), Color.Hex(0xC77DFF)];
 
     static readonly ParticleStyle Billow = new(ParticleShape.Puff, Cloud)
     {
@@ -46,7 +48,8 @@ public static class Particles
     public static ParticleEmitter Poof() => new(Billow, GroundRing, Sparks);
 
     /// <summary>A smaller cloud without the sparks, also along +z.</summary>
-    public static ParticleEmitter SoftPoof() => new(Billow with { Burst = 6, Size = (0.8f, 1.2f) }, GroundRing with { Burst = 8, Speed = (7, 9) });
+    public static ParticleEmitter SoftPoof() =>
+        new(Billow with { Burst = 6, Size = (0.8f, 1.2f) }, GroundRing with { Burst = 8, Speed = (7, 9) });
 
     public static ParticleEmitter Impact() => new(
         Sparks with { Direction = Up, Burst = 7, Spread = (10, 120), Speed = (10, 16), Lifetime = (0.16f, 0.26f) },
@@ -59,7 +62,7 @@ public static class Particles
     public static ParticleEmitter Splinters() => new(Billow with { Colors = Dust, Direction = Up, Burst = 4, Size = (0.6f, 1) }, Chips);
 
     public static ParticleEmitter Confetti() => new(
-        new ParticleStyle(ParticleShape.Flake, Color.Hex(0xFF5A5A), Color.Hex(0xFFD93C), Color.Hex(0x4CD964), Color.Hex(0x3CC4F0), Color.Hex(0xC77DFF))
+        new ParticleStyle(ParticleShape.Flake, Festive)
         {
             Burst = 48,
             Direction = Up,

@@ -41,7 +41,8 @@ sealed class Device
         DrawTo(new Surface(framebuffer, color.Width, color.Height));
         Attach(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, color);
         Attach(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, second);
-        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depthBuffer);
+        Gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depthBuffer);
         Gl.DrawBuffers([GLEnum.ColorAttachment0, second is null ? GLEnum.None : GLEnum.ColorAttachment1]);
     }
 

@@ -16,7 +16,7 @@ enum ShaderOptions
 }
 
 /// <summary>
-/// Compiles the embedded shaders on first use. A name maps to its file by its last word group in lower case:
+/// Compiles the embedded shaders on first use. A shader's file is named after the last part of its name:
 /// "Hidden/ViewSpaceNormals" is view-space-normals.frag.
 /// </summary>
 sealed partial class ShaderLibrary(GL gl)

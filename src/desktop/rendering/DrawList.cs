@@ -48,8 +48,7 @@ sealed class DrawList(Device device)
             return;
         }
 
-        var baked = quality.FullLook ? renderer.Mesh : renderer.LowDetailMesh ?? renderer.Mesh;
-        if (device.Assets.Fetch(baked) is not { } mesh)
+        if (MeshOf(renderer) is not { } mesh)
         {
             return;
         }
@@ -92,6 +91,14 @@ sealed class DrawList(Device device)
                 AddInstances(emitter, mesh, 0, layer.Style.Shape.Material);
             }
         }
+    }
+
+    /// <summary>While the mesh for this quality is being baked the other stands in, so nothing vanishes at a change.</summary>
+    Mesh? MeshOf(Renderer renderer)
+    {
+        var low = renderer.LowDetailMesh ?? renderer.Mesh;
+        var (wanted, other) = quality.FullLook ? (renderer.Mesh, low) : (low, renderer.Mesh);
+        return device.Assets.Fetch(wanted) ?? (other is { IsReady: true } ? device.Assets.Fetch(other) : null);
     }
 
     Matrix4x4 Placing(Renderer renderer)

@@ -87,7 +87,8 @@ sealed class Shadows(Device device)
                 var caster = renderer.SharedMaterial.TwoSided ? StillShadows.OpenCaster : ClosedCaster;
                 for (var part = 0; part < mesh.PartCount; part++)
                 {
-                    moving.Add(new BatchKey(mesh, part, caster, renderer as SkinnedMeshRenderer), [new(renderer.Node.WorldMatrix, Color.White)]);
+                    var key = new BatchKey(mesh, part, caster, renderer as SkinnedMeshRenderer);
+                    moving.Add(key, [new(renderer.Node.WorldMatrix, Color.White)]);
                 }
             }
             else

@@ -144,7 +144,8 @@ sealed class StillShadows
     /// <summary>Draws at twice the size and shrinks the result, which smooths the shadows' edges.</summary>
     void DrawTile(Extent area, int left, int bottom)
     {
-        var fromAbove = Matrix4x4.CreateTranslation(-area.Center) * Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateScale(2f / TileUnits);
+        var fromAbove = Matrix4x4.CreateTranslation(-area.Center) * Matrix4x4.CreateRotationX(-MathF.PI / 2)
+            * Matrix4x4.CreateScale(2f / TileUnits);
         device.SetView(new ViewBlock { ViewProjection = fromAbove });
         device.DrawTo(enlarged);
         device.Clear(Color.White);

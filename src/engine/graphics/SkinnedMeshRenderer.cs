@@ -23,7 +23,8 @@ public sealed class SkinnedMeshRenderer : Renderer
     public Matrix4x4 MeshToWorld(int bone) => BindPoses[bone] * Bones[bone].WorldMatrix;
 
     public override Extent WorldExtent(Mesh mesh) =>
-        new Extent(mesh.Extent.Center, mesh.Extent.HalfSize + new Vector3(mesh.Extent.HalfSize.Length() * PoseMargin)).Transformed(MeshToWorld(0));
+        new Extent(mesh.Extent.Center, mesh.Extent.HalfSize + new Vector3(mesh.Extent.HalfSize.Length() * PoseMargin))
+            .Transformed(MeshToWorld(0));
 
     public float GetBlendShapeWeight(int shape) => weights[shape];
 

@@ -16,7 +16,8 @@ public sealed class TargetMaterialAndRenderer
     internal Material MaterialAtIndex => targetMeshRenderer.Materials[targetMaterialIndex];
 
     internal Material? FindMaterial() => UseMatNameInsteadOfIndex
-        ? targetMeshRenderer.Materials.FirstOrDefault(material => material.Name == nameOfTargetMat || material.Name == nameOfTargetMat + " (Instance)")
+        ? targetMeshRenderer.Materials.FirstOrDefault(material =>
+            material.Name == nameOfTargetMat || material.Name == nameOfTargetMat + " (Instance)")
         : MaterialAtIndex;
 }
 
