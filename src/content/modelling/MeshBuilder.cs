@@ -7,11 +7,11 @@ namespace Pellovan.Content.Modelling;
 /// <param name="seed">Fixes the unevenness of rocks and whatever else asks for <see cref="Between"/>.</param>
 public sealed class MeshBuilder(int seed = 1)
 {
-    private const float SmallestSquaredArea = 1e-14f;
+    const float SmallestSquaredArea = 1e-14f;
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<List<int>> parts = [[]];
-    private readonly Dice dice = new(seed);
+    readonly List<Vertex> vertices = [];
+    readonly List<List<int>> parts = [[]];
+    readonly Dice dice = new(seed);
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Matrix4x4 normalPlacement = Matrix4x4.Identity;
 
@@ -140,7 +140,7 @@ public sealed class MeshBuilder(int seed = 1)
 
     public Mesh Build() => new([.. vertices], [.. parts.Select(part => part.ToArray())]);
 
-    private List<int> CurrentPart()
+    List<int> CurrentPart()
     {
         while (parts.Count <= Part)
         {
@@ -150,13 +150,13 @@ public sealed class MeshBuilder(int seed = 1)
         return parts[Part];
     }
 
-    private Vector3 PlaceNormal(Vector3 normal)
+    Vector3 PlaceNormal(Vector3 normal)
     {
         var placed = Vector3.TransformNormal(normal, normalPlacement);
         return placed.LengthSquared() > 0 ? Vector3.Normalize(placed) : Vector3.UnitY;
     }
 
-    private void Place(Matrix4x4 transform)
+    void Place(Matrix4x4 transform)
     {
         placement = transform;
         normalPlacement = Matrix4x4.Invert(transform, out var inverse) ? Matrix4x4.Transpose(inverse) : transform;
@@ -165,8 +165,8 @@ public sealed class MeshBuilder(int seed = 1)
     /// <summary>Puts the builder's settings back as they were when it is disposed.</summary>
     public readonly struct Scope(MeshBuilder builder) : IDisposable
     {
-        private readonly Matrix4x4 placement = builder.placement;
-        private readonly (float, float, float, int, int) settings =
+        readonly Matrix4x4 placement = builder.placement;
+        readonly (float, float, float, int, int) settings =
             (builder.Ink, builder.Glow, builder.Sway, builder.Bone, builder.Part);
 
         public void Dispose()

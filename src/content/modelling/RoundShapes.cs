@@ -108,7 +108,7 @@ public static class RoundShapes
             (radius - thickness, -thickness * 0.3f),
             (radius, -thickness));
 
-    private static MeshBuilder Globe(
+    static MeshBuilder Globe(
         this MeshBuilder mesh, Vector3 centre, Vector3 radii, Paint paint, int sides, float lowestLatitude)
     {
         var bands = Math.Max(2, (int)MathF.Ceiling(sides * (90 - lowestLatitude) / 320));
@@ -128,7 +128,7 @@ public static class RoundShapes
     }
 
     /// <summary>Skins rings of corners, each given by the index of its first.</summary>
-    private static MeshBuilder JoinRings(this MeshBuilder mesh, int[] rings, int sides)
+    static MeshBuilder JoinRings(this MeshBuilder mesh, int[] rings, int sides)
     {
         for (var ring = 1; ring < rings.Length; ring++)
         {

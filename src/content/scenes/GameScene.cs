@@ -14,7 +14,9 @@ public static class GameScene
         SceneEffects.AddParticles(root);
         root.AddChild("Spreadsheet import").With(StaticDataController.For(root.RequireInChildren<SOHolder>(includeInactive: true)));
 
-        // (the land, stages, passages and spawn points go here)
+        var land = new Land(root);
+
+        // (stages, passages and spawn points go here)
 
         root.AddChild(Hunter.Create());
         root.AddChild(CameraRig.Create());
@@ -49,5 +51,5 @@ public static class GameScene
         new LocalNotificationController(),
         GameSounds.CreateController());
 
-    static IEnumerable<IBaked> Preload() => [];
+    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets];
 }

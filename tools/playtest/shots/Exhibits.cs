@@ -7,7 +7,13 @@ static class Exhibits
     [
         ("creatures", Creatures),
         ("people", PeopleExhibits.All),
+        ("scenery", Scenery),
     ];
+
+    static IEnumerable<Exhibit> Scenery() =>
+        from plan in WorldPlan.Stages
+        from prop in plan.Biome.Props.Concat(plan.Landmarks.Select(landmark => landmark.Prop)).Distinct()
+        select new Exhibit($"{plan.Name}: {prop.Name}", prop.Model) { Ground = plan.Biome.Soil.Ground.To };
 
     static IEnumerable<Exhibit> Creatures()
     {

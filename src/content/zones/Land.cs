@@ -1,0 +1,87 @@
+namespace Pellovan.Content.Zones;
+
+/// <summary>The still world of one scene: ground, scenery, walls and the navigation mesh.</summary>
+public sealed class Land
+{
+    /// <summary>Neighbouring stages' volumes stop this short of the gate between them, so that nobody is in both.</summary>
+    const float VolumeGap = 1;
+
+    const float GateDepth = 1;
+
+    static readonly Dictionary<int, StageScenery> Scenery =
+        WorldPlan.Stages.ToDictionary(plan => plan.Index, plan => new StageScenery(plan));
+
+    static readonly Dictionary<int, Baked<Vector2[]>> Volumes = WorldPlan.Stages.ToDictionary(
+        plan => plan.Index,
+        plan => new Baked<Vector2[]>(() => [.. Areas.Domain(plan, VolumeGap).Select(point => point - plan.Centre)]));
+
+    static readonly Baked<Mesh> Vault = new(() => Covers.Vault(Scenery[WorldPlan.Cave.Index].Survey.Value));
+
+    public Land(Node parent)
+    {
+        var node = parent.AddChild("Land").With(
+            new NavSurface(Navigation.Value),
+            new StageMoods { moods = [.. WorldPlan.Stages.Select(plan => plan.Biome.Mood)] },
+            new BackgroundBaking { Assets = WorldPlan.Stages.SelectMany(plan => Scenery[plan.Index].Assets) });
+        foreach (var ring in Areas.Floor.Value)
+        {
+            node.Add(new WallCollider { Points = ring, IsLoop = true });
+        }
+
+        foreach (var plan in WorldPlan.Stages)
+        {
+            var stage = node.AddChild(Scenery[plan.Index].Build());
+            GroundMaterials.AddRange(stage.Require<MeshRenderer>().SharedMaterials);
+        }
+
+        // The game begins in the cave.
+        var dark = new Material("Vault", Material.Unlit) { Blending = Blending.Alpha };
+        CaveCeiling = node.AddChild("Vault").With(new MeshRenderer { Mesh = Vault, SharedMaterial = dark }).Add(new MaterialFader { material = dark });
+        CaveCeilingRocks = node.AddChild(Scenery[WorldPlan.Cave.Index].BuildCover()).Require<MaterialFader>();
+        CaveCeilingRocks.material!.Color = Color.White.WithAlpha(0);
+    }
+
+    public static Baked<NavMesh> Navigation { get; } = new(BakeNavigation);
+
+    /// <summary>What the first picture needs; the further zones are baked while the player is still at home.</summary>
+    public static IEnumerable<IBaked> FirstAssets =>
+        [Navigation, .. Scenery[WorldPlan.Cave.Index].Assets, Vault, .. Scenery[1].Assets, .. Volumes.Values];
+
+    /// <summary>The dark around the cave's floor, seen from inside.</summary>
+    public MaterialFader CaveCeiling { get; }
+
+    /// <summary>The cave's roof, seen from outside.</summary>
+    public MaterialFader CaveCeilingRocks { get; }
+
+    /// <summary>The materials that want to know where the camera is looking.</summary>
+    public List<Material> GroundMaterials { get; } = [];
+
+    /// <summary>The clouds over a zone with their fader, to go under a node at the zone's centre.</summary>
+    public static Node Clouds(ZonePlan plan) => Scenery[plan.Index].BuildCover();
+
+    /// <summary>A trigger over all of a stage up to its gates, for a node at the stage's centre.</summary>
+    public static AreaTrigger Volume(LandPlan plan) => new(Volumes[plan.Index].Value);
+
+    static NavMesh BakeNavigation()
+    {
+        var rings = Areas.Floor.Value;
+        var navigation = new NavPlan().Floor(rings[0]);
+        foreach (var hole in rings.Skip(1))
+        {
+            navigation.Obstacle(hole);
+        }
+
+        foreach (var plan in WorldPlan.Stages)
+        {
+            foreach (var neck in plan.Necks.Where(neck => neck.Kind != NeckKind.Mouth))
+            {
+                var barrier = NavPlan.Rectangle(plan.Centre + neck.At, new Vector2(neck.Width, GateDepth), neck.Heading);
+                navigation.Gate(neck.GateId(plan.Index), barrier);
+            }
+        }
+
+        var cave = WorldPlan.Cave;
+        navigation.Obstacle(cave.Campfire, CavePlan.CampfireRadius);
+        return cave.Sites.Aggregate(navigation, (plan, site) => plan.Obstacle(site.At, BuildingSite.SolidRadius)).Bake();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Pellovan.Content.Zones;
+
+public enum HerdKind
+{
+    /// <summary>Each member minds its own business.</summary>
+    Loose,
+
+    /// <summary>They attack together.</summary>
+    Pack,
+
+    /// <summary>One great beast that returns on a saved timer.</summary>
+    Boss,
+
+    /// <summary>One beast that wanders about.</summary>
+    Roaming,
+}
+
+/// <summary>Mobs of one kind that live around a spot.</summary>
+public sealed record Herd(MobType Type, int Count, Spot At)
+{
+    public HerdKind Kind { get; init; }
+
+    /// <summary>How far apart the members stand.</summary>
+    public float Spacing => Type.ToString().Contains("Baby", StringComparison.Ordinal) ? 2.8f : 3.8f;
+
+    public static Herd Pack(MobType type, int count, Spot at) => new(type, count, at) { Kind = HerdKind.Pack };
+
+    public static Herd Raiders(int count, Spot at) => Pack(MobType.Human_Melee_Normal, count, at);
+
+    public static Herd Brutes(int count, Spot at) => Pack(MobType.Human_Melee_Tanky, count, at);
+
+    public static Herd Boss(MobType type, Spot at) => new(type, 1, at) { Kind = HerdKind.Boss };
+
+    public static Herd Roamer(MobType type, Spot at) => new(type, 1, at) { Kind = HerdKind.Roaming };
+}
+
+/// <summary>Where a loot crate stands.</summary>
+public readonly record struct CrateSpot(DestructableTierType Tier, Spot At)
+{
+    public static CrateSpot Meat(float x, float z) => new(DestructableTierType.Meat_Crate_Tier_0, (x, z));
+
+    public static CrateSpot Gold(float x, float z) => new(DestructableTierType.Gold_Crate_Tier_0, (x, z));
+
+    public static CrateSpot Crystal(float x, float z) => new(DestructableTierType.Crystal_Crate_Tier_0, (x, z));
+
+    public static CrateSpot SkipIt(float x, float z) => new(DestructableTierType.SkipIt_Crate_Tier_0, (x, z));
+}
+
+/// <summary>Open ground kept for a quest: where its giver waits, and where the world changes when it is done.</summary>
+public sealed record QuestSite(string Name, Spot Giver, Spot Scene)
+{
+    public const float SceneRadius = 3;
+}

@@ -1,0 +1,65 @@
+namespace Pellovan.Content.Zones;
+
+/// <summary>The lie of the land of a zone or of the cave. Every spot in it is measured from its centre.</summary>
+public abstract record LandPlan(int Index, string Name, Biome Biome)
+{
+    /// <summary>The centre's x and z in the world.</summary>
+    public required Spot Centre { get; init; }
+
+    public required Plot Outline { get; init; }
+
+    /// <summary>Ponds and seas of the biome's liquid. Where they lap over the outline they make its shore.</summary>
+    public Plot[] Waters { get; init; } = [];
+
+    /// <summary>Rock that stands in the way.</summary>
+    public Plot[] Ridges { get; init; } = [];
+
+    /// <summary>Thicket that stands in the way.</summary>
+    public Plot[] Groves { get; init; } = [];
+
+    public Trail[] Paths { get; init; } = [];
+
+    /// <summary>Ground trodden bare, like the paths.</summary>
+    public Plot[] Yards { get; init; } = [];
+
+    public Bridge[] Bridges { get; init; } = [];
+
+    /// <summary>The ways out whose gates belong to this stage.</summary>
+    public Neck[] Necks { get; init; } = [];
+
+    /// <summary>Scenery placed by hand, the landmark first.</summary>
+    public PlacedProp[] Landmarks { get; init; } = [];
+
+    public required Spot[] BoostPoints { get; init; }
+
+    /// <summary>The outline and the side areas.</summary>
+    public IEnumerable<Plot> Clearings => Necks.Select(neck => neck.SideArea).OfType<Plot>().Prepend(Outline);
+
+    /// <summary>What blocks the way on dry land.</summary>
+    public IEnumerable<Plot> Obstacles => [.. Ridges, .. Groves, .. Landmarks.SelectMany(prop => prop.Footprint)];
+
+    /// <summary>Circles that the small dressing leaves free for what the game puts there.</summary>
+    public abstract IEnumerable<(Spot At, float Radius)> Reserved { get; }
+
+    /// <summary>Its own necks and those of its neighbours that lead here, all as seen from this stage.</summary>
+    public IEnumerable<Neck> Ways => Necks.Concat(WorldPlan.Stages.SelectMany(
+        other => other.Necks.Where(neck => neck.LeadsTo == Index),
+        (other, neck) => neck with
+        {
+            LeadsTo = other.Index,
+            At = neck.At + other.Centre - Centre,
+            Heading = neck.Heading + 180,
+            Behind = neck.Ahead,
+            Ahead = neck.Behind,
+        }));
+
+    public Vector3 ToWorld(Spot spot) => (Centre + spot).Local;
+
+    /// <summary>How far a spot is from the nearest wall, shore or obstacle, necks aside: negative off the floor.</summary>
+    public float RoomAt(Spot spot)
+    {
+        var dry = Waters.Where(_ => !Biome.Liquid.IsSolid).Select(water => water.DistanceTo(spot)).Append(-Outline.DistanceTo(spot)).Min();
+        var floor = Clearings.Skip(1).Select(sideArea => -sideArea.DistanceTo(spot)).Append(dry).Max();
+        return Obstacles.Select(obstacle => obstacle.DistanceTo(spot)).Append(floor).Min();
+    }
+}

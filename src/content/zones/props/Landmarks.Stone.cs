@@ -1,0 +1,164 @@
+using static Pellovan.Content.Zones.Sketch;
+
+namespace Pellovan.Content.Zones;
+
+/// <summary>The landmarks of rock, ice and fire.</summary>
+static partial class Landmarks
+{
+    const float RingRadius = 8;
+
+    static readonly float[] RingStones = [22, 58, 112, 150, 180, 210, 248, 302, 338];
+
+    /// <summary>Tall stones at the back; those toward the camera are stumps, so that they hide nobody.</summary>
+    public static Prop StoneRing { get; } = new(mesh =>
+    {
+        Paint stone = (0x84808c, 0xd8d0c4);
+        foreach (var heading in RingStones)
+        {
+            var height = float.Lerp(1.1f, 3.4f, Maths.SmoothStep(-0.6f, 0.6f, MeshBuilder.Heading(heading).Z));
+            using var placed = mesh.At(Out(heading, RingRadius), yaw: heading, roll: mesh.Between(-5, 5));
+            mesh.Rock(Origin, new(1, height, 0.7f), stone);
+            (mesh.Ink, mesh.Glow) = (0, 0.6f);
+            using var onFace = mesh.At(new(0, height * 0.42f, -0.7f), pitch: 90);
+            mesh.Torus(Origin, 0.26f, 0.07f, 0xff8a2a, 7);
+        }
+
+        mesh.Box(Out(0, RingRadius * 0.93f, 3.5f), new(7.6f, 0.75f, 1.2f), stone);
+    })
+    { Footprint = [.. RingStones.Select(heading => (default(Spot).Toward(heading, RingRadius), 1f))] };
+
+    /// <summary>It spans a road that runs along z.</summary>
+    public static Prop RockArch { get; } = new(mesh =>
+    {
+        Paint[] strata = [(0xa8442c, 0xc86038), (0xd87848, 0xf0a068), (0xb85434, 0xe08850)];
+        mesh.Glow = 0.12f;
+        for (var block = 0; block <= 10; block++)
+        {
+            var angle = block * 18 - 90;
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+            var girth = float.Lerp(1.7f, 0.85f, cos);
+            using var placed = mesh.At(new(sin * 5.4f, 0.6f + cos * 5, 0), roll: -angle - 90);
+            var paint = strata[block % strata.Length];
+            mesh.Prism(Up(-1.15f), 6, 0.1f, new(0, 0, paint.From), new(0.01f, girth * 0.85f, paint), new(1.1f, girth, paint.To), new(2.3f, girth * 0.85f, paint.To));
+        }
+    })
+    { Footprint = [((-5.4f, 0), 1.9f), ((5.4f, 0), 1.9f)] };
+
+    public static Prop Waterfall { get; } = new(mesh =>
+    {
+        var cliff = Rocks.Cliff((0x6c8c9c, 0xc0d4d4), (0x2ca868, 0x6cd478)).Mesh.Value;
+        foreach (var (x, z, scale) in new[] { (0, 2.6f, 1.9f), (-3.9f, 1.2f, 1.45f), (4, 1.4f, 1.6f), (-6.4f, -0.6f, 0.9f), (6.5f, -0.8f, 1) })
+        {
+            using var placed = mesh.At(new(x, 0, z), yaw: x * 40, scale: scale);
+            mesh.Add(cliff);
+        }
+
+        (mesh.Glow, mesh.Ink) = (0.75f, 0);
+        for (var stream = -3; stream <= 3; stream++)
+        {
+            var (x, lip) = (stream * 0.46f, -1.3f + MathF.Abs(stream) * 0.08f);
+            Paint water = stream % 2 == 0 ? (0x38c8e8, 0xdcffff) : (0x88ecf4, 0xffffff);
+            mesh.Sway = 0.008f;
+            mesh.Tube(water, 5, new(x * 0.6f, 5.1f, 4.5f, 0.3f), new(x, 5.1f, lip + 0.5f, 0.34f), new(x, 4.5f, lip - 0.4f, 0.34f), new(x * 1.1f, 2.4f, lip - 0.9f, 0.34f), new(x * 1.2f, 0, lip - 1.1f, 0.38f));
+            mesh.Sway = 0.3f;
+            mesh.Dome(new(x * 1.6f, 0, lip - mesh.Between(1.2f, 1.9f)), new Vector3(mesh.Between(0.5f, 0.85f)), (0xc0f8f8, 0xffffff), 7);
+        }
+    })
+    { Footprint = [((0, 2), 3.8f), ((-4.2f, 0.8f), 3), ((4.4f, 0.8f), 3.2f), ((-6.4f, -0.6f), 1.9f), ((6.5f, -0.8f), 2)] };
+
+    /// <summary>A mammoth whose head and tusks stand out of the ice that holds it.</summary>
+    public static Prop FrozenBeast { get; } = new(mesh =>
+    {
+        Paint fur = (0x5c4058, 0xa87c74);
+        Paint ice = (0x58b0e8, 0xe4faff);
+        mesh.Ink = 0.9f;
+        mesh.Ellipsoid(new(0, 2.6f, 1), new(2.2f, 2.2f, 2.6f), fur, 12);
+        mesh.Ellipsoid(new(0, 3.4f, -1.5f), new(1.45f, 1.6f, 1.35f), fur, 12);
+        mesh.Dome(new(0, 4.45f, -1.3f), new(1.1f, 0.7f, 1.05f), (0xd8ecfa, 0xffffff), 9);
+        mesh.Tube(fur.At(0.7f), 8, new(0, 3.2f, -2.3f, 0.7f), new(0, 2.2f, -3.1f, 0.5f), new(0, 1.1f, -3.3f, 0.38f), new(0, 0.7f, -4, 0.3f), new(0, 1.2f, -4.5f, 0.24f), new(0, 1.3f, -4.55f, 0));
+        mesh.Mirrored(() =>
+        {
+            mesh.Ellipsoid(new(1.7f, 3.5f, -1), new(0.8f, 1, 0.25f), fur.At(0.4f));
+            mesh.Sphere(new(0.72f, 3.95f, -2.4f), 0.34f, 0xffffff).Sphere(new(0.72f, 4.04f, -2.64f), 0.16f, 0x2e1a1c, 6);
+            mesh.Horn(new(0.85f, 2.6f, -2.3f), new(1.7f, -2.4f, -2), 0.34f, Rocks.Ivory, bend: new(-0.6f, 2.6f, -0.4f), sides: 7);
+        });
+        (mesh.Ink, mesh.Glow) = (0.5f, 0.4f);
+        mesh.Rock(new(0, 0, 1.2f), new(3.3f, 5.4f, 2.9f), ice, sides: 7);
+        foreach (var heading in new[] { 60, 95, 130, 230, 265, 300 })
+        {
+            Rocks.Shard(mesh, Out(heading, 2.7f), heading, mesh.Between(10, 28), mesh.Between(2.6f, 4.4f), ice);
+        }
+    })
+    { Footprint = [((0, 0.5f), 3.9f), ((0, -3), 2.2f)] };
+
+    public static Prop Geyser { get; } = new(mesh =>
+    {
+        mesh.Prism(
+            Origin,
+            sides: 9,
+            roughness: 0.08f,
+            new(0, 2.2f, 0xb8702c),
+            new(0.35f, 2, 0xf0c850),
+            new(0.42f, 1.5f, 0xd89038),
+            new(0.85f, 1.3f, 0xfae8a0),
+            new(0.92f, 0.9f, 0xe0b070),
+            new(1.4f, 0.68f, 0x48c8c8));
+        (mesh.Ink, mesh.Glow, mesh.Sway) = (0.2f, 0.6f, 0.06f);
+        mesh.Lathe(Up(1.3f), (0x88e4ec, 0xffffff), 7, (0.3f, 0), (0.26f, 1), (0.48f, 2.3f));
+        mesh.Sphere(Up(4.1f), 0.75f, (0xcce8f0, 0xffffff));
+        foreach (var heading in mesh.Around(5, jitter: 15))
+        {
+            mesh.Sphere(Out(heading, 0.7f, mesh.Between(3.4f, 3.9f)), mesh.Between(0.4f, 0.58f), (0xcce8f0, 0xffffff), 7);
+            mesh.Sphere(Out(heading + 30, 1.3f, mesh.Between(1.8f, 3)), 0.13f, 0xdcffff, 5);
+        }
+    })
+    { Footprint = [((0, 0), 2.1f)] };
+
+    public static Prop CrystalSpire { get; } = new(mesh =>
+    {
+        Paint violet = (0x7048d8, 0xf0c8ff);
+        Paint aqua = (0x2088e0, 0xc8fcff);
+        mesh.Glow = 0.45f;
+        Rocks.Shard(mesh, Origin, heading: 0, lean: 5, length: 8, violet);
+        foreach (var heading in mesh.Around(6, jitter: 14))
+        {
+            Rocks.Shard(mesh, Out(heading, 1.2f), heading, mesh.Between(14, 26), mesh.Between(3.4f, 5.2f), heading % 120 < 60 ? aqua : violet);
+            Rocks.Shard(mesh, Out(heading + 30, 2.2f), heading + 30, mesh.Between(28, 42), mesh.Between(1.5f, 2.3f), aqua);
+        }
+    })
+    { Footprint = [((0, 0), 3)], Light = (Color.Hex(0xb890ff), 8) };
+
+    public static Prop Crater { get; } = new(mesh =>
+    {
+        mesh.Prism(
+            Origin,
+            sides: 13,
+            roughness: 0.035f,
+            new(0, 6, (0x3a2c38, 0x4c3a44)),
+            new(1.3f, 4.9f, (0x54404a, 0x604850)),
+            new(3, 3.7f, (0x6a4c50, 0x8c5448)),
+            new(4.8f, 2.9f, 0xa86450),
+            new(4.9f, 2.45f, (0x8c3020, 0xf0601c)),
+            new(4.3f, 2.1f, 0xf0601c));
+        (mesh.Glow, mesh.Ink) = (1, 0);
+        mesh.Dome(Up(4.45f), new(2.3f, 0.3f, 2.3f), (0xff5a14, 0xfff070), 12);
+        foreach (var heading in new[] { 128, 178, 226 })
+        {
+            mesh.Tube(
+                (0xffd83a, 0xf8541a),
+                6,
+                new(Out(heading, 2, 4.5f), 0.4f),
+                new(Out(heading, 2.8f, 4.7f), 0.42f),
+                new(Out(heading + 6, 3.65f, 3), 0.4f),
+                new(Out(heading - 4, 4.8f, 1.3f), 0.5f),
+                new(Out(heading + 3, 6, -0.15f), 0.65f));
+        }
+
+        (mesh.Glow, mesh.Ink, mesh.Sway) = (0.3f, 0.3f, 0.04f);
+        for (var puff = 0; puff < 4; puff++)
+        {
+            mesh.Sphere(new(0.3f + puff * 0.55f, 5.7f + puff * 0.55f, 0.4f - puff * 0.3f), 0.45f + puff * 0.16f, (0x6a4850, 0xa89098));
+        }
+    })
+    { Footprint = [((0, 0), 6)], Light = (Color.Hex(0xff6a20), 14) };
+}

@@ -1,0 +1,97 @@
+namespace Pellovan.Tests.Content;
+
+public class LandTests
+{
+    const float NearEnough = 0.3f;
+
+    [Fact]
+    public void Every_herd_has_room_for_all_its_members_away_from_the_quiet_places()
+    {
+        var faults =
+            from zone in WorldPlan.Zones
+            from herd in zone.Herds
+            let homes = zone.HomesOf(herd)
+            where homes.Length < herd.Count || homes.Any(home => home.DistanceTo(herd.At) > herd.Spacing * 2.2f)
+            select $"{zone.Name}: {herd.Type} at {herd.At}";
+
+        AssertNone(faults);
+    }
+
+    [Fact]
+    public void Whatever_stands_in_a_stage_has_open_ground_around_it()
+    {
+        var faults =
+            from plan in WorldPlan.Stages
+            from circle in plan.Reserved
+            where !plan.Necks.Any(neck => neck.At == circle.At || neck.DepositSpot == circle.At)
+            where plan.RoomAt(circle.At) < circle.Radius * 0.8f
+            select $"{plan.Name}: {circle.At} has {plan.RoomAt(circle.At):0.0} of {circle.Radius}";
+
+        AssertNone(faults);
+    }
+
+    [Fact]
+    public void Each_place_can_be_walked_to_once_its_gates_are_open_and_not_before()
+    {
+        using var stage = new TestStage(root => _ = new Land(root));
+        var gates = (
+            from plan in WorldPlan.Stages
+            from neck in plan.Necks
+            where neck.Kind != NeckKind.Mouth
+            orderby neck.Kind, plan.Index
+            select (Plan: plan, Neck: neck, Barrier: Scene.Add(new Node("Gate").With(new NavGate(neck.GateId(plan.Index)))))).ToList();
+        List<string> faults = [];
+
+        foreach (var (plan, neck, barrier) in gates.Where(gate => gate.Neck.Kind != NeckKind.Shortcut))
+        {
+            Expect(plan, neck.Along(-2), reachable: true);
+            Expect(plan, neck.Along(2), reachable: false);
+            barrier.SetActive(false);
+            Expect(plan, neck.Along(neck.Ahead - 1), reachable: true);
+        }
+
+        gates.ForEach(gate => gate.Barrier.SetActive(false));
+        foreach (var plan in WorldPlan.Stages)
+        {
+            Spot[] places = plan is ZonePlan zone
+                ? [.. zone.Reserved.Select(circle => circle.At), .. zone.Herds.SelectMany(zone.HomesOf), .. zone.ForageSpots(12)]
+                : [.. WorldPlan.Cave.RestingSpots, .. plan.BoostPoints, .. WorldPlan.Cave.Sites.Select(site => site.At.Toward(site.Facing, 2.6f))];
+            foreach (var place in places.Concat(plan.Ways.Select(way => way.Along(-2))))
+            {
+                Expect(plan, place, reachable: true);
+            }
+        }
+
+        AssertNone(faults);
+
+        void Expect(LandPlan plan, Spot spot, bool reachable)
+        {
+            var (path, goal) = (new NavPath(), plan.ToWorld(spot));
+            NavSystem.Current.FindPath(new Vector3(0, 0, 2), goal, path);
+            if (Vector3.Distance(path.Corners[^1], goal) < NearEnough != reachable)
+            {
+                faults.Add($"{plan.Name}: {spot} is {(reachable ? "out of" : "within")} reach");
+            }
+        }
+    }
+
+    [Fact]
+    public void No_scattered_prop_hides_a_player_who_stands_on_the_floor()
+    {
+        var plan = WorldPlan.Zone(3);
+        var scenery = new StageScenery(plan);
+        var floor = scenery.Survey.Value.Floor;
+        var head = 2f;
+
+        var faults =
+            from scatter in scenery.Build().GetAllInChildren<ScatterRenderer>(includeInactive: true)
+            from copy in scatter.Placements.Value
+            let top = Vector3.Transform(Vector3.UnitY * scatter.Mesh!.Value.Extent.Max.Y, copy.Transform)
+            where top.Y > head && floor[new Vector2(top.X, top.Z + (top.Y - head) * 22.8f / 25.2f)] < -0.5f
+            select $"a prop {top.Y:0.0} high at {top.XZ()}";
+
+        AssertNone(faults);
+    }
+
+    static void AssertNone(IEnumerable<string> faults) => Assert.True(!faults.Any(), string.Join('\n', faults));
+}
