@@ -18,6 +18,10 @@ static class Exhibits
     static IEnumerable<Exhibit> Creatures()
     {
         Baked.Prepare(Bestiary.All.Select(creature => creature.Meshes.Full));
-        return Bestiary.All.Select(creature => new Exhibit(creature.Type.ToString(), creature.Model) { Clips = creature.Clips.Clips });
+        return Bestiary.All.Select(creature => new Exhibit(creature.Type.ToString(), creature.Model)
+        {
+            Clips = creature.Clips.Clips,
+            Ground = WorldPlan.Zones.First(zone => zone.Herds.Any(herd => herd.Type == creature.Type)).Biome.Soil.Ground.At(0.5f),
+        });
     }
 }

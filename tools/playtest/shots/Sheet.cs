@@ -9,9 +9,9 @@ sealed record SheetCell(string Caption, Func<Node> Model, Color Ground, Vector2 
 /// <summary>A picture of models in captioned rows, seen from <paramref name="pitch"/> degrees above the ground.</summary>
 sealed class Sheet(IReadOnlyList<SheetCell[]> rows, float pitch)
 {
-    // The sheet's own scale. The camera stands far off, so that every cell is seen from nearly the same side.
-    const float PixelsPerUnit = 40;
-    const float CameraDistance = 150;
+    // The sheet's own scale. The camera stands as far off as shadows reach, to see all cells from nearly one side.
+    const float PixelsPerUnit = 80;
+    const float CameraDistance = 75;
     const float CaptionPixels = 13;
 
     // Where a model stands in its cell, as a share of the cell's height.
