@@ -7,7 +7,7 @@ public static class GameScene
 
     static void Build(Node root)
     {
-        var camera = AddCamera(root);
+        var camera = CameraRig.AddCamera(root);
         var screens = new GameScreens(root, camera);
         var pools = root.AddChild("Pools").With(new PoolHolder(), WorldCountdowns.Pool(screens));
         AddServices(root.AddChild("Services"));
@@ -36,9 +36,6 @@ public static class GameScene
         // Last, so that everything else has started when it does.
         root.AddChild("Start-up").With(new InitializationController());
     }
-
-    static Camera AddCamera(Node root) =>
-        root.AddChild("Camera").With(new CameraDirector { BlendSeconds = 0.8f }).Add(new Camera { MinHorizontalFieldOfView = 28 });
 
     static void AddServices(Node services) => services.With(
         BalanceAssets.CreateHolder([]),

@@ -3,6 +3,10 @@ namespace Pellovan.Content.Templates;
 /// <summary>The shot that follows the player, and the two that show vistas.</summary>
 public static class CameraRig
 {
+    /// <summary>The real camera, which shows whichever shot is live.</summary>
+    public static Camera AddCamera(Node root) =>
+        root.AddChild("Camera").With(new CameraDirector { BlendSeconds = 0.8f }).Add(new Camera { MinHorizontalFieldOfView = 28 });
+
     public static Node Create()
     {
         var rig = new Node("Camera rig");

@@ -66,6 +66,13 @@ public static class Hunter
                 selectedTags = [Tags.Mob, Tags.Crate],
                 range = TargetRange,
             },
+            new PickupSelectorLogic
+            {
+                sphereCastLayer = LayerMask.Of(Layers.Pickup),
+                selectedTags = [Tags.Pickup],
+                range = PickupRange,
+                fieldOfViewAngle = 360,
+            },
             new PlayerAgentRangeAttackLogic { playerHandTransform = model.Hand });
     }
 
@@ -78,7 +85,7 @@ public static class Hunter
             var isTrunk = part.Bone == HumanBones.Hips || part.Bone == HumanBones.Chest || part.Bone == HumanBones.Head;
             bones[part.Bone].With(
                 new SphereCollider { Radius = part.Radius, Centre = part.Centre, Enabled = false },
-                new RagdollBone { Mass = isTrunk ? 3 : 1, Swing = isTrunk ? 25 : 65, AngularDamping = 0.15f });
+                new RagdollBone { Mass = isTrunk ? 3 : 1, Swing = isTrunk ? 20 : 45, AngularDamping = 0.15f });
         }
 
         // Knocked off his feet and onto his back, arms flung wide.
@@ -87,11 +94,11 @@ public static class Hunter
             additionalCollider = [capsule],
             Shoves =
             [
-                (Limb(HumanBones.Head), new(80, 500, -700)),
-                (Limb(HumanBones.Chest), new(0, 900, -450)),
-                (Limb(HumanBones.Hips), new(0, 700, 0)),
+                (Limb(HumanBones.Head), new(40, 450, -520)),
+                (Limb(HumanBones.Chest), new(0, 750, -380)),
+                (Limb(HumanBones.Hips), new(0, 600, -100)),
                 .. HumanBones.Sides.Select(side => (Limb(side.Forearm), side.Point(250, 250, 0))),
-                .. HumanBones.Sides.Select(side => (Limb(side.Shin), side.Point(60, 200, 180))),
+                .. HumanBones.Sides.Select(side => (Limb(side.Shin), side.Point(90, 100, 60))),
             ],
         };
 

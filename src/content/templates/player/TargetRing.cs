@@ -33,7 +33,7 @@ static class TargetRing
             scaleUpInNSeconds = 0.16f,
             scaleDownInNSeconds = 0.14f,
             spinAnglePerSecond = 80,
-            radiousMultiplier = 1.45f,
+            radiousMultiplier = 1.85f,
             Yoffset = 0.05f,
         };
     }

@@ -43,6 +43,7 @@ public sealed class PlayerAgent : Agent, IUpdate
         powerupManager.Init();
         HealthManager.Init((float)FetchHealthFromSave());
         ragdollManager.Init();
+        logicHolder.RequireLogic<PickupSelectorLogic>().onTargetChanged.Add(OnAvailablePickup);
         activeTargetVisualManager.Init(this);
         GameEvents.OnUpgradeBought.Add(OnUpgradeBought);
     }
@@ -77,6 +78,21 @@ public sealed class PlayerAgent : Agent, IUpdate
         if (type is UpgradeType.Armory_Health or UpgradeType.ArmorMaster_Health)
         {
             HealToSavedMaximum();
+        }
+    }
+
+    /// <summary>Draws loot in, but no meat while his load is full.</summary>
+    public void OnAvailablePickup(PickupItem? pickupItem)
+    {
+        if (!pickupItem.Exists())
+        {
+            return;
+        }
+
+        var isMeat = pickupItem.pickupItemType is < PickupItemType.Crystal or > PickupItemType.Gold_L;
+        if (!isMeat || !PlayerInventoryController.Instance.IsFull())
+        {
+            pickupItem.StartTravel(target.Node);
         }
     }
 

@@ -12,9 +12,12 @@ public static class Loot
     /// <summary>Plays the puff in which something on the ground vanishes, and picks the point that its loot starts from.</summary>
     public static Vector3 BurstAt(Vector3 position)
     {
-        ParticlesController.Instance.PlayAt(TypeOfParticleToEmit.NormalMobDie, position + Vector3.UnitY * PuffHeight, new Vector3(-90, 0, 0));
+        PuffAt(position);
         return position + new Vector3(Chance.Play.Range(-DropScatter, DropScatter), DropHeight, Chance.Play.Range(-DropScatter, DropScatter));
     }
+
+    public static void PuffAt(Vector3 position) =>
+        ParticlesController.Instance.PlayAt(TypeOfParticleToEmit.NormalMobDie, position + Vector3.UnitY * PuffHeight, new Vector3(-90, 0, 0));
 
     public static void DropMeat(int amount, Vector3 dropPoint)
     {

@@ -12,7 +12,7 @@ public sealed class PlayerInventoryController : Singleton<PlayerInventoryControl
 
     public Signal onInstancedInventoryChanged { get; } = new();
 
-    public static float FetchCapacityMultiplierFromPlayerSkinEquipManager() => 0;
+    public static float FetchCapacityMultiplierFromPlayerSkinEquipManager() => PlayerAgent.InstanceOrNull?._skinEquipManager.GetCapacityMultiplier() ?? 0;
 
     public static float FetchCapacityMultiplierFromPowerUpManager() => Scene.Find<PowerUpManager>()?.capacityPercentage ?? 0;
 

@@ -17,7 +17,7 @@ public sealed class IAttack : Component, IAgentState
     public void OnEnter()
     {
         logicHolder.RequireLogic<TargetSelectorLogic>().fieldOfViewAngle = FieldOfView;
-        logicHolder.SetActiveLogics(typeof(TargetSelectorLogic), typeof(PlayerAgentRangeAttackLogic));
+        logicHolder.SetActiveLogics(typeof(TargetSelectorLogic), typeof(PlayerAgentRangeAttackLogic), typeof(PickupSelectorLogic));
     }
 
     public void OnExit() => stateProperties.attack = false;

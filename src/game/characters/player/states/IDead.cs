@@ -3,9 +3,6 @@ namespace PlayerAgentStates;
 /// <summary>He goes limp and drops his load, and lies there until the game flow brings him home.</summary>
 public sealed class IDead : Component, IAgentState
 {
-    static readonly Vector3 PuffOffset = new(0, 0.3f, 0);
-    static readonly Vector3 PuffEuler = new(-90, 0, 0);
-
     LogicHolder logicHolder = null!;
 
     PlayerAgent Player => (PlayerAgent)logicHolder.agent;
@@ -17,10 +14,19 @@ public sealed class IDead : Component, IAgentState
         logicHolder.SetActiveLogics();
         Player.ragdollManager.ToggleRagdoll(true);
         Player.ToggleLockMovement(true);
-        ParticlesController.Instance.PlayAt(TypeOfParticleToEmit.NormalMobDie, Node.Position + PuffOffset, PuffEuler);
+        Loot.PuffAt(Node.Position);
+        DropLoad();
         Player.EnableDisableTarget(false);
         Player.OnDeath.Raise();
     }
 
     public void OnExit() => Player.ragdollManager.ToggleRagdoll(false);
+
+    void DropLoad()
+    {
+        var inventory = PlayerInventoryController.Instance;
+        Loot.DropMeat((int)inventory.GetBaseCurrency(), Node.Position + Vector3.UnitY);
+        inventory.ResetInstanceMaxCurrencyProperties();
+        inventory.ResetInstancedBaseCurrency();
+    }
 }

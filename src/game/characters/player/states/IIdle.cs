@@ -31,7 +31,7 @@ public sealed class IIdle : Component, IAgentState
     public void OnEnter()
     {
         targetLogic.fieldOfViewAngle = FieldOfView;
-        logicHolder.SetActiveLogics(typeof(TargetSelectorLogic));
+        logicHolder.SetActiveLogics(typeof(TargetSelectorLogic), typeof(PickupSelectorLogic));
     }
 
     public void Tick()

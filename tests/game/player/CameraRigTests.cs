@@ -1,0 +1,68 @@
+namespace Pellovan.Tests;
+
+public sealed class CameraRigTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void Whatever_he_targets_is_on_screen_from_the_moment_it_is_chosen(int width, int height)
+    {
+        using var stage = new PlayerStage();
+        stage.Runtime.ScreenSize = new(width, height);
+        var dummy = stage.AddDummy(0, 0);
+        for (var heading = 0; heading < 360; heading += 30)
+        {
+            // He runs up to it, past it and out of range again.
+            var direction = Vectors.FromYaw(heading);
+            stage.Player.OnFastTravelFinish(direction * -16);
+            stage.Pointers.Steer(direction.XZ());
+            var framesTargeted = 0;
+            for (var frame = 0; frame < 300; frame++)
+            {
+                stage.Step();
+                if (stage.Selector.currentTarget is not null)
+                {
+                    framesTargeted++;
+                    Assert.True(Camera.Main!.Sees(dummy.target.Node.Position), $"Heading {heading}, at {stage.Player.Node.Position}");
+                }
+            }
+            Assert.InRange(framesTargeted, 140, 180);
+        }
+    }
+
+    [Fact]
+    public void The_view_leads_a_run_and_cuts_straight_to_him_after_a_journey()
+    {
+        using var stage = new PlayerStage();
+        stage.Pointers.Steer(Vector2.UnitX);
+        stage.Run(2);
+        Assert.InRange(Camera.Main!.Node.Position.X - stage.Player.Node.Position.X, 0.5f, 3);
+
+        stage.Pointers.Steer(Vector2.Zero);
+        stage.Run(1);
+        stage.Player.OnFastTravelFinish(new(50, 0, 50));
+        stage.Step();
+        Near.Equal(new Vector3(50, 25.2f, 27.2f), Camera.Main.Node.Position);
+    }
+
+    [Fact]
+    public void Vistas_play_in_turn_and_hold_the_player_until_the_last_is_over()
+    {
+        using var stage = new PlayerStage();
+        var (east, west) = (Scene.Root.AddChild("East", new(40, 0, 0)), Scene.Root.AddChild("West", new(-40, 0, 0)));
+        CameraController.Instance.AddVistaOrder(east, null, 2, -1);
+        CameraController.Instance.AddVistaOrder(west, null, 1.5f, 15);
+        stage.Pointers.Steer(Vector2.UnitY);
+
+        stage.Run(1.9f);
+        Assert.Equal(30, Vector3.Distance(Camera.Main!.Node.Position, east.Position), 0.01f);
+        stage.Run(1.5f);
+        Assert.Equal(15, Vector3.Distance(Camera.Main.Node.Position, west.Position), 0.01f);
+        Assert.Equal(Vector3.Zero, stage.Player.Node.Position);
+        Assert.False(stage.Player.target.Node.IsActive);
+
+        stage.Run(1.5f);
+        Assert.True(stage.Player.Node.Position.Z > 5 && stage.Player.target.Node.IsActive);
+        Assert.True(Camera.Main.Sees(stage.Player.Node.Position));
+    }
+}
