@@ -14,9 +14,7 @@ public static class GameScene
         SceneEffects.AddParticles(root);
         root.AddChild("Spreadsheet import").With(StaticDataController.For(root.RequireInChildren<SOHolder>(includeInactive: true)));
 
-        var land = new Land(root);
-
-        // (stages, passages and spawn points go here)
+        var stages = new WorldStages(root);
 
         root.AddChild(Hunter.Create());
         root.AddChild(CameraRig.Create());
@@ -31,7 +29,11 @@ public static class GameScene
         // (boosts and the skin preview go here)
 
         var flow = new GameflowStatePropertiesManager { currentInitedZone = -1 };
-        root.AddChild("Game flow").With(new GameFlowStateMachine(), flow, new ICave(), new IWorldDay());
+        root.AddChild("Game flow").With(
+            new GameFlowStateMachine(),
+            flow,
+            new ICave { caveCeilingMaterialFader = stages.Land.CaveCeiling, caveCeilingRocksMaterialFader = stages.Land.CaveCeilingRocks },
+            new IWorldDay { caveCeilingMaterialFader = stages.Land.CaveCeiling, caveCeilingRocksMaterialFader = stages.Land.CaveCeilingRocks });
 
         // Last, so that everything else has started when it does.
         root.AddChild("Start-up").With(new InitializationController());

@@ -17,6 +17,9 @@ public sealed class AgentCollisionManager : Component, ITriggerListener
             case Tags.FastTravelPostCollider:
                 GameEvents.OnPlayerIsNearFastTravelChange.Raise(true);
                 break;
+            case Tags.OpenPassageCollider:
+                GameEvents.OnOpenPassageWithIDColliderTriggered.Raise(volume.Require<Passage>().PassageID);
+                break;
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class GameFlowStateMachine : StateMachine, IUpdate
         flowSPM.OnEnterCaveTrigger |= CurrentState is IWorldDay;
         if (index != flowSPM.currentInitedZone)
         {
-            // (StageSpawnController.OnNewStageEnter goes here)
+            StageSpawnController.Instance.OnNewStageEnter(index, flowSPM.currentInitedZone);
         }
         flowSPM.currentInitedZone = index;
     }
@@ -43,7 +43,7 @@ public sealed class GameFlowStateMachine : StateMachine, IUpdate
         flowSPM.OnEnterWorldTrigger |= CurrentState is ICave;
         if (index != flowSPM.currentInitedZone)
         {
-            // (StageSpawnController.OnNewStageEnter goes here)
+            StageSpawnController.Instance.OnNewStageEnter(index, flowSPM.currentInitedZone);
             iWorldDay.InitWorld(index);
         }
         flowSPM.currentInitedZone = index;

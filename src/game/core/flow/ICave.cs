@@ -6,7 +6,8 @@ public sealed class ICave : Component, IGameFlowState
     const float PlaytimeBeforeReview = 500;
     const string HasReviewedKey = "HasReviewed";
 
-    // (the two faders go here)
+    public required MaterialFader caveCeilingMaterialFader { get; init; }
+    public required MaterialFader caveCeilingRocksMaterialFader { get; init; }
 
     public void OnEnter()
     {
@@ -18,7 +19,8 @@ public sealed class ICave : Component, IGameFlowState
 
         // (CavePanel.ForceUpdateUI goes here)
 
-        // (fading the ceiling and the rocks goes here)
+        caveCeilingMaterialFader.FadeTo(1);
+        caveCeilingRocksMaterialFader.FadeTo(0);
 
         PlayerAgent.Instance.OnEnterCave();
 

@@ -7,7 +7,8 @@ public sealed class IWorldDay : Component, IGameFlowState
 
     public float returnToCaveAfterDeathInNSeconds { get; init; } = 4;
 
-    // (the two faders go here)
+    public required MaterialFader caveCeilingMaterialFader { get; init; }
+    public required MaterialFader caveCeilingRocksMaterialFader { get; init; }
 
     static PlayerAgent Player => PlayerAgent.Instance;
 
@@ -24,7 +25,8 @@ public sealed class IWorldDay : Component, IGameFlowState
 
         // (PlayingPanel.ForceUpdateUI goes here)
 
-        // (fading the ceiling and the rocks goes here)
+        caveCeilingMaterialFader.FadeTo(0);
+        caveCeilingRocksMaterialFader.FadeTo(1);
 
         Player.OnFastTravelHome.Add(OnPlayerFastTravelHome);
         Player.OnFastTravelForward.Add(OnPlayerFastTravelForward);
@@ -65,7 +67,7 @@ public sealed class IWorldDay : Component, IGameFlowState
         {
             var zone = SaveDataController.Instance.GetFurthestUnlockedStageIndex();
             GameEvents.OnWorldColliderTriggered.Raise(zone);
-            // (Player.OnFastTravelFinish at the zone's post + (-2, 0, -2) goes here)
+            Player.OnFastTravelFinish(StageSpawnController.Instance.GetArrivalPoint(zone));
         }
     }
 

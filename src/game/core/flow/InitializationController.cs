@@ -45,7 +45,8 @@ public sealed class InitializationController : Singleton<InitializationControlle
 
     static void InitWorld()
     {
-        // (StageSpawnController.Init, then the mob and crate spawners' registration, go here)
+        Scene.Require<StageSpawnController>().Init();
+        // (the mob and crate spawners' registration goes here)
 
         Scene.Require<PlayerAgent>().Init();
 

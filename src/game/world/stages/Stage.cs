@@ -1,0 +1,28 @@
+namespace Pellovan.Game.World;
+
+/// <summary>A part of the world: the home cave or a zone. It owns the passages and quests under its node.</summary>
+public abstract class Stage : Component
+{
+    protected List<Passage> passages = [];
+
+    /// <summary>The zone's number from 1, or <see cref="StageSO.HomeCaveIndex"/>.</summary>
+    public required int StageIndex { get; init; }
+
+    /// <summary>Every active node below it is a place where a boost may appear.</summary>
+    public required Node limitedTimedEventPointParent { get; init; }
+
+    public virtual void Init()
+    {
+        passages = Node.GetAllInChildren<Passage>();
+        passages.ForEach(passage => passage.Init(StageIndex));
+        passages.ForEach(passage => passage.ForceOpenAllreadyUnlockedDoors());
+        passages.ForEach(passage => passage.UpdateRequirementVisuals());
+    }
+
+    public virtual void OnEnter()
+    {
+        passages.ForEach(passage => passage.OnEnterBelongingZone());
+    }
+
+    public virtual void OnExit() => passages.ForEach(passage => passage.OnExitBelongingZone());
+}
