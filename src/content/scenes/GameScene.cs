@@ -50,5 +50,5 @@ public static class GameScene
         new LocalNotificationController(),
         GameSounds.CreateController());
 
-    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets];
+    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. Bestiary.Assets];
 }

@@ -17,7 +17,7 @@ static class Exhibits
 
     static IEnumerable<Exhibit> Creatures()
     {
-        Baked.Prepare(Bestiary.All.Select(creature => creature.Meshes.Full));
+        Baked.Prepare(Bestiary.Assets);
         return Bestiary.All.Select(creature => new Exhibit(creature.Type.ToString(), creature.Model)
         {
             Clips = creature.Clips.Clips,

@@ -47,6 +47,13 @@ public static class Bestiary
         new(MobType.Roaming_Dino_2, new Therizinosaurus(), size: 0.95f, walk: 3.3f, run: 6.5f),
     ];
 
+    /// <summary>The full meshes come first: baking one makes its two coarser ones as well.</summary>
+    public static IEnumerable<IBaked> Assets =>
+    [
+        .. All.Select(creature => creature.Meshes.Full),
+        .. All.SelectMany(creature => new[] { creature.Meshes.Low, creature.Meshes.Shadow }),
+    ];
+
     public static Creature Of(MobType type) =>
         All.FirstOrDefault(creature => creature.Type == type)
         ?? throw new ArgumentException($"{type} is not a creature.", nameof(type));
