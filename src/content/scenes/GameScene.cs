@@ -22,7 +22,9 @@ public static class GameScene
 
         // (mobs, crates and pickups go here)
 
-        // (buildings and the tribe go here)
+        root.AddChild("Buildings").With(new BuildingController());
+
+        // (the tribe goes here)
 
         // (quests go here)
 

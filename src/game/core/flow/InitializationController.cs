@@ -55,7 +55,8 @@ public sealed class InitializationController : Singleton<InitializationControlle
         Scene.Require<PlayerInventoryController>().Init();
         Scene.Require<GameFlowStateMachine>().Init();
         Scene.Require<PanelController>().Init();
-        // (BuildingController.Init, then NPCController.Init, go here)
+        Scene.Require<BuildingController>().Init();
+        // (NPCController.Init goes here)
 
         Scene.Require<CameraController>().Init();
 

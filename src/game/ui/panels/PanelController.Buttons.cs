@@ -6,7 +6,12 @@ public sealed partial class PanelController
     public void OnUpgradeButtonPress(UpgradeType upgradeType, double cost, CurrencyType currencyType)
     {
         BuyLevel(upgradeType, cost, currencyType);
-        // (the open upgrade panel's refresh goes here)
+
+        // The campfire's panel refreshes itself, once its chunk has filled.
+        if (!Refresh<UpgradesPanel>() && !GetPanel<ProgressionUpgradesPanel>().IsOpen())
+        {
+            Refresh<WorldTierUpgradesPanel>();
+        }
     }
 
     public void OnSubUpgradeButtonPress(UpgradeType upgradeType, double cost, CurrencyType currencyType) => Pay(cost, currencyType);
@@ -14,18 +19,36 @@ public sealed partial class PanelController
     public void OnProgressionButtonPress(UpgradeType upgradeType, double cost, CurrencyType currencyType)
     {
         BuyLevel(upgradeType, cost, currencyType);
-        // (the open upgrade or campfire panel's refresh goes here)
+        if (!Refresh<UpgradesPanel>())
+        {
+            Refresh<ProgressionUpgradesPanel>();
+        }
     }
 
     public void OnUITravelHomeButtonPress() => PlayerAgent.Instance.OnFastTravelHome.Raise();
 
     public void OnUITravelForwardButtonPress() => PlayerAgent.Instance.OnFastTravelForward.Raise();
 
-    // (OnUpgradeCloseButtonPress, OnWorldVendorCloseButtonPress and OnSettingsCloseButtonPress go here)
+    public void OnUpgradeCloseButtonPress() => SetActivePanels();
+
+    public void OnWorldVendorCloseButtonPress() => SetActivePanels();
+
+    // (OnSettingsCloseButtonPress goes here)
 
     // (OnIAPButtonPress and OnSettingsButtonPress go here)
 
     public void OnExampleButtonPress() => SetActivePanels(typeof(ExamplePanel));
+
+    /// <summary>Fills the panel again if it is open, and answers whether it is.</summary>
+    bool Refresh<T>() where T : UpgradeSellingPanel
+    {
+        var panel = GetPanel<T>();
+        if (panel.IsOpen())
+        {
+            panel.ForceSetData();
+        }
+        return panel.IsOpen();
+    }
 
     static void Pay(double cost, CurrencyType currencyType) => SaveDataController.Instance.UpdatePlayerCurrency(-cost, currencyType, save: true);
 

@@ -29,7 +29,11 @@ public sealed class PanelInteractionEvents : Component
 
     public void OnUITravelForwardButtonPress() => panelController.OnUITravelForwardButtonPress();
 
-    // (the three close forwards go here)
+    public void OnUpgradeCloseButtonPress() => panelController.OnUpgradeCloseButtonPress();
+
+    public void OnWorldVendorCloseButtonPress() => panelController.OnWorldVendorCloseButtonPress();
+
+    // (the settings close forward goes here)
 
     // (the store and settings forwards go here)
 }
