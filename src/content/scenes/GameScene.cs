@@ -10,6 +10,7 @@ public static class GameScene
         var camera = CameraRig.AddCamera(root);
         var screens = new GameScreens(root, camera);
         var pools = root.AddChild("Pools").With(new PoolHolder(), WorldCountdowns.Pool(screens));
+        Markers.AddPools(pools, screens);
         AddServices(root.AddChild("Services"));
         SceneEffects.AddParticles(root);
         root.AddChild("Spreadsheet import").With(StaticDataController.For(root.RequireInChildren<SOHolder>(includeInactive: true)));

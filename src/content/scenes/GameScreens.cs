@@ -9,13 +9,16 @@ public sealed class GameScreens
         Stick = AddCanvas(root, "Stick", order: 0);
         Markers = AddCanvas(root, "Markers", order: 1);
         Panels = AddCanvas(root, "Panels", order: 2).With(new PanelController(), new PanelInteractionEvents());
+        Windows = AddCanvas(root, "Windows", order: 3);
         Stick.AddChild(Joystick.Create());
 
         // (cards that pop up over a world point go here)
 
-        // (the two HUDs and the zone header go here)
+        Panels.Holding(Huds.Cave(), Huds.World(this));
 
         // (the quest corner and the boost countdowns go here)
+
+        Panels.Holding(Notices.ZoneHeader());
 
         // (the upgrade, vendor and campfire panels go here)
 
@@ -25,8 +28,7 @@ public sealed class GameScreens
 
         // (the store, skin offer, settings and console go here)
 
-        // (toasts and notices go here)
-
+        Panels.Holding(Notices.Toast(), Notices.Compensation());
         SceneEffects.AddRewardBursts(Panels, camera);
     }
 
@@ -39,6 +41,9 @@ public sealed class GameScreens
     public Node Markers { get; }
 
     public Node Panels { get; }
+
+    /// <summary>For windows that a panel opens over all the others.</summary>
+    public Node Windows { get; }
 
     static Node AddCanvas(Node root, string name, int order) => root.AddChild(name).With(new Canvas { SortOrder = order });
 }

@@ -69,8 +69,6 @@ public sealed class Camera : Component
             var aspect = size.X / size.Y;
             var height = MathF.Max(HalfTangent(FieldOfView), HalfTangent(MinHorizontalFieldOfView) / aspect);
             return new(height * aspect, height);
-
-            static float HalfTangent(float degrees) => MathF.Tan(degrees * Maths.DegToRad / 2);
         }
     }
 
@@ -82,6 +80,10 @@ public sealed class Camera : Component
         var fromCentre = seen.AsVector2() / (HalfViewAtUnitDepth * depth);
         return new((fromCentre + Vector2.One) / 2 * PixelSize, seen.Z);
     }
+
+    /// <summary>A point's place on screen, raised by some pixels: fewer where a narrow window has made things smaller.</summary>
+    public Vector3 ScreenPointAbove(Vector3 point, float pixels) =>
+        WorldToScreen(point) + Vector3.UnitY * (pixels * HalfTangent(FieldOfView) / HalfViewAtUnitDepth.Y);
 
     /// <summary>Whether any of a sphere is in view. It is geometry alone, so a headless game gets the same answer.</summary>
     public bool Sees(Vector3 centre, float radius = 0)
@@ -96,6 +98,8 @@ public sealed class Camera : Component
     protected override void OnEnable() => All.Add(this);
 
     protected override void OnDisable() => All.Remove(this);
+
+    static float HalfTangent(float degrees) => MathF.Tan(degrees * Maths.DegToRad / 2);
 
     Vector3 ToViewSpace(Vector3 point) => Quaternion.Conjugate(Node.Rotation).Rotate(point - Node.Position);
 }

@@ -33,6 +33,9 @@ public static class Scene
     /// <summary>Replaces the scene at once. For the host; the game itself loads in the background.</summary>
     public static void Load(SceneDefinition scene) => Host.Switch(scene);
 
+    /// <summary>Builds the present scene afresh, a few frames from now.</summary>
+    public static void Reload() => LoadInBackground(Host.Definition!, allowActivation: true);
+
     /// <summary>Starts loading a scene, which takes over once it has loaded and is allowed to.</summary>
     public static SceneLoad LoadInBackground(SceneDefinition scene, bool allowActivation) =>
         Host.Pending = new SceneLoad(scene) { AllowActivation = allowActivation };

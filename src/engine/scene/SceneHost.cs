@@ -12,12 +12,13 @@ sealed class SceneHost
     public Node Top { get; } = Node.NewRoot();
     public Node Persistent { get; }
     public Node Loaded { get; private set; }
+    public SceneDefinition? Definition { get; private set; }
     public SceneLoad? Pending { get; set; }
 
     public void Switch(SceneDefinition scene)
     {
         Loaded.DestroyNow();
-        Loaded = new Node(scene.Name);
+        (Loaded, Definition) = (new Node(scene.Name), scene);
         scene.Build(Loaded);
         Top.AddChild(Loaded);
     }

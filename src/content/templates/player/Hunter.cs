@@ -40,7 +40,7 @@ public static class Hunter
         var target = player.AddChild("Target", Chest).With(new SphereCollider { Radius = 0.5f }, new Target { type = TargetType.Friendly });
         target.Tag = Tags.Player;
         AddBrain(player, model);
-        return player;
+        return player.WithPlayerHitFeedback(model.Node);
     }
 
     // A jump is for fun: it gains no ground on a run.

@@ -8,6 +8,7 @@ public class Agent : Component
     public StateMachine stateMachine { get; private set; } = null!;
     public LogicHolder logicHolder { get; private set; } = null!;
     public HealthManager HealthManager { get; set; } = null!;
+    public AgentOnTakeDamageEffectManager? AgentOnTakeDamageEffectManager { get; private set; }
 
     /// <summary>A pooled agent runs this at every spawn, so it must come out the same each time.</summary>
     public virtual void Init()
@@ -19,6 +20,7 @@ public class Agent : Component
     public virtual void TakeDamage(float damage)
     {
         HealthManager.UpdateHealthBy(damage, HealthManager.HealthUpdateType.InstantDecrease);
+        AgentOnTakeDamageEffectManager?.OnTakeDamage(damage, Vector3.Zero);
     }
 
     public bool IsDead() => HealthManager.IsHealth0();
@@ -33,6 +35,7 @@ public class Agent : Component
 
         // Tribe members have none, and nothing can hit them.
         HealthManager = Node.GetInChildren<HealthManager>()!;
+        AgentOnTakeDamageEffectManager = Node.GetInChildren<AgentOnTakeDamageEffectManager>();
     }
 
     protected virtual void InitReferences()
@@ -40,5 +43,6 @@ public class Agent : Component
         logicHolder.Init(this);
         stateMachine.Init();
         target.Init(this);
+        AgentOnTakeDamageEffectManager?.Init(HealthManager);
     }
 }

@@ -3,6 +3,8 @@ namespace Pellovan.Game.Characters;
 /// <summary>The hit points of a character or crate.</summary>
 public sealed class HealthManager : Component
 {
+    const float HealTextHeight = 1.5f;
+
     public enum HealthUpdateType
     {
         InstantIncrease = 0,
@@ -43,6 +45,12 @@ public sealed class HealthManager : Component
     /// <summary>Does not revive the dead.</summary>
     public void RestoreHealthToMax(bool ShowHealParticle)
     {
+        if (ShowHealParticle && currHealth < maxHealth)
+        {
+            var text = "+" + Numbers.FormatTwoDecimals(maxHealth - currHealth);
+            UITextParticlePool.Play(text, Node.Position + Vector3.UnitY * HealTextHeight, UITextParticle.UITextParticleTypes.Heal);
+        }
+
         // Adding only what is missing could fall short of the maximum by a rounding error.
         UpdateHealthBy(maxHealth, HealthUpdateType.InstantIncrease);
     }

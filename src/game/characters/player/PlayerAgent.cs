@@ -99,6 +99,7 @@ public sealed class PlayerAgent : Agent, IUpdate
     public void OnEnterCave()
     {
         HealToSavedMaximum();
+        AgentOnTakeDamageEffectManager?.ForceHideHealthBar();
     }
 
     public void OnRespawn()

@@ -13,11 +13,11 @@ public sealed class ICave : Component, IGameFlowState
     {
         var save = SaveDataController.Instance;
         StorePurchaseBehaviour.InstanceOrNull?.StartDequeueProcess();
-        // (the CavePanel set goes here)
+        PanelController.Instance.SetActivePanels(typeof(CavePanel));
 
         PlayerInventoryController.Instance.TransferInstancedToPersistantBaseCurrency();
 
-        // (CavePanel.ForceUpdateUI goes here)
+        PanelController.Instance.GetPanel<CavePanel>().ForceUpdateUI();
 
         caveCeilingMaterialFader.FadeTo(1);
         caveCeilingRocksMaterialFader.FadeTo(0);

@@ -19,11 +19,11 @@ public sealed class IWorldDay : Component, IGameFlowState
     {
         Player.powerupManager.FetchDamageAndCapacity();
 
-        // (the PlayingPanel set goes here)
+        PanelController.Instance.SetActivePanels(typeof(PlayingPanel));
 
         PlayerInventoryController.Instance.ResetInstanceMaxCurrencyProperties();
 
-        // (PlayingPanel.ForceUpdateUI goes here)
+        PanelController.Instance.GetPanel<PlayingPanel>().ForceUpdateUI();
 
         caveCeilingMaterialFader.FadeTo(0);
         caveCeilingRocksMaterialFader.FadeTo(1);

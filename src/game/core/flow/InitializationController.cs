@@ -83,5 +83,10 @@ public sealed class InitializationController : Singleton<InitializationControlle
             AnalyticsController.OnStageStarted(save.GetLevelOfUpgrade(UpgradeType.B_Campfire));
             App.Preferences.SetInt(FirstStartKey, 1);
         }
+        if (CompensationBool.isEligibleForCompensation)
+        {
+            save.UpdatePlayerCurrency(CompensationBool.ticketsFromPrevVersion, CurrencyType.SkipIts, save: true);
+            PanelController.Instance.OpenSinglePanel(typeof(CompensationNotificationPanel));
+        }
     }
 }

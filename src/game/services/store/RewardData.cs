@@ -11,7 +11,11 @@ public abstract class RewardData
     private protected static IStoreScreen StoreScreen =>
         IStoreScreen.InScene ?? throw new InvalidOperationException("A reward needs the store's screen.");
 
-    private protected static void RemoveAds() => Quorvel.EnablePremium();
+    private protected static void RemoveAds()
+    {
+        Quorvel.EnablePremium();
+        PanelController.InstanceOrNull?.GetPanel<CavePanel>().RemoveBanner();
+    }
 }
 
 /// <summary>Makes the player premium.</summary>

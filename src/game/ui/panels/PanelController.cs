@@ -20,14 +20,12 @@ public sealed partial class PanelController : Singleton<PanelController>
         }
 
         SetActivePanels(
-            // (ZoneHeaderPanel goes here)
-
             // (QuestPreliminaryPanel goes here)
 
             // (FastTravelPanel goes here)
 
             // (RewardedBoostPanel and TimedItemsPanel go here)
-            typeof(ExamplePanel));
+            typeof(ZoneHeaderPanel));
     }
 
     /// <summary>Opens the panels of exactly these types and closes the others that it opened, except the always-open.</summary>

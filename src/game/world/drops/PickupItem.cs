@@ -108,6 +108,7 @@ public abstract class PickupItem : Component, IPoolable
     /// <summary>Shows the text at a height above the player, and plays the sound that climbs with each pickup.</summary>
     protected void Announce(string text, float height)
     {
+        UITextParticlePool.Play(text, target.Position + Vector3.UnitY * height, UITextParticle.UITextParticleTypes.Pickup);
         SoundController.PlaySoundEffect(SoundController.SoundType.PickupMeat, proggresivePitch: true);
     }
 
