@@ -59,7 +59,7 @@ public sealed class ParticleBurst : Graphic
         var progress = (float)(Time.UnscaledNow - startedAt) / Seconds;
         for (var index = 0; index < Count; index++)
         {
-            var age = (progress - Stagger * Scatter(index, 0.618f)) / (1 - Stagger);
+            var age = (progress - Stagger * Scatter(index, 0.7549f)) / (1 - Stagger);
             if (age is > 0.001f and < 0.999f)
             {
                 painter.State = before with { Transform = Pose(index, age) * before.Transform };
@@ -78,9 +78,10 @@ public sealed class ParticleBurst : Graphic
 
     Matrix3x2 Pose(int index, float age)
     {
-        var (x, y) = float.SinCosPi(2 * Scatter(index, 0.7549f));
+        // Laid out like the seeds of a sunflower, which leave neither clumps nor gaps.
+        var (x, y) = float.SinCosPi(2 * Scatter(index, 0.618f));
         var flown = 1 - MathF.Pow(1 - age, 5);
-        var place = new Vector2(x, y) * Spread * MathF.Sqrt(0.1f + 0.9f * Scatter(index, 0.5698f)) * flown;
+        var place = new Vector2(x, y) * Spread * MathF.Sqrt(0.1f + 0.9f * index / Count) * flown;
         place = Target.Exists()
             ? Vector2.Lerp(place, Node.ToLocal(Target.Position).AsVector2(), Maths.SmoothStep(0.35f, 1, age))
             : place - new Vector2(0, Fall * age * age);

@@ -8,6 +8,7 @@ static class Exhibits
         ("creatures", Creatures),
         ("people", PeopleExhibits.All),
         ("scenery", Scenery),
+        ("loot", LootExhibits.All),
     ];
 
     static IEnumerable<Exhibit> Scenery() =>

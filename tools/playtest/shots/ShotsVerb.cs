@@ -20,7 +20,7 @@ static class ShotsVerb
             Description = "Just the pictures whose names start with this, such as creatures-close",
             DefaultValueFactory = _ => "",
         };
-        var command = new Command("shots", "Saves sheets of every model and clip, and views of the land.") { folder, only };
+        var command = new Command("shots", "Saves sheets of every model and clip, views of the land, and every screen.") { folder, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(only)));
         return command;
     }
@@ -41,7 +41,7 @@ static class ShotsVerb
             sheet.Save(photographer, files[^1]);
         }
 
-        foreach (var view in LandViews.Save(photographer, folder, only))
+        foreach (var view in LandViews.Save(photographer, folder, only).Concat(ScreenShots.Save(photographer, folder, only)))
         {
             Console.WriteLine(Path.GetFileNameWithoutExtension(view));
             files.Add(view);

@@ -26,7 +26,7 @@ public static class CrateModel
         {
             var turn = Rotations.Euler(pitch, yaw, 0);
             var place = Vector3.UnitY * Half + turn.Rotate(-Vector3.UnitZ * (Half + 0.01f));
-            model.AddChild(new Node("Loot") { LocalPosition = place, LocalRotation = turn, LocalScale = new(0.95f) })
+            model.AddChild(new Node("Loot") { LocalPosition = place, LocalRotation = turn, LocalScale = new(0.86f) })
                 .With(new SpriteRenderer { Sprite = LootSprites[0] }, new SpriteUVOffset { isRadial = true });
         }
 

@@ -6,10 +6,11 @@ public static class CurrencyModels
     public static readonly Baked<Mesh> Meat = MeshBuilder.Bake(mesh =>
     {
         mesh.Glow = 0.4f;
-        mesh.Tube((0xFF8A4C, 0xD04426), 10, new(0, 0.54f, 0, 0), new(0, 0.47f, 0, 0.22f), new(0, 0.28f, 0, 0.36f),
-                new(0, 0.03f, 0, 0.34f), new(0, -0.16f, 0, 0.17f), new(0, -0.22f, 0, 0))
-            .Rod(new(0, -0.12f, 0), new(0, -0.4f, 0), 0.085f, 0xFFF1D8)
-            .Mirrored(() => mesh.Sphere(new(0.09f, -0.43f, 0), 0.12f, 0xFFF6E4, sides: 6));
+        mesh.Tube((0xFF9654, 0xD04426), 20, new(0, 0.56f, 0, 0), new(0, 0.54f, 0, 0.11f), new(0, 0.48f, 0, 0.22f), new(0, 0.39f, 0, 0.3f),
+                new(0, 0.27f, 0, 0.34f), new(0, 0.14f, 0, 0.325f), new(0, 0.01f, 0, 0.26f), new(0, -0.17f, 0, 0.13f), new(0, -0.2f, 0, 0))
+            .Ellipsoid(new(0.1f, 0.4f, 0.25f), new(0.09f, 0.06f, 0.05f), 0xFFD2A8, sides: 12)
+            .Rod(new(0, -0.12f, 0), new(0, -0.4f, 0), 0.08f, 0xFFF1D8, sides: 12)
+            .Mirrored(() => mesh.Sphere(new(0.09f, -0.43f, 0), 0.12f, 0xFFF6E4, sides: 14));
     });
 
     public static readonly Baked<Mesh> Coin = MeshBuilder.Bake(mesh =>

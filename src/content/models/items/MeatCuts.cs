@@ -10,9 +10,10 @@ static class MeatCuts
     static readonly Paint Browned = (0xFFFFFF, 0xC8B4B0);
 
     public static void Drumstick(MeshBuilder mesh) => mesh
-        .Flesh().Tube(Lean, 8, new(-0.1f, 0, 0, 0.22f), new(0.17f, 0, 0, 0.14f), new(0.2f, 0, 0, 0))
-        .Skin().Tube(Browned, 8, new(-0.5f, 0, 0, 0), new(-0.44f, 0, 0, 0.2f), new(-0.25f, 0, 0, 0.32f), new(-0.04f, 0, 0, 0.28f), new(0.09f, 0, 0, 0.16f))
-        .Knuckle(new(0.1f, 0, 0), new(0.42f, 0, 0), 0.075f);
+        .Flesh().Tube(Lean, 8, new(-0.1f, 0, 0, 0.2f), new(0.15f, 0, 0, 0.12f), new(0.18f, 0, 0, 0))
+        .Skin().Tube(Browned, 8, new(-0.54f, 0, 0, 0), new(-0.48f, 0, 0, 0.18f), new(-0.31f, 0, 0, 0.29f),
+            new(-0.12f, 0, 0, 0.26f), new(0.06f, 0, 0, 0.14f))
+        .Knuckle(new(0.1f, 0, 0), new(0.45f, 0, 0), 0.07f);
 
     public static void Steak(MeshBuilder mesh)
     {
@@ -59,7 +60,7 @@ static class MeatCuts
 
     public static void Haunch(MeshBuilder mesh)
     {
-        mesh.Skin().Tube(Browned, 12, new(-0.4f, 0, 0, 0.26f), new(-0.24f, 0, 0, 0.32f), new(-0.02f, 0, 0, 0.26f), new(0.17f, 0, 0, 0.12f), new(0.32f, 0, 0, 0.1f))
+        mesh.Skin().Tube(Browned, 10, new(-0.4f, 0, 0, 0.26f), new(-0.24f, 0, 0, 0.32f), new(-0.02f, 0, 0, 0.26f), new(0.17f, 0, 0, 0.12f), new(0.32f, 0, 0, 0.1f))
             .Ellipsoid(new(0.34f, 0, 0), new(0.11f, 0.1f, 0.16f), 0xD8C8C4)
             .CutFace(-0.4f, -1, 0.26f)
             .Knuckle(new(-0.4f, 0, 0), new(-0.55f, 0, 0), 0.05f);

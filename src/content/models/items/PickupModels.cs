@@ -69,12 +69,12 @@ public static class PickupModels
 
     static void AddPurse(MeshBuilder mesh)
     {
-        mesh.Lathe(new(0, -0.4f, 0), (0xA8622E, 0xD9974E), 10, (0, 0), (0.32f, 0.04f), (0.45f, 0.24f), (0.4f, 0.46f), (0.27f, 0.58f), (0.38f, 0.7f))
+        mesh.Lathe(new(0, -0.4f, 0), (0xA8622E, 0xD9974E), 10, (0, 0), (0.32f, 0.04f), (0.45f, 0.24f), (0.4f, 0.46f), (0.27f, 0.58f), (0.38f, 0.68f))
             .Torus(new(0, 0.17f, 0), 0.29f, 0.05f, 0xE5483C)
-            .Dome(new(0, 0.28f, 0), new(0.35f, 0.16f, 0.35f), (0xF5A31C, 0xFFD43A));
+            .Dome(new(0, 0.27f, 0), new(0.38f, 0.1f, 0.38f), (0xF5A31C, 0xFFD43A));
         foreach (var heading in mesh.Around(3))
         {
-            using (mesh.At(MeshBuilder.Heading(heading) * 0.15f + Vector3.UnitY * 0.45f, yaw: heading, pitch: -50, scale: 0.36f))
+            using (mesh.At(MeshBuilder.Heading(heading) * 0.2f + Vector3.UnitY * 0.43f, yaw: heading, pitch: -35, scale: 0.42f))
             {
                 mesh.Add(CurrencyModels.Coin.Value);
             }

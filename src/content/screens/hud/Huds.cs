@@ -22,7 +22,7 @@ public static class Huds
         var counters = Column(
             6,
             Row(Gap, Counter(Icons.Meat, meat, 280), Counter(Icons.Gold, gold, 280)).Aligned(Anchor.Left),
-            Row(Gap, Counter(Icons.Tribe, tribe, 230), Counter(Icons.Crystal, crystals, 230), Counter(Icons.SkipIt, skipIts, 210)).Aligned(Anchor.Left));
+            Row(Gap, Counter(Icons.Tribe, tribe, 215), Counter(Icons.Crystal, crystals, 220), Counter(Icons.SkipIt, skipIts, 190)).Aligned(Anchor.Left));
 
         return Sheet("Cave HUD", counters.Pin(Anchor.TopLeft, Margin, -Margin), Row(Gap, removeAds, store, settings).Pin(Anchor.TopRight, -Margin, -Margin))
             .Hidden()
@@ -51,7 +51,7 @@ public static class Huds
             new UIPlayingStoragetFulIndicatorHandler
             {
                 ContentParent = badge,
-                screenPercentYOffset = 0.2f,
+                screenPercentYOffset = 0.19f,
                 scaleUpInNSeconds = 1.3f,
                 scaleDownInNSeconds = 0.2f,
             },
@@ -64,6 +64,6 @@ public static class Huds
     static Bralvik.Button GoHomeButton() => RoundButton(Glyphs.Home, Theme.Green, 230).Called("Go home")
         .Holding(Text("GO HOME", TextStyle.Title).OneLine().CentreOn(Anchor.Bottom, y: 8));
 
-    static Node FullBadge() => Row(4, Icon(Icons.Meat, 72), Text("FULL", TextStyle.Title).OneLine())
-        .Called("Full").On(Theme.Raised(Theme.Red, BoxSprite.Round)).Padded(new Insets(18, 0, 30, 8)).Sized(0, 92);
+    static Node FullBadge() => Row(4, Icon(Icons.Meat, 84), Text("FULL", TextStyle.Title with { Size = 56, Color = Theme.Red }).OneLine())
+        .Called("Full").On(Theme.Raised(Theme.Cream, BoxSprite.Round)).Padded(new Insets(20, 0, 34, 8)).Sized(0, 106);
 }

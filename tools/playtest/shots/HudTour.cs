@@ -1,0 +1,45 @@
+namespace Pellovan.Playtest;
+
+/// <summary>The two HUDs, the return-home window and the notices.</summary>
+static class HudTour
+{
+    public static IEnumerable<string> Walk(Session game)
+    {
+        var (save, panels, load) = (SaveDataController.Instance, PanelController.Instance, PlayerInventoryController.Instance);
+        panels.SetActivePanels(typeof(CavePanel));
+        game.Run(1.2f);
+        yield return "cave-first";
+
+        game.Run(2);
+        PlayTimeTracker.Instance.ForceSetCurrentTotalPlaytimeInSeconds(400);
+        save.UpdatePlayerCurrency(888_800, CurrencyType.Meat, save: false);
+        save.UpdatePlayerCurrency(42_500, CurrencyType.Gold, save: false);
+        save.UpdatePlayerCurrency(1_280, CurrencyType.Crystal, save: false);
+        save.UpdatePlayerCurrency(12, CurrencyType.SkipIts, save: false);
+        Achievement.Instance.Show("<sprite name=campfire>CAMPFIRE <sprite name=campfire>\n<size=60>UPGRADED");
+        game.Run(0.95f);
+        yield return "cave-toast";
+
+        game.Run(4);
+        panels.GetPanel<ParticleBurstPanel>().PlayGoldAnimation(new Vector3(App.ScreenSize / 2, 0));
+        game.Run(0.45f);
+        yield return "reward-burst";
+
+        game.Run(1);
+        panels.OpenSinglePanel(typeof(CompensationNotificationPanel));
+        game.Step();
+        yield return "gift";
+
+        var meadow = WorldPlan.Zones[0];
+        PlayerAgent.Instance.OnFastTravelFinish(meadow.ToWorld(meadow.Herds[0].At - (0, 12)));
+        game.Step(5);
+        load.UpdateInstancedBaseCurrency(load.GetMaxBaseCurrency());
+        game.Run(1.2f);
+        yield return "world-full";
+
+        game.Run(2);
+        panels.GetPanel<PlayingPanel>().OnGoHomeButtonClick();
+        game.Step();
+        yield return "return-home";
+    }
+}
