@@ -15,7 +15,7 @@ public sealed class Land
         plan => plan.Index,
         plan => new Baked<Vector2[]>(() => [.. Areas.Domain(plan, VolumeGap).Select(point => point - plan.Centre)]));
 
-    static readonly Baked<Mesh> Vault = new(() => Covers.Vault(Scenery[WorldPlan.Cave.Index].Survey.Value));
+    static readonly Baked<Mesh> Vault = new(() => Covers.Vault(Survey.Of(WorldPlan.Cave).Value));
 
     public Land(Node parent)
     {

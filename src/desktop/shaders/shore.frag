@@ -34,7 +34,12 @@ void main()
     vec3 liquid = mix(_LiquidFrom.rgb, _LiquidTo.rgb, deepness);
     float rim = 1.0 - beyond(0.17, depth + (drifting - 0.5) * 0.25);
     float wavelet = (1.0 - beyond(0.05, abs(depth - 0.45 - tide * 0.3 - drifting * 0.2))) * smoothstep(0.4, 0.5, drifting);
-    float glints = (1.0 - smoothstep(0.008, 0.02, abs(swell - 0.5))) * smoothstep(0.8, 1.3, depth);
+    float ripples = 1.0 - smoothstep(0.008, 0.02, abs(swell - 0.5));
+
+    // What does not flow is ice, which has straight streaks of sheen in place of ripples.
+    float slant = (worldPosition.x - worldPosition.z) * 0.21;
+    float sheen = beyond(0.0, (swell - 0.32 - abs(fract(slant) - 0.5) * 1.3) * 3.0) + beyond(0.0, (drifting - 0.5 - abs(fract(slant + 0.25) - 0.5) * 4.0));
+    float glints = mix(sheen, ripples, sign(_Flow)) * smoothstep(0.8, 1.3, depth);
     liquid = mix(liquid, _Foam.rgb, max(max(rim, wavelet * 0.8), glints * 0.38));
 
     float wet = beyond(0.0, depth);

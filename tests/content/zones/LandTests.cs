@@ -80,7 +80,7 @@ public class LandTests
     {
         var plan = WorldPlan.Zone(3);
         var scenery = new StageScenery(plan);
-        var floor = scenery.Survey.Value.Floor;
+        var floor = Survey.Of(plan).Value.Floor;
         var head = 2f;
 
         var faults =

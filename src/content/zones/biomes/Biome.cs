@@ -20,7 +20,7 @@ public sealed record Biome
 
     public required Prop[] Cliffs { get; init; }
 
-    public required Prop[] Trees { get; init; }
+    public Prop[] Trees { get; init; } = [];
 
     /// <summary>Waist-high things that plainly cannot be walked through.</summary>
     public required Prop[] Shrubs { get; init; }

@@ -23,12 +23,12 @@ static partial class Biomes
 
     public static Biome Canyon { get; } = new()
     {
-        Soil = new((0xd07848, 0xe89c60), 0xa04c38, (0xe0a874, 0xf6cc98), Sand, SoilPattern.Cracks, Color.Hex(0xa04c30, 0.45f)),
+        Soil = new((0xe0945c, 0xf4b87c), 0xb86444, (0xecc090, 0xfce0b0), Sand, SoilPattern.Cracks, Color.Hex(0xb05c38, 0.45f)),
         Mood = Tinted(0xfff4e8, 0xffe8e8),
         Clouds = (0xecc0a8, 0xfff8ec),
         Rockiness = 1,
         Lushness = 0.5f,
-        Cliffs = [.. Varied(seed => Cliff((0x983828, 0xf0a068), (0xc8643c, 0xe08450), seed))],
+        Cliffs = [.. Varied(seed => Cliff((0x8c3024, 0xf0a068), (0xa8442c, 0xc45c38), seed))],
         Trees = [.. Twice(Cactus((0x247c50, 0x68c068))), Hoodoo((0xa8442c, 0xf0a068))],
         Shrubs = [.. Twice(Boulder((0x983c2c, 0xe8945c))), Bush((0x6c6c34, 0xa8ac58))],
         Undergrowth = [Agave((0x2c7868, 0x8cd0a8)), BarrelCactus((0x247c50, 0x78c868)), TallGrass((0xa87438, 0xf0d488))],
@@ -37,22 +37,22 @@ static partial class Biomes
 
     public static Biome Desert { get; } = new()
     {
-        Soil = new((0xe8d4a8, 0xfaf0d0), 0xd0ac80, (0xccac80, 0xe0c498), (0x88b050, 0xb0cc68), SoilPattern.Ripples, Color.Hex(0xc8a878, 0.55f)),
-        Mood = Tinted(0xfffcf4, 0xfff4ec),
+        Soil = new((0xe0cca4, 0xf4e8c8), 0xc8a47c, (0xb89870, 0xd0b48c), (0x88b050, 0xb0cc68), SoilPattern.Ripples, Color.Hex(0xc8a878, 0.55f)),
+        Mood = Tinted(0xfcfcff, 0xf0ecf8),
         Clouds = (0xe8d4b8, 0xfffcf4),
         Rockiness = 1,
-        Lushness = 0.35f,
-        Cliffs = [.. Twice(Dune((0xdcb884, 0xfcf0cc))), Cliff((0xb89068, 0xecd4a8), (0xe0c898, 0xf8ecc8))],
+        Lushness = 0.45f,
+        Cliffs = [.. Twice(Dune((0xd4b484, 0xecd8ac))), Cliff((0x9c7050, 0xe4c498), (0xc8a478, 0xe0c498))],
         Trees = [Dead((0x947860, 0xe8d8c0)), Cactus((0x548458, 0xa0c480))],
-        Shrubs = [Boulder((0xac8c6c, 0xf0dcb8)), Ribs()],
-        Undergrowth = [TallGrass((0xb09058, 0xf0e0a8)), Agave((0x6c8868, 0xc0d4a0)), Ribs()],
-        Cover = [.. Twice(Bone()), Pebbles((0xac8c6c, 0xf0dcb8)), Tuft((0xb09058, 0xe8d498))],
+        Shrubs = [.. Twice(Boulder((0x8c6c58, 0xd8b890))), BarrelCactus((0x447c58, 0x98c480))],
+        Undergrowth = [TallGrass((0x8c6c40, 0xd8c080)), .. Twice(Agave((0x4c7c68, 0xa8cca0))), Ribs()],
+        Cover = [Bone(), .. Twice(Pebbles((0x8c6c58, 0xe0c8a4)), Tuft((0x94743c, 0xd8c080)))],
         Shallows = [Spikes((0x4c8c38, 0xa8d858), 0x7c4826, 1.2f)],
     };
 
     public static Biome Lagoon { get; } = new()
     {
-        Soil = new((0xf0e8d8, 0xfffcf4), 0x98d0b8, (0xe8c8b8, 0xf8e0d0), (0xc8e4d4, 0xffffff), SoilPattern.Specks, Color.Hex(0xf8b0a8, 0.5f)),
+        Soil = new((0xf8ecdc, 0xfffef8), 0xa0dcc8, (0xe8c8b8, 0xf8e0d0), (0xc8e4d4, 0xffffff), SoilPattern.Specks, Color.Hex(0xf8b0a8, 0.5f)),
         Liquid = new((0x90fcec, 0x14b0dc), 0xffffff),
         Rockiness = 0.55f,
         Lushness = 0.85f,
@@ -83,7 +83,7 @@ static partial class Biomes
     public static Biome Snow { get; } = new()
     {
         Soil = new((0xd8e8f8, 0xfafdff), 0xa4c0e8, (0xa8b8d4, 0xccd8ec), (0xb8d8f4, 0xffffff), SoilPattern.Ripples, Color.Hex(0xb4ccf0, 0.35f)),
-        Liquid = new((0xbcecfc, 0x68b8ec), 0xffffff, Flow: 0),
+        Liquid = new((0xd8f4ff, 0x98d0f4), 0xffffff, Flow: 0),
         Mood = Tinted(0xf4faff, 0xe0f4ff),
         Rockiness = 0.65f,
         Lushness = 0.6f,

@@ -31,7 +31,7 @@ static partial class Biomes
 
     public static Biome Woods { get; } = new()
     {
-        Soil = new((0x3c8c4c, 0x5cac54), 0x1f5c48, (0x94683c, 0xc09860), (0x7c6c48, 0xa89468), SoilPattern.Specks, Color.Hex(0xa88440, 0.5f)),
+        Soil = new((0x489850, 0x6cb85c), 0x1f5c48, (0x94683c, 0xc09860), (0x7c6c48, 0xa89468), SoilPattern.Specks, Color.Hex(0xa88440, 0.5f)),
         Liquid = new((0x58c0b4, 0x1c6890), 0xdcf8f0),
         Mood = Tinted(0xf0faf0, 0xdcf0f8),
         Rockiness = 0.15f,
@@ -53,14 +53,14 @@ static partial class Biomes
         Cliffs = [.. Varied(seed => Cliff((0x9c6844, 0xd8a470), (0xc89c34, 0xe8c454), seed))],
         Trees = [.. Twice(Acacia((0x4c7c2c, 0xa8c040))), Acacia((0xb85820, 0xf8a838))],
         Shrubs = [Bush((0x6c7c28, 0xb8bc44)), Bush((0xa85c20, 0xe8a038), seed: 2), Boulder((0x94806c, 0xe0d0b4))],
-        Undergrowth = [.. Twice(TallGrass((0xb88428, 0xfff0a0))), TallGrass((0x8c9030, 0xe0e070)), Spikes((0xb88428, 0xf0d870), (0xd85820, 0xffa040), 0.9f)],
-        Cover = [.. Twice(Tuft((0xb88428, 0xfff0a0))), TallGrass((0xc89830, 0xfce890)), Flowers((0xa08c30, 0xe0d060), 0xf0502c)],
+        Undergrowth = [.. Twice(TallGrass((0x94601c, 0xfff4b0))), TallGrass((0x5c7424, 0xd0dc60)), Agave((0x4c7c2c, 0xb0cc50)), Spikes((0xb88428, 0xf0d870), (0xd85820, 0xffa040), 0.9f)],
+        Cover = [.. Twice(Tuft((0x9c6c20, 0xfff0a0))), TallGrass((0xa87420, 0xfff0a8)), Flowers((0xa08c30, 0xe0d060), 0xf0502c)],
         Shallows = [Spikes((0x6c8c30, 0xb8c850), 0x7c4826, 1.3f)],
     };
 
     public static Biome Marsh { get; } = new()
     {
-        Soil = new((0x748c3c, 0x9cac4c), 0x48643c, (0x7c5c3c, 0xa88458), (0x5c4c34, 0x84704a), SoilPattern.Specks, Color.Hex(0x54642c, 0.45f)),
+        Soil = new((0x7c9840, 0xa8bc54), 0x48643c, (0x7c5c3c, 0xa88458), (0x5c4c34, 0x84704a), SoilPattern.Specks, Color.Hex(0x54642c, 0.45f)),
         Liquid = new((0x88ac68, 0x346c5c), 0xc8dc98, Flow: 0.45f),
         Mood = Tinted(0xf4f8e4, 0xe4f0e0),
         Clouds = (0xb4c8b8, 0xf4faec),
@@ -70,7 +70,7 @@ static partial class Biomes
         Trees = [.. Twice(Mangrove((0x2c6038, 0x90b848))), Dead((0x4c3a2a, 0x94805c))],
         Shrubs = [Bush((0x305c34, 0x7ca040)), Bush((0x446030, 0x98a848), 0xf0e060, 2), Stump()],
         Undergrowth = [.. Twice(Spikes((0x4c7030, 0xb0c858), 0x7c4826, 1.3f)), Broadleaves((0x245c40, 0x68b058)), TallGrass((0x4c7030, 0xc0cc68))],
-        Cover = [.. Twice(Twice(Tuft((0x54702c, 0xb8cc60)))), Flowers((0x54702c, 0xb8cc60), 0xffe860), Toadstools((0xa86c30, 0xe0b060))],
+        Cover = [.. Twice(Twice(Tuft((0x54702c, 0xb8cc60)))), Flowers((0x54702c, 0xb8cc60), 0xffe860), TallGrass((0x3c6428, 0xc0d468))],
         Shallows = [.. Twice(LilyPads((0x98d058, 0x58a044), (0xff8ab4, 0xffffff))), Spikes((0x4c7030, 0xb0c858), 0x7c4826, 1.4f)],
         Decking = Planks(),
     };
@@ -102,16 +102,16 @@ static partial class Biomes
         Lushness = 0.8f,
         Cliffs = [.. Varied(seed => Crag((0x585c70, 0x9498a4), (0xa4a8b0, 0xc8c8c8), seed)), Cliff((0x585c70, 0xa0a4ac), (0x6c7c64, 0x94a080))],
         Trees = [Conifer((0x28443c, 0x5c8468)), Dead((0x4c4448, 0xa09490))],
-        Shrubs = [Bush((0x54386c, 0xb078c8)), Bush((0x3c5438, 0x74884c), 0xffd83a, 2), Boulder((0x686c80, 0xc0c0c4))],
+        Shrubs = [.. Twice(Bush((0x54386c, 0xb078c8))), Bush((0x3c5438, 0x74884c), 0xffd83a, 2), Boulder((0x686c80, 0xc0c0c4))],
         Undergrowth = [.. Twice(Spikes((0x4c5c48, 0x8c9c70), (0x8040a8, 0xe098f0), 0.7f)), Fern((0x74482c, 0xc88848)), TallGrass((0x747858, 0xd0d0a8))],
         Cover = [.. Twice(Tuft((0x64705c, 0xc4c8a4))), Pebbles(Grey), Spikes((0x4c5c48, 0x8c9c70), (0x8040a8, 0xe098f0), 0.45f)],
     };
 
     public static Biome Jungle { get; } = new()
     {
-        Soil = new((0x2c6844, 0x6c8470), 0x183c38, (0x6c6468, 0x9c9494), (0x484448, 0x747074), SoilPattern.Specks, Color.Hex(0xc8c8c4, 0.6f)),
+        Soil = new((0x38784c, 0x7c947c), 0x285048, (0x6c6468, 0x9c9494), (0x484448, 0x747074), SoilPattern.Specks, Color.Hex(0xc8c8c4, 0.6f)),
         Liquid = new((0x78a4a4, 0x305468), 0xd0d8d4, Flow: 0.8f),
-        Mood = Tinted(0xf0e8e0, 0xdce0e8),
+        Mood = Tinted(0xfff8f0, 0xf0f0f4),
         Clouds = (0x78747c, 0xc8c4c4),
         Rockiness = 0.12f,
         Lushness = 1.35f,

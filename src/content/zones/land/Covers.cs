@@ -15,7 +15,7 @@ static class Covers
 
     static readonly Color VaultColor = Color.Hex(0x1a1020);
 
-    public static Prop RoofRock { get; } = Rocks.Cliff((0x6c5058, 0xb08c74), (0x4c9c44, 0x74bc4c), seed: 3);
+    public static Prop RoofRock { get; } = Rocks.Crag((0x54486c, 0xa48c94), (0x84748c, 0x6cac54), seed: 3);
 
     public static Prop Cloud(Paint paint) => new(mesh =>
     {
@@ -36,7 +36,7 @@ static class Covers
         foreach (var corner in survey.Bounds.Lattice(1.5f).OrderBy(_ => planting.Dice.Value()))
         {
             var seenAgainst = corner + new Vector2(0, CloudHeight * 2 * Lean);
-            if (MathF.Min(survey.Floor[seenAgainst], survey.Water[seenAgainst] + 2) < 4 && survey.Claim(seenAgainst) > 10
+            if (MathF.Min(survey.Floor[seenAgainst], survey.Water[seenAgainst] + 2) < 4 && MathF.Min(survey.Claim(seenAgainst), survey.Claim(corner)) > 11
                 && approaches.All(gate => Vector2.Distance(gate, seenAgainst) > 9) && crowding.TryTake(corner, CloudSpacing))
             {
                 var position = (corner - plan.Centre).OnGround(CloudHeight + planting.Dice.Range(0, 1.2f));
@@ -54,10 +54,10 @@ static class Covers
         var (planting, crowding) = (new Planting(seed: 0), new Crowding());
         foreach (var point in cave.Bounds.Lattice(1).OrderBy(_ => planting.Dice.Value()))
         {
-            if (cave.Floor[point] < 1 && cave.Claim(point) > Radius * 2 + 1 && crowding.TryTake(point, Radius * 0.52f))
+            if (cave.Floor[point] < 1 && cave.Claim(point) > Radius * 2 + 1 && crowding.TryTake(point, Radius * 0.46f))
             {
                 var headroom = Survey.Headroom(point, Radius, behind => cave.Floor[behind] < 0 && cave.Claim(behind) < 2);
-                var height = MathF.Min(headroom, planting.Dice.Range(4.6f, 5.8f));
+                var height = MathF.Min(headroom, planting.Dice.Range(5, 6.6f));
                 var width = Radius / Rocks.CliffRadius;
                 planting.Add(RoofRock, point.OnGround(), new Vector3(width, height / Rocks.CliffHeight, width));
             }
@@ -87,6 +87,6 @@ static class Covers
         // The north walls are seen from the front, so the light reaches further up the picture there.
         float Darkness(Vector2 point) =>
             Maths.SmoothStep(1, 6.5f, MathF.Min(cave.Floor[point], cave.Floor[point - new Vector2(0, 2)]))
-            * Maths.SmoothStep(-10, 0, cave.Claim(point)) * 0.94f;
+            * Maths.SmoothStep(-15, -3, cave.Claim(point)) * 0.94f;
     }
 }

@@ -55,6 +55,7 @@ sealed class Gardener
     public static Planting Plant(Survey survey)
     {
         var gardener = new Gardener(survey);
+        Array.ForEach(survey.Plan.Clumps, gardener.Clump);
         Action<Vector2>[] rounds =
         [
             gardener.RimCliff, gardener.BackCliff, gardener.Hedge, gardener.Tree, gardener.Thicket,
@@ -67,6 +68,22 @@ sealed class Gardener
 
         Array.ForEach(survey.Plan.Bridges, gardener.Deck);
         return gardener.planting;
+    }
+
+    void Clump(Spot spot)
+    {
+        var (centre, heading) = (survey.Plan.Centre + spot, dice.Range(100, 260));
+        shrubs.TryTake(centre, LandPlan.ClumpRadius * 0.8f);
+        Shrub(centre.Toward(heading, -0.2f), dice.Range(1.05f, 1.25f));
+        Shrub(centre.Toward(heading, 0.9f), dice.Range(0.5f, 0.7f));
+        foreach (var turn in (float[])[-70, 55, 130])
+        {
+            Vector2 point = centre.Toward(heading + turn, dice.Range(1.2f, 1.6f));
+            if (plants.TryTake(point, 0.6f))
+            {
+                planting.Add(dice.Pick(biome.Undergrowth), point.OnGround(), new Vector3(dice.Range(0.65f, 1)));
+            }
+        }
     }
 
     void RimCliff(Vector2 point)
@@ -116,7 +133,7 @@ sealed class Gardener
     void Tree(Vector2 point)
     {
         var depth = Depth(point);
-        if (depth < 0.9f || survey.Water[point] < 1.5f || landmarks[point] < 2.9f || survey.Plan is CavePlan || !cliffs.IsFree(point, 0.5f))
+        if (depth < 0.9f || survey.Water[point] < 1.5f || landmarks[point] < 2.9f || biome.Trees is [] || !cliffs.IsFree(point, 0.5f))
         {
             return;
         }
@@ -148,7 +165,7 @@ sealed class Gardener
     void Undergrowth(Vector2 point)
     {
         var (floor, clump) = (survey.Floor[point], GroundNoise.Smooth(point * 0.33f));
-        var grows = floor > -0.3f - clump * 2.2f ? floor < 3 && cliffs.IsFree(point, 0.6f) : clump > 0.86f;
+        var grows = floor > -0.3f - clump * 1.5f ? floor < 3 && cliffs.IsFree(point, 0.6f) : clump > 0.84f;
         if (grows && IsBare(point, 0.7f) && shrubs.IsFree(point, 0) && plants.TryTake(point, 0.7f) && dice.Roll(0.62f * biome.Lushness))
         {
             planting.Add(dice.Pick(biome.Undergrowth), point.OnGround(), new Vector3(dice.Range(0.6f, floor > -1 ? 1.15f : 0.8f)));
@@ -158,16 +175,16 @@ sealed class Gardener
     void Cover(Vector2 point)
     {
         if (survey.Floor[point] < -0.5f && IsBare(point, 0.25f) && plants.TryTake(point, 0.6f)
-            && dice.Roll((0.14f + GroundNoise.Smooth(point * 0.2f) * 0.45f) * MathF.Sqrt(biome.Lushness)))
+            && dice.Roll((0.2f + GroundNoise.Smooth(point * 0.2f) * 0.5f) * MathF.Sqrt(biome.Lushness)))
         {
-            planting.Add(dice.Pick(biome.Cover), point.OnGround(), new Vector3(dice.Range(0.8f, 1.25f)));
+            planting.Add(dice.Pick(biome.Cover), point.OnGround(), new Vector3(dice.Range(0.9f, 1.4f)));
         }
     }
 
     void Shallows(Vector2 point)
     {
-        if (biome.Shallows.Length > 0 && survey.Water[point] is > -3.5f and < -1.1f && reserved[point] > 0.6f && landmarks[point] > 1.5f
-            && plants.TryTake(point, 1.3f) && dice.Roll(0.3f * biome.Lushness))
+        if (biome.Shallows.Length > 0 && survey.Water[point] is > -3.5f and < -0.7f && reserved[point] > 0.6f && landmarks[point] > 1.5f
+            && plants.TryTake(point, 1.1f) && dice.Roll(0.5f * biome.Lushness))
         {
             planting.Add(dice.Pick(biome.Shallows), point.OnGround(), new Vector3(dice.Range(0.6f, 1)));
         }

@@ -38,7 +38,7 @@ sealed class StageGround
         var slanted = new Vector2(point.X * 0.2f + point.Y * 0.1f, point.Y * 0.24f - point.X * 0.08f);
         var wobble = GroundNoise.Smooth(point * 0.8f) - 0.5f;
         var patches = (GroundNoise.Smooth(slanted) - 0.5f) * 0.76f + wobble * 0.24f;
-        var wildness = Maths.SmoothStep(-5.5f, 2.5f, survey.Floor[point] + patches * 3);
+        var wildness = Maths.SmoothStep(-4.5f, 2.5f, survey.Floor[point] + patches * 3);
         var water = survey.Water[point];
         return new Color(
             0.5f + (survey.Paths[point] + wobble * 0.55f) / PathRange / 2,

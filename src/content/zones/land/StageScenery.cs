@@ -13,15 +13,13 @@ sealed class StageScenery
     public StageScenery(LandPlan plan)
     {
         this.plan = plan;
-        Survey = new(() => new Survey(plan));
-        ground = new StageGround(plan, Survey);
-        planting = new(() => Gardener.Plant(Survey.Value));
+        var survey = Survey.Of(plan);
+        ground = new StageGround(plan, survey);
+        planting = new(() => Gardener.Plant(survey.Value));
         scattered = [.. plan.Biome.Props.Select(prop => (prop, new Baked<Placement[]>(() => planting.Value.Of(prop))))];
         Cover = plan is CavePlan ? Covers.RoofRock : Covers.Cloud(plan.Biome.Clouds);
-        CoverPlacements = new(() => plan is CavePlan ? Covers.Roof(Survey.Value) : Covers.Clouds(Survey.Value, Cover));
+        CoverPlacements = new(() => plan is CavePlan ? Covers.Roof(survey.Value) : Covers.Clouds(survey.Value, Cover));
     }
-
-    public Baked<Survey> Survey { get; }
 
     /// <summary>Everything that must be baked before the stage is drawn whole.</summary>
     public IEnumerable<IBaked> Assets =>
@@ -32,6 +30,7 @@ sealed class StageScenery
         SoilTile.Of(plan.Biome.Soil.Pattern).Pixels,
         Cover.Mesh,
         CoverPlacements,
+        MapPiece.Of(plan).Picture.Pixels,
         .. plan.Landmarks.Select(landmark => landmark.Prop.Mesh),
         .. scattered.SelectMany(kind => new IBaked[] { kind.Prop.Mesh, kind.Placements }),
     ];
@@ -43,7 +42,7 @@ sealed class StageScenery
     public Node Build()
     {
         var node = new Node(plan.Name).With(ground.CreateRenderer());
-        var extent = Zones.Survey.BoundsOf(plan).Upward(TallestScenery);
+        var extent = Survey.BoundsOf(plan).Upward(TallestScenery);
         var dressing = plan.Biome.Dressing.ToHashSet();
         foreach (var (prop, placements) in scattered)
         {
@@ -67,6 +66,11 @@ sealed class StageScenery
             {
                 landmark.AddChild("Light", Vector3.UnitY).Add(new FireLight { Color = color, Radius = radius * scale, Intensity = 0.8f });
             }
+
+            if (prop.Fumes is var (from, style))
+            {
+                landmark.AddChild("Fumes", from).Add(new ParticleEmitter(style) { PlayOnEnable = true });
+            }
         }
 
         return node;
@@ -75,7 +79,7 @@ sealed class StageScenery
     /// <summary>The clouds over a zone or the roof over the cave, around the stage's centre, with the fader for them.</summary>
     public Node BuildCover()
     {
-        var bounds = Zones.Survey.BoundsOf(plan);
+        var bounds = Survey.BoundsOf(plan);
         var material = new Material(Cover.Name);
         return new Node(Cover.Name).With(
             new ScatterRenderer

@@ -23,10 +23,13 @@ sealed class Survey
         plan => plan.Index,
         plan => new Baked<DistanceMap>(() => new DistanceMap(BoundsOf(plan), step: 2, Outskirts).WithArea(Areas.Heartland(plan))));
 
+    static readonly Dictionary<int, Baked<Survey>> Surveys =
+        WorldPlan.Stages.ToDictionary(plan => plan.Index, plan => new Baked<Survey>(() => new Survey(plan)));
+
     readonly DistanceMap heartland;
     readonly DistanceMap[] neighbours;
 
-    public Survey(LandPlan plan)
+    Survey(LandPlan plan)
     {
         (Plan, Bounds, heartland) = (plan, BoundsOf(plan), Heartlands[plan.Index].Value);
         neighbours = [.. WorldPlan.Stages
@@ -35,7 +38,7 @@ sealed class Survey
         Floor = new DistanceMap(Bounds, FineStep, reach: 9).WithArea(Areas.Floor.Value);
         Water = new DistanceMap(Bounds, FineStep, reach: 5).WithArea(Areas.Shores(plan));
         Paths = new DistanceMap(Bounds, FineStep, reach: 2).WithArea([.. plan.Yards.Select(InWorld)]);
-        foreach (var trail in plan.Paths.Concat(plan.Ways.Select(TrailThrough)))
+        foreach (var trail in plan.Paths.Concat(plan.Ways.Where(way => plan is ZonePlan || way.Kind == NeckKind.Mouth).Select(TrailThrough)))
         {
             foreach (var (from, to) in trail.Points.Zip(trail.Points.Skip(1)))
             {
@@ -54,6 +57,8 @@ sealed class Survey
     public DistanceMap Water { get; }
 
     public DistanceMap Paths { get; }
+
+    public static Baked<Survey> Of(LandPlan plan) => Surveys[plan.Index];
 
     public static Tract BoundsOf(LandPlan plan) => Tract
         .Around([.. plan.Clearings.Concat(plan.Waters).SelectMany(shape => shape.Points).Select(point => point + plan.Centre)])

@@ -15,6 +15,7 @@ public static partial class WorldPlan
         Waters = [Plot.Through((-12, -15), (-17, -10), (-26, -10), (-34, -15), (-31, -24), (-21, -25), (-14, -21))],
         Groves = [Plot.Through((-8, 5), (-3, 3.5f), (1, 6), (2, 12), (-4, 16), (-10, 12))],
         Ridges = [Plot.Oval((19, -6), 3.5f, 2.2f, turn: -20)],
+        Clumps = [(-10, 21), (10, 20), (-16, 17), (-20, 7), (5, -1), (-6, -7), (9, -9), (13, -17)],
         Paths =
         [
             new(2.8f, (0, -25), (1, -17), (5, -9), (9, -1), (17, 3), (27, 4)),
@@ -23,7 +24,13 @@ public static partial class WorldPlan
         ],
         Yards = [Plot.Oval((1, -20), 6.5f, 3.4f)],
         Necks = [Neck.Campfire(to: 2, (38, 4), Neck.East)],
-        Landmarks = [Landmarks.GiantTree.At(-4, 4.5f), Landmarks.FallenLog.At(17, 13, yaw: 30)],
+        Landmarks =
+        [
+            Landmarks.GiantTree.At(-4, 4.5f),
+            Landmarks.FallenLog.At(17, 13, yaw: 30),
+            CaveProps.Torch.At(-3.3f, -28),
+            CaveProps.Torch.At(3.3f, -28),
+        ],
         Post = (6.5f, -20),
         MainQuest = new("Cave Porch", Giver: (-4, -19), Scene: (-7.5f, -13)),
         Herds =

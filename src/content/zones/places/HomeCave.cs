@@ -9,7 +9,7 @@ public static partial class WorldPlan
         Outline = Plot.Through(
             (0, 10), (7, 11), (13, 8.5f), (15.5f, 2), (15, -6), (11, -11), (0, -12.5f),
             (-11, -11), (-16, -7), (-18, 0), (-14, 8), (-7, 11)),
-        Waters = [Plot.Oval((0, -14), 3.2f, 3)],
+        Waters = [Plot.Oval((0, -13.4f), 3.4f, 2.2f)],
         Necks =
         [
             new(NeckKind.Mouth, LeadsTo: 1, At: (0, 15), Neck.North) { Behind = 8, Ahead = 9 },
@@ -17,22 +17,15 @@ public static partial class WorldPlan
             Neck.Expansion(BuildingPlans.MasterEquipment, (-8, -14.5f), Neck.South, Plot.Oval((-12, -23.5f), 8.5f, 6)),
             Neck.Expansion(BuildingPlans.MasterArmor, (8, -14.5f), Neck.South, Plot.Oval((12, -23.5f), 8.5f, 6)),
         ],
-        Paths =
-        [
-            new(3.2f, (0, -2), (0.4f, 3), (0, 8)),
-            new(2, (-3, -1), (-6, 2), (-8, 5)),
-            new(2, (3, -1), (6, 2), (8, 5)),
-            new(2, (-4, -3), (-8, -2.5f), (-12, -1)),
-            new(2, (4, -2), (8, 0.5f), (12, 2)),
-        ],
-        Yards = [Plot.Oval((0, -3), 5.8f, 5.2f)],
+        Paths = [new(3.6f, (0, -2), (0.6f, 4), (0, 9))],
+        Yards = [Plot.Oval((0, -3), 6.4f, 5.8f)],
         Landmarks =
         [
             CaveProps.Torch.At(-4.1f, 10.6f), CaveProps.Torch.At(4.1f, 10.6f),
             CaveProps.Torch.At(-14.6f, 6.6f), CaveProps.Torch.At(14.4f, 6),
             CaveProps.Torch.At(22.6f, 8.4f), CaveProps.Torch.At(-19.6f, -21), CaveProps.Torch.At(19.6f, -21),
             CaveProps.Torch.At(-26, -4.8f), CaveProps.Torch.At(26, -4.8f),
-            CaveProps.PaintedStone.At(-12.6f, 9.6f, yaw: -35), CaveProps.PaintedStone.At(12.4f, 9.6f, yaw: 35),
+            CaveProps.PaintedStone.At(-12.6f, 9.6f, yaw: -35), CaveProps.BoneHeap.At(13, 9.2f, yaw: 25),
             CaveProps.Pelt.At(-3.9f, -5.6f, yaw: 50), CaveProps.Pelt.At(4.4f, -4.6f, yaw: -70),
         ],
         Campfire = (0, -3),

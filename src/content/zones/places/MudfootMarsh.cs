@@ -21,13 +21,16 @@ public static partial class WorldPlan
         ],
         Bridges = [new((13.5f, -6), (3, -6)), new((14, -19), (5, -20)), new((-19, -1.5f), (-19, -11))],
         Groves = [Plot.Oval((-4, -17), 3, 2.8f)],
+        Clumps = [(-4, 20), (-10, 17), (0, 12), (-20, 11), (26, 6), (2, 4), (1, -10), (17, -20), (-13, -21), (1, -22)],
         Paths =
         [
             new(2.4f, (27, -8), (20, -7), (13, -6)),
             new(2.2f, (4, -6), (-1, 1), (-3, 11), (-11, 14), (-19, 7), (-27, 4)),
             new(1.6f, (4, -6), (-6, -10), (-14, -14), (-19, -11)),
+            new(1.8f, (-12, -13), (-10, -19), (-11, -26)),
+            new(1.8f, (21, -7), (20, -16), (21, -24)),
         ],
-        Yards = [Plot.Oval((22, 2), 5, 6)],
+        Yards = [Plot.Oval((22, -1), 5, 6)],
         Necks =
         [
             Neck.Campfire(to: 6, (-38, 4), Neck.West),
@@ -42,7 +45,7 @@ public static partial class WorldPlan
         ],
         Post = (25.5f, -2.5f),
         MainQuest = new("Stilt Village", Giver: (19, 8), Scene: (25, 11)),
-        SideQuest = new("Eel Bank", Giver: (23, -14), Scene: (17, -14)),
+        SideQuest = new("Eel Bank", Giver: (23, -14), Scene: (17, -13)),
         Herds =
         [
             new(Agustinia_Baby, 4, (0, -3)),

@@ -3,6 +3,8 @@ namespace Pellovan.Content.Zones;
 /// <summary>The lie of the land of a zone or of the cave. Every spot in it is measured from its centre.</summary>
 public abstract record LandPlan(int Index, string Name, Biome Biome)
 {
+    public const float ClumpRadius = 1.2f;
+
     /// <summary>The centre's x and z in the world.</summary>
     public required Spot Centre { get; init; }
 
@@ -16,6 +18,9 @@ public abstract record LandPlan(int Index, string Name, Biome Biome)
 
     /// <summary>Thicket that stands in the way.</summary>
     public Plot[] Groves { get; init; } = [];
+
+    /// <summary>Lone clumps of bush or boulder out in the open.</summary>
+    public Spot[] Clumps { get; init; } = [];
 
     public Trail[] Paths { get; init; } = [];
 
@@ -36,7 +41,8 @@ public abstract record LandPlan(int Index, string Name, Biome Biome)
     public IEnumerable<Plot> Clearings => Necks.Select(neck => neck.SideArea).OfType<Plot>().Prepend(Outline);
 
     /// <summary>What blocks the way on dry land.</summary>
-    public IEnumerable<Plot> Obstacles => [.. Ridges, .. Groves, .. Landmarks.SelectMany(prop => prop.Footprint)];
+    public IEnumerable<Plot> Obstacles =>
+        [.. Ridges, .. Groves, .. Clumps.Select(clump => Plot.Circle(clump, ClumpRadius)), .. Landmarks.SelectMany(prop => prop.Footprint)];
 
     /// <summary>Circles that the small dressing leaves free for what the game puts there.</summary>
     public abstract IEnumerable<(Spot At, float Radius)> Reserved { get; }

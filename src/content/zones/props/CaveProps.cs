@@ -5,6 +5,15 @@ namespace Pellovan.Content.Zones;
 /// <summary>What the tribe has brought into its cave.</summary>
 static class CaveProps
 {
+    static readonly ParticleStyle Sparks = new(ParticleShape.Flame, Color.Hex(0xffc030))
+    {
+        Rate = 7,
+        Direction = Vector3.UnitY,
+        Spread = (0, 18),
+        Size = (0.14f, 0.3f),
+        EndColor = Color.Hex(0xff4a1a),
+    };
+
     public static Prop Torch { get; } = new(mesh =>
     {
         mesh.Rock(Origin, new(0.4f, 0.35f, 0.4f), (0x6a5458, 0xa48a80), sides: 5);
@@ -14,7 +23,17 @@ static class CaveProps
         mesh.Lathe(Up(1.8f), (0xff9a1f, 0xff4a1a), 6, (0.1f, 0), (0.27f, 0.22f), (0.16f, 0.55f), (0, 0.95f));
         mesh.Lathe(new(0, 1.95f, -0.16f), (0xfffbd8, 0xffd23e), 5, (0.05f, 0), (0.16f, 0.14f), (0, 0.55f));
     })
-    { Light = (Color.Hex(0xff9a40), 7.5f), Footprint = [((0, 0), 0.4f)] };
+    { Light = (Color.Hex(0xff9a40), 7.5f), Footprint = [((0, 0), 0.4f)], Fumes = (Up(2.2f), Sparks) };
+
+    /// <summary>The trophies of past hunts.</summary>
+    public static Prop BoneHeap { get; } = new(mesh =>
+    {
+        mesh.Rock(Origin, new(1.5f, 0.8f, 1.1f), (0x6a5458, 0xa48a80));
+        mesh.Mirrored(() => mesh.Horn(new(1.2f, 0, 0.3f), new(1, 2.2f, 0), 0.24f, Rocks.Ivory, bend: new(-1.3f, 0.7f, 0)));
+        using var onTop = mesh.At(new(0, 0.8f, 0.2f), yaw: 180, pitch: 14, scale: 0.5f);
+        Landmarks.Skull(mesh);
+    })
+    { Footprint = [((0, 0), 1.5f)] };
 
     /// <summary>A slab with a hunt daubed on it in ochre.</summary>
     public static Prop PaintedStone { get; } = new(mesh =>

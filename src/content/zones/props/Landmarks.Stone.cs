@@ -30,17 +30,18 @@ static partial class Landmarks
     /// <summary>It spans a road that runs along z.</summary>
     public static Prop RockArch { get; } = new(mesh =>
     {
-        Paint[] strata = [(0xa8442c, 0xc86038), (0xd87848, 0xf0a068), (0xb85434, 0xe08850)];
-        mesh.Glow = 0.12f;
-        for (var block = 0; block <= 10; block++)
+        Paint dark = (0x8c3024, 0xb04c30);
+        Paint pale = (0xe08c58, 0xf4b478);
+        mesh.Glow = 0.15f;
+        foreach (var side in new[] { -1, 1 })
         {
-            var angle = block * 18 - 90;
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            var girth = float.Lerp(1.7f, 0.85f, cos);
-            using var placed = mesh.At(new(sin * 5.4f, 0.6f + cos * 5, 0), roll: -angle - 90);
-            var paint = strata[block % strata.Length];
-            mesh.Prism(Up(-1.15f), 6, 0.1f, new(0, 0, paint.From), new(0.01f, girth * 0.85f, paint), new(1.1f, girth, paint.To), new(2.3f, girth * 0.85f, paint.To));
+            // The legs lean in as they rise, and thicken again under the span.
+            using var leaning = mesh.At(new Matrix4x4(1, 0, 0, 0, -side * 0.3f, 1, 0, 0, 0, 0, 1, 0, side * 5.5f, 0, 0, 1));
+            mesh.Prism(Origin, 7, 0.08f, new(0, 2, dark), new(1, 1.6f, pale), new(1.9f, 1.25f, dark), new(2.9f, 1.15f, pale), new(3.7f, 1.2f, dark), new(4.6f, 1.5f, dark));
         }
+
+        using var stretched = mesh.Scaled(new(4.2f, 1, 0.62f));
+        mesh.Prism(Up(4.3f), 10, 0.05f, new(0, 1.25f, pale), new(0.55f, 1.55f, dark), new(1.05f, 1.45f, pale.From), new(1.35f, 1.2f, 0xc05c38));
     })
     { Footprint = [((-5.4f, 0), 1.9f), ((5.4f, 0), 1.9f)] };
 
@@ -64,7 +65,10 @@ static partial class Landmarks
             mesh.Dome(new(x * 1.6f, 0, lip - mesh.Between(1.2f, 1.9f)), new Vector3(mesh.Between(0.5f, 0.85f)), (0xc0f8f8, 0xffffff), 7);
         }
     })
-    { Footprint = [((0, 2), 3.8f), ((-4.2f, 0.8f), 3), ((4.4f, 0.8f), 3.2f), ((-6.4f, -0.6f), 1.9f), ((6.5f, -0.8f), 2)] };
+    {
+        Footprint = [((0, 2), 3.8f), ((-4.2f, 0.8f), 3), ((4.4f, 0.8f), 3.2f), ((-6.4f, -0.6f), 1.9f), ((6.5f, -0.8f), 2)],
+        Fumes = (new(0, 0.2f, -2.6f), Billows(0xffffff, 0xc0f8f8) with { Rate = 14, Radius = 1.6f, Speed = (2, 3.5f), Gravity = 5, Size = (0.4f, 1) }),
+    };
 
     /// <summary>A mammoth whose head and tusks stand out of the ice that holds it.</summary>
     public static Prop FrozenBeast { get; } = new(mesh =>
@@ -105,14 +109,9 @@ static partial class Landmarks
             new(1.4f, 0.68f, 0x48c8c8));
         (mesh.Ink, mesh.Glow, mesh.Sway) = (0.2f, 0.6f, 0.06f);
         mesh.Lathe(Up(1.3f), (0x88e4ec, 0xffffff), 7, (0.3f, 0), (0.26f, 1), (0.48f, 2.3f));
-        mesh.Sphere(Up(4.1f), 0.75f, (0xcce8f0, 0xffffff));
-        foreach (var heading in mesh.Around(5, jitter: 15))
-        {
-            mesh.Sphere(Out(heading, 0.7f, mesh.Between(3.4f, 3.9f)), mesh.Between(0.4f, 0.58f), (0xcce8f0, 0xffffff), 7);
-            mesh.Sphere(Out(heading + 30, 1.3f, mesh.Between(1.8f, 3)), 0.13f, 0xdcffff, 5);
-        }
+        mesh.Sphere(Up(3.6f), 0.65f, (0xcce8f0, 0xffffff));
     })
-    { Footprint = [((0, 0), 2.1f)] };
+    { Footprint = [((0, 0), 2.1f)], Fumes = (Up(3.4f), Billows(0xffffff, 0xcce8f0) with { Rate = 9, Spread = (10, 80), Gravity = 1.5f }) };
 
     public static Prop CrystalSpire { get; } = new(mesh =>
     {
@@ -153,12 +152,20 @@ static partial class Landmarks
                 new(Out(heading - 4, 4.8f, 1.3f), 0.5f),
                 new(Out(heading + 3, 6, -0.15f), 0.65f));
         }
-
-        (mesh.Glow, mesh.Ink, mesh.Sway) = (0.3f, 0.3f, 0.04f);
-        for (var puff = 0; puff < 4; puff++)
-        {
-            mesh.Sphere(new(0.3f + puff * 0.55f, 5.7f + puff * 0.55f, 0.4f - puff * 0.3f), 0.45f + puff * 0.16f, (0x6a4850, 0xa89098));
-        }
     })
-    { Footprint = [((0, 0), 6)], Light = (Color.Hex(0xff6a20), 14) };
+    {
+        Footprint = [((0, 0), 6)],
+        Light = (Color.Hex(0xff6a20), 14),
+        Fumes = (Up(4.7f), Billows(0xffb030, 0x5c4450) with { Radius = 1.2f, Lifetime = (1.4f, 2), Size = (0.8f, 1.6f) }),
+    };
+
+    static ParticleStyle Billows(int color, int endColor) => new(ParticleShape.Puff, Color.Hex(color))
+    {
+        Rate = 6,
+        Direction = Vector3.UnitY,
+        Speed = (1.2f, 2),
+        Lifetime = (0.8f, 1.2f),
+        Size = (0.7f, 1.3f),
+        EndColor = Color.Hex(endColor),
+    };
 }

@@ -117,7 +117,7 @@ static partial class Landmarks
     public static Prop GiantSkull { get; } = new(Skull) { Footprint = [((0, 0), 1.8f), ((0, 2.2f), 1.5f)] };
 
     /// <summary>Half sunk in the ground, with its snout toward +z.</summary>
-    static void Skull(MeshBuilder mesh)
+    public static void Skull(MeshBuilder mesh)
     {
         const int Hollow = 0x4a3030;
         using var tilted = mesh.At(Up(0.5f), pitch: -10, roll: 8);

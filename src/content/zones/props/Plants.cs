@@ -55,7 +55,7 @@ static class Plants
         foreach (var heading in mesh.Around(3, jitter: 25))
         {
             using var clump = mesh.At(Out(heading, 0.3f));
-            Blades(mesh, 6, 0.85f, grass);
+            Blades(mesh, 6, 0.95f, grass);
         }
     })
     { IsLeafy = true, CastsShadow = false };
@@ -185,7 +185,7 @@ static class Plants
         (mesh.Ink, mesh.Sway) = (0, Sway);
         foreach (var heading in mesh.Around(count, jitter: 18))
         {
-            mesh.Blade(Out(heading, 0.07f), Out(heading, 0.18f + height * 0.3f, height * mesh.Between(0.7f, 1.15f)), 0.17f, grass);
+            mesh.Blade(Out(heading, 0.07f), Out(heading, 0.18f + height * 0.3f, height * mesh.Between(0.7f, 1.15f)), 0.14f + height * 0.12f, grass);
         }
     }
 }

@@ -66,8 +66,9 @@ static class Rocks
     /// <summary>A cliff of wind-blown sand.</summary>
     public static Prop Dune(Paint sand) => new(mesh =>
     {
-        mesh.Ink = 0.3f;
-        mesh.Lathe(Origin, sand, 9, (2.5f, 0), (2, 0.7f), (1.3f, 1.4f), (0.6f, 1.8f), (0, 1.9f));
+        mesh.Ink = 0.25f;
+        using var windblown = mesh.At(new Matrix4x4(1.25f, 0, 0, 0, 0.35f, 1, 0, 0, 0, 0, 1.05f, 0, 0, 0, 0, 1));
+        mesh.Prism(Origin, 8, 0.1f, new(0, 2.3f, sand.From), new(0.8f, 1.7f, sand.At(0.5f)), new(1.5f, 0.9f, sand.To), new(1.75f, 0, sand.To));
     });
 
     public static Prop Boulder(Paint stone, int seed = 1) => new(
