@@ -5,7 +5,7 @@ namespace Pellovan.Content.Balance;
 /// <summary>The temper of every kind of mob, and its bonuses in tenths of its zone's tier.</summary>
 public static class MobKinds
 {
-    /// <summary>Units from home at which a mob gives up a chase or a flight.</summary>
+    /// <summary>Units from home at which a fighter gives up a chase.</summary>
     const float Leash = 16;
 
     static readonly Dictionary<MobType, MobSO> Kinds = new()
@@ -78,7 +78,9 @@ public static class MobKinds
         meatMultiplier = meat,
         isAttacker = attacks,
         runawayAtHpFactor = fleesAt,
-        returnToSpawn = true,
+
+        // One that may flee is not leashed: it would run home and heal just as the hunter caught up with it.
+        returnToSpawn = attacks && fleesAt == 0,
         returnToSpawnAfterNUnitsAway = Leash,
     };
 

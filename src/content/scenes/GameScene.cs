@@ -17,11 +17,11 @@ public static class GameScene
 
         var stages = new WorldStages(root);
 
-        root.AddChild(Hunter.Create());
+        var player = root.AddChild(Hunter.Create());
         root.AddChild(CameraRig.Create());
         pools.AddChild("Spears").Add(SpearTemplate.Pool());
 
-        // (mobs, crates and pickups go here)
+        HuntingGrounds.Add(root, pools, stages, player);
 
         root.AddChild("Buildings").With(new BuildingController());
 

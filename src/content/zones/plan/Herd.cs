@@ -20,6 +20,9 @@ public sealed record Herd(MobType Type, int Count, Spot At)
 {
     public HerdKind Kind { get; init; }
 
+    /// <summary>The loop that a roaming beast walks, in straight lines over open ground.</summary>
+    public Spot[] Round { get; private init; } = [];
+
     /// <summary>How far apart the members stand.</summary>
     public float Spacing => Type.ToString().Contains("Baby", StringComparison.Ordinal) ? 2.8f : 3.8f;
 
@@ -31,7 +34,7 @@ public sealed record Herd(MobType Type, int Count, Spot At)
 
     public static Herd Boss(MobType type, Spot at) => new(type, 1, at) { Kind = HerdKind.Boss };
 
-    public static Herd Roamer(MobType type, Spot at) => new(type, 1, at) { Kind = HerdKind.Roaming };
+    public static Herd Roamer(MobType type, params Spot[] round) => new(type, 1, round[0]) { Kind = HerdKind.Roaming, Round = round };
 }
 
 /// <summary>Where a loot crate stands.</summary>

@@ -8,6 +8,9 @@ public sealed class Target : Component
     /// <summary>The owner, when it is a character.</summary>
     public Agent? agent { get; private set; }
 
+    /// <summary>The owner, when it is a crate.</summary>
+    public Destructable? destructable { get; private set; }
+
     /// <summary>Changes whenever it leaves the world, which tells one life of a pooled owner from the next.</summary>
     public int Life { get; private set; }
 
@@ -17,13 +20,20 @@ public sealed class Target : Component
         Node.Require<Collider>().Enabled = true;
     }
 
+    public void Init(Destructable owner)
+    {
+        destructable = owner;
+        Node.Require<Collider>().Enabled = true;
+    }
+
     public void TakeDamage(float damage)
     {
         agent?.TakeDamage(damage);
+        destructable?.TakeDamage(damage);
     }
 
     /// <summary>What to aim at and follow: the owner's node, or this one when the owner is gone.</summary>
-    public Node GetTargetOwnerTransform() => agent.Exists() ? agent.Node : Node;
+    public Node GetTargetOwnerTransform() => agent.Exists() ? agent.Node : destructable.Exists() ? destructable.Node : Node;
 
     protected override void OnDisable() => Life++;
 }

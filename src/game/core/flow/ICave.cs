@@ -4,6 +4,7 @@ namespace Pellovan.Game.Core;
 public sealed class ICave : Component, IGameFlowState
 {
     const float PlaytimeBeforeReview = 500;
+    const int QuickRespawnDamageLevel = 10;
     const string HasReviewedKey = "HasReviewed";
 
     public required MaterialFader caveCeilingMaterialFader { get; init; }
@@ -35,11 +36,18 @@ public sealed class ICave : Component, IGameFlowState
     public void OnExit()
     {
         SaveDataController.Instance.ForceSave();
-        // (the game-time respawn time goes here)
+        MobSpawnPointGameTimeRespawnController.Instance.SetDefaultRespawnTime(HasQuickRespawn(SaveDataController.Instance)
+            ? MobSpawnPointGameTimeRespawnController.QuickRespawnTime
+            : MobSpawnPointGameTimeRespawnController.NormalRespawnTime);
         AdManager.ShowBanner();
     }
 
     public void ShowAndroidRateApp() => StartRoutine(ReviewPrompt.Run());
+
+    /// <summary>A strong hunter empties the land faster, so its mobs come back sooner.</summary>
+    static bool HasQuickRespawn(SaveDataController save) =>
+        save._PowerUpsSaveData.GetPowerUpLevel(nameof(PowerUpManager.PowerUpType.PowerUpDamage)) >= QuickRespawnDamageLevel
+        || save.GetEquippedPlayerSkinID() == SaveDataController.MasterSkinID;
 
     void AskForReviewOnce()
     {

@@ -40,7 +40,13 @@ public sealed class IWorldDay : Component, IGameFlowState
 
     public void InitWorld(int index)
     {
-        // (pointing the mob and crate spawners at the zone goes here)
+        var (mobs, crates) = (MobSpawnController.Instance, DestructableSpawnController.Instance);
+        mobs.spawnPointParent = StageSpawnController.Instance.GetStageMobSpawnParent(index);
+        crates.spawnPointParent = StageSpawnController.Instance.GetDestructablesSpawnParent(index);
+        mobs.GetSpawnPoints();
+        mobs.SpawnMobAgents();
+        crates.GetSpawnPoints();
+
         GameEvents.OnNewZoneEntered.Raise(index);
         if (index > App.Preferences.GetInt(FurthestZoneKey))
         {

@@ -46,7 +46,8 @@ public sealed class InitializationController : Singleton<InitializationControlle
     static void InitWorld()
     {
         Scene.Require<StageSpawnController>().Init();
-        // (the mob and crate spawners' registration goes here)
+        Scene.Require<MobSpawnController>().RegisterInstance();
+        Scene.Require<DestructableSpawnController>().RegisterInstance();
 
         Scene.Require<PlayerAgent>().Init();
 
@@ -66,7 +67,8 @@ public sealed class InitializationController : Singleton<InitializationControlle
     static void WakeInCave()
     {
         Scene.Require<GameFlowStateMachine>().SetState<ICave>();
-        // (the respawn controller's registration, then GridController.Init, go here)
+        Scene.Require<MobSpawnPointGameTimeRespawnController>().Init();
+        Scene.Require<GridController>().Init();
         GameEvents.OnCaveColliderTriggered.Raise(StageSO.HomeCaveIndex);
         // (every QuestItemOfInterest.Init goes here)
     }

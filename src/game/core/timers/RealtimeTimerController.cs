@@ -36,6 +36,12 @@ public sealed class RealtimeTimerController : Singleton<RealtimeTimerController>
         return timer.Node;
     }
 
+    /// <summary>Shows what is left of the object's saved cooldown; null when none is running.</summary>
+    public Node? ResumeTimerForObject(IRealtimeTimerObject realtimeTimerObject, double cooldownInSeconds, int stageIndex) =>
+        IsItemOnCurrentStageWithIdOnCooldown(realtimeTimerObject.GetID(), stageIndex, cooldownInSeconds)
+            ? SpawnTimerForObject(realtimeTimerObject, cooldownInSeconds, stageIndex, isOnCooldown: true)
+            : null;
+
     /// <summary>Takes a countdown away; its saved cooldown runs on. Removing it again does nothing.</summary>
     public void RemoveTimer(RealtimeTimer timer)
     {

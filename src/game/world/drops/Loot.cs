@@ -9,6 +9,8 @@ public static class Loot
 
     static PickupItemPool Pool => PoolHolder.Get<PickupItemPool>();
 
+    static int FurthestZone => SaveDataController.Instance.GetFurthestUnlockedStageIndex();
+
     /// <summary>Plays the puff in which something on the ground vanishes, and picks the point that its loot starts from.</summary>
     public static Vector3 BurstAt(Vector3 position)
     {
@@ -18,6 +20,10 @@ public static class Loot
 
     public static void PuffAt(Vector3 position) =>
         ParticlesController.Instance.PlayAt(TypeOfParticleToEmit.NormalMobDie, position + Vector3.UnitY * PuffHeight, new Vector3(-90, 0, 0));
+
+    public static int MinutesOfMeat(float minutes) => (int)Numbers.GetMeatAmountBasedOnZoneMeatPerMinute(FurthestZone, minutes);
+
+    public static int MinutesOfGold(float minutes) => (int)Numbers.GetGoldAmountBasedOnZoneGoldPerMinute(FurthestZone, minutes);
 
     public static void DropMeat(int amount, Vector3 dropPoint)
     {

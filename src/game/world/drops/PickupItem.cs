@@ -22,7 +22,7 @@ public abstract class PickupItem : Component, IPoolable
 
     public Vector3 initialAddForceMax { get; init; }
 
-    public required float travelUnitPerSecond { get; init; }
+    public float travelUnitPerSecond { get; init; }
 
     public float value { get; set; }
 

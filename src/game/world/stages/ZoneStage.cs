@@ -24,6 +24,10 @@ public sealed class ZoneStage : Stage
     public override void OnExit()
     {
         base.OnExit();
+        foreach (var item in Node.GetAllInChildren<MobGridItem>())
+        {
+            item.GetMobAgent()?.ReturnToSpawnPoint();
+        }
         StageClouds?.FadeTo(1);
     }
 }

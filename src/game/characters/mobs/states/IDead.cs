@@ -1,0 +1,28 @@
+namespace MobStates;
+
+/// <summary>The end of a life: the mob vanishes in a puff and leaves its meat.</summary>
+public sealed class IDead : MobState
+{
+    /// <summary>A boss is worth some minutes of the furthest zone's income, wherever it lives.</summary>
+    int MeatAmount => mobAgent._mobType switch
+    {
+        MobType.TRex_Adult_Boss => Loot.MinutesOfMeat(Numbers.boss_0_RewardMultiplierInMinutes),
+        MobType.Triceratops_Adult_Boss => Loot.MinutesOfMeat(Numbers.boss_1_RewardMultiplierInMinutes),
+        _ => (int)Properties.meatAmount,
+    };
+
+    public override void OnEnter()
+    {
+        logicHolder.SetActiveLogics();
+        Movement.Stop();
+        mobAgent.OnDeath();
+        DissapearAndDropLoot();
+        mobAgent.MobAgentStateMachine.OnEnterDeathState.Raise();
+    }
+
+    void DissapearAndDropLoot()
+    {
+        Body.SetActive(false);
+        Loot.DropMeat(MeatAmount, Loot.BurstAt(Node.Position));
+    }
+}
