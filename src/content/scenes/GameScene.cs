@@ -25,7 +25,9 @@ public static class GameScene
 
         root.AddChild("Buildings").With(new BuildingController());
 
-        // (the tribe goes here)
+        root.AddChild(Tribe.Create());
+        root.AddChild(HelperBand.Create());
+        pools.AddChild("Helpers").Add(HelperBand.Pool());
 
         // (quests go here)
 
@@ -53,5 +55,5 @@ public static class GameScene
         new LocalNotificationController(),
         GameSounds.CreateController());
 
-    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. Bestiary.Assets];
+    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets];
 }

@@ -29,7 +29,13 @@ public static partial class WorldPlan
             CaveProps.Pelt.At(-3.9f, -5.6f, yaw: 50), CaveProps.Pelt.At(4.4f, -4.6f, yaw: -70),
         ],
         Campfire = (0, -3),
-        RestingSpots = [.. Ring(3.4f, 60, 300, 100, 260, 140, 220, 180), .. Ring(5.2f, 45, 315, 80, 280, 120, 240, 160, 200)],
+
+        // No spot is used twice in one sitting, so there is one for every member: two loose rings, then the gaps in them.
+        RestingSpots =
+        [
+            .. Ring(3.4f, 60, 300, 100, 260, 140, 220, 180), .. Ring(5.2f, 45, 315, 80, 280, 120, 240, 160, 200),
+            .. Ring(3.4f, 80, 280, 120, 240, 160, 200, 40, 320), .. Ring(5.2f, 62, 298, 100, 260, 140, 220, 180, 330),
+        ],
         NewcomerSpot = (0, 11),
         Sites =
         [

@@ -104,6 +104,7 @@ public sealed class PlayerAgent : Agent, IUpdate
 
     public void OnRespawn()
     {
+        HelperSpawnController.InstanceOrNull?.EnableDisableTargetAllSpawnedHelperTargets(true);
         EnableDisableTarget(true);
         HealthManager.Init(RespawnHealth);
         ArriveAt(HomePosition);
@@ -149,5 +150,6 @@ public sealed class PlayerAgent : Agent, IUpdate
         playerController._motor.SetPosition(position);
         PlayerAgentStateMachine.SetState<IIdle>();
         CameraController.Instance.ForceCamera();
+        HelperSpawnController.InstanceOrNull?.ForceSpawnedHelperLocations(position);
     }
 }

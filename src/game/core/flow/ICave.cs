@@ -24,8 +24,7 @@ public sealed class ICave : Component, IGameFlowState
         caveCeilingRocksMaterialFader.FadeTo(0);
 
         PlayerAgent.Instance.OnEnterCave();
-
-        // (HelperSpawnController.OnEnterCave goes here)
+        HelperSpawnController.Instance.OnEnterCave();
         GameEvents.OnNewZoneEntered.Raise(0);
         CameraController.Instance.SetCameraConfinerCollider(null);
         AskForReviewOnce();

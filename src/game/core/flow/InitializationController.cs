@@ -50,15 +50,12 @@ public sealed class InitializationController : Singleton<InitializationControlle
         Scene.Require<DestructableSpawnController>().RegisterInstance();
 
         Scene.Require<PlayerAgent>().Init();
-
-        // (HelperSpawnController.Init goes here)
-
+        Scene.Require<HelperSpawnController>().Init();
         Scene.Require<PlayerInventoryController>().Init();
         Scene.Require<GameFlowStateMachine>().Init();
         Scene.Require<PanelController>().Init();
         Scene.Require<BuildingController>().Init();
-        // (NPCController.Init goes here)
-
+        Scene.Require<NPCController>().Init();
         Scene.Require<CameraController>().Init();
 
         // (QuestPointsOfInterestsController.Init goes here)

@@ -42,6 +42,7 @@ public sealed class CameraVistaHandler : Component
         var isFree = !isHeld && !player.IsDead();
         player.ToggleLockMovement(!isFree);
         player.EnableDisableTarget(isFree);
+        HelperSpawnController.InstanceOrNull?.EnableDisableTargetAllSpawnedHelperTargets(isFree);
         CameraController.Instance.currentState = isHeld ? CameraController.CameraState.InVista : CameraController.CameraState.PlayerIdle;
     }
 

@@ -3,6 +3,8 @@ namespace PlayerAgentStates;
 /// <summary>He goes limp and drops his load, and lies there until the game flow brings him home.</summary>
 public sealed class IDead : Component, IAgentState
 {
+    static readonly Vector3 HelpersRetreat = new(0, 0, -10);
+
     LogicHolder logicHolder = null!;
 
     PlayerAgent Player => (PlayerAgent)logicHolder.agent;
@@ -17,6 +19,8 @@ public sealed class IDead : Component, IAgentState
         Loot.PuffAt(Node.Position);
         DropLoad();
         Player.EnableDisableTarget(false);
+        HelperSpawnController.InstanceOrNull?.EnableDisableTargetAllSpawnedHelperTargets(false);
+        HelperSpawnController.InstanceOrNull?.SetDestinationHelperLocations(Node.Position + HelpersRetreat);
         Player.OnDeath.Raise();
     }
 

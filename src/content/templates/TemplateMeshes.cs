@@ -1,0 +1,13 @@
+namespace Pellovan.Content.Templates;
+
+/// <summary>Finds what a template draws, so that it can be baked behind the loading bar.</summary>
+static class TemplateMeshes
+{
+    /// <summary>Hidden parts too, and the coarser meshes of skinned ones.</summary>
+    public static IEnumerable<IBaked> Meshes(this Node template)
+    {
+        var parts = template.GetAllInChildren<Renderer>(includeInactive: true);
+        var coarser = parts.OfType<SkinnedMeshRenderer>().SelectMany(part => new[] { part.LowDetailMesh, part.ShadowMesh });
+        return parts.Select(part => part.Mesh).Concat(coarser).OfType<IBaked>();
+    }
+}
