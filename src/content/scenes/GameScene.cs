@@ -55,5 +55,5 @@ public static class GameScene
         new LocalNotificationController(),
         GameSounds.CreateController());
 
-    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets];
+    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets];
 }

@@ -3,6 +3,9 @@ namespace Pellovan.Content.Templates;
 /// <summary>The shot that follows the player, and the two that show vistas.</summary>
 public static class CameraRig
 {
+    /// <summary>No part of a stage is further than this from its centre.</summary>
+    static readonly Vector3 StageReach = new(60, 10, 60);
+
     /// <summary>The real camera, which shows whichever shot is live.</summary>
     public static Camera AddCamera(Node root) =>
         root.AddChild("Camera").With(new CameraDirector { BlendSeconds = 0.8f }).Add(new Camera { MinHorizontalFieldOfView = 28 });
@@ -20,12 +23,17 @@ public static class CameraRig
             new CameraController
             {
                 cameraTarget = target,
+                defaultConfinerCollider = AboveTheLand(),
                 maxLookaheadTime = 3.2f,
                 lookaheaddamp = 0.3f,
                 dampSpeed = 0.24f,
                 maxDistanceFromPlayer = 2.5f,
             });
     }
+
+    static Extent AboveTheLand() => WorldPlan.Stages
+        .Select(stage => new Extent(stage.Centre.Local + CameraController.Offset, StageReach))
+        .Aggregate((all, next) => all.Union(next));
 
     static VirtualCamera AddShot(Node rig, string name) =>
         rig.AddChild(new Node(name) { LocalRotation = Rotations.Look(-CameraController.Offset) }).Add(new VirtualCamera());

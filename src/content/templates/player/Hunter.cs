@@ -14,6 +14,13 @@ public static class Hunter
 
     static readonly Vector3 Chest = new(0, 0.9f, 0);
 
+    /// <summary>What to bake behind the loading bar: both his skins and the spears.</summary>
+    public static IEnumerable<IBaked> Assets =>
+    [
+        .. new PlayerModel().Node.GetAllInChildren<Renderer>(includeInactive: true).Select(part => part.Mesh).OfType<IBaked>(),
+        .. Spears.Tiers,
+    ];
+
     public static Node Create()
     {
         var player = new Node("Player") { Tag = Tags.Player, Layer = Layers.Player, LocalPosition = PlayerAgent.HomePosition };
