@@ -11,6 +11,9 @@ public static class HitFeedback
     const float ScreenPerUnit = 0.042f;
     const float Headroom = 0.04f;
 
+    /// <summary>Any higher, and the bar of a giant who stands north of the player would be off the screen.</summary>
+    const float HighestBar = 0.25f;
+
     const float HumanHeight = 2;
 
     static readonly Color WhiteFlash = new(2.6f, 2.4f, 2.2f);
@@ -36,7 +39,7 @@ public static class HitFeedback
         root.WithFeedback(model, CrateModel.Size, EffectBarHandlerType.EnemyHealthBar, WhiteFlash, UITextParticleTypes.NormalDamageMob, body: body);
 
     /// <summary>How far above its feet, as a share of the screen's height, a bar clears something of this height.</summary>
-    public static float BarOffsetFor(float height) => height * ScreenPerUnit + Headroom;
+    public static float BarOffsetFor(float height) => MathF.Min(height * ScreenPerUnit + Headroom, HighestBar);
 
     static Node WithFeedback(
         this Node root, Node model, float height, EffectBarHandlerType bar, Color flash, UITextParticleTypes? number,
@@ -46,7 +49,6 @@ public static class HitFeedback
             rb = body,
             forceInDirectionStrength = 25 * body?.Mass ?? 0,
             forceUpwardsStrength = 120 * body?.Mass ?? 0,
-            forceCooldownInSeconds = 0.5f,
             USE_KNOCKBACKANIMATION = knockback > 0,
             knockbackTarget = model,
             knockbackDistance = knockback,

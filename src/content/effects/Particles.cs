@@ -44,8 +44,11 @@ public static class Particles
         Tumble = 700,
     };
 
-    /// <summary>A cloud with a ring along the ground and a spray of sparks. It bursts along its node's +z.</summary>
-    public static ParticleEmitter Poof() => new(Billow, GroundRing, Sparks);
+    /// <summary>A cloud with a ring along the ground and a spray of sparks. It bursts along its node's +z, and clears quickly to show the loot.</summary>
+    public static ParticleEmitter Poof() => new(
+        Billow with { Size = (0.8f, 1.25f), Speed = (8, 13), Spread = (30, 75), Lifetime = (0.3f, 0.48f) },
+        GroundRing with { Lifetime = (0.35f, 0.5f) },
+        Sparks);
 
     /// <summary>A smaller cloud without the sparks, also along +z.</summary>
     public static ParticleEmitter SoftPoof() =>

@@ -1,6 +1,6 @@
 namespace Pellovan.Playtest;
 
-/// <summary>The two HUDs, the return-home window and the notices.</summary>
+/// <summary>The two HUDs, the marks of a fight, the return-home window and the notices.</summary>
 static class HudTour
 {
     public static IEnumerable<string> Walk(Session game)
@@ -30,9 +30,19 @@ static class HudTour
         game.Step();
         yield return "gift";
 
-        var meadow = WorldPlan.Zones[0];
-        PlayerAgent.Instance.OnFastTravelFinish(meadow.ToWorld(meadow.Herds[0].At - (0, 12)));
-        game.Step(5);
+        var (meadow, player) = (WorldPlan.Zones[0], PlayerAgent.Instance);
+        player.OnFastTravelFinish(meadow.ToWorld(meadow.Herds[0].At - (0, 12)));
+        game.Run(4);
+        var prey = MobSpawnController.Instance.spawnedMobs.MinBy(mob => Vector3.Distance(mob.Node.Position, player.Node.Position))!;
+        player.OnFastTravelFinish(prey.Node.Position - 4 * Vector3.UnitX);
+        player.TakeDamage((float)player.HealthManager.maxHealth / 4);
+        prey.TakeDamage((float)prey.HealthManager.maxHealth / 4);
+        game.Run(0.2f);
+        prey.TakeDamage((float)prey.HealthManager.maxHealth / 4);
+        game.Run(0.1f);
+        yield return "hits";
+
+        GameEvents.OnNewZoneEntered.Raise(meadow.Index);
         load.UpdateInstancedBaseCurrency(load.GetMaxBaseCurrency());
         game.Run(1.2f);
         yield return "world-full";

@@ -7,7 +7,7 @@ namespace Pellovan.Content.Screens;
 /// <summary>The bars and texts that float over the world. From back to front: bars, the player's bar, texts.</summary>
 public static class Markers
 {
-    const float TrailSeconds = 0.16f;
+    const float TrailSeconds = 0.13f;
 
     static readonly Color Mint = Color.Hex(0x8DF56A);
     static readonly Color Coral = Color.Hex(0xFF6257);
@@ -35,7 +35,7 @@ public static class Markers
             [
                 new(UITextParticleTypes.NormalDamageMob, () => FloatingText(TextAnimationType.Jump, 62, Theme.Gold, new(34, 20))),
                 new(UITextParticleTypes.NormalDamagePlayer, () => FloatingText(TextAnimationType.Jump, 58, Coral, new(34, 14))),
-                new(UITextParticleTypes.Pickup, () => FloatingText(TextAnimationType.PopInAndFloat, 40, Color.White, new(105, 36))),
+                new(UITextParticleTypes.Pickup, () => FloatingText(TextAnimationType.PopInAndFloat, 40, Color.White, new(115, 50))),
                 new(UITextParticleTypes.Heal, () => FloatingText(TextAnimationType.PopInAndFloat, 46, Mint, new(20, 10))),
             ],
         });

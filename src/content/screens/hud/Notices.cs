@@ -14,11 +14,13 @@ public static class Notices
     public static Node ZoneHeader()
     {
         var (back, front) = (Half(RibbonBack), Half(Ribbon));
-        var name = Text("", TextStyle.Banner with { Size = 72 }).OneLine().Sized(700, 170).Tinted(Unseen);
-        return Sheet("Zone header", Group("Banner", back, front, name).CentreOn(new Vector2(0.5f, 0.82f)))
+        var name = Text("", TextStyle.Banner with { Size = 66 }).OneLine().Sized(620, 160).Tinted(Unseen);
+
+        // Near the top of a wide window, and below the counters in a tall one.
+        return Sheet("Zone header", Group("Banner", back, front, name).CentreOn(new Vector2(0.5f, 0.7f), y: 255))
             .With(new ZoneHeaderPanel { zoneHeaderText = name, bannerTop = front, bannerBot = back, disableAfterNSeconds = 1.4f, alwaysOpen = true });
 
-        static Node Half(Sprite strip) => Picture(strip).Sized(960, 288).Tinted(Unseen).Node;
+        static Node Half(Sprite strip) => Picture(strip).Sized(860, 258).Tinted(Unseen).Node;
     }
 
     public static Node Toast()
