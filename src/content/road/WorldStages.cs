@@ -12,6 +12,8 @@ public sealed class WorldStages
         parent.Add(new StageSpawnController { _stages = [Cave, .. Zones] });
     }
 
+    public static IEnumerable<IBaked> Assets => [.. GateLook.Assets, .. TravelPost.Assets];
+
     public Land Land { get; }
 
     public HomeCaveStage Cave { get; }
@@ -21,9 +23,17 @@ public sealed class WorldStages
 
     public ZoneStage Zone(int index) => Zones[index - 1];
 
+    /// <summary>Has the ground dim away from the point that the camera follows.</summary>
+    public void LightAround(Node cameraTarget)
+    {
+        var focus = cameraTarget.Parent!.AddChild("Ground's focus", cameraTarget.LocalPosition);
+        focus.Add(new ProcShaderCameraPosUpdater { zoneMats = Land.GroundMaterials, target = focus, camFollowTarget = cameraTarget });
+    }
+
     static HomeCaveStage AddCave(Node node, CavePlan plan)
     {
         node.AddChild(new Node("Volume") { Tag = Tags.AreaColliderCave }).Add(Land.Volume(plan));
+        Gates.AddPassages(node, plan);
         return node.Add(new HomeCaveStage { StageIndex = plan.Index, limitedTimedEventPointParent = AddBoostPoints(node, plan) });
     }
 
@@ -32,13 +42,14 @@ public sealed class WorldStages
         // First, because a stage takes the first fader under it for its clouds.
         node.AddChild(Land.Clouds(plan));
         node.AddChild(new Node("Volume") { Tag = Tags.AreaColliderWorld }).With(Land.Volume(plan), new ZoneCollider { zoneInd = plan.Index });
+        Gates.AddPassages(node, plan);
         return node.Add(new ZoneStage
         {
             StageIndex = plan.Index,
             mobSpawnPointParent = node.AddChild("Mobs"),
             destructablesSpawnPointParent = node.AddChild("Crates"),
             limitedTimedEventPointParent = AddBoostPoints(node, plan),
-            fastTravelPostT = node.AddChild("Post", plan.Post.Local),
+            fastTravelPostT = node.AddChild(TravelPost.Create(plan)),
         });
     }
 

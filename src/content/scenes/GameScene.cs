@@ -18,7 +18,7 @@ public static class GameScene
         var stages = new WorldStages(root);
 
         var player = root.AddChild(Hunter.Create());
-        root.AddChild(CameraRig.Create());
+        stages.LightAround(root.AddChild(CameraRig.Create()).Require<CameraController>().cameraTarget);
         pools.AddChild("Spears").Add(SpearTemplate.Pool());
 
         HuntingGrounds.Add(root, pools, stages, player);
@@ -45,7 +45,7 @@ public static class GameScene
     }
 
     static void AddServices(Node services) => services.With(
-        BalanceAssets.CreateHolder([]),
+        BalanceAssets.CreateHolder([]).WithMapPieces(),
         new SaveDataController(),
         new PlayTimeTracker(),
         new PlayerInventoryController(),
@@ -55,5 +55,5 @@ public static class GameScene
         new LocalNotificationController(),
         GameSounds.CreateController());
 
-    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets];
+    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. WorldStages.Assets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets];
 }

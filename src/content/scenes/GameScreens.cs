@@ -12,6 +12,8 @@ public sealed class GameScreens
         Windows = AddCanvas(root, "Windows", order: 3);
         Stick.AddChild(Joystick.Create());
 
+        Panels.Holding(FastTravelCard.Create(this));
+
         // (cards that pop up over a world point go here)
 
         Panels.Holding(Huds.Cave(), Huds.World(this));
@@ -22,7 +24,7 @@ public sealed class GameScreens
 
         // (the upgrade, vendor and campfire panels go here)
 
-        // (the world map goes here)
+        Panels.Holding(WorldMapScreen.Create(this));
 
         // (the quest dialogs go here)
 

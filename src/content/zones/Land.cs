@@ -60,7 +60,10 @@ public sealed class Land
     public static Node Clouds(ZonePlan plan) => Scenery[plan.Index].BuildCover();
 
     /// <summary>A trigger over all of a stage up to its gates, for a node at the stage's centre.</summary>
-    public static AreaTrigger Volume(LandPlan plan) => new(Volumes[plan.Index].Value);
+    public static AreaTrigger Volume(LandPlan plan) => new(OutlineOf(plan));
+
+    /// <summary>All of a stage up to its gates, around its centre.</summary>
+    public static Vector2[] OutlineOf(LandPlan plan) => Volumes[plan.Index].Value;
 
     static NavMesh BakeNavigation()
     {
@@ -78,6 +81,11 @@ public sealed class Land
                 var barrier = NavPlan.Rectangle(plan.Centre + neck.At, new Vector2(neck.Width, GateDepth), neck.Heading);
                 navigation.Gate(neck.GateId(plan.Index), barrier);
             }
+        }
+
+        foreach (var zone in WorldPlan.Zones)
+        {
+            navigation.Obstacle(zone.Centre + zone.Post, TravelPost.SolidRadius);
         }
 
         var cave = WorldPlan.Cave;

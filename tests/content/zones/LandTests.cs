@@ -54,7 +54,7 @@ public class LandTests
         foreach (var plan in WorldPlan.Stages)
         {
             Spot[] places = plan is ZonePlan zone
-                ? [.. zone.Reserved.Select(circle => circle.At), .. zone.Herds.SelectMany(zone.HomesOf), .. zone.ForageSpots(12)]
+                ? [.. zone.Reserved.Select(circle => circle.At).Except([zone.Post]), .. zone.Herds.SelectMany(zone.HomesOf), .. zone.ForageSpots(12)]
                 : [.. WorldPlan.Cave.RestingSpots, .. plan.BoostPoints, .. WorldPlan.Cave.Sites.Select(site => site.At.Toward(site.Facing, 2.6f))];
             foreach (var place in places.Concat(plan.Ways.Select(way => way.Along(-2))))
             {

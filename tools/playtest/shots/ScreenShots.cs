@@ -13,6 +13,8 @@ static class ScreenShots
     static readonly (string Name, Tour Tour)[] Tours =
     [
         ("hud", HudTour.Walk),
+        ("gates", RoadTours.Gates),
+        ("travel", RoadTours.Travel),
     ];
 
     /// <summary>Saves the pictures whose names start with <paramref name="only"/>, and gives each one's path.</summary>

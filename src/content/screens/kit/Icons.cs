@@ -23,7 +23,7 @@ public static class Icons
         "npc" => Tribe,
         "campfire" => Campfire,
         "arrow" => Glyphs.Becomes,
-        _ => null,
+        _ => GateKeys.SpriteNamed(name),
     };
 
     static void AddTribesman(MeshBuilder mesh)

@@ -71,10 +71,15 @@ public sealed class IWorldDay : Component, IGameFlowState
     {
         if (!Player.IsDead())
         {
-            var zone = SaveDataController.Instance.GetFurthestUnlockedStageIndex();
-            GameEvents.OnWorldColliderTriggered.Raise(zone);
-            Player.OnFastTravelFinish(StageSpawnController.Instance.GetArrivalPoint(zone));
+            TravelToZone(SaveDataController.Instance.GetFurthestUnlockedStageIndex());
         }
+    }
+
+    /// <summary>Sets the zone up, then puts the player down beside its post.</summary>
+    public static void TravelToZone(int zone)
+    {
+        GameEvents.OnWorldColliderTriggered.Raise(zone);
+        Player.OnFastTravelFinish(StageSpawnController.Instance.GetArrivalPoint(zone));
     }
 
     IEnumerator<Wait> ReturnToCave()

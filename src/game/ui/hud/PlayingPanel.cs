@@ -26,13 +26,16 @@ public sealed class PlayingPanel : Panel
         returnHomeConfirmationWindowHandler = Node.Require<UIPlayingReturnHomeConfirmationWindowHandler>();
         _storagetFulIndicatorHandler.Init();
         returnHomeButton.Clicked.Add(OnGoHomeButtonClick);
-        GameEvents.OnOpenPassageWithIDColliderTriggered.Add(ShouldShowWorldMapButton);
         ShouldShowWorldMapButton();
     }
 
     public override void Open()
     {
         base.Open();
+        worldMapButton.Clicked.Add(OpenWorldMap);
+
+        // Behind the zone's gates, so that it is heard after the first one has opened.
+        GameEvents.OnOpenPassageWithIDColliderTriggered.AddOnce(ShouldShowWorldMapButton);
         ShouldShowWorldMapButton();
 
         // Closing hid the badge, and the load may still be full: after a visit to a vendor, say.
@@ -42,8 +45,11 @@ public sealed class PlayingPanel : Panel
     public override void Close()
     {
         base.Close();
+        worldMapButton.Clicked.Remove(OpenWorldMap);
         _storagetFulIndicatorHandler.Hide();
     }
+
+    public static void OpenWorldMap() => PanelController.Instance.OpenSinglePanel(typeof(WorldMapPanel));
 
     public void ForceUpdateUI() => OnInventoryChange();
 

@@ -22,7 +22,7 @@ public sealed partial class PanelController : Singleton<PanelController>
         SetActivePanels(
             // (QuestPreliminaryPanel goes here)
 
-            // (FastTravelPanel goes here)
+            typeof(FastTravelPanel),
 
             // (RewardedBoostPanel and TimedItemsPanel go here)
             typeof(ZoneHeaderPanel));

@@ -137,8 +137,21 @@ public partial class Passage : Component
         VibrationsController.VibrateMedium();
         _doorWoodenColliders.ForEach(plank => plank.Enabled = false);
         blockingCollider?.SetActive(false);
+        if (NameWhatOpened() is { } opened)
+        {
+            Achievement.Instance.Show($"UNLOCKED\n<size=60>{opened}");
+        }
         passageItems?.UseUp();
     }
+
+    string? NameWhatOpened() => GetFirstPart(PassageID) switch
+    {
+        _ when stageIndex == StageSO.HomeCaveIndex => "CAVE EXPANSION",
+        "Main" => "NEW ZONE",
+        "Pocket" => "NEW AREA",
+        "Shortcut" => "NEW SHORTCUT",
+        _ => null,
+    };
 
     // The stages are set up before the camera is. A vista missed then is shown when the stage is entered.
     void ShowVista() => CameraController.InstanceOrNull?.AddVistaOrder(Node, null, VistaSeconds);

@@ -1,0 +1,105 @@
+namespace Pellovan.Game.UI;
+
+/// <summary>The world map: a piece for each stage, marks for quests and the player, and travel at a tap.</summary>
+public sealed class WorldMapPanel : Panel
+{
+    readonly List<WorldMapZoneItem> pieces = [];
+    UIPlayingReturnHomeConfirmationWindowHandler returnHomeConfirmationWindowHandler = null!;
+    WorldMapTravelWindow travelWindow = null!;
+
+    public required PushButton closeButton { get; init; }
+    public required Func<StageSO, WorldMapZoneItem> zonePieceTemplate { get; init; }
+
+    /// <summary>The content of the scroll view above it.</summary>
+    public required Node zonePieceParent { get; init; }
+
+    public required WorldMapPlayerPositionItem playerPositionItem { get; init; }
+
+    /// <summary>Kept out of the holder's list of zones, where it would count as one still to be reached.</summary>
+    public required StageSO caveStage { get; init; }
+
+    public required float worldMapSize { get; init; }
+    public required float worldSize { get; init; }
+    public float xOffset { get; init; }
+    public float yOffset { get; init; }
+
+    public override void Init(PanelInteractionEvents panelInteractionEvents)
+    {
+        base.Init(panelInteractionEvents);
+        travelWindow = Node.RequireInChildren<WorldMapTravelWindow>(includeInactive: true);
+        returnHomeConfirmationWindowHandler = Node.Require<UIPlayingReturnHomeConfirmationWindowHandler>();
+        foreach (var stage in SOHolder.Instance.StageSos.Append(caveStage))
+        {
+            var piece = pieces.Added(zonePieceTemplate(stage));
+            zonePieceParent.AddChild(piece.Node);
+            piece.Init(stage);
+        }
+        playerPositionItem.Node.SiblingIndex = int.MaxValue;
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        pieces.ForEach(piece => piece.UpdateData());
+        playerPositionItem.SetData();
+        CenterOnPlayerPositionMark();
+        closeButton.Clicked.Add(ForceClose);
+    }
+
+    public override void Close()
+    {
+        closeButton.Clicked.Remove(ForceClose);
+        base.Close();
+    }
+
+    public void ForceClose() => PanelController.Instance.CloseSinglePanel(this);
+
+    public void CenterOnPlayerPositionMark() =>
+        zonePieceParent.RequireInParent<ScrollView>().ScrollTo(playerPositionItem.Node.Require<UiRect>());
+
+    public Vector2 GetWorldMapAnchoredPosition(Vector3 world) => world.XZ() * (worldMapSize / worldSize) + new Vector2(xOffset, yOffset);
+
+    public void OpenTravelWindow(StageSO stage)
+    {
+        closeButton.Node.SetActive(false);
+        travelWindow.Node.SetActive(true);
+        travelWindow.SetData(stage);
+    }
+
+    public void CloseTravelWindow()
+    {
+        travelWindow.Node.SetActive(false);
+        closeButton.Node.SetActive(true);
+    }
+
+    public void FastTravelCompleted()
+    {
+        CloseTravelWindow();
+        ForceClose();
+    }
+
+    public void OpenReturnHomeConfirmationWindow() => returnHomeConfirmationWindowHandler.Show();
+
+    /// <summary>Takes the player home and closes the map.</summary>
+    internal void TravelToCave()
+    {
+        if (!PlayerAgent.Instance.IsDead())
+        {
+            IWorldDay.OnPlayerFastTravelHome();
+            FastTravelCompleted();
+        }
+    }
+
+    /// <summary>Takes the player to a zone's post and closes the map. Answers false if he is dead, and so stays.</summary>
+    internal bool TryTravelToZone(StageSO stage)
+    {
+        if (PlayerAgent.Instance.IsDead())
+        {
+            return false;
+        }
+
+        IWorldDay.TravelToZone(SOHolder.Instance.GetStageIndex(stage));
+        FastTravelCompleted();
+        return true;
+    }
+}
