@@ -16,10 +16,10 @@ static class TargetRing
         for (var arc = 0; arc < Arcs; arc++)
         {
             using var turned = mesh.At(Vector3.Zero, yaw: 360f * arc / Arcs);
-            Arc(mesh, Cream, height: 0, inner: 0.85f, outer: 1.06f, ArcDegrees + 5);
-            Arc(mesh, Red, height: 0.02f, inner: 0.895f, outer: 1.015f, ArcDegrees);
+            Arc(mesh, Cream, height: 0, inner: 0.78f, outer: 1.08f, ArcDegrees + 5);
+            Arc(mesh, Red, height: 0.02f, inner: 0.835f, outer: 1.025f, ArcDegrees);
             using var between = mesh.At(Vector3.Zero, yaw: 180f / Arcs);
-            mesh.Face(-Vector3.UnitY, Cream, new(0, 0, 0.78f), new(0.15f, 0, 1.13f), new(-0.15f, 0, 1.13f));
+            mesh.Face(-Vector3.UnitY, Cream, new(0, 0, 0.74f), new(0.16f, 0, 1.15f), new(-0.16f, 0, 1.15f));
         }
     });
 
