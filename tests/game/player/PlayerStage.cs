@@ -21,10 +21,12 @@ sealed class PlayerStage : TestStage
 
     public PointerRouter Pointers => Runtime.Ui.Pointers;
 
+    public Agent AddDummy(float x, float z) => AddDummyAt(new(x, 0, z));
+
     /// <summary>Something to throw at that stands still and takes it.</summary>
-    public Agent AddDummy(float x, float z)
+    public static Agent AddDummyAt(Vector3 point)
     {
-        var node = new Node("Dummy") { LocalPosition = new(x, 0, z), Layer = Layers.Mob };
+        var node = new Node("Dummy") { LocalPosition = point, Layer = Layers.Mob };
         node.With(new LogicHolder(), new StateMachine(), new HealthManager(), new Agent());
         node.AddChild("Target", new(0, 0.9f, 0)).With(new SphereCollider { Radius = 0.6f }, new Target()).Tag = Tags.Mob;
         var dummy = Scene.Add(node).Require<Agent>();

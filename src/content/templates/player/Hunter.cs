@@ -17,7 +17,7 @@ public static class Hunter
     /// <summary>What to bake behind the loading bar: both his skins and the spears.</summary>
     public static IEnumerable<IBaked> Assets =>
     [
-        .. new PlayerModel().Node.GetAllInChildren<Renderer>(includeInactive: true).Select(part => part.Mesh).OfType<IBaked>(),
+        .. new PlayerModel().Node.Meshes(),
         .. Spears.Tiers,
     ];
 

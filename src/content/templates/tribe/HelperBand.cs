@@ -27,7 +27,7 @@ public static class HelperBand
             new HelperSpawnController
             {
                 spawnPoint = door.Add(new HelperSpawnPoint { helperType = HelperType.Melee }),
-                spawnRadiusPerSegment = [2.1f, 3.3f],
+                spawnRadiusPerSegment = [2.4f, 3.7f],
                 numberOfUnitsPerSegment = [7, 12],
             },
             new HelperActionController());
