@@ -15,6 +15,7 @@ static class ScreenShots
         ("hud", HudTour.Walk),
         ("gates", RoadTours.Gates),
         ("travel", RoadTours.Travel),
+        ("hunt", HuntTour.Walk),
     ];
 
     /// <summary>Saves the pictures whose names start with <paramref name="only"/>, and gives each one's path.</summary>

@@ -14,8 +14,11 @@ public static class MobTemplate
     /// <summary>Further than a spear is thrown, so that no mob stands still to be hit.</summary>
     const float RousedSight = Hunter.TargetRange + 1;
 
+    /// <summary>Leaves a player who sees the wind-up a good third of a second to start running.</summary>
+    const float SwingPace = 0.8f;
+
     const float EyeHeight = 0.9f;
-    const float SwingAngle = 25;
+    const float SwingAngle = 15;
     const float SmallestTarget = 0.5f;
 
     static readonly LayerMask PreyLayers = LayerMask.Of(Layers.Player, Layers.Helper);
@@ -36,7 +39,7 @@ public static class MobTemplate
             new HealthManager(),
             new NavAgent { Speed = build.WalkSpeed, Radius = build.Radius, TurnSpeed = TurnSpeedOf(build) },
             new NavmeshAgentMovementManager { forceLookRotationTime = 60 / TurnSpeedOf(build) },
-            new MobAnimationManager { _animatorOverrideController = build.Clips },
+            new MobAnimationManager { _animatorOverrideController = build.Clips, attackSpeedMultiplier = SwingPace },
             new MobAnimationIStateEventTriggerer());
 
         mob.AddChild("Target", Vector3.UnitY * build.CenterHeight)
@@ -85,12 +88,12 @@ public static class MobTemplate
             fieldOfViewAngle = 360,
         });
 
-        var blow = logics.AddChild("Blow", new Vector3(0, EyeHeight, build.Reach * 0.6f));
+        var blow = logics.AddChild("Blow", new Vector3(0, EyeHeight, build.Reach * 0.65f));
         blow.Add(new MobMeleeAttackLogic
         {
             sphereCastLayer = PreyLayers,
             selectedTags = PreyTags,
-            range = build.Reach * 0.4f + 0.4f,
+            range = build.Reach * 0.35f + 0.15f,
             attackOrigin = blow,
         });
     }

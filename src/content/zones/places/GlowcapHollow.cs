@@ -44,8 +44,10 @@ public static partial class WorldPlan
             new(Gallimimus_Adult_v2, 4, (20, -6)),
             new(Agustinia_Adult, 3, (13, 23)),
             new(Gallimimus_Adult_v2, 3, (21, 13)),
-            Herd.Roamer(Roaming_Dino_2, (11, 2), (3, -3), (-5, -10), (-14, -11), (-19, -3), (-19, 9), (-12, 20), (-3, 24),
-                (8, 24), (17, 18), (20, 10), (17, 4)),
+            Herd.Roamer(
+                Roaming_Dino_2,
+                (9.5f, -0.5f), (4, -6), (-3, -9), (-11, -10.5f), (-19, -0.5f), (-17.5f, 11),
+                (-11.5f, 18), (-4.5f, 23), (6, 23), (14.5f, 18), (17, 10.5f), (14.5f, 5)),
         ],
         Crates = [Meat(-14, 24), Meat(16, -17), Gold(-6, 5), Gold(-5, 46), Crystal(-1, 47.5f), SkipIt(2, 45)],
         BoostPoints = [(-5, -7), (-17, -1), (16, 5)],

@@ -43,7 +43,10 @@ public static partial class WorldPlan
             new(Stegosaurus_Baby, 3, (5, -14)),
             Herd.Pack(Raptor_Baby, 3, (-11, -22)),
             new(Stegosaurus_Baby, 4, (23, -14)),
-            Herd.Roamer(Roaming_Dino_1, (19, -3), (12, -5.5f), (4, -5), (0, 1), (0.5f, 10), (5, 15), (14, 16.5f), (19, 10), (20.5f, 3)),
+            Herd.Roamer(
+                Roaming_Dino_1,
+                (15.5f, -1), (13.5f, -5.5f), (3, -5.5f), (1.5f, 2.5f), (2.5f, 9.5f),
+                (6, 14.5f), (12.5f, 15.5f), (19, 10.5f), (18, 4.5f)),
         ],
         Crates = [Meat(27, 14), Meat(-20, -14), Gold(19, -22), Gold(16, 17), Crystal(27, -10)],
         BoostPoints = [(-3, 9), (-10, -4), (9, -21)],

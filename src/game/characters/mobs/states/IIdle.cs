@@ -9,7 +9,8 @@ public sealed class IIdle : MobState
     const float LargestTurn = 120;
     const float TurnTolerance = 2;
 
-    Routine? rotationRoutine;
+    // Not a routine, because whole herds turn all day long and a routine allocates.
+    Quaternion? turnGoal;
     float idleRotationDelay;
     float currentIdleRotationCountdown;
 
@@ -35,8 +36,12 @@ public sealed class IIdle : MobState
         if (idleRotationDelay <= currentIdleRotationCountdown)
         {
             SetRandomRotationDelay();
-            StopRotationRoutine();
-            rotationRoutine = IsRunning ? StartRoutine(RotateMob()) : null;
+            turnGoal = GetRandomRotation();
+            Animation.StartWalking();
+        }
+        if (turnGoal is { } goal)
+        {
+            RotateMob(goal);
         }
         currentIdleRotationCountdown += Time.Delta;
     }
@@ -44,7 +49,7 @@ public sealed class IIdle : MobState
     public override void OnExit()
     {
         Movement.ToggleNavMeshUpdateRotation(true);
-        StopRotationRoutine();
+        StopTurning();
     }
 
     protected override void OnDisable() => OnExit();
@@ -52,29 +57,27 @@ public sealed class IIdle : MobState
     void SetRandomRotationDelay() =>
         (currentIdleRotationCountdown, idleRotationDelay) = (0, Chance.Play.Range(ShortestRest, LongestRest));
 
-    void StopRotationRoutine()
-    {
-        if (rotationRoutine is not null)
-        {
-            rotationRoutine.Stop();
-            rotationRoutine = null;
-            Animation.StartIdling();
-        }
-    }
-
     Quaternion GetRandomRotation() =>
         Rotations.Yaw(Chance.Play.Sign() * Chance.Play.Range(SmallestTurn, LargestTurn)) * Body.Rotation;
 
-    IEnumerator<Wait> RotateMob()
+    void RotateMob(Quaternion goal)
     {
-        var goal = GetRandomRotation();
-        Animation.StartWalking();
-        while (Rotations.Angle(Body.Rotation, goal) > TurnTolerance)
+        if (Rotations.Angle(Body.Rotation, goal) > TurnTolerance)
         {
             Body.Rotation = Rotations.RotateTowards(Body.Rotation, goal, rotationSpeed * Time.Delta);
-            yield return Wait.NextFrame;
         }
-        Animation.StartIdling();
-        rotationRoutine = null;
+        else
+        {
+            StopTurning();
+        }
+    }
+
+    void StopTurning()
+    {
+        if (turnGoal is not null)
+        {
+            turnGoal = null;
+            Animation.StartIdling();
+        }
     }
 }
