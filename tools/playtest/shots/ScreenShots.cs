@@ -12,6 +12,7 @@ static class ScreenShots
 
     static readonly (string Name, Tour Tour)[] Tours =
     [
+        ("hunter", HunterTour.Walk),
         ("hud", HudTour.Walk),
         ("gates", RoadTours.Gates),
         ("travel", RoadTours.Travel),
