@@ -23,7 +23,8 @@ public static class GameScene
 
         HuntingGrounds.Add(root, pools, stages, player);
 
-        root.AddChild("Buildings").With(new BuildingController());
+        root.AddChild(CaveBuildings.Create(root.RequireInChildren<SOHolder>(includeInactive: true).WithUpgradeIcons()));
+        Vendors.AddTo(stages);
 
         root.AddChild(Tribe.Create());
         root.AddChild(HelperBand.Create());
@@ -55,5 +56,5 @@ public static class GameScene
         new LocalNotificationController(),
         GameSounds.CreateController());
 
-    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. WorldStages.Assets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets];
+    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. CaveBuildings.Assets, .. WorldStages.Assets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets];
 }

@@ -22,7 +22,7 @@ public sealed class GameScreens
 
         Panels.Holding(Notices.ZoneHeader());
 
-        // (the upgrade, vendor and campfire panels go here)
+        UpgradeScreens.AddTo(Panels);
 
         Panels.Holding(WorldMapScreen.Create(this));
 

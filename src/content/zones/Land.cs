@@ -86,6 +86,10 @@ public sealed class Land
         foreach (var zone in WorldPlan.Zones)
         {
             navigation.Obstacle(zone.Centre + zone.Post, TravelPost.SolidRadius);
+            if (zone.Vendor is { } stall)
+            {
+                navigation.Obstacle(zone.Centre + stall, ZonePlan.StallRadius);
+            }
         }
 
         var cave = WorldPlan.Cave;

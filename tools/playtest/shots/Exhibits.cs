@@ -7,6 +7,7 @@ static class Exhibits
     [
         ("creatures", Creatures),
         ("people", PeopleExhibits.All),
+        ("buildings", BuildingsTour.Exhibits),
         ("scenery", Scenery),
         ("loot", LootExhibits.All),
     ];

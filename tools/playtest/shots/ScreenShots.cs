@@ -13,6 +13,7 @@ static class ScreenShots
     static readonly (string Name, Tour Tour)[] Tours =
     [
         ("hunter", HunterTour.Walk),
+        ("cave", BuildingsTour.Walk),
         ("hud", HudTour.Walk),
         ("gates", RoadTours.Gates),
         ("travel", RoadTours.Travel),

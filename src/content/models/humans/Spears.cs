@@ -43,10 +43,10 @@ public static class Spears
     public static Node Create(int tier = 0) => new Node($"{Makes[tier].Name} spear").With(
         new MeshRenderer { Mesh = Tiers[tier], Shadow = ShadowMode.Moving, Extent = Tools.Reach });
 
-    internal static void Shape(MeshBuilder mesh, int tier)
+    internal static void Shape(MeshBuilder mesh, int tier, float butt = Butt)
     {
         var make = Makes[tier];
-        mesh.Handle(Butt, Socket, 0.05f, make.Shaft).Binding(Socket - 0.08f, 0.08f, make.Binding);
+        mesh.Handle(butt, Socket, 0.05f, make.Shaft).Binding(Socket - 0.08f, 0.08f, make.Binding);
         if (make.Feathers is { } feathers)
         {
             mesh.Mirrored(

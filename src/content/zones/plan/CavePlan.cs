@@ -7,14 +7,14 @@ public sealed record BuildingSite(UpgradeType Building, Spot At, float Facing)
     public const float Radius = 3.4f;
 
     /// <summary>The middle of the site, which walkers keep out of.</summary>
-    public const float SolidRadius = 1.4f;
+    public const float SolidRadius = 1.9f;
 }
 
 /// <summary>The home cave: its land, and where the tribe and its buildings belong.</summary>
 public sealed record CavePlan(Biome Biome) : LandPlan(StageSO.HomeCaveIndex, "Cave", Biome)
 {
     /// <summary>What walkers keep out of around the campfire.</summary>
-    public const float CampfireRadius = 1.2f;
+    public const float CampfireRadius = 1.6f;
 
     public required Spot Campfire { get; init; }
 

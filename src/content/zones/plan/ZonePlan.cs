@@ -3,6 +3,9 @@ namespace Pellovan.Content.Zones;
 /// <summary>One numbered zone: its land, and where everything that lives or stands in it belongs.</summary>
 public sealed record ZonePlan(int Index, Biome Biome) : LandPlan(Index, StagePlans.Of(Index).Name, Biome)
 {
+    /// <summary>What walkers keep out of around a vendor.</summary>
+    public const float StallRadius = 1.8f;
+
     /// <summary>No mob's home is nearer than this to a post, a gate, a vendor or a quest giver.</summary>
     public const float QuietRadius = 11;
 

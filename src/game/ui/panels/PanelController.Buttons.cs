@@ -29,9 +29,9 @@ public sealed partial class PanelController
 
     public void OnUITravelForwardButtonPress() => PlayerAgent.Instance.OnFastTravelForward.Raise();
 
-    public void OnUpgradeCloseButtonPress() => SetActivePanels();
+    public void OnUpgradeCloseButtonPress() => SetActivePanels(typeof(CavePanel));
 
-    public void OnWorldVendorCloseButtonPress() => SetActivePanels();
+    public void OnWorldVendorCloseButtonPress() => SetActivePanels(typeof(PlayingPanel));
 
     // (OnSettingsCloseButtonPress goes here)
 

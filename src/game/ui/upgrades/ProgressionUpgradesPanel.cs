@@ -74,6 +74,7 @@ public sealed class ProgressionUpgradesPanel : UpgradeSellingPanel
         Save.ResetSubLevelOfUpgrade(type);
         base.OnUpgradeButtonClick(order);
         SoundController.PlaySoundEffect(SoundController.SoundType.ShopBuildingPurchase);
+        Achievement.Instance.Show(Toast);
     }
 
     static int ChunksOf(UpgradeType type) => GetNumOfTiersForLevel(Save.GetLevelOfUpgrade(type));

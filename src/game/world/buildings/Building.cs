@@ -43,11 +43,11 @@ public class Building : PanelSpot
         buildingSite?.SetActive(shown < 0);
         if (shown >= 0)
         {
-            ShowOnly(shown);
+            ShowOnly(buildingTiers[shown]);
         }
     }
 
-    public void Disable() => ShowOnly(-1);
+    public void Disable() => ShowOnly(null);
 
     /// <summary>Posts are handed out in order and never come back. Null when all are taken.</summary>
     public BuildingEmployeePosition? GetFreeEmployeePositionAndAddToEmployeeCount() =>
@@ -55,11 +55,11 @@ public class Building : PanelSpot
 
     protected override void OpenPanel() => ShowBuildingUI(_buildingSo);
 
-    void ShowOnly(int shown)
+    void ShowOnly(Node? shown)
     {
-        for (var tier = 0; tier < buildingTiers.Count; tier++)
+        foreach (var tier in buildingTiers)
         {
-            buildingTiers[tier].SetActive(tier == shown);
+            tier.SetActive(tier == shown);
         }
     }
 }

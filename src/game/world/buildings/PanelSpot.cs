@@ -5,6 +5,9 @@ public abstract class PanelSpot : Component, ITriggerListener
 {
     public bool playerInside { get; private set; }
 
+    /// <summary>Something that would cover the player as he stands here.</summary>
+    public Node? hiddenWhileInside { get; init; }
+
     protected virtual bool IsOpenForBusiness => true;
 
     public void OnTriggerEnter(Collider other)
@@ -12,6 +15,7 @@ public abstract class PanelSpot : Component, ITriggerListener
         if (other.Node.Tag == Tags.Player && !playerInside && IsOpenForBusiness)
         {
             playerInside = true;
+            hiddenWhileInside?.SetActive(false);
             OpenPanel();
             SoundController.PlaySoundEffect(SoundController.SoundType.ShopOpen);
         }
@@ -22,7 +26,11 @@ public abstract class PanelSpot : Component, ITriggerListener
         if (other.Node.Tag == Tags.Player && playerInside)
         {
             playerInside = false;
-            PanelController.Instance.SetActivePanels();
+            hiddenWhileInside?.SetActive(true);
+
+            // Death and travel leave the trigger too, so the HUD is that of wherever he is by now.
+            var isAtHome = Scene.Require<GameFlowStateMachine>().CurrentState is ICave;
+            PanelController.Instance.SetActivePanels(isAtHome ? typeof(CavePanel) : typeof(PlayingPanel));
         }
     }
 
@@ -31,7 +39,7 @@ public abstract class PanelSpot : Component, ITriggerListener
     /// <summary>Opens a panel beside the cave's HUD, which shows what the player has to spend.</summary>
     protected static T Show<T>() where T : Panel
     {
-        PanelController.Instance.SetActivePanels(typeof(T));
+        PanelController.Instance.SetActivePanels(typeof(CavePanel), typeof(T));
         return PanelController.Instance.GetPanel<T>();
     }
 }

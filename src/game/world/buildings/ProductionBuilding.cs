@@ -58,6 +58,9 @@ public sealed class ProductionBuilding : Building
         UpdateStorageTextLabel();
     }
 
+    public void SpawnParticle(int amount) =>
+        UITextParticlePool.Play($"<sprite name=gold>+{amount}", Node.Position + Vector3.UnitY * 2, UITextParticle.UITextParticleTypes.Pickup);
+
     static double FetchUpgradeValueFromSave(UpgradeType type) => SaveDataController.Instance.GetValueOfUpgrade(type);
 
     void OnUpgradeBought(UpgradeType type)
