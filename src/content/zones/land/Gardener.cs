@@ -34,7 +34,7 @@ sealed class Gardener
         dice = planting.Dice;
         ridges = NewMap().WithArea([.. plan.Ridges.Select(survey.InWorld)]);
         groves = NewMap().WithArea([.. plan.Groves.Select(survey.InWorld)]);
-        landmarks = Circles(plan.Landmarks.SelectMany(prop => prop.Circles));
+        landmarks = Circles(plan.Landmarks.SelectMany(prop => prop.Circles).Concat(plan.Ways.SelectMany(way => way.Gateposts)));
         reserved = Circles(plan.Reserved);
         foreach (var bridge in plan.Bridges)
         {

@@ -49,6 +49,10 @@ public sealed record Neck(NeckKind Kind, int? LeadsTo, Spot At, float Heading)
     /// <summary>Where the deposit spot of a <see cref="NeckKind.Deposit"/> neck stands: beside the way in.</summary>
     public Spot DepositSpot => Along(-5).Toward(Heading + 90, 1.6f);
 
+    /// <summary>The two sides of the gate's frame, which the scenery must not hide.</summary>
+    public (Spot At, float Radius)[] Gateposts =>
+        Kind == NeckKind.Mouth ? [] : [(At.Toward(Heading - 90, Width / 2), 0.8f), (At.Toward(Heading + 90, Width / 2), 0.8f)];
+
     public Plot Corridor => Plot.Strip(Along(-Behind), Along(Ahead), Width);
 
     public static Neck Campfire(int to, Spot at, float heading) =>

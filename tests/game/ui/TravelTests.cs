@@ -1,0 +1,177 @@
+namespace Pellovan.Tests.Game.UI;
+
+public sealed class TravelTests : IDisposable
+{
+    readonly TestGame game = TestGame.Start();
+
+    static FastTravelPanel Card => PanelController.Instance.GetPanel<FastTravelPanel>();
+
+    static WorldMapPanel Map => PanelController.Instance.GetPanel<WorldMapPanel>();
+
+    static PushButton Onward => Card.travelOnwardButton.Node.Require<PushButton>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_post_is_silent_until_the_second_zone_is_open_and_its_card_then_comes_and_goes_with_the_player()
+    {
+        StandAtPost(1);
+        Assert.False(Card.ContentParent.IsActive);
+
+        game.StandInMeadow();
+        game.OpenRoadTo(2);
+        StandAtPost(1);
+        var post = Camera.Main!.WorldToScreen(Card.followTarget!.Position);
+        Near.Equal(new Vector3(post.X, post.Y + Card.screenPercentYOffset * App.ScreenSize.Y, 0), Card.ContentParent.Position, 0.5f);
+
+        game.StandInMeadow();
+        game.Run(0.5f);
+        Assert.False(Card.ContentParent.IsActive);
+        Assert.Null(Card.followTarget);
+    }
+
+    [Fact]
+    public void Earlier_posts_lead_on_to_the_furthest_zone_and_its_post_leads_home()
+    {
+        game.OpenRoadTo(4);
+        StandAtPost(2);
+        Assert.False(Card.returnHomeButton.Node.IsActive);
+        game.Tap(Onward);
+        AssertArrivedIn(4);
+
+        StandAtPost(4);
+        Assert.False(Onward.Node.IsActive);
+        game.Tap(Card.returnHomeButton);
+        AssertHome();
+        game.Run(0.5f);
+        Assert.False(Card.ContentParent.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Going_home_with_meat_asks_first_and_then_banks_it(bool byMap)
+    {
+        game.OpenRoadTo(2);
+        StandAtPost(2);
+        game.Inventory.UpdateInstancedBaseCurrency(12);
+        var before = game.Saved(CurrencyType.Meat);
+        if (byMap)
+        {
+            game.Tap(Card.openMapButton);
+            TapMap(WorldPlan.Cave);
+        }
+        else
+        {
+            game.Tap(Card.returnHomeButton);
+        }
+
+        Assert.Equal((2, byMap), (game.Stage, Map.IsOpen()));
+        game.Tap((byMap ? Map.Node : Card.Node).Require<UIPlayingReturnHomeConfirmationWindowHandler>().confirmButton);
+        AssertHome();
+        Assert.Equal((before + 12, 1f), (game.Saved(CurrencyType.Meat), Time.Scale));
+    }
+
+    [Fact]
+    public void The_map_opens_on_the_player_and_travels_only_to_places_already_reached()
+    {
+        game.OpenRoadTo(2);
+        StandAtPost(1);
+        game.Tap(game.WorldHud.worldMapButton);
+        Assert.InRange(Vector2.Distance(App.ScreenSize / 2, Map.playerPositionItem.Rect.ScreenPoint), 0, 1);
+        Assert.Equal(14, Map.Node.GetAllInChildren<WorldMapZoneItem>().Count(piece => piece.IsDarkened));
+
+        TapMap(WorldPlan.Zone(3));
+        Assert.Equal((1, true), (game.Stage, Map.IsOpen()));
+
+        TapMap(WorldPlan.Zone(2));
+        AssertArrivedIn(2);
+
+        game.Tap(game.WorldHud.worldMapButton);
+        TapMap(WorldPlan.Cave);
+        AssertHome();
+    }
+
+    [Fact]
+    public void Dragging_the_map_moves_it_and_is_no_tap()
+    {
+        game.OpenRoadTo(2);
+        StandAtPost(1);
+        game.Tap(Card.openMapButton);
+        var (from, by) = (PointOnMap(WorldPlan.Zone(2)), new Vector2(-120, 60));
+        game.Runtime.Ui.Pointers.Press(from);
+        game.Runtime.Ui.Pointers.Move(from + by / 2);
+        game.Runtime.Ui.Pointers.Move(from + by);
+        game.Run(0.5f);
+        game.Runtime.Ui.Pointers.Release(from + by);
+        game.Step(2);
+        Assert.InRange(Vector2.Distance(from, PointOnMap(WorldPlan.Zone(2))), by.Length() / 2 - 1, by.Length() + 1);
+        Assert.Equal((1, true), (game.Stage, Map.IsOpen()));
+
+        game.Tap(Map.closeButton);
+        Assert.False(Map.IsOpen());
+    }
+
+    [Fact]
+    public void The_travel_window_goes_where_it_was_last_opened_for()
+    {
+        game.OpenRoadTo(3);
+        StandAtPost(1);
+        game.Tap(Card.openMapButton);
+        var window = Map.Node.RequireInChildren<WorldMapTravelWindow>(includeInactive: true);
+        Map.OpenTravelWindow(Map.caveStage);
+        game.Tap(window.closeButton);
+        Assert.True(Map.closeButton.Node.IsActive);
+
+        Map.OpenTravelWindow(SOHolder.Instance.GetStageSO(3));
+        game.Tap(window.travelButton);
+        AssertArrivedIn(3);
+        Assert.False(window.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_dead_do_not_travel_by_the_map()
+    {
+        game.OpenRoadTo(2);
+        StandAtPost(1);
+        game.Tap(Card.openMapButton);
+        game.Player.TakeDamage(1e9f);
+        game.Step(2);
+        TapMap(WorldPlan.Zone(2));
+        TapMap(WorldPlan.Cave);
+        Assert.Equal((1, false), (game.Stage, game.IsInCave));
+
+        game.RunUntil(() => game.IsInCave);
+        AssertHome();
+    }
+
+    static Vector2 PointOnMap(LandPlan plan) =>
+        Map.zonePieceParent.ToWorld(new Vector3(Map.GetWorldMapAnchoredPosition(plan.Centre.Local), 0)).AsVector2();
+
+    void TapMap(LandPlan plan)
+    {
+        game.Runtime.Ui.Pointers.Click(PointOnMap(plan));
+        game.Step(3);
+    }
+
+    void StandAtPost(int zone)
+    {
+        var plan = WorldPlan.Zone(zone);
+        game.PutPlayerAt(plan.ToWorld(plan.Post - (1, 1)));
+        game.WaitOutVistas();
+        game.Run(1);
+    }
+
+    void AssertArrivedIn(int zone)
+    {
+        var plan = WorldPlan.Zone(zone);
+        Near.Equal(plan.ToWorld(plan.Post - (2, 2)), game.Player.Node.Position, 0.1f);
+        Assert.Equal((zone, false, false), (game.Stage, game.IsInCave, Map.IsOpen()));
+    }
+
+    void AssertHome()
+    {
+        Near.Equal(new Vector3(0, 0, 2), game.Player.Node.Position, 0.1f);
+        Assert.Equal((StageSO.HomeCaveIndex, true, false), (game.Stage, game.IsInCave, Map.IsOpen()));
+    }
+}
