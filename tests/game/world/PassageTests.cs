@@ -4,8 +4,6 @@ public sealed class PassageTests : IDisposable
 {
     readonly TestGame game = TestGame.Start();
 
-    static bool IsVistaPlaying => CameraController.Instance._cameraVistaHandler.IsPlaying;
-
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -60,17 +58,17 @@ public sealed class PassageTests : IDisposable
         var gate = game.Gate(BuildingPlans.Mine.Chamber);
         game.Save.UpdateLevelOfUpgrade(UpgradeType.B_Campfire, delta: 3);
         Assert.Equal(("LOCKED", "<sprite name=campfire>4/5", "UPGRADE CAMPFIRE"), SignOf(gate));
-        Assert.False(IsVistaPlaying);
+        Assert.False(IsPointedOut(gate));
 
         game.Save.UpdateLevelOfUpgrade(UpgradeType.B_Campfire);
         Assert.Equal(("UNLOCKED", "<sprite name=campfire>5/5", "OPEN"), SignOf(gate));
         Assert.Equal(gate.goalFullfiledColor, gate.goalText.Color);
-        Assert.True(IsVistaPlaying);
+        Assert.True(IsPointedOut(gate));
 
         game.StandInMeadow();
         game.WaitOutVistas();
         game.PutPlayerAt(PlayerAgent.HomePosition);
-        Assert.True(IsVistaPlaying);
+        Assert.True(IsPointedOut(gate));
     }
 
     [Fact]
@@ -82,13 +80,13 @@ public sealed class PassageTests : IDisposable
 
         game.Save.ChangeQuestItemCount(key.ID, 1);
         Assert.Equal(("UNLOCKED", $"{key.textGoal}1/1", ""), SignOf(game.Gate("Main_3_4")));
-        Assert.True(IsVistaPlaying);
+        Assert.True(IsPointedOut(game.Gate("Main_3_4")));
         Assert.False(game.Gate("Main_7_8").isUnlocked);
 
         game.Restart();
         game.Save.ChangeQuestItemCount("pebble", 1);
         Assert.True(game.Gate("Main_3_4").isUnlocked);
-        Assert.False(IsVistaPlaying);
+        Assert.False(IsPointedOut(game.Gate("Main_3_4")));
     }
 
     [Fact]
@@ -116,6 +114,13 @@ public sealed class PassageTests : IDisposable
         var path = new NavPath();
         NavSystem.Current.FindPath(gate.Node.ToWorld(new(0, 0, -3)), gate.Node.ToWorld(new(0, 0, 3)), path);
         return path is { Status: PathStatus.Complete, Length: < 7 };
+    }
+
+    /// <summary>Sits through the vistas that are due, and answers whether one of them showed the gate.</summary>
+    bool IsPointedOut(Passage gate)
+    {
+        var shots = Scene.FindAll<VirtualCamera>();
+        return game.TryRunUntil(() => shots.MaxBy(shot => shot.Priority)!.Follow == gate.Node, seconds: 10);
     }
 
     void MeetDemandOf(Passage gate)
