@@ -15,7 +15,9 @@ public sealed class MeshBuilder(int seed = 1)
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Matrix4x4 normalPlacement = Matrix4x4.Identity;
 
-    /// <summary>Strength of the outline: 1 for creatures and pickups, about 0.6 for props, 0 for grass and flames.</summary>
+    /// <summary>
+    /// Strength of the outline: 1 for creatures and pickups, about 0.6 for props, 0 for grass and flames.
+    /// </summary>
     public float Ink { get; set; } = 1;
 
     /// <summary>0 is lit by the sun, 1 shows its colour as it is.</summary>
@@ -47,7 +49,9 @@ public sealed class MeshBuilder(int seed = 1)
 
     public float Between(float least, float most) => dice.Range(least, most);
 
-    /// <summary>Headings spread evenly round the circle, each off its place by up to <paramref name="jitter"/> degrees.</summary>
+    /// <summary>
+    /// Headings spread evenly round the circle, each off its place by up to <paramref name="jitter"/> degrees.
+    /// </summary>
     public IEnumerable<float> Around(int count, float jitter = 0, float start = 0) =>
         Enumerable.Range(0, count).Select(i => start + i * 360f / count + Between(-jitter, jitter));
 
@@ -111,7 +115,9 @@ public sealed class MeshBuilder(int seed = 1)
     /// <summary>Joins four corners that are given in order round the edge.</summary>
     public MeshBuilder Quad(int a, int b, int c, int d) => Triangle(a, b, c).Triangle(a, c, d);
 
-    /// <summary>Adds a finished mesh, with its own colours, ink and glow, at the current placement and on the current bone.</summary>
+    /// <summary>
+    /// Adds a finished mesh, with its own colours, ink and glow, at the current placement and on the current bone.
+    /// </summary>
     public MeshBuilder Add(Mesh mesh)
     {
         var first = vertices.Count;

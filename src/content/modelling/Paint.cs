@@ -1,6 +1,8 @@
 namespace Pellovan.Content.Modelling;
 
-/// <summary>The colours at the two ends of a shape. Written as a colour, as <c>0xRRGGBB</c>, or as a pair of either.</summary>
+/// <summary>
+/// The colours at the two ends of a shape. Written as a colour, as <c>0xRRGGBB</c>, or as a pair of either.
+/// </summary>
 public readonly record struct Paint(Color From, Color To)
 {
     public static implicit operator Paint(Color color) => new(color, color);

@@ -64,7 +64,9 @@ public static class RoundShapes
     public static MeshBuilder Cone(this MeshBuilder mesh, Vector3 foot, Vector3 tip, float radius, Paint paint, int sides = 6) =>
         mesh.Tube(paint, sides, new(foot, radius), new(tip, 0));
 
-    /// <summary>A cone that sets out along <paramref name="reach"/> and whose tip is drawn aside by <paramref name="bend"/>.</summary>
+    /// <summary>
+    /// A cone that sets out along <paramref name="reach"/> and whose tip is drawn aside by <paramref name="bend"/>.
+    /// </summary>
     public static MeshBuilder Horn(
         this MeshBuilder mesh, Vector3 root, Vector3 reach, float radius, Paint paint, Vector3 bend = default, int sides = 6)
     {

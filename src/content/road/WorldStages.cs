@@ -23,13 +23,6 @@ public sealed class WorldStages
 
     public ZoneStage Zone(int index) => Zones[index - 1];
 
-    /// <summary>Has the ground dim away from the point that the camera follows.</summary>
-    public void LightAround(Node cameraTarget)
-    {
-        var focus = cameraTarget.Parent!.AddChild("Ground's focus", cameraTarget.LocalPosition);
-        focus.Add(new ProcShaderCameraPosUpdater { zoneMats = Land.GroundMaterials, target = focus, camFollowTarget = cameraTarget });
-    }
-
     static HomeCaveStage AddCave(Node node, CavePlan plan)
     {
         node.AddChild(new Node("Volume") { Tag = Tags.AreaColliderCave }).Add(Land.Volume(plan));

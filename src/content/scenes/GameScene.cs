@@ -18,7 +18,8 @@ public static class GameScene
         var stages = new WorldStages(root);
 
         var player = root.AddChild(Hunter.Create());
-        stages.LightAround(root.AddChild(CameraRig.Create()).Require<CameraController>().cameraTarget);
+        var rig = root.AddChild(CameraRig.Create());
+        stages.Land.FocusOn(rig.Require<CameraController>().cameraTarget);
         pools.AddChild("Spears").Add(SpearTemplate.Pool());
 
         HuntingGrounds.Add(root, pools, stages, player);

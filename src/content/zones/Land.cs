@@ -17,9 +17,12 @@ public sealed class Land
 
     static readonly Baked<Mesh> Vault = new(() => Covers.Vault(Survey.Of(WorldPlan.Cave).Value));
 
+    readonly Node node;
+    readonly List<Material> groundMaterials = [];
+
     public Land(Node parent)
     {
-        var node = parent.AddChild("Land").With(
+        node = parent.AddChild("Land").With(
             new NavSurface(Navigation.Value),
             new StageMoods { moods = [.. WorldPlan.Stages.Select(plan => plan.Biome.Mood)] },
             new BackgroundBaking { Assets = WorldPlan.Stages.SelectMany(plan => Scenery[plan.Index].Assets) });
@@ -31,12 +34,15 @@ public sealed class Land
         foreach (var plan in WorldPlan.Stages)
         {
             var stage = node.AddChild(Scenery[plan.Index].Build());
-            GroundMaterials.AddRange(stage.Require<MeshRenderer>().SharedMaterials);
+            groundMaterials.AddRange(stage.Require<MeshRenderer>().SharedMaterials);
         }
 
         // The game begins in the cave.
+        var around = Survey.BoundsOf(WorldPlan.Cave).Upward(Covers.Top);
         var dark = new Material("Vault", Material.Unlit) { Blending = Blending.Alpha };
-        CaveCeiling = node.AddChild("Vault").With(new MeshRenderer { Mesh = Vault, SharedMaterial = dark }).Add(new MaterialFader { material = dark });
+        CaveCeiling = node.AddChild("Vault")
+            .With(new MeshRenderer { Mesh = Vault, SharedMaterial = dark, Extent = around })
+            .Add(new MaterialFader { material = dark });
         CaveCeilingRocks = node.AddChild(Scenery[WorldPlan.Cave.Index].BuildCover()).Require<MaterialFader>();
         CaveCeilingRocks.material!.Color = Color.White.WithAlpha(0);
     }
@@ -53,9 +59,6 @@ public sealed class Land
     /// <summary>The cave's roof, seen from outside.</summary>
     public MaterialFader CaveCeilingRocks { get; }
 
-    /// <summary>The materials that want to know where the camera is looking.</summary>
-    public List<Material> GroundMaterials { get; } = [];
-
     /// <summary>The clouds over a zone with their fader, to go under a node at the zone's centre.</summary>
     public static Node Clouds(ZonePlan plan) => Scenery[plan.Index].BuildCover();
 
@@ -64,6 +67,14 @@ public sealed class Land
 
     /// <summary>All of a stage up to its gates, around its centre.</summary>
     public static Vector2[] OutlineOf(LandPlan plan) => Volumes[plan.Index].Value;
+
+    /// <summary>Keeps the ground at its brightest around what the camera follows.</summary>
+    public void FocusOn(Node cameraTarget) => node.Add(new ProcShaderCameraPosUpdater
+    {
+        zoneMats = groundMaterials,
+        target = node.AddChild("Focus"),
+        camFollowTarget = cameraTarget,
+    });
 
     static NavMesh BakeNavigation()
     {

@@ -1,6 +1,8 @@
 namespace Pellovan.Content.Zones;
 
-/// <summary>A stage's picture for the world map, clear outside its rim. Its place and size are the world's x and z.</summary>
+/// <summary>
+/// A stage's picture for the world map, clear outside its rim. Its place and size are the world's x and z.
+/// </summary>
 public sealed record MapPiece(PixelTexture Picture, Vector2 Centre, Vector2 Size)
 {
     const float TexelsPerUnit = 4;
@@ -20,11 +22,13 @@ public sealed record MapPiece(PixelTexture Picture, Vector2 Centre, Vector2 Size
 
     static MapPiece Paint(LandPlan plan)
     {
-        var corners = plan.Clearings.SelectMany(clearing => clearing.Points).Concat(plan.Ways.Select(way => (Vector2)way.At));
+        var corners =
+            plan.Clearings.SelectMany(clearing => clearing.Points).Concat(plan.Ways.Select(way => (Vector2)way.At));
         var bounds = Tract.Around([.. corners.Select(point => point + plan.Centre)]).Grown(Margin + 1, step: 1);
         var picture = GroundPicture.Of(bounds, TexelsPerUnit, () =>
         {
-            var domain = new DistanceMap(bounds.Grown(1, step: 1), step: 1, reach: Margin + 2).WithArea(Areas.Domain(plan, 0));
+            var domain =
+                new DistanceMap(bounds.Grown(1, step: 1), step: 1, reach: Margin + 2).WithArea(Areas.Domain(plan, 0));
             var survey = Survey.Of(plan).Value;
             return point => Texel(survey, point, domain[point] - Margin);
         });

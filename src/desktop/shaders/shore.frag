@@ -38,7 +38,7 @@ void main()
 
     // What does not flow is ice, which has straight streaks of sheen in place of ripples.
     float slant = (worldPosition.x - worldPosition.z) * 0.21;
-    float sheen = beyond(0.0, (swell - 0.32 - abs(fract(slant) - 0.5) * 1.3) * 3.0) + beyond(0.0, (drifting - 0.5 - abs(fract(slant + 0.25) - 0.5) * 4.0));
+    float sheen = beyond(0.0, (swell - 0.32 - abs(fract(slant) - 0.5) * 1.3) * 3.0);
     float glints = mix(sheen, ripples, sign(_Flow)) * smoothstep(0.8, 1.3, depth);
     liquid = mix(liquid, _Foam.rgb, max(max(rim, wavelet * 0.8), glints * 0.38));
 

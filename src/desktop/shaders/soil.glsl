@@ -45,7 +45,8 @@ vec3 soil(vec4 fields, vec4 detail)
 {
     float fraying = detail.b - 0.5;
     float patches = fields.b + fraying * 0.07;
-    vec3 ground = mix(_GroundFrom.rgb, _GroundTo.rgb, (smoothstep(0.33, 0.37, patches) + smoothstep(0.66, 0.70, patches)) * 0.5);
+    vec3 ground = mix(
+        _GroundFrom.rgb, _GroundTo.rgb, (smoothstep(0.33, 0.37, patches) + smoothstep(0.66, 0.70, patches)) * 0.5);
 
     // The ground dims a little away from the middle of the picture, which draws the eye to the player.
     vec2 away = (worldPosition.xz - _GlobalParam_SpitalOffset.xz) * vec2(0.04, 0.052);
@@ -53,7 +54,9 @@ vec3 soil(vec4 fields, vec4 detail)
     ground = mix(ground, _Marks.rgb, beyond(0.25, detail.r * 0.5) * _Marks.a * (1.15 - fields.b * 0.7));
 
     float toPath = (fields.r * 2.0 - 1.0) * PathRange + fraying * 0.14;
-    vec3 path = mix(_PathTo.rgb, _PathFrom.rgb, beyond(-0.14, toPath) * 0.75 + beyond(-0.62, toPath + (patches - 0.5) * 0.6) * 0.25);
+    vec3 path = mix(
+        _PathTo.rgb, _PathFrom.rgb,
+        beyond(-0.14, toPath) * 0.75 + beyond(-0.62, toPath + (patches - 0.5) * 0.6) * 0.25);
     path = mix(path, _PathFrom.rgb * 0.95, beyond(0.25, detail.g * 0.5) * 0.8);
     ground = mix(mix(ground, _Wild.rgb, 0.5), ground, beyond(0.17, toPath));
     return mix(path, ground, beyond(0.0, toPath));

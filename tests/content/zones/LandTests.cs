@@ -23,7 +23,7 @@ public class LandTests
         var faults =
             from plan in WorldPlan.Stages
             from circle in plan.Reserved
-            where !plan.Necks.Any(neck => neck.At == circle.At || neck.DepositSpot == circle.At)
+            where !plan.Ways.Any(neck => neck.At == circle.At || neck.DepositSpot == circle.At)
             where plan.RoomAt(circle.At) < circle.Radius * 0.8f
             select $"{plan.Name}: {circle.At} has {plan.RoomAt(circle.At):0.0} of {circle.Radius}";
 
@@ -39,7 +39,8 @@ public class LandTests
             from neck in plan.Necks
             where neck.Kind != NeckKind.Mouth
             orderby neck.Kind, plan.Index
-            select (Plan: plan, Neck: neck, Barrier: Scene.Add(new Node("Gate").With(new NavGate(neck.GateId(plan.Index)))))).ToList();
+            let barrier = Scene.Add(new Node("Gate").With(new NavGate(neck.GateId(plan.Index))))
+            select (Plan: plan, Neck: neck, Barrier: barrier)).ToList();
         List<string> faults = [];
 
         foreach (var (plan, neck, barrier) in gates.Where(gate => gate.Neck.Kind != NeckKind.Shortcut))
@@ -50,12 +51,14 @@ public class LandTests
             Expect(plan, neck.Along(neck.Ahead - 1), reachable: true);
         }
 
+        var doorsteps = WorldPlan.Cave.Sites.Select(site => site.At.Toward(site.Facing, 2.6f));
         gates.ForEach(gate => gate.Barrier.SetActive(false));
         foreach (var plan in WorldPlan.Stages)
         {
             Spot[] places = plan is ZonePlan zone
-                ? [.. zone.Reserved.Select(circle => circle.At).Except([zone.Post]), .. zone.Herds.SelectMany(zone.HomesOf), .. zone.ForageSpots(12)]
-                : [.. WorldPlan.Cave.RestingSpots, .. plan.BoostPoints, .. WorldPlan.Cave.Sites.Select(site => site.At.Toward(site.Facing, 2.6f))];
+                ? [.. zone.Reserved.Select(circle => circle.At).Except([zone.Post]),
+                    .. zone.Herds.SelectMany(zone.HomesOf), .. zone.ForageSpots(12)]
+                : [.. WorldPlan.Cave.RestingSpots, .. plan.BoostPoints, .. doorsteps];
             foreach (var place in places.Concat(plan.Ways.Select(way => way.Along(-2))))
             {
                 Expect(plan, place, reachable: true);
@@ -75,13 +78,16 @@ public class LandTests
         }
     }
 
-    [Fact]
-    public void No_scattered_prop_hides_a_player_who_stands_on_the_floor()
+    [Theory]
+    [InlineData(StageSO.HomeCaveIndex)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void No_scattered_prop_hides_a_player_who_stands_on_the_floor(int stage)
     {
-        var plan = WorldPlan.Zone(3);
+        var plan = WorldPlan.Stage(stage);
         var scenery = new StageScenery(plan);
         var floor = Survey.Of(plan).Value.Floor;
-        var head = 2f;
+        const float head = 2;
 
         var faults =
             from scatter in scenery.Build().GetAllInChildren<ScatterRenderer>(includeInactive: true)

@@ -15,7 +15,14 @@ static class Exhibits
     static IEnumerable<Exhibit> Scenery() =>
         from plan in WorldPlan.Stages
         from prop in plan.Biome.Props.Concat(plan.Landmarks.Select(landmark => landmark.Prop)).Distinct()
-        select new Exhibit($"{plan.Name}: {prop.Name}", prop.Model) { Ground = plan.Biome.Soil.Ground.To };
+        select new Exhibit(prop.Name, () => TurnedRound(prop.Model())) { Ground = plan.Biome.Soil.Ground.To };
+
+    /// <summary>Scenery faces the camera, which is the other way from everything else.</summary>
+    static Node TurnedRound(Node model)
+    {
+        model.LocalRotation = Rotations.Yaw(150);
+        return model;
+    }
 
     static IEnumerable<Exhibit> Creatures()
     {

@@ -2,7 +2,9 @@ using Pellovan.Desktop;
 
 namespace Pellovan.Playtest;
 
-/// <summary>The bare land of every stage: from the game's camera at its landmark and its post, and whole from high up.</summary>
+/// <summary>
+/// The bare land of every stage: from the game's camera at its landmark and its post, and whole from high up.
+/// </summary>
 static class LandViews
 {
     const string Prefix = "land";
@@ -13,22 +15,25 @@ static class LandViews
     /// <summary>Saves the views whose names start with <paramref name="only"/>, and gives each one's path.</summary>
     public static IEnumerable<string> Save(Photographer photographer, DirectoryInfo folder, string only)
     {
-        var views = WorldPlan.Stages.SelectMany(ViewsOf).Where(view => view.Name.StartsWith(only, StringComparison.Ordinal)).ToList();
+        var views = WorldPlan.Stages.SelectMany(ViewsOf)
+            .Where(view => view.Name.StartsWith(only, StringComparison.Ordinal)).ToList();
         if (views.Count == 0)
         {
             yield break;
         }
 
-        using var session = new Session(new SceneDefinition("Land", root => root.AddChild("Camera").Add(new Camera { Far = 250 })));
+        var scene = new SceneDefinition("Land", root => root.AddChild("Camera").Add(new Camera { Far = 250 }));
+        using var session = new Session(scene);
         session.Step(2);
         var land = new Land(Scene.Add(new Node("World")));
         var camera = Scene.Require<Camera>().Node;
+        var focus = Scene.Add(new Node("Focus"));
+        land.FocusOn(focus);
         foreach (var (name, plan, spot, distance) in views)
         {
-            var focus = plan.ToWorld(spot);
-            camera.Position = focus + CameraOffset * distance;
-            camera.LookAt(focus);
-            land.GroundMaterials.ForEach(ground => ground.SetVector(ProcShaderCameraPosUpdater.OffsetProperty, new Vector4(focus, 0)));
+            focus.Position = plan.ToWorld(spot);
+            camera.Position = focus.Position + CameraOffset * distance;
+            camera.LookAt(focus.Position);
             land.CaveCeiling.FadeTo(plan is CavePlan ? 1 : 0);
             land.CaveCeilingRocks.FadeTo(plan is CavePlan ? 0 : 1);
             Lighting.Mood = plan.Biome.Mood;

@@ -24,7 +24,9 @@ static class Areas
         return Rings(TopologyPreservingSimplifier.Simplify(whole, Tolerance));
     });
 
-    /// <summary>The outline of a stage's side areas, its clearing, and its necks up to some way short of their gates.</summary>
+    /// <summary>
+    /// The outline of a stage's side areas, its clearing, and its necks up to some way short of their gates.
+    /// </summary>
     public static Vector2[] Domain(LandPlan plan, float shortOfGates) =>
         Rings(Largest(Join(plan, [.. plan.Clearings, .. plan.Ways.Select(way => NearSide(way, shortOfGates))])))[0];
 
@@ -37,7 +39,7 @@ static class Areas
 
     static Geometry FloorOf(LandPlan plan)
     {
-        var dry = Cut(Join(plan, [plan.Outline]), Join(plan, plan.Biome.Liquid.IsSolid ? [] : plan.Waters));
+        var dry = Cut(Join(plan, [plan.Outline]), Join(plan, plan.OpenWaters));
         var joined = OverlayNGRobust.Union([dry, Causeways(plan), Join(plan, plan.Bridges.Select(bridge => bridge.Deck))]);
         return Cut(joined, Join(plan, plan.Obstacles));
     }
@@ -56,7 +58,8 @@ static class Areas
 
     static Polygon Polygon(Plot shape, Vector2 centre)
     {
-        var ring = shape.Points.Append(shape.Points[0]).Select(point => new Coordinate(point.X + centre.X, point.Y + centre.Y));
+        var ring =
+            shape.Points.Append(shape.Points[0]).Select(point => new Coordinate(point.X + centre.X, point.Y + centre.Y));
         return Factory.CreatePolygon([.. ring]);
     }
 

@@ -3,7 +3,8 @@ namespace Pellovan.Content.Zones;
 /// <summary>What hides a stage from outside it, and the dark that closes round the cave from within.</summary>
 static class Covers
 {
-    public const float CloudTop = 7;
+    /// <summary>No cover reaches higher than this.</summary>
+    public const float Top = 8;
 
     const float CloudHeight = 2.4f;
     const float CloudSpacing = 2.5f;
@@ -32,12 +33,15 @@ static class Covers
     public static Placement[] Clouds(Survey survey, Prop cloud)
     {
         var (plan, planting, crowding) = (survey.Plan, new Planting(survey.Plan.Index), new Crowding());
-        var approaches = plan.Ways.Where(way => way.SideArea is null).Select(way => (Vector2)(plan.Centre + way.At)).ToArray();
+        var approaches =
+            plan.Ways.Where(way => way.SideArea is null).Select(way => (Vector2)(plan.Centre + way.At)).ToArray();
         foreach (var corner in survey.Bounds.Lattice(1.5f).OrderBy(_ => planting.Dice.Value()))
         {
             var seenAgainst = corner + new Vector2(0, CloudHeight * 2 * Lean);
-            if (MathF.Min(survey.Floor[seenAgainst], survey.Water[seenAgainst] + 2) < 4 && MathF.Min(survey.Claim(seenAgainst), survey.Claim(corner)) > 11
-                && approaches.All(gate => Vector2.Distance(gate, seenAgainst) > 9) && crowding.TryTake(corner, CloudSpacing))
+            var coversZone = survey.Floor[seenAgainst] < 4 || survey.Water[seenAgainst] < 2;
+            var sparesNeighbours = MathF.Min(survey.Claim(seenAgainst), survey.Claim(corner)) > 11
+                && approaches.All(gate => Vector2.Distance(gate, seenAgainst) > 9);
+            if (coversZone && sparesNeighbours && crowding.TryTake(corner, CloudSpacing))
             {
                 var position = (corner - plan.Centre).OnGround(CloudHeight + planting.Dice.Range(0, 1.2f));
                 planting.Add(cloud, position, new Vector3(planting.Dice.Range(0.85f, 1.15f)));
@@ -72,7 +76,11 @@ static class Covers
         var mesh = new MeshBuilder { Ink = 0 };
         foreach (var corner in cave.Bounds.Lattice(VaultStep))
         {
-            Vector2[] square = [corner, corner + new Vector2(0, VaultStep), corner + new Vector2(VaultStep), corner + new Vector2(VaultStep, 0)];
+            Vector2[] square =
+            [
+                corner, corner + new Vector2(0, VaultStep), corner + new Vector2(VaultStep),
+                corner + new Vector2(VaultStep, 0),
+            ];
             if (square.Any(point => Darkness(point) > 0))
             {
                 mesh.Quad(Corner(square[0]), Corner(square[1]), Corner(square[2]), Corner(square[3]));
@@ -82,7 +90,9 @@ static class Covers
         return mesh.Build();
 
         int Corner(Vector2 point) => mesh.Corner(
-            new Vector3(point.X, VaultHeight, point.Y - VaultHeight * Lean), Vector3.UnitY, VaultColor.WithAlpha(Darkness(point)));
+            new Vector3(point.X, VaultHeight, point.Y - VaultHeight * Lean),
+            Vector3.UnitY,
+            VaultColor.WithAlpha(Darkness(point)));
 
         // The north walls are seen from the front, so the light reaches further up the picture there.
         float Darkness(Vector2 point) =>

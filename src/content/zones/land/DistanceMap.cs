@@ -1,32 +1,5 @@
 namespace Pellovan.Content.Zones;
 
-/// <summary>A rectangle of the ground.</summary>
-readonly record struct Tract(Vector2 Min, Vector2 Max)
-{
-    public Vector2 Size => Max - Min;
-
-    public static Tract Around(IEnumerable<Vector2> points) => new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-
-    /// <summary>Grown by at least a margin, to whole multiples of a step.</summary>
-    public Tract Grown(float margin, float step) => new(
-        Vector2.Round((Min - new Vector2(margin)) / step, MidpointRounding.ToNegativeInfinity) * step,
-        Vector2.Round((Max + new Vector2(margin)) / step, MidpointRounding.ToPositiveInfinity) * step);
-
-    /// <summary>The points of a square lattice over it, row by row from the south-west corner, short of the far edges.</summary>
-    public IEnumerable<Vector2> Lattice(float step)
-    {
-        for (var row = 0; row < MathF.Round(Size.Y / step); row++)
-        {
-            for (var column = 0; column < MathF.Round(Size.X / step); column++)
-            {
-                yield return Min + new Vector2(column, row) * step;
-            }
-        }
-    }
-
-    public Extent Upward(float height) => Extent.Between(Min.OnGround(-0.1f), Max.OnGround(height));
-}
-
 /// <summary>How far each point of a tract is from some shapes, sampled on a lattice: negative inside them.</summary>
 sealed class DistanceMap
 {
@@ -65,6 +38,10 @@ sealed class DistanceMap
         }
     }
 
+    /// <summary>The distance, or infinity where nothing is within reach.</summary>
+    public float Unbounded(Vector2 point) =>
+        this[point] is var distance && distance < reach - 0.1f ? distance : float.PositiveInfinity;
+
     /// <summary>Adds the area within some rings; a ring inside another is a hole.</summary>
     public DistanceMap WithArea(params Vector2[][] rings)
     {
@@ -77,7 +54,8 @@ sealed class DistanceMap
         for (var row = 0; row < rows; row++)
         {
             var z = origin.Y + row * step;
-            var crossings = edges.Select(edge => Splines.CrossingAt(z, edge.First, edge.Second)).Where(x => x is not null).Order().ToArray();
+            var crossings = edges.Select(edge => Splines.CrossingAt(z, edge.First, edge.Second))
+                .Where(x => x is not null).Order().ToArray();
             for (var pair = 0; pair + 1 < crossings.Length; pair += 2)
             {
                 var first = Math.Max(0, (int)MathF.Ceiling((crossings[pair]!.Value - origin.X) / step));
@@ -102,7 +80,8 @@ sealed class DistanceMap
         {
             for (var column = (int)first.X; column <= last.X; column++)
             {
-                var distance = MathF.Sqrt(Splines.SquaredDistance(origin + new Vector2(column, row) * step, from, to)) - radius;
+                var distance =
+                    MathF.Sqrt(Splines.SquaredDistance(origin + new Vector2(column, row) * step, from, to)) - radius;
                 distances[row * columns + column] = MathF.Min(distances[row * columns + column], distance);
             }
         }

@@ -108,14 +108,17 @@ sealed class Gardener
     void Cliff(Vector2 point, float radius, float height)
     {
         var cliff = dice.Pick(biome.Cliffs);
-        var tallest = MathF.Min(survey.Headroom(point, radius), survey.Plan is CavePlan ? TallestCaveRock * 0.9f : TallestCliff);
-        var (width, rise) = (radius / Rocks.CliffRadius, MathF.Min(height, tallest * dice.Range(0.85f, 1)) / Rocks.CliffHeight);
+        var tallest = MathF.Min(
+            survey.Headroom(point, radius), survey.Plan is CavePlan ? TallestCaveRock * 0.9f : TallestCliff);
+        var (width, rise) = (
+            radius / Rocks.CliffRadius, MathF.Min(height, tallest * dice.Range(0.85f, 1)) / Rocks.CliffHeight);
         planting.Add(cliff, point.OnGround(), new Vector3(width, rise, width));
         if (survey.Plan is ZonePlan && dice.Roll(0.6f * biome.Lushness))
         {
             var top = cliff.Height * rise * 0.9f;
             var perched = dice.Pick(dice.Roll(0.4f) && tallest > top + 1 ? biome.Shrubs : biome.Undergrowth);
-            planting.Add(perched, (point + dice.InUnitCircle() * radius * 0.3f).OnGround(top), new Vector3(dice.Range(0.7f, 1)));
+            planting.Add(
+                perched, (point + dice.InUnitCircle() * radius * 0.3f).OnGround(top), new Vector3(dice.Range(0.7f, 1)));
         }
     }
 
@@ -133,14 +136,17 @@ sealed class Gardener
     void Tree(Vector2 point)
     {
         var depth = Depth(point);
-        if (depth < 0.9f || survey.Water[point] < 1.5f || landmarks[point] < 2.9f || biome.Trees is [] || !cliffs.IsFree(point, 0.5f))
+        if (biome.Trees is [] || depth < 0.9f || survey.Water[point] < 1.5f || landmarks[point] < 2.9f
+            || !cliffs.IsFree(point, 0.5f))
         {
             return;
         }
 
         var tree = dice.Pick(biome.Trees);
-        var scale = MathF.Min(dice.Range(0.85f, 1.15f) + depth * 0.03f, survey.Headroom(point, tree.Radius * 0.7f) / tree.Height);
-        if (scale > 0.7f && trees.TryTake(point, scale * (IsRocky(point) ? 2.4f : 1.4f) / MathF.Sqrt(MathF.Max(biome.Lushness, 0.8f))))
+        var scale = MathF.Min(
+            dice.Range(0.85f, 1.15f) + depth * 0.03f, survey.Headroom(point, tree.Radius * 0.7f) / tree.Height);
+        var room = (IsRocky(point) ? 2.4f : 1.4f) / MathF.Sqrt(MathF.Max(biome.Lushness, 0.8f));
+        if (scale > 0.7f && trees.TryTake(point, scale * room))
         {
             planting.Add(tree, point.OnGround(), new Vector3(scale));
         }
@@ -166,9 +172,12 @@ sealed class Gardener
     {
         var (floor, clump) = (survey.Floor[point], GroundNoise.Smooth(point * 0.33f));
         var grows = floor > -0.3f - clump * 1.5f ? floor < 3 && cliffs.IsFree(point, 0.6f) : clump > 0.84f;
-        if (grows && IsBare(point, 0.7f) && shrubs.IsFree(point, 0) && plants.TryTake(point, 0.7f) && dice.Roll(0.62f * biome.Lushness))
+        if (grows && IsBare(point, 0.7f) && shrubs.IsFree(point, 0)
+            && plants.TryTake(point, 0.7f) && dice.Roll(0.62f * biome.Lushness))
         {
-            planting.Add(dice.Pick(biome.Undergrowth), point.OnGround(), new Vector3(dice.Range(0.6f, floor > -1 ? 1.15f : 0.8f)));
+            planting.Add(
+                dice.Pick(biome.Undergrowth), point.OnGround(),
+                new Vector3(dice.Range(0.6f, floor > -1 ? 1.15f : 0.8f)));
         }
     }
 
@@ -183,7 +192,8 @@ sealed class Gardener
 
     void Shallows(Vector2 point)
     {
-        if (biome.Shallows.Length > 0 && survey.Water[point] is > -3.5f and < -0.7f && reserved[point] > 0.6f && landmarks[point] > 1.5f
+        if (biome.Shallows.Length > 0 && survey.Water[point] is > -3.5f and < -0.7f
+            && reserved[point] > 0.6f && landmarks[point] > 1.5f
             && plants.TryTake(point, 1.1f) && dice.Roll(0.5f * biome.Lushness))
         {
             planting.Add(dice.Pick(biome.Shallows), point.OnGround(), new Vector3(dice.Range(0.6f, 1)));
@@ -200,12 +210,8 @@ sealed class Gardener
     }
 
     /// <summary>How far a point is from all that must stay in sight: the floor, open water and landmarks.</summary>
-    float Depth(Vector2 point)
-    {
-        var (water, landmark) = (survey.Water[point], landmarks[point]);
-        var depth = MathF.Min(survey.Floor[point], water < 4.9f ? water + 0.4f : float.MaxValue);
-        return MathF.Min(depth, landmark < 2.9f ? landmark + 0.3f : float.MaxValue);
-    }
+    float Depth(Vector2 point) => MathF.Min(
+        survey.Floor[point], MathF.Min(survey.Water.Unbounded(point) + 0.4f, landmarks.Unbounded(point) + 0.3f));
 
     bool IsRocky(Vector2 point) =>
         ridges[point] < 0 || (groves[point] > 0 && GroundNoise.Smooth(point * 0.045f) * 0.98f < biome.Rockiness);

@@ -3,7 +3,9 @@ namespace Pellovan.Content.Zones;
 /// <summary>Fixed randomness over the ground, from 0 to 1.</summary>
 static class GroundNoise
 {
-    /// <summary>Rolling hills about one unit across, which repeat every <paramref name="period"/> units (a power of two).</summary>
+    /// <summary>
+    /// Rolling hills about one unit across, which repeat every <paramref name="period"/> units (a power of two).
+    /// </summary>
     public static float Smooth(Vector2 point, int period = 1 << 16)
     {
         var (x, y, wrap) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y), period - 1);

@@ -9,14 +9,16 @@ static class SoilTile
     /// <summary>The units of ground that the tile covers.</summary>
     public const int Span = 16;
 
-    const int Size = 256;
+    const int TexelsPerUnit = 16;
 
     /// <summary>The distance from a mark's edge, in units, at which its channel is full or empty.</summary>
     const float MarkRange = 0.25f;
 
+    static readonly Tract Square = new(Vector2.Zero, new Vector2(Span));
+
     static readonly Dictionary<SoilPattern, PixelTexture> Tiles = Enum.GetValues<SoilPattern>().ToDictionary(
         pattern => pattern,
-        pattern => GroundPicture.Of(new Tract(Vector2.Zero, new Vector2(Span)), (float)Size / Span, () => point => Texel(pattern, point), repeats: true));
+        pattern => GroundPicture.Of(Square, TexelsPerUnit, () => point => Texel(pattern, point), repeats: true));
 
     public static PixelTexture Of(SoilPattern pattern) => Tiles[pattern];
 
@@ -29,25 +31,26 @@ static class SoilTile
             _ => Cracks(point),
         };
         var pebbles = Specks(point, cellsAcross: 24, share: 0.33f, salt: 20);
-        var swell = Wrapped(point * new Vector2(0.5f, 1), 8) * 0.7f + Wrapped(point, 16) * 0.3f;
-        return new Color(0.5f + marks / MarkRange / 2, 0.5f + pebbles / MarkRange / 2, Wrapped(point * 2, 32), swell);
+        var swell = GroundNoise.Smooth(point * new Vector2(0.5f, 1), 8) * 0.7f + GroundNoise.Smooth(point, 16) * 0.3f;
+        return new Color(
+            0.5f + marks / MarkRange / 2, 0.5f + pebbles / MarkRange / 2, GroundNoise.Smooth(point * 2, 32), swell);
     }
-
-    static float Wrapped(Vector2 point, int period) => GroundNoise.Smooth(point, period);
 
     static float Specks(Vector2 point, int cellsAcross, float share, int salt)
     {
         var place = point * cellsAcross / Span;
         var (x, y) = ((int)place.X, (int)place.Y);
-        var centre = new Vector2(x + 0.3f + 0.4f * GroundNoise.OfCell(x, y, salt), y + 0.3f + 0.4f * GroundNoise.OfCell(x, y, salt + 1));
-        var radius = GroundNoise.OfCell(x, y, salt + 2) < share ? float.Lerp(0.09f, 0.19f, GroundNoise.OfCell(x, y, salt + 3)) : -1;
+        var centre = new Vector2(
+            x + 0.3f + 0.4f * GroundNoise.OfCell(x, y, salt), y + 0.3f + 0.4f * GroundNoise.OfCell(x, y, salt + 1));
+        var radius =
+            GroundNoise.OfCell(x, y, salt + 2) < share ? float.Lerp(0.09f, 0.19f, GroundNoise.OfCell(x, y, salt + 3)) : -1;
         return (radius - Vector2.Distance(place, centre)) * Span / cellsAcross;
     }
 
     static float Ripples(Vector2 point)
     {
-        var phase = point.Y * 0.875f + point.X * 0.25f + Wrapped(point / 2, 8) * 1.1f;
-        var width = (Wrapped(point / 2 + new Vector2(3, 5), 8) - 0.4f) * 0.3f;
+        var phase = point.Y * 0.875f + point.X * 0.25f + GroundNoise.Smooth(point / 2, 8) * 1.1f;
+        var width = (GroundNoise.Smooth(point / 2 + new Vector2(3, 5), 8) - 0.4f) * 0.3f;
         return width - MathF.Abs(Maths.Repeat(phase, 1) - 0.5f);
     }
 
@@ -61,37 +64,11 @@ static class SoilTile
         {
             var (x, y) = ((int)place.X + cell % 3 - 1, (int)place.Y + cell / 3 - 1);
             var (column, row) = (x & (CellsAcross - 1), y & (CellsAcross - 1));
-            var distance = Vector2.Distance(place, new Vector2(x + GroundNoise.OfCell(column, row, 1), y + GroundNoise.OfCell(column, row, 2)));
+            var distance = Vector2.Distance(
+                place, new Vector2(x + GroundNoise.OfCell(column, row, 1), y + GroundNoise.OfCell(column, row, 2)));
             (nearest, second) = (MathF.Min(nearest, distance), MathF.Min(second, MathF.Max(nearest, distance)));
         }
 
-        return (Wrapped(point / 2, 8) - 0.3f) * 0.17f - (second - nearest);
-    }
-}
-
-/// <summary>Paints textures of the ground.</summary>
-static class GroundPicture
-{
-    /// <param name="painter">Gives the function that colours a point; it is not called until the texture is drawn.</param>
-    public static PixelTexture Of(Tract tract, float texelsPerUnit, Func<Func<Vector2, Color>> painter, bool repeats = false)
-    {
-        var (width, height) = ((int)MathF.Round(tract.Size.X * texelsPerUnit), (int)MathF.Round(tract.Size.Y * texelsPerUnit));
-        return new PixelTexture(width, height, new Baked<byte[]>(Paint)) { Repeats = repeats };
-
-        byte[] Paint()
-        {
-            var (colorAt, pixels) = (painter(), new byte[width * height * 4]);
-            for (var texel = 0; texel < width * height; texel++)
-            {
-                var point = tract.Min + new Vector2(texel % width + 0.5f, texel / width + 0.5f) / texelsPerUnit;
-                var channels = Vector4.Clamp(colorAt(point).ToVector4(), Vector4.Zero, Vector4.One) * byte.MaxValue;
-                for (var channel = 0; channel < 4; channel++)
-                {
-                    pixels[texel * 4 + channel] = (byte)(channels[channel] + 0.5f);
-                }
-            }
-
-            return pixels;
-        }
+        return (GroundNoise.Smooth(point / 2, 8) - 0.3f) * 0.17f - (second - nearest);
     }
 }

@@ -64,7 +64,8 @@ sealed class StageScenery
             (landmark.LocalEuler, landmark.LocalScale) = (new Vector3(0, yaw, 0), new Vector3(scale));
             if (prop.Light is var (color, radius))
             {
-                landmark.AddChild("Light", Vector3.UnitY).Add(new FireLight { Color = color, Radius = radius * scale, Intensity = 0.8f });
+                landmark.AddChild("Light", Vector3.UnitY)
+                    .Add(new FireLight { Color = color, Radius = radius * scale, Intensity = 0.8f });
             }
 
             if (prop.Fumes is var (from, style))
@@ -76,7 +77,9 @@ sealed class StageScenery
         return node;
     }
 
-    /// <summary>The clouds over a zone or the roof over the cave, around the stage's centre, with the fader for them.</summary>
+    /// <summary>
+    /// The clouds over a zone or the roof over the cave, around the stage's centre, with the fader for them.
+    /// </summary>
     public Node BuildCover()
     {
         var bounds = Survey.BoundsOf(plan);
@@ -87,7 +90,7 @@ sealed class StageScenery
                 Mesh = Cover.Mesh,
                 Placements = CoverPlacements,
                 SharedMaterial = material,
-                Extent = new Tract(bounds.Min - plan.Centre, bounds.Max - plan.Centre).Upward(Covers.CloudTop),
+                Extent = new Tract(bounds.Min - plan.Centre, bounds.Max - plan.Centre).Upward(Covers.Top),
             },
             new MaterialFader { material = material, durationInSeconds = 0.6f });
     }

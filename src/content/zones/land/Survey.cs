@@ -21,7 +21,8 @@ sealed class Survey
 
     static readonly Dictionary<int, Baked<DistanceMap>> Heartlands = WorldPlan.Stages.ToDictionary(
         plan => plan.Index,
-        plan => new Baked<DistanceMap>(() => new DistanceMap(BoundsOf(plan), step: 2, Outskirts).WithArea(Areas.Heartland(plan))));
+        plan => new Baked<DistanceMap>(() =>
+            new DistanceMap(BoundsOf(plan), step: 2, Outskirts).WithArea(Areas.Heartland(plan))));
 
     static readonly Dictionary<int, Baked<Survey>> Surveys =
         WorldPlan.Stages.ToDictionary(plan => plan.Index, plan => new Baked<Survey>(() => new Survey(plan)));
@@ -38,7 +39,8 @@ sealed class Survey
         Floor = new DistanceMap(Bounds, FineStep, reach: 9).WithArea(Areas.Floor.Value);
         Water = new DistanceMap(Bounds, FineStep, reach: 5).WithArea(Areas.Shores(plan));
         Paths = new DistanceMap(Bounds, FineStep, reach: 2).WithArea([.. plan.Yards.Select(InWorld)]);
-        foreach (var trail in plan.Paths.Concat(plan.Ways.Where(way => plan is ZonePlan || way.Kind == NeckKind.Mouth).Select(TrailThrough)))
+        var troddenWays = plan.Ways.Where(way => plan is ZonePlan || way.Kind == NeckKind.Mouth);
+        foreach (var trail in plan.Paths.Concat(troddenWays.Select(TrailThrough)))
         {
             foreach (var (from, to) in trail.Points.Zip(trail.Points.Skip(1)))
             {

@@ -43,7 +43,11 @@ public static partial class WorldPlan
             Herd.Brutes(3, (-19, -20)),
             new(Triceratops_Adult_v2, 3, (20, -17)),
         ],
-        Crates = [Meat(-26, 10), Meat(-11, -25), Gold(30, 14), Gold(-23, -22), Crystal(48, 0), Crystal(48, -6), SkipIt(49.5f, -3)],
+        Crates =
+        [
+            Meat(-26, 10), Meat(-11, -25), Gold(30, 14), Gold(-23, -22), Crystal(48, 0), Crystal(48, -6),
+            SkipIt(49.5f, -3),
+        ],
         BoostPoints = [(-4, 10), (-11, -4), (11, -17)],
     };
 }

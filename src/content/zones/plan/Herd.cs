@@ -34,23 +34,6 @@ public sealed record Herd(MobType Type, int Count, Spot At)
 
     public static Herd Boss(MobType type, Spot at) => new(type, 1, at) { Kind = HerdKind.Boss };
 
-    public static Herd Roamer(MobType type, params Spot[] round) => new(type, 1, round[0]) { Kind = HerdKind.Roaming, Round = round };
-}
-
-/// <summary>Where a loot crate stands.</summary>
-public readonly record struct CrateSpot(DestructableTierType Tier, Spot At)
-{
-    public static CrateSpot Meat(float x, float z) => new(DestructableTierType.Meat_Crate_Tier_0, (x, z));
-
-    public static CrateSpot Gold(float x, float z) => new(DestructableTierType.Gold_Crate_Tier_0, (x, z));
-
-    public static CrateSpot Crystal(float x, float z) => new(DestructableTierType.Crystal_Crate_Tier_0, (x, z));
-
-    public static CrateSpot SkipIt(float x, float z) => new(DestructableTierType.SkipIt_Crate_Tier_0, (x, z));
-}
-
-/// <summary>Open ground kept for a quest: where its giver waits, and where the world changes when it is done.</summary>
-public sealed record QuestSite(string Name, Spot Giver, Spot Scene)
-{
-    public const float SceneRadius = 3;
+    public static Herd Roamer(MobType type, params Spot[] round) =>
+        new(type, 1, round[0]) { Kind = HerdKind.Roaming, Round = round };
 }

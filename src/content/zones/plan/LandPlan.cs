@@ -40,9 +40,17 @@ public abstract record LandPlan(int Index, string Name, Biome Biome)
     /// <summary>The outline and the side areas.</summary>
     public IEnumerable<Plot> Clearings => Necks.Select(neck => neck.SideArea).OfType<Plot>().Prepend(Outline);
 
+    /// <summary>The waters, unless they are frozen.</summary>
+    public Plot[] OpenWaters => Biome.Liquid.IsSolid ? [] : Waters;
+
     /// <summary>What blocks the way on dry land.</summary>
     public IEnumerable<Plot> Obstacles =>
-        [.. Ridges, .. Groves, .. Clumps.Select(clump => Plot.Circle(clump, ClumpRadius)), .. Landmarks.SelectMany(prop => prop.Footprint)];
+    [
+        .. Ridges,
+        .. Groves,
+        .. Clumps.Select(clump => Plot.Circle(clump, ClumpRadius)),
+        .. Landmarks.SelectMany(prop => prop.Footprint),
+    ];
 
     /// <summary>Circles that the small dressing leaves free for what the game puts there.</summary>
     public abstract IEnumerable<(Spot At, float Radius)> Reserved { get; }
@@ -64,7 +72,7 @@ public abstract record LandPlan(int Index, string Name, Biome Biome)
     /// <summary>How far a spot is from the nearest wall, shore or obstacle, necks aside: negative off the floor.</summary>
     public float RoomAt(Spot spot)
     {
-        var dry = Waters.Where(_ => !Biome.Liquid.IsSolid).Select(water => water.DistanceTo(spot)).Append(-Outline.DistanceTo(spot)).Min();
+        var dry = OpenWaters.Select(water => water.DistanceTo(spot)).Append(-Outline.DistanceTo(spot)).Min();
         var floor = Clearings.Skip(1).Select(sideArea => -sideArea.DistanceTo(spot)).Append(dry).Max();
         return Obstacles.Select(obstacle => obstacle.DistanceTo(spot)).Append(floor).Min();
     }

@@ -38,7 +38,7 @@ public sealed record ZonePlan(int Index, Biome Biome) : LandPlan(Index, StagePla
         Arrival,
         .. Vendor is { } vendor ? [vendor] : Array.Empty<Spot>(),
         .. QuestSites.Select(site => site.Giver),
-        .. Necks.Select(neck => neck.Kind == NeckKind.Deposit ? neck.DepositSpot : neck.At),
+        .. Ways.Select(neck => neck.Kind == NeckKind.Deposit ? neck.DepositSpot : neck.At),
     ];
 
     public override IEnumerable<(Spot At, float Radius)> Reserved =>

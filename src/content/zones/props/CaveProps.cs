@@ -42,7 +42,9 @@ static class CaveProps
         const int Soot = 0x3a2428;
         using var leaning = mesh.At(Origin, pitch: 18);
         mesh.Glow = 0.25f;
-        mesh.Slab(Origin, 0.7f, (0x8c6c60, 0xdcb890), (-1.7f, 0), (-1.9f, 1.7f), (-1.2f, 2.7f), (0.9f, 2.85f), (1.8f, 2), (1.7f, 0));
+        mesh.Slab(
+            Origin, 0.7f, (0x8c6c60, 0xdcb890), (-1.7f, 0), (-1.9f, 1.7f), (-1.2f, 2.7f), (0.9f, 2.85f), (1.8f, 2),
+            (1.7f, 0));
         mesh.Ink = 0;
         Daub(Ochre, 0.3f, (-0.2f, 1.4f), (0.7f, 1.4f));
         Daub(Ochre, 0.1f, (0.7f, 1.45f), (1.2f, 1.3f), (1.5f, 1.55f));

@@ -28,9 +28,12 @@ static partial class Landmarks
         }
 
         using var mast = mesh.At(new(0, 0, 0.6f), yaw: -30, pitch: 10);
-        mesh.Rod(Origin, Up(4.8f), 0.14f, Trees.Bark).Rod(new(-1.9f, 4.2f, -0.2f), new(1.9f, 4.3f, -0.2f), 0.1f, Trees.Bark.To);
+        mesh.Rod(Origin, Up(4.8f), 0.14f, Trees.Bark).Rod(
+            new(-1.9f, 4.2f, -0.2f), new(1.9f, 4.3f, -0.2f), 0.1f, Trees.Bark.To);
         (mesh.Sway, mesh.Glow) = (0.015f, 0.3f);
-        mesh.Slab(new(0, 0, -0.25f), 0.05f, Hide, (0, 4.2f), (1.7f, 4.25f), (1.6f, 1.9f), (1, 2.3f), (0.6f, 1.4f), (-0.2f, 1.9f), (-0.9f, 1.3f), (-1.6f, 1.7f), (-1.7f, 4.15f));
+        mesh.Slab(
+            new(0, 0, -0.25f), 0.05f, Hide, (0, 4.2f), (1.7f, 4.25f), (1.6f, 1.9f), (1, 2.3f), (0.6f, 1.4f),
+            (-0.2f, 1.9f), (-0.9f, 1.3f), (-1.6f, 1.7f), (-1.7f, 4.15f));
         mesh.Slab(new(0, 0, -0.29f), 0.05f, 0xe0503a, (-1.67f, 3), (-1.69f, 3.55f), (1.67f, 3.6f), (1.65f, 3.05f));
     })
     { Footprint = [((0, -1), 2.4f), ((0, 1), 2.4f)] };
@@ -40,7 +43,8 @@ static partial class Landmarks
         const float Floor = 1.4f;
         foreach (var heading in mesh.Around(6, start: 30))
         {
-            mesh.Tube((0x4c3a2a, 0x94643a), 5, new(Out(heading, 2.2f), 0.16f), new(Out(heading, 2.1f, Floor + 0.5f), 0.13f));
+            mesh.Tube(
+                (0x4c3a2a, 0x94643a), 5, new(Out(heading, 2.2f), 0.16f), new(Out(heading, 2.1f, Floor + 0.5f), 0.13f));
         }
 
         mesh.Prism(Up(Floor - 0.2f), 8, 0.02f, new(0, 2.45f, Trees.Bark), new(0.2f, 2.45f, 0xd09a58));
@@ -49,7 +53,9 @@ static partial class Landmarks
         for (var tier = 0; tier < 3; tier++)
         {
             var eave = 2.1f - tier * 0.55f;
-            mesh.Prism(Up(Floor + 1.55f + tier * 0.5f), 10, 0.05f, new(0, eave, (0xb88c38, 0xf0d070)), new(0.95f, tier == 2 ? 0 : eave * 0.45f, 0xf0d070));
+            mesh.Prism(
+                Up(Floor + 1.55f + tier * 0.5f), 10, 0.05f, new(0, eave, (0xb88c38, 0xf0d070)),
+                new(0.95f, tier == 2 ? 0 : eave * 0.45f, 0xf0d070));
         }
 
         mesh.Mirrored(() => mesh.Rod(new(0.4f, 0, -3.3f), new(0.4f, Floor + 0.2f, -2.2f), 0.07f, Trees.Bark, 4));
@@ -80,7 +86,9 @@ static partial class Landmarks
     public static Prop SkullPole { get; } = new(mesh =>
     {
         mesh.Rod(Origin, Up(2.2f), 0.12f, Trees.Bark, 5);
-        mesh.Slab(new(0, 0, -0.14f), 0.04f, 0xc8322a, (0, 1.9f), (0.45f, 1.9f), (0.45f, 0.7f), (0, 1), (-0.45f, 0.7f), (-0.45f, 1.9f));
+        mesh.Slab(
+            new(0, 0, -0.14f), 0.04f, 0xc8322a, (0, 1.9f), (0.45f, 1.9f), (0.45f, 0.7f), (0, 1), (-0.45f, 0.7f),
+            (-0.45f, 1.9f));
         using var onTop = mesh.At(Up(2.05f), yaw: 180, pitch: 20, scale: 0.24f);
         Skull(mesh);
     })
@@ -104,7 +112,9 @@ static partial class Landmarks
     {
         Paint stone = (0x6c7470, 0xb8bca8);
         Paint moss = (0x2c6c40, 0x64a858);
-        mesh.Prism(new(3.9f, 0, -0.8f), 7, 0.1f, new(0, 1.4f, stone), new(0.6f, 1.35f, stone.From), new(0.65f, 1, stone), new(1.4f, 0.95f, stone.To));
+        mesh.Prism(
+            new(3.9f, 0, -0.8f), 7, 0.1f, new(0, 1.4f, stone), new(0.6f, 1.35f, stone.From), new(0.65f, 1, stone),
+            new(1.4f, 0.95f, stone.To));
         using var fallen = mesh.At(new(0, 0.6f, -2.2f), yaw: -22, pitch: 62, roll: 4);
         mesh.Slab(Origin, 2.4f, stone, (-1.3f, 0), (-1.75f, 1.2f), (-1.7f, 4.2f), (1.7f, 4.2f), (1.75f, 1.2f), (1.3f, 0));
         mesh.Box(new(0, 4.4f, 0), new(3.9f, 0.6f, 2.8f), (0xb07828, 0xf0c050));
@@ -115,7 +125,8 @@ static partial class Landmarks
         mesh.Mirrored(() =>
         {
             mesh.Box(new(2, 2.5f, -0.3f), new(0.55f, 1.7f, 0.8f), stone);
-            mesh.Box(new(0.62f, 1.14f, -1.28f), new(0.34f, 0.42f, 0.12f), Rocks.Ivory).Box(new(0.2f, 1.2f, -1.28f), new(0.32f, 0.3f, 0.12f), Rocks.Ivory);
+            mesh.Box(new(0.62f, 1.14f, -1.28f), new(0.34f, 0.42f, 0.12f), Rocks.Ivory);
+            mesh.Box(new(0.2f, 1.2f, -1.28f), new(0.32f, 0.3f, 0.12f), Rocks.Ivory);
             mesh.Cone(new(1.1f, 4.7f, 0), new(1.4f, 5.8f, 0), 0.55f, (0xb07828, 0xf0c050), 4);
             mesh.Glow = 0.8f;
             mesh.Ellipsoid(new(0.95f, 2.8f, -1.2f), new(0.46f, 0.36f, 0.2f), (0xe83c1c, 0xffb040));

@@ -37,18 +37,24 @@ static partial class Landmarks
         {
             // The legs lean in as they rise, and thicken again under the span.
             using var leaning = mesh.At(new Matrix4x4(1, 0, 0, 0, -side * 0.3f, 1, 0, 0, 0, 0, 1, 0, side * 5.5f, 0, 0, 1));
-            mesh.Prism(Origin, 7, 0.08f, new(0, 2, dark), new(1, 1.6f, pale), new(1.9f, 1.25f, dark), new(2.9f, 1.15f, pale), new(3.7f, 1.2f, dark), new(4.6f, 1.5f, dark));
+            mesh.Prism(
+                Origin, 7, 0.08f, new(0, 2, dark), new(1, 1.6f, pale), new(1.9f, 1.25f, dark), new(2.9f, 1.15f, pale),
+                new(3.7f, 1.2f, dark), new(4.6f, 1.5f, dark));
         }
 
         using var stretched = mesh.Scaled(new(4.2f, 1, 0.62f));
-        mesh.Prism(Up(4.3f), 10, 0.05f, new(0, 1.25f, pale), new(0.55f, 1.55f, dark), new(1.05f, 1.45f, pale.From), new(1.35f, 1.2f, 0xc05c38));
+        mesh.Prism(
+            Up(4.3f), 10, 0.05f, new(0, 1.25f, pale), new(0.55f, 1.55f, dark), new(1.05f, 1.45f, pale.From),
+            new(1.35f, 1.2f, 0xc05c38));
     })
     { Footprint = [((-5.4f, 0), 1.9f), ((5.4f, 0), 1.9f)] };
 
     public static Prop Waterfall { get; } = new(mesh =>
     {
         var cliff = Rocks.Cliff((0x6c8c9c, 0xc0d4d4), (0x2ca868, 0x6cd478)).Mesh.Value;
-        foreach (var (x, z, scale) in new[] { (0, 2.6f, 1.9f), (-3.9f, 1.2f, 1.45f), (4, 1.4f, 1.6f), (-6.4f, -0.6f, 0.9f), (6.5f, -0.8f, 1) })
+        (float, float, float)[] steps =
+            [(0, 2.6f, 1.9f), (-3.9f, 1.2f, 1.45f), (4, 1.4f, 1.6f), (-6.4f, -0.6f, 0.9f), (6.5f, -0.8f, 1)];
+        foreach (var (x, z, scale) in steps)
         {
             using var placed = mesh.At(new(x, 0, z), yaw: x * 40, scale: scale);
             mesh.Add(cliff);
@@ -60,14 +66,21 @@ static partial class Landmarks
             var (x, lip) = (stream * 0.46f, -1.3f + MathF.Abs(stream) * 0.08f);
             Paint water = stream % 2 == 0 ? (0x38c8e8, 0xdcffff) : (0x88ecf4, 0xffffff);
             mesh.Sway = 0.008f;
-            mesh.Tube(water, 5, new(x * 0.6f, 5.1f, 4.5f, 0.3f), new(x, 5.1f, lip + 0.5f, 0.34f), new(x, 4.5f, lip - 0.4f, 0.34f), new(x * 1.1f, 2.4f, lip - 0.9f, 0.34f), new(x * 1.2f, 0, lip - 1.1f, 0.38f));
+            mesh.Tube(
+                water, 5, new(x * 0.6f, 5.1f, 4.5f, 0.3f), new(x, 5.1f, lip + 0.5f, 0.34f),
+                new(x, 4.5f, lip - 0.4f, 0.34f), new(x * 1.1f, 2.4f, lip - 0.9f, 0.34f),
+                new(x * 1.2f, 0, lip - 1.1f, 0.38f));
             mesh.Sway = 0.3f;
-            mesh.Dome(new(x * 1.6f, 0, lip - mesh.Between(1.2f, 1.9f)), new Vector3(mesh.Between(0.5f, 0.85f)), (0xc0f8f8, 0xffffff), 7);
+            mesh.Dome(
+                new(x * 1.6f, 0, lip - mesh.Between(1.2f, 1.9f)), new Vector3(mesh.Between(0.5f, 0.85f)),
+                (0xc0f8f8, 0xffffff), 7);
         }
     })
     {
         Footprint = [((0, 2), 3.8f), ((-4.2f, 0.8f), 3), ((4.4f, 0.8f), 3.2f), ((-6.4f, -0.6f), 1.9f), ((6.5f, -0.8f), 2)],
-        Fumes = (new(0, 0.2f, -2.6f), Billows(0xffffff, 0xc0f8f8) with { Rate = 14, Radius = 1.6f, Speed = (2, 3.5f), Gravity = 5, Size = (0.4f, 1) }),
+        Fumes = (
+            new(0, 0.2f, -2.6f),
+            Billows(0xffffff, 0xc0f8f8) with { Rate = 14, Radius = 1.6f, Speed = (2, 3.5f), Gravity = 5, Size = (0.4f, 1) }),
     };
 
     /// <summary>A mammoth whose head and tusks stand out of the ice that holds it.</summary>
@@ -79,12 +92,16 @@ static partial class Landmarks
         mesh.Ellipsoid(new(0, 2.6f, 1), new(2.2f, 2.2f, 2.6f), fur, 12);
         mesh.Ellipsoid(new(0, 3.4f, -1.5f), new(1.45f, 1.6f, 1.35f), fur, 12);
         mesh.Dome(new(0, 4.45f, -1.3f), new(1.1f, 0.7f, 1.05f), (0xd8ecfa, 0xffffff), 9);
-        mesh.Tube(fur.At(0.7f), 8, new(0, 3.2f, -2.3f, 0.7f), new(0, 2.2f, -3.1f, 0.5f), new(0, 1.1f, -3.3f, 0.38f), new(0, 0.7f, -4, 0.3f), new(0, 1.2f, -4.5f, 0.24f), new(0, 1.3f, -4.55f, 0));
+        mesh.Tube(
+            fur.At(0.7f), 8, new(0, 3.2f, -2.3f, 0.7f), new(0, 2.2f, -3.1f, 0.5f), new(0, 1.1f, -3.3f, 0.38f),
+            new(0, 0.7f, -4, 0.3f), new(0, 1.2f, -4.5f, 0.24f), new(0, 1.3f, -4.55f, 0));
         mesh.Mirrored(() =>
         {
             mesh.Ellipsoid(new(1.7f, 3.5f, -1), new(0.8f, 1, 0.25f), fur.At(0.4f));
             mesh.Sphere(new(0.72f, 3.95f, -2.4f), 0.34f, 0xffffff).Sphere(new(0.72f, 4.04f, -2.64f), 0.16f, 0x2e1a1c, 6);
-            mesh.Horn(new(0.85f, 2.6f, -2.3f), new(1.7f, -2.4f, -2), 0.34f, Rocks.Ivory, bend: new(-0.6f, 2.6f, -0.4f), sides: 7);
+            mesh.Horn(
+                new(0.85f, 2.6f, -2.3f), new(1.7f, -2.4f, -2), 0.34f, Rocks.Ivory, bend: new(-0.6f, 2.6f, -0.4f),
+                sides: 7);
         });
         (mesh.Ink, mesh.Glow) = (0.5f, 0.4f);
         mesh.Rock(new(0, 0, 1.2f), new(3.3f, 5.4f, 2.9f), ice, sides: 7);
@@ -111,7 +128,10 @@ static partial class Landmarks
         mesh.Lathe(Up(1.3f), (0x88e4ec, 0xffffff), 7, (0.3f, 0), (0.26f, 1), (0.48f, 2.3f));
         mesh.Sphere(Up(3.6f), 0.65f, (0xcce8f0, 0xffffff));
     })
-    { Footprint = [((0, 0), 2.1f)], Fumes = (Up(3.4f), Billows(0xffffff, 0xcce8f0) with { Rate = 9, Spread = (10, 80), Gravity = 1.5f }) };
+    {
+        Footprint = [((0, 0), 2.1f)],
+        Fumes = (Up(3.4f), Billows(0xffffff, 0xcce8f0) with { Rate = 9, Spread = (10, 80), Gravity = 1.5f }),
+    };
 
     public static Prop CrystalSpire { get; } = new(mesh =>
     {
@@ -121,7 +141,9 @@ static partial class Landmarks
         Rocks.Shard(mesh, Origin, heading: 0, lean: 5, length: 8, violet);
         foreach (var heading in mesh.Around(6, jitter: 14))
         {
-            Rocks.Shard(mesh, Out(heading, 1.2f), heading, mesh.Between(14, 26), mesh.Between(3.4f, 5.2f), heading % 120 < 60 ? aqua : violet);
+            Rocks.Shard(
+                mesh, Out(heading, 1.2f), heading, mesh.Between(14, 26), mesh.Between(3.4f, 5.2f),
+                heading % 120 < 60 ? aqua : violet);
             Rocks.Shard(mesh, Out(heading + 30, 2.2f), heading + 30, mesh.Between(28, 42), mesh.Between(1.5f, 2.3f), aqua);
         }
     })

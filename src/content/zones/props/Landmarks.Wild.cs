@@ -13,7 +13,9 @@ static partial class Landmarks
         mesh.Lathe(Origin, Trees.Bark, 10, (2, 0), (1.45f, 0.9f), (1.2f, 2.6f), (1.35f, 4.4f), (1.7f, 5.4f));
         foreach (var heading in mesh.Around(7, jitter: 12))
         {
-            mesh.Horn(Out(heading, 0.9f, 1.1f), Out(heading, 1.3f, -1.7f), 0.7f, Trees.Bark.At(0.3f), bend: Out(heading + 25, 1.1f, 0.6f));
+            mesh.Horn(
+                Out(heading, 0.9f, 1.1f), Out(heading, 1.3f, -1.7f), 0.7f, Trees.Bark.At(0.3f),
+                bend: Out(heading + 25, 1.1f, 0.6f));
         }
 
         mesh.Ellipsoid(new(0.1f, 2, -1.16f), new(0.48f, 0.68f, 0.2f), 0x3a1c16);
@@ -54,7 +56,9 @@ static partial class Landmarks
 
         foreach (var z in new[] { -2.2f, -0.6f, 0.9f })
         {
-            Trees.Mushroom(mesh, new(1.3f, 2.5f, z), mesh.Between(0.5f, 0.9f), mesh.Between(0.4f, 0.6f), (0xc8281e, 0xff5a3c), spots: 4);
+            Trees.Mushroom(
+                mesh, new(1.3f, 2.5f, z), mesh.Between(0.5f, 0.9f), mesh.Between(0.4f, 0.6f), (0xc8281e, 0xff5a3c),
+                spots: 4);
         }
     })
     { Footprint = [((0, -1.6f), 2), ((0, 0.6f), 2), ((0, 2.8f), 2)] };
@@ -70,7 +74,8 @@ static partial class Landmarks
             mesh.Tube(Trees.Bark.Shaded(mesh.Between(0.9f, 1.3f)), 4, new(from, 0.1f), new(to, 0.05f));
         }
 
-        foreach (var (heading, shell) in mesh.Around(3).Zip(new Paint[] { (0x78c8e0, 0xdcf8ff), (0xf0d8a8, 0xfffaea), (0x98dcb0, 0xe8ffe8) }))
+        Paint[] shells = [(0x78c8e0, 0xdcf8ff), (0xf0d8a8, 0xfffaea), (0x98dcb0, 0xe8ffe8)];
+        foreach (var (heading, shell) in mesh.Around(shells.Length).Zip(shells))
         {
             using var egg = mesh.At(Out(heading, 0.9f, 1.3f), yaw: heading, pitch: 14);
             using var stretched = mesh.Scaled(new(0.8f, 1.1f, 0.8f));

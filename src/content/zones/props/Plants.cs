@@ -48,7 +48,8 @@ static class Plants
         },
         seed);
 
-    public static Prop Tuft(Paint grass) => new(mesh => Blades(mesh, 5, 0.36f, grass)) { IsLeafy = true, CastsShadow = false };
+    public static Prop Tuft(Paint grass) =>
+        new(mesh => Blades(mesh, 5, 0.36f, grass)) { IsLeafy = true, CastsShadow = false };
 
     public static Prop TallGrass(Paint grass) => new(mesh =>
     {
@@ -69,7 +70,9 @@ static class Plants
             var head = Out(heading, 0.3f, mesh.Between(0.25f, 0.4f));
             foreach (var petal in mesh.Around(5, start: heading))
             {
-                mesh.Face(Origin, petals, head, head + Out(petal - 29, 0.125f), head + Out(petal, 0.17f), head + Out(petal + 29, 0.125f));
+                mesh.Face(
+                    Origin, petals, head, head + Out(petal - 29, 0.125f), head + Out(petal, 0.17f),
+                    head + Out(petal + 29, 0.125f));
             }
 
             mesh.Disc(head + Up(0.02f), 0.055f, 0xffb81f, 4);
@@ -137,7 +140,9 @@ static class Plants
         mesh.Ink = 0.3f;
         foreach (var arm in mesh.Around(5))
         {
-            mesh.Face(-Vector3.UnitY, skin, Up(0.12f), Out(arm - 36, 0.15f, 0.02f), Out(arm, 0.4f, 0.02f), Out(arm + 36, 0.15f, 0.02f));
+            mesh.Face(
+                -Vector3.UnitY, skin, Up(0.12f), Out(arm - 36, 0.15f, 0.02f), Out(arm, 0.4f, 0.02f),
+                Out(arm + 36, 0.15f, 0.02f));
         }
     })
     { CastsShadow = false };
@@ -173,10 +178,13 @@ static class Plants
         foreach (var z in new[] { -0.44f, 0, 0.44f })
         {
             using var askew = mesh.At(new(mesh.Between(-0.12f, 0.12f), 0.02f, z), yaw: mesh.Between(-1.5f, 1.5f));
-            mesh.Box(Origin, new(Bridge.Width, 0.08f, 0.39f), new Paint(Trees.Bark.From, Color.Hex(0xd09a58)).Shaded(mesh.Between(0.88f, 1.05f)));
+            mesh.Box(
+                Origin, new(Bridge.Width, 0.08f, 0.39f),
+                new Paint(Trees.Bark.From, Color.Hex(0xd09a58)).Shaded(mesh.Between(0.88f, 1.05f)));
         }
 
-        mesh.Mirrored(() => mesh.Rod(new(Bridge.Width / 2, 0, 0), new(Bridge.Width / 2, 0.5f, 0), 0.13f, Trees.Bark, 5, 0xf0cc90));
+        var post = Out(90, Bridge.Width / 2);
+        mesh.Mirrored(() => mesh.Rod(post, post + Up(0.5f), 0.13f, Trees.Bark, 5, 0xf0cc90));
     })
     { CastsShadow = false };
 
@@ -185,7 +193,9 @@ static class Plants
         (mesh.Ink, mesh.Sway) = (0, Sway);
         foreach (var heading in mesh.Around(count, jitter: 18))
         {
-            mesh.Blade(Out(heading, 0.07f), Out(heading, 0.18f + height * 0.3f, height * mesh.Between(0.7f, 1.15f)), 0.14f + height * 0.12f, grass);
+            mesh.Blade(
+                Out(heading, 0.07f), Out(heading, 0.18f + height * 0.3f, height * mesh.Between(0.7f, 1.15f)),
+                0.14f + height * 0.12f, grass);
         }
     }
 }

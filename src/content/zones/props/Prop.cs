@@ -36,7 +36,8 @@ public sealed class Prop(Action<MeshBuilder> recipe, int seed = 1, [CallerMember
 
     public ShadowMode Shadow => CastsShadow ? ShadowMode.Still : ShadowMode.None;
 
-    public Node Model() => new Node(Name).With(new MeshRenderer { Mesh = Mesh, SharedMaterial = Material, Shadow = Shadow });
+    public Node Model() =>
+        new Node(Name).With(new MeshRenderer { Mesh = Mesh, SharedMaterial = Material, Shadow = Shadow });
 
     public PlacedProp At(float x, float z, float yaw = 0, float scale = 1) => new(this, (x, z), yaw, scale);
 }
@@ -48,16 +49,4 @@ public sealed record PlacedProp(Prop Prop, Spot At, float Yaw, float Scale)
         (At.Toward(Yaw + 90, circle.At.X * Scale).Toward(Yaw, circle.At.Z * Scale), circle.Radius * Scale));
 
     public IEnumerable<Plot> Footprint => Circles.Select(circle => Plot.Circle(circle.At, circle.Radius));
-}
-
-/// <summary>Shorthand for the points in a prop's recipe.</summary>
-static class Sketch
-{
-    public static Vector3 Origin => Vector3.Zero;
-
-    public static Vector3 Up(float height) => new(0, height, 0);
-
-    /// <summary>The point at a distance from the upright axis, toward a heading in degrees.</summary>
-    public static Vector3 Out(float heading, float distance, float height = 0) =>
-        MeshBuilder.Heading(heading) * distance + Up(height);
 }

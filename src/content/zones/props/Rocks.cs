@@ -68,7 +68,9 @@ static class Rocks
     {
         mesh.Ink = 0.25f;
         using var windblown = mesh.At(new Matrix4x4(1.25f, 0, 0, 0, 0.35f, 1, 0, 0, 0, 0, 1.05f, 0, 0, 0, 0, 1));
-        mesh.Prism(Origin, 8, 0.1f, new(0, 2.3f, sand.From), new(0.8f, 1.7f, sand.At(0.5f)), new(1.5f, 0.9f, sand.To), new(1.75f, 0, sand.To));
+        mesh.Prism(
+            Origin, 8, 0.1f, new(0, 2.3f, sand.From), new(0.8f, 1.7f, sand.At(0.5f)), new(1.5f, 0.9f, sand.To),
+            new(1.75f, 0, sand.To));
     });
 
     public static Prop Boulder(Paint stone, int seed = 1) => new(
@@ -94,7 +96,8 @@ static class Rocks
         {
             var girth = 0.2f + height * 0.16f;
             mesh.Prism(
-                foot, 5, 0.12f, new(0, girth, stone.From), new(height * 0.4f, girth * 0.6f, stone.To), new(height, 0.05f, stone.To));
+                foot, 5, 0.12f, new(0, girth, stone.From), new(height * 0.4f, girth * 0.6f, stone.To),
+                new(height, 0.05f, stone.To));
         }
     });
 
@@ -117,7 +120,9 @@ static class Rocks
         Shard(mesh, Origin, heading: 30, lean: 8, height, crystal);
         foreach (var heading in mesh.Around(4, jitter: 22))
         {
-            Shard(mesh, Out(heading, height * 0.16f), heading, mesh.Between(22, 42), height * mesh.Between(0.42f, 0.7f), crystal);
+            Shard(
+                mesh, Out(heading, height * 0.16f), heading, mesh.Between(22, 42), height * mesh.Between(0.42f, 0.7f),
+                crystal);
         }
     });
 
@@ -167,7 +172,8 @@ static class Rocks
         mesh.Ink = 0.4f;
         foreach (var x in new[] { -1.35f, 0, 1.35f })
         {
-            mesh.Prism(new(x, 0, mesh.Between(-0.1f, 0.1f)), 6, 0.1f, new(0, 0.76f, stone.From), new(0.07f, 0.68f, stone.To));
+            mesh.Prism(
+                new(x, 0, mesh.Between(-0.1f, 0.1f)), 6, 0.1f, new(0, 0.76f, stone.From), new(0.07f, 0.68f, stone.To));
         }
     })
     { CastsShadow = false };

@@ -28,7 +28,8 @@ static class Trees
         }
 
         mesh.Sway = Sway;
-        mesh.Rosette(Trunk(1), 7, new(2.25f, 1.05f, 0.5f, 0.85f, Notch: 0.32f, Segments: 5), (fronds.From, fronds.At(0.55f)));
+        mesh.Rosette(
+            Trunk(1), 7, new(2.25f, 1.05f, 0.5f, 0.85f, Notch: 0.32f, Segments: 5), (fronds.From, fronds.At(0.55f)));
         mesh.Rosette(Trunk(1.02f), 4, new(1.45f, 0.8f, 1, 0.85f, Notch: 0.32f), (fronds.At(0.3f), fronds.To));
 
         static Vector3 Trunk(float share) => new(share * share * 0.8f, share * 3.7f, 0);
@@ -89,7 +90,9 @@ static class Trees
     public static Prop Acacia(Paint leaves) => new(mesh =>
     {
         mesh.Tube(Bark, 5, new(Origin, 0.32f), new(0.1f, 1.4f, 0, 0.2f));
-        foreach (var (top, width) in new (Vector3, float)[] { (new(0.5f, 3.5f, 0.3f), 1.7f), (new(-1.2f, 2.8f, -0.2f), 1.25f), (new(1.2f, 2.5f, -0.9f), 1) })
+        (Vector3, float)[] shelves =
+            [(new(0.5f, 3.5f, 0.3f), 1.7f), (new(-1.2f, 2.8f, -0.2f), 1.25f), (new(1.2f, 2.5f, -0.9f), 1)];
+        foreach (var (top, width) in shelves)
         {
             mesh.Sway = 0;
             mesh.Tube(Bark.To, 4, new(0.1f, 1.3f, 0, 0.18f), new(top * new Vector3(0.75f), 0.12f), new(top, 0.09f));
@@ -117,7 +120,9 @@ static class Trees
     public static Prop Dead(Paint bark, int seed = 1) => new(
         mesh =>
         {
-            mesh.Tube(bark, 5, new(Origin, 0.42f), new(0.1f, 0.9f, 0, 0.26f), new(-0.15f, 2.1f, 0.1f, 0.17f), new(0.2f, 3.4f, 0, 0));
+            mesh.Tube(
+                bark, 5, new(Origin, 0.42f), new(0.1f, 0.9f, 0, 0.26f), new(-0.15f, 2.1f, 0.1f, 0.17f),
+                new(0.2f, 3.4f, 0, 0));
             var height = 1f;
             foreach (var heading in mesh.Around(4, jitter: 30))
             {
@@ -154,7 +159,9 @@ static class Trees
         var sides = radius > 2 ? 14 : radius > 1 ? 9 : 6;
         var capSize = new Vector3(radius, radius * 0.6f, radius);
         mesh.Glow = 0.3f;
-        mesh.Lathe(Origin, (0xa898c8, 0xf4ecff), sides / 2 + 2, (radius * 0.34f, 0), (radius * 0.2f, height * 0.5f), (radius * 0.24f, height));
+        mesh.Lathe(
+            Origin, (0xa898c8, 0xf4ecff), sides / 2 + 2, (radius * 0.34f, 0), (radius * 0.2f, height * 0.5f),
+            (radius * 0.24f, height));
         mesh.Glow = 0.55f;
         mesh.Dome(Up(height * 0.9f), capSize, cap, sides);
         (mesh.Glow, mesh.Ink) = (1, 0);
@@ -169,7 +176,8 @@ static class Trees
 
     public static void Crown(MeshBuilder mesh, Vector3 centre, float radius, Paint leaves, Paint dots, int sides = 8)
     {
-        mesh.Ellipsoid(centre + Up(radius * 0.2f), new(radius, radius * 0.88f, radius), (leaves.At(0.15f), leaves.To), sides);
+        mesh.Ellipsoid(
+            centre + Up(radius * 0.2f), new(radius, radius * 0.88f, radius), (leaves.At(0.15f), leaves.To), sides);
         foreach (var heading in mesh.Around(5, jitter: 14))
         {
             var size = radius * mesh.Between(0.55f, 0.7f);
@@ -177,7 +185,9 @@ static class Trees
             mesh.Sphere(lobe, size, (leaves.From, leaves.At(0.8f)), sides - 1);
             using var uninked = mesh.At(lobe);
             mesh.Ink = 0;
-            mesh.Dome(Out(heading + mesh.Between(-40, 40), size * 0.55f, size * 0.74f), new Vector3(0.09f + radius * 0.04f), dots, 4);
+            mesh.Dome(
+                Out(heading + mesh.Between(-40, 40), size * 0.55f, size * 0.74f), new Vector3(0.09f + radius * 0.04f),
+                dots, 4);
         }
     }
 }
