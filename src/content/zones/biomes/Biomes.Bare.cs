@@ -55,7 +55,7 @@ static partial class Biomes
         Clouds = (0xe8d4b8, 0xfffcf4),
         Rockiness = 1,
         Lushness = 0.45f,
-        Cliffs = [.. Twice(Dune((0xd4b484, 0xecd8ac))), Cliff((0x9c7050, 0xe4c498), (0xc8a478, 0xe0c498))],
+        Cliffs = [.. Twice(Dune((0xd4b484, 0xecd8ac))), Cliff((0x8c5c48, 0xdcb488), (0xb08860, 0xc8a074))],
         Trees = [Dead((0x947860, 0xe8d8c0)), Cactus((0x548458, 0xa0c480))],
         Shrubs = [.. Twice(Boulder((0x8c6c58, 0xd8b890))), BarrelCactus((0x447c58, 0x98c480))],
         Undergrowth = [TallGrass((0x8c6c40, 0xd8c080)), .. Twice(Agave((0x4c7c68, 0xa8cca0))), Ribs()],
@@ -71,7 +71,7 @@ static partial class Biomes
         Liquid = new((0x90fcec, 0x14b0dc), 0xffffff),
         Rockiness = 0.55f,
         Lushness = 0.85f,
-        Cliffs = [.. Varied(seed => Cliff((0x6c8c9c, 0xc0d4d4), (0x2ca868, 0x6cd478), seed))],
+        Cliffs = [.. Varied(seed => Cliff((0x6c8c9c, 0xc0d4d4), (0x2c9c68, 0x5cc07c), seed))],
         Trees = [Palm((0x0c7c64, 0x60e088)), Plantain((0x0c7c64, 0x78e488))],
         Shrubs =
         [
@@ -108,18 +108,18 @@ static partial class Biomes
             Boulder((0x3c3434, 0x94805c)), Bush((0x5c4824, 0xa08838)), Crystals((0xc89818, 0xfff890), 1.3f, glow: 0.2f),
         ],
         Undergrowth = [.. Twice(TallGrass((0x6c5428, 0xd8c070))), Agave((0x5c5c2c, 0xb8b458)), Ribs()],
-        Cover = [.. Twice(Pebbles((0x241c20, 0x5c4c44)), Tuft((0x7c602c, 0xe0c878))), Bone()],
+        Cover = [.. Twice(Twice(Pebbles((0x241c20, 0x5c4c44)), Tuft((0x7c602c, 0xe0c878)))), Bone()],
         Shallows = [.. Twice(Bubbles((0x1c1824, 0x746890))), Ribs()],
     };
 
     public static Biome Snow { get; } = new()
     {
         Soil = new(
-            (0xd8e8f8, 0xfafdff), 0xa4c0e8, (0xa8b8d4, 0xccd8ec), (0xb8d8f4, 0xffffff), SoilPattern.Ripples,
+            (0xd8e8f8, 0xfafdff), 0xb8d0f0, (0xa8b8d4, 0xccd8ec), (0xb8d8f4, 0xffffff), SoilPattern.Ripples,
             Color.Hex(0xb4ccf0, 0.35f)),
         Liquid = new((0xd8f4ff, 0x98d0f4), 0xffffff, Flow: 0),
-        Mood = Tinted(0xf0f8ff, 0xe0f4ff),
-        Rockiness = 0.65f,
+        Mood = new(new Color(0.99f, 1.02f, 1.1f), Color.Hex(0xe8f8ff)),
+        Rockiness = 0.45f,
         Lushness = 0.6f,
         Cliffs =
         [

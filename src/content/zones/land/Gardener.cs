@@ -98,7 +98,7 @@ sealed class Gardener
     void BackCliff(Vector2 point)
     {
         var depth = Depth(point);
-        var radius = MathF.Min(depth - 0.6f, 3.6f);
+        var radius = MathF.Min(depth - 0.6f, 3f);
         if (depth > 2.8f && IsRocky(point) && cliffs.TryTake(point, radius * 0.6f))
         {
             Cliff(point, radius, height: dice.Range(2.2f, 3.2f) + depth * 0.26f);
@@ -113,12 +113,22 @@ sealed class Gardener
         var (width, rise) = (
             radius / Rocks.CliffRadius, MathF.Min(height, tallest * dice.Range(0.85f, 1)) / Rocks.CliffHeight);
         planting.Add(cliff, point.OnGround(), new Vector3(width, rise, width));
-        if (survey.Plan is ZonePlan && dice.Roll(0.6f * biome.Lushness))
+        if (survey.Plan is ZonePlan)
         {
-            var top = cliff.Height * rise * 0.9f;
-            var perched = dice.Pick(dice.Roll(0.4f) && tallest > top + 1 ? biome.Shrubs : biome.Undergrowth);
-            planting.Add(
-                perched, (point + dice.InUnitCircle() * radius * 0.3f).OnGround(top), new Vector3(dice.Range(0.7f, 1)));
+            Overgrow(cliff, point.OnGround((cliff.IsFlatTopped ? Rocks.CliffHeight : cliff.Height * 0.88f) * rise), radius, tallest);
+        }
+    }
+
+    void Overgrow(Prop cliff, Vector3 top, float radius, float tallest)
+    {
+        var spread = cliff.IsFlatTopped ? radius * 0.6f : radius * 0.2f;
+        for (var tries = 0; tries < spread * spread * 1.6f; tries++)
+        {
+            if (dice.Roll(0.3f + 0.35f * biome.Lushness))
+            {
+                var perched = dice.Pick(dice.Roll(0.3f) && tallest > top.Y + 1 ? biome.Shrubs : biome.Undergrowth);
+                planting.Add(perched, top + dice.InUnitCircle().OnGround() * spread, new Vector3(dice.Range(0.65f, 1)));
+            }
         }
     }
 

@@ -21,7 +21,7 @@ public static partial class WorldPlan
             new(2.6f, (-27, 4), (-17, 3), (-7, -1), (3, -3), (7, -12), (6, -20), (8, -27)),
             new(1.8f, (2, -2), (7, 2), (10, 5)),
         ],
-        Yards = [Plot.Oval((-20, 10), 6, 5)],
+        Yards = [Plot.Oval((-20, 8), 6, 6.4f)],
         Necks = [Neck.Campfire(to: 13, (8, -38), Neck.South)],
         Landmarks = [Landmarks.FrozenBeast.At(19, 20.5f)],
         Post = (-22, 0.5f),

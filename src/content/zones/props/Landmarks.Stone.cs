@@ -51,7 +51,7 @@ static partial class Landmarks
 
     public static Prop Waterfall { get; } = new(mesh =>
     {
-        var cliff = Rocks.Cliff((0x6c8c9c, 0xc0d4d4), (0x2ca868, 0x6cd478)).Mesh.Value;
+        var cliff = Rocks.Cliff((0x6c8c9c, 0xc0d4d4), (0x2c9c68, 0x5cc07c)).Mesh.Value;
         (float, float, float)[] steps =
             [(0, 2.6f, 1.9f), (-3.9f, 1.2f, 1.45f), (4, 1.4f, 1.6f), (-6.4f, -0.6f, 0.9f), (6.5f, -0.8f, 1)];
         foreach (var (x, z, scale) in steps)
@@ -178,16 +178,16 @@ static partial class Landmarks
     {
         Footprint = [((0, 0), 6)],
         Light = (Color.Hex(0xff6a20), 14),
-        Fumes = (Up(4.7f), Billows(0xffb030, 0x5c4450) with { Radius = 1.2f, Lifetime = (1.4f, 2), Size = (0.8f, 1.6f) }),
+        Fumes = (Up(4.7f), Billows(0xc86848, 0x443848) with { Radius = 1.2f, Lifetime = (1.4f, 2), Size = (1.4f, 2.4f) }),
     };
 
     static ParticleStyle Billows(int color, int endColor) => new(ParticleShape.Puff, Color.Hex(color))
     {
         Rate = 6,
         Direction = Vector3.UnitY,
-        Speed = (1.2f, 2),
+        Speed = (1.8f, 2.8f),
         Lifetime = (0.8f, 1.2f),
-        Size = (0.7f, 1.3f),
+        Size = (1, 1.8f),
         EndColor = Color.Hex(endColor),
     };
 }

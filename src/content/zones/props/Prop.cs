@@ -17,6 +17,9 @@ public sealed class Prop(Action<MeshBuilder> recipe, int seed = 1, [CallerMember
     /// <summary>Whether it has leaves or blades, which are seen from both sides.</summary>
     public bool IsLeafy { get; init; }
 
+    /// <summary>Whether it is a cliff that plants can grow all over.</summary>
+    public bool IsFlatTopped { get; init; }
+
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>The circles that it blocks when it is placed by hand.</summary>

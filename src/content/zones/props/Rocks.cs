@@ -29,9 +29,11 @@ static class Rocks
                 new(0.82f, 0.9f, cap.Shaded(0.7f).From),
                 new(0.84f, 1.02f, cap.From),
                 new(0.95f, 1.02f, cap.At(0.6f)),
-                new(1, 0.9f, cap.To));
+                new(1, 0.9f, cap.To),
+                new(1.03f, 0.45f, cap.Shaded(1.04f).To));
         },
-        seed);
+        seed)
+    { IsFlatTopped = true };
 
     /// <summary>A cliff that narrows to a rough peak.</summary>
     public static Prop Crag(Paint rock, Paint peak, int seed = 1) => new(
