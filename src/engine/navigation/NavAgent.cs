@@ -14,6 +14,10 @@ public sealed class NavAgent : Component
     /// <summary>Seconds of scraping along a wall after which the path is planned again.</summary>
     const float Patience = 0.4f;
 
+    /// <summary>An agent that gets no further than this in so many seconds stops giving way, and squeezes past.</summary>
+    const float HoldUpDistance = 1;
+    const float LongestHoldUp = 1.5f;
+
     readonly NavPath path = new();
     NavSpot spot = NavSpot.Nowhere;
     Vector2 plannedFor;
@@ -22,6 +26,8 @@ public sealed class NavAgent : Component
     bool needsPlan;
     float pace;
     float scrapingTime;
+    Vector2 heldUpAt;
+    float heldUpTime;
 
     public float Speed { get; set; } = 3.5f;
 
@@ -102,7 +108,8 @@ public sealed class NavAgent : Component
         var from = spot.Point;
         var (direction, legLength) = HeadForCorner();
         var stride = Math.Min(pace * deltaTime, Math.Min(legLength, remaining));
-        MoveTo(from + Navigation.Crowd.Steer(this, from, direction, remaining) * stride, deltaTime);
+        var step = IsHeldUp(deltaTime) ? direction : Navigation.Crowd.Steer(this, from, direction, remaining);
+        MoveTo(from + step * stride, deltaTime);
         Velocity = (spot.Point - from).OnGround() / deltaTime;
         if (UpdatesRotation && Velocity.LengthSquared() > 0.01f)
         {
@@ -121,7 +128,19 @@ public sealed class NavAgent : Component
 
     Vector2 Corner(int index) => path.Points[index].XZ();
 
-    void Halt() => (IsWalking, Velocity, pace) = (false, Vector3.Zero, 0);
+    void Halt() => (IsWalking, Velocity, pace, heldUpTime) = (false, Vector3.Zero, 0, 0);
+
+    /// <summary>Between a wall and someone who stands still, giving way leads nowhere.</summary>
+    bool IsHeldUp(float deltaTime)
+    {
+        if (Vector2.Distance(spot.Point, heldUpAt) > HoldUpDistance)
+        {
+            (heldUpAt, heldUpTime) = (spot.Point, 0);
+        }
+
+        heldUpTime += deltaTime;
+        return heldUpTime > LongestHoldUp;
+    }
 
     /// <summary>The path, planned again if the destination, a gate or the node has moved.</summary>
     NavPath Planned()

@@ -119,6 +119,20 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_walker_squeezes_between_a_wall_and_a_bystander()
+    {
+        var (walker, bystander) = (stage.Add(new NavAgent { Speed = 6 }), stage.Add(new NavAgent()));
+        var dice = new Dice(3);
+        for (var attempt = 0; attempt < 40; attempt++)
+        {
+            bystander.Warp(new Vector3(-1.2f, 0, 10.2f) + dice.InUnitCircle().OnGround());
+            walker.Warp(new(-2, 0, 5));
+            walker.SetDestination(new(4, 0, dice.Range(5, 12)));
+            stage.RunUntil(() => !walker.IsWalking, 8);
+        }
+    }
+
+    [Fact]
     public void A_follower_keeps_an_even_pace_behind_a_goal_that_moves_every_frame()
     {
         var goal = new Vector3(-10, 0, -18);

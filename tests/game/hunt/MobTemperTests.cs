@@ -78,6 +78,22 @@ public sealed class MobTemperTests : IDisposable
     }
 
     [Fact]
+    public void A_mob_with_no_leash_loses_interest_unless_it_is_hit_again()
+    {
+        var mob = Meet(MobType.Triceratop_Baby, distance: 8);
+        mob.MovementManager.SetSpeed(0);
+        for (var hit = 0; hit < 5; hit++)
+        {
+            mob.TakeDamage(0.1f);
+            game.Run(1.5f);
+            Assert.IsType<IAttack>(mob.stateMachine.CurrentState);
+        }
+
+        game.Run(5);
+        Assert.IsType<IIdle>(mob.stateMachine.CurrentState);
+    }
+
+    [Fact]
     public void A_fighter_lured_beyond_its_leash_runs_home_untouchable_and_heals()
     {
         var home = WorldPlan.Zone(1).ToWorld((0, -12));
