@@ -55,14 +55,16 @@ public static class Particles
         new(Billow with { Burst = 6, Size = (0.8f, 1.2f) }, GroundRing with { Burst = 8, Speed = (7, 9) });
 
     public static ParticleEmitter Impact() => new(
-        Sparks with { Direction = Up, Burst = 7, Spread = (10, 120), Speed = (10, 16), Lifetime = (0.16f, 0.26f) },
+        Sparks with { Direction = Up, Size = (0.32f, 0.5f), Spread = (10, 120), Speed = (13, 19), Lifetime = (0.18f, 0.3f) },
         Billow with { Direction = Up, Burst = 3, Size = (0.5f, 0.8f), Spread = (0, 120), Speed = (3, 6), Lifetime = (0.18f, 0.28f) });
 
     public static ParticleEmitter Rubble() => new(
         Billow with { Colors = Dust, Direction = Up, Burst = 9, Spread = (20, 95) },
         Chips with { Colors = [Color.Hex(0xA9A2B4), Color.Hex(0xCFC6C8)] });
 
-    public static ParticleEmitter Splinters() => new(Billow with { Colors = Dust, Direction = Up, Burst = 4, Size = (0.6f, 1) }, Chips);
+    public static ParticleEmitter Splinters() => new(
+        Billow with { Colors = Dust, Direction = Up, Burst = 6, Size = (0.6f, 1), Spread = (40, 100), Speed = (6, 10) },
+        Chips with { Size = (0.35f, 0.55f) });
 
     public static ParticleEmitter Confetti() => new(
         new ParticleStyle(ParticleShape.Flake, Festive)

@@ -81,6 +81,11 @@ void main()
     // The tint carries the rim's colour, and in its alpha the width as a share of the picture's height.
     vec2 outward = (mat3(worldToView) * worldNormal).xy * vec2(pixelSize.x / pixelSize.y, 1.0);
     gl_Position.xy += outward * instanceTint.a * 2.0 * gl_Position.w;
+
+    // Set back from the camera, so that it shows round the silhouette and not between the model's own parts.
+    const float SetBack = 0.2;
+    vec4 behind = viewProjection * vec4(worldPosition - toCamera.xyz * SetBack, 1.0);
+    gl_Position.z = behind.z / behind.w * gl_Position.w;
     vertexColor = vec4(instanceTint.rgb, 1.0);
 #endif
 }

@@ -105,6 +105,25 @@ public sealed class HitFeedbackTests : IDisposable
     }
 
     [Fact]
+    public void A_mob_flashes_and_reels_at_a_hit_and_its_bar_runs_out_when_it_dies()
+    {
+        var mob = game.MeetMob(game.HomeOf(MobType.Triceratop_Baby), distance: 10);
+        var feedback = mob.AgentOnTakeDamageEffectManager!;
+        var skin = feedback.knockbackTarget!.RequireInChildren<Renderer>().Material;
+
+        mob.TakeDamage((float)mob.HealthManager.maxHealth / 2);
+        game.Step(4);
+        Assert.True(skin.GetColor(Material.MultiplierColor).R > 1.5f && feedback.knockbackTarget.LocalPosition.Z < -0.1f);
+        game.Run(0.3f);
+        Assert.Equal(Color.White, skin.GetColor(Material.MultiplierColor));
+
+        game.Kill(mob);
+        Assert.Single(Bars);
+        game.Run(0.7f);
+        Assert.Empty(Bars);
+    }
+
+    [Fact]
     public void A_hit_in_every_fourth_frame_allocates_under_a_kilobyte_a_frame()
     {
         var mob = game.MeetMob(game.HomeOf(MobType.Triceratop_Baby), distance: 10);

@@ -11,11 +11,13 @@ public static class CrateModel
     const float HideRadius = 0.5f;
 
     /// <summary>Meat, gold, crystal, skip-it.</summary>
-    public static readonly Texture[] LootSprites = [.. new[] { Icons.Meat, Icons.Gold, Icons.Crystal, Icons.SkipIt }.Select(icon => ((TextureSprite)icon).Texture)];
+    public static readonly Texture[] LootSprites =
+        [.. new[] { Icons.Meat, Icons.Gold, Icons.Crystal, Icons.SkipIt }.Select(icon => ((TextureSprite)icon).Texture)];
 
     // The turns that bring the face toward -z to each side and to the lid.
     static readonly (float Pitch, float Yaw)[] Faces = [(0, 0), (0, 90), (0, 180), (0, 270), (90, 0)];
 
+    static readonly Paint Pine = (0xD0904A, 0xE6AC62);
     static readonly Baked<Mesh> Mesh = MeshBuilder.Bake(AddCrate);
     static readonly Baked<Mesh> Shadow = MeshBuilder.Bake(mesh => mesh.Box(new(0, Half, 0), new(Size), 0));
 
@@ -42,7 +44,7 @@ public static class CrateModel
             mesh.Box(new(0, 0, 0.14f - Half), new(Size - Beam, Size - Beam, 0.04f), 0x6B3F22);
             foreach (var plank in new[] { -1, 0, 1 })
             {
-                mesh.Box(new(0, plank * 0.38f, 0.1f - Half), new(Size - Beam, 0.33f, 0.08f), ((Paint)(0xD0904A, 0xE6AC62)).Shaded(mesh.Between(0.9f, 1.05f)));
+                mesh.Box(new(0, plank * 0.38f, 0.1f - Half), new(Size - Beam, 0.33f, 0.08f), Pine.Shaded(mesh.Between(0.9f, 1.05f)));
             }
 
             mesh.Glow = 0.45f;

@@ -28,7 +28,8 @@ static class MeatCuts
     }
 
     public static void Ham(MeshBuilder mesh) => mesh
-        .Skin().Tube(Browned, 10, new(-0.42f, 0, 0, 0.31f), new(-0.24f, 0, 0, 0.37f), new(0.02f, 0, 0, 0.29f), new(0.24f, 0, 0, 0.11f), new(0.26f, 0, 0, 0))
+        .Skin().Tube(Browned, 10, new(-0.42f, 0, 0, 0.31f), new(-0.24f, 0, 0, 0.37f), new(0.02f, 0, 0, 0.29f),
+            new(0.24f, 0, 0, 0.11f), new(0.26f, 0, 0, 0))
         .CutFace(-0.42f, -1, 0.31f)
         .Knuckle(new(0.2f, 0, 0), new(0.44f, 0, 0), 0.065f);
 
@@ -50,7 +51,8 @@ static class MeatCuts
 
     public static void Tail(MeshBuilder mesh)
     {
-        mesh.Skin().Tube(Browned, 10, new(-0.38f, 0, 0, 0.27f), new(-0.2f, 0, 0, 0.27f), new(0.08f, 0, 0.02f, 0.21f), new(0.33f, 0, 0.12f, 0.13f), new(0.5f, 0, 0.32f, 0))
+        mesh.Skin().Tube(Browned, 10, new(-0.38f, 0, 0, 0.27f), new(-0.2f, 0, 0, 0.27f), new(0.08f, 0, 0.02f, 0.21f),
+                new(0.33f, 0, 0.12f, 0.13f), new(0.5f, 0, 0.32f, 0))
             .CutFace(-0.38f, -1, 0.27f);
         foreach (var (x, y, z, size) in new[] { (-0.22f, 0.24f, 0f, 1f), (0.03f, 0.19f, 0.02f, 0.85f), (0.25f, 0.12f, 0.09f, 0.65f) })
         {
@@ -60,7 +62,8 @@ static class MeatCuts
 
     public static void Haunch(MeshBuilder mesh)
     {
-        mesh.Skin().Tube(Browned, 10, new(-0.4f, 0, 0, 0.26f), new(-0.24f, 0, 0, 0.32f), new(-0.02f, 0, 0, 0.26f), new(0.17f, 0, 0, 0.12f), new(0.32f, 0, 0, 0.1f))
+        mesh.Skin().Tube(Browned, 10, new(-0.4f, 0, 0, 0.26f), new(-0.24f, 0, 0, 0.32f), new(-0.02f, 0, 0, 0.26f),
+                new(0.17f, 0, 0, 0.12f), new(0.32f, 0, 0, 0.1f))
             .Ellipsoid(new(0.34f, 0, 0), new(0.11f, 0.1f, 0.16f), 0xD8C8C4)
             .CutFace(-0.4f, -1, 0.26f)
             .Knuckle(new(-0.4f, 0, 0), new(-0.55f, 0, 0), 0.05f);

@@ -17,16 +17,16 @@ public static class PickupModels
 
     static readonly Dictionary<PickupItemType, PickupModel> Models = new()
     {
-        [PickupItemType.Meat_S] = Meat(MeatCuts.Drumstick, 0.85f, 0.26f),
+        [PickupItemType.Meat_S] = Meat(MeatCuts.Drumstick, 0.95f, 0.3f),
         [PickupItemType.Meat_M] = Meat(MeatCuts.Steak, 0.95f, 0.32f),
         [PickupItemType.Meat_L] = Meat(MeatCuts.Ham, 1.1f, 0.36f),
         [PickupItemType.Meat_XL] = Meat(MeatCuts.Roast, 1.35f, 0.38f),
         [PickupItemType.Meat_XXL] = Meat(MeatCuts.Ribs, 1.4f, 0.46f),
         [PickupItemType.Meat_XXXL] = Meat(MeatCuts.Tail, 1.65f, 0.46f),
         [PickupItemType.Meat_XXXXL] = Meat(MeatCuts.Haunch, 1.9f, 0.56f),
-        [PickupItemType.Crystal] = Plain(mesh => mesh.Add(CurrencyModels.Crystal.Value), 0.75f, 0.34f),
+        [PickupItemType.Crystal] = Plain(mesh => mesh.Add(CurrencyModels.Crystal.Value), 0.85f, 0.38f),
         [PickupItemType.SkipIt] = Plain(mesh => mesh.Add(CurrencyModels.SkipIt.Value), 0.85f, 0.4f),
-        [PickupItemType.Gold_S] = Plain(AddCoin, 0.65f, 0.28f),
+        [PickupItemType.Gold_S] = Plain(AddCoin, 0.75f, 0.34f),
         [PickupItemType.Gold_M] = Plain(AddIngot, 0.85f, 0.28f),
         [PickupItemType.Gold_L] = Plain(AddPurse, 1, 0.4f),
     };
@@ -63,13 +63,15 @@ public static class PickupModels
     {
         using (mesh.Scaled(new Vector3(1, 1, 0.56f)))
         {
-            mesh.Prism(new(0, -0.18f, 0), 4, 0, new(0, 0.01f, 0xE08A12), new(0.001f, 0.7f, (0xF0A018, 0xFFCB2E)), new(0.3f, 0.58f, 0xFFF3A8), new(0.35f, 0.5f, 0xFFDD4A));
+            mesh.Prism(new(0, -0.18f, 0), 4, 0, new(0, 0.01f, 0xE08A12), new(0.001f, 0.7f, (0xF0A018, 0xFFCB2E)),
+                new(0.3f, 0.58f, 0xFFF3A8), new(0.35f, 0.5f, 0xFFDD4A));
         }
     }
 
     static void AddPurse(MeshBuilder mesh)
     {
-        mesh.Lathe(new(0, -0.4f, 0), (0xA8622E, 0xD9974E), 10, (0, 0), (0.32f, 0.04f), (0.45f, 0.24f), (0.4f, 0.46f), (0.27f, 0.58f), (0.38f, 0.68f))
+        mesh.Lathe(new(0, -0.4f, 0), (0xA8622E, 0xD9974E), 10,
+                (0, 0), (0.32f, 0.04f), (0.45f, 0.24f), (0.4f, 0.46f), (0.27f, 0.58f), (0.38f, 0.68f))
             .Torus(new(0, 0.17f, 0), 0.29f, 0.05f, 0xE5483C)
             .Dome(new(0, 0.27f, 0), new(0.38f, 0.1f, 0.38f), (0xF5A31C, 0xFFD43A));
         foreach (var heading in mesh.Around(3))

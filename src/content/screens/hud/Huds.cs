@@ -22,9 +22,11 @@ public static class Huds
         var counters = Column(
             6,
             Row(Gap, Counter(Icons.Meat, meat, 280), Counter(Icons.Gold, gold, 280)).Aligned(Anchor.Left),
-            Row(Gap, Counter(Icons.Tribe, tribe, 215), Counter(Icons.Crystal, crystals, 220), Counter(Icons.SkipIt, skipIts, 190)).Aligned(Anchor.Left));
+            Row(Gap, Counter(Icons.Tribe, tribe, 215), Counter(Icons.Crystal, crystals, 220), Counter(Icons.SkipIt, skipIts, 190))
+                .Aligned(Anchor.Left));
+        var buttons = Row(Gap, removeAds, store, settings).Pin(Anchor.TopRight, -Margin, -Margin);
 
-        return Sheet("Cave HUD", counters.Pin(Anchor.TopLeft, Margin, -Margin), Row(Gap, removeAds, store, settings).Pin(Anchor.TopRight, -Margin, -Margin))
+        return Sheet("Cave HUD", counters.Pin(Anchor.TopLeft, Margin, -Margin), buttons)
             .Hidden()
             .With(new CavePanel
             {
@@ -42,11 +44,13 @@ public static class Huds
     public static Node World(GameScreens screens)
     {
         var load = Caption();
-        var map = RoundButton(Glyphs.Map, Theme.Blue).Called("Map").WithFeedback().CentreOn(Anchor.TopRight, -Margin - 58, -Margin - 58);
+        var map = RoundButton(Glyphs.Map, Theme.Blue).Called("Map").WithFeedback()
+            .CentreOn(Anchor.TopRight, -Margin - 58, -Margin - 58);
         var goHome = GoHomeButton().CentreOn(Anchor.BottomRight, -170, 190).Hidden();
         var badge = FullBadge().Hidden();
+        var counter = Counter(Icons.Meat, load, 420).Pin(Anchor.TopLeft, Margin, -Margin);
 
-        return Sheet("World HUD", badge, Counter(Icons.Meat, load, 420).Pin(Anchor.TopLeft, Margin, -Margin), map, goHome).Hidden().With(
+        return Sheet("World HUD", badge, counter, map, goHome).Hidden().With(
             new PlayingPanel { baseCurrencyText = load, returnHomeButton = goHome, worldMapButton = map },
             new UIPlayingStoragetFulIndicatorHandler
             {
@@ -61,9 +65,10 @@ public static class Huds
     static Bralvik.Button NoAdsButton() => RoundButton(Glyphs.Video, Theme.Purple).Called("Remove ads")
         .Holding(Icon(Glyphs.Cross, 62).Tinted(Theme.Red).CentreOn(Anchor.Centre, 28, -26));
 
-    static Bralvik.Button GoHomeButton() => RoundButton(Glyphs.Home, Theme.Green, 230).Called("Go home")
+    static Bralvik.Button GoHomeButton() => RoundButton(Glyphs.Home, Theme.Orange, 230).Called("Go home")
         .Holding(Text("GO HOME", TextStyle.Title).OneLine().CentreOn(Anchor.Bottom, y: 8));
 
-    static Node FullBadge() => Row(4, Icon(Icons.Meat, 84), Text("FULL", TextStyle.Title with { Size = 56, Color = Theme.Red }).OneLine())
-        .Called("Full").On(Theme.Raised(Theme.Cream, BoxSprite.Round)).Padded(new Insets(20, 0, 34, 8)).Sized(0, 106);
+    static Node FullBadge() =>
+        Row(4, Icon(Icons.Meat, 84), Text("FULL", TextStyle.Title with { Size = 56, Color = Theme.Red }).OneLine())
+            .Called("Full").On(Theme.Raised(Theme.Cream, BoxSprite.Round)).Padded(new Insets(20, 0, 34, 8)).Sized(0, 106);
 }

@@ -7,7 +7,7 @@ namespace Pellovan.Content.Screens;
 /// <summary>The bars and texts that float over the world. From back to front: bars, the player's bar, texts.</summary>
 public static class Markers
 {
-    const float TrailSeconds = 0.13f;
+    const float TrailSeconds = 0.16f;
 
     static readonly Color Mint = Color.Hex(0x8DF56A);
     static readonly Color Coral = Color.Hex(0xFF6257);
@@ -33,7 +33,7 @@ public static class Markers
             poolObjectsParent = screens.Markers.AddChild(Group("Floating texts")),
             poolsInfo =
             [
-                new(UITextParticleTypes.NormalDamageMob, () => FloatingText(TextAnimationType.Jump, 62, Theme.Gold, new(34, 20))),
+                new(UITextParticleTypes.NormalDamageMob, () => FloatingText(TextAnimationType.Jump, 68, Theme.Gold, new(34, 20))),
                 new(UITextParticleTypes.NormalDamagePlayer, () => FloatingText(TextAnimationType.Jump, 58, Coral, new(34, 14))),
                 new(UITextParticleTypes.Pickup, () => FloatingText(TextAnimationType.PopInAndFloat, 40, Color.White, new(115, 50))),
                 new(UITextParticleTypes.Heal, () => FloatingText(TextAnimationType.PopInAndFloat, 46, Mint, new(20, 10))),
@@ -56,8 +56,13 @@ public static class Markers
             hideIfValueIs0Or1 = isHealth,
         });
 
-        // The number sits on the bar's upper rim, where it leaves the fill in sight.
-        return number is null ? bar : bar.Holding(number.CentreOn(Anchor.Top, y: 8)).With(new EffectBarNumberAddon { _textComponent = number });
+        if (number is not null)
+        {
+            // On the upper rim, where it leaves the fill in sight.
+            bar.Holding(number.CentreOn(Anchor.Top, y: 8)).Add(new EffectBarNumberAddon { _textComponent = number });
+        }
+
+        return bar;
     }
 
     static Node FloatingText(TextAnimationType motion, float size, Color color, Vector2 scatter) =>

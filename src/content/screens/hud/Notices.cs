@@ -17,8 +17,15 @@ public static class Notices
         var name = Text("", TextStyle.Banner with { Size = 66 }).OneLine().Sized(620, 160).Tinted(Unseen);
 
         // Near the top of a wide window, and below the counters in a tall one.
-        return Sheet("Zone header", Group("Banner", back, front, name).CentreOn(new Vector2(0.5f, 0.7f), y: 255))
-            .With(new ZoneHeaderPanel { zoneHeaderText = name, bannerTop = front, bannerBot = back, disableAfterNSeconds = 1.4f, alwaysOpen = true });
+        return Sheet("Zone header", Group("Banner", back, front, name).CentreOn(new Vector2(0.5f, 0.7f), y: 255)).With(
+            new ZoneHeaderPanel
+            {
+                zoneHeaderText = name,
+                bannerTop = front,
+                bannerBot = back,
+                disableAfterNSeconds = 1.4f,
+                alwaysOpen = true,
+            });
 
         static Node Half(Sprite strip) => Picture(strip).Sized(860, 258).Tinted(Unseen).Node;
     }
@@ -35,8 +42,14 @@ public static class Notices
         var (header, claimText) = (Text("Welcome Back", TextStyle.Title), Caption());
         var message = Text("The valley has changed since your last hunt. The tribe has put these aside for you.", TextStyle.Heading);
         var claim = WideButton(Theme.Green, claimText).Called("Claim").Sized(380, 160);
-        return Sheet("Compensation", Dim(), Card(860, Icon(Icons.Crystal, 220), message, claim).Titled(header)).Hidden()
-            .With(new CompensationNotificationPanel { closeButton = claim, contentText = message, headerText = header, closeButtonText = claimText });
+        return Sheet("Compensation", Dim(), Card(860, Icon(Icons.Crystal, 220), message, claim).Titled(header)).Hidden().With(
+            new CompensationNotificationPanel
+            {
+                closeButton = claim,
+                contentText = message,
+                headerText = header,
+                closeButtonText = claimText,
+            });
     }
 
     static ShapeSprite Strip(Color color, float halfLength, float tilt)

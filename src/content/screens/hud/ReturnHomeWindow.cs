@@ -14,7 +14,8 @@ public static class ReturnHomeWindow
             .Called("Double").Sized(0, 116);
         var journey = Row(30, Icon(Icons.Meat, 190), Icon(Glyphs.Becomes, 110), Icon(Icons.Campfire, 190));
         var offer = Well(
-            IconTile(Icon(Icons.Meat), 150, Theme.Gold).Holding(Text("x2", TextStyle.Bold with { Size = 60 }).CentreOn(Anchor.BottomRight, -34, 30)),
+            IconTile(Icon(Icons.Meat), 150, Theme.Gold)
+                .Holding(Text("x2", TextStyle.Bold with { Size = 60 }).CentreOn(Anchor.BottomRight, -34, 30)),
             Column(
                 2,
                 Text("Twice the meat", TextStyle.Heading).Aligned(Anchor.Left),

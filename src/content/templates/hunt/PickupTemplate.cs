@@ -3,7 +3,7 @@ namespace Pellovan.Content.Templates;
 /// <summary>Builds the pickups: balls that fountain out of a kill, bounce, and settle within a few steps of it.</summary>
 public static class PickupTemplate
 {
-    const float FlightSpeed = 11;
+    const float FlightSpeed = 8;
 
     // A force of 50 is a speed of 1.
     static readonly Vector3 WeakestThrow = new(-120, 190, -120);

@@ -66,7 +66,8 @@ public sealed class AgentOnTakeDamageEffectManager : Component
         }
         if (USE_DAMAGE_POPUP)
         {
-            UITextParticlePool.Play(CalcUtils.FormatNumber(Math.Round(damage, 2)), Node.Position + Vector3.UnitY * NumberHeight, textParticleType);
+            var number = CalcUtils.FormatNumber(Math.Round(damage, 2));
+            UITextParticlePool.Play(number, Node.Position + Vector3.UnitY * NumberHeight, textParticleType);
         }
         if (USE_HEALTHBAR && effectBarFromPool is null)
         {
@@ -95,7 +96,8 @@ public sealed class AgentOnTakeDamageEffectManager : Component
         ignoreForceUntil = Time.Now + forceCooldownInSeconds;
         if (body.Velocity.Length() < FastestSpeedToPush)
         {
-            body.AddForceAt(direction * forceInDirectionStrength + Vector3.UnitY * forceUpwardsStrength, Node.Position - direction * PushLever);
+            var push = direction * forceInDirectionStrength + Vector3.UnitY * forceUpwardsStrength;
+            body.AddForceAt(push, Node.Position - direction * PushLever);
         }
     }
 
@@ -109,7 +111,8 @@ public sealed class AgentOnTakeDamageEffectManager : Component
 
     void OpenHealthBar()
     {
-        var bar = PoolHolder.Get<UIEffectBarHandlerPool>().GetFromPool(Node, effectBarHandlerType, screenHeightYoffsetEffectBar * App.ScreenSize.Y);
+        var pixelsAbove = screenHeightYoffsetEffectBar * App.ScreenSize.Y;
+        var bar = PoolHolder.Get<UIEffectBarHandlerPool>().GetFromPool(Node, effectBarHandlerType, pixelsAbove);
 
         // Held before it opens: a bar that opens at full health goes straight back.
         effectBarFromPool = bar;

@@ -56,7 +56,8 @@ public sealed class PlayingPanel : Panel
     public void OnInventoryChange()
     {
         var load = PlayerInventoryController.Instance;
-        baseCurrencyText.Text = $"{CalcUtils.FormatNumber(load.GetBaseCurrency())} / {CalcUtils.FormatNumber(load.GetMaxBaseCurrency())}";
+        var (carried, capacity) = (load.GetBaseCurrency(), load.GetMaxBaseCurrency());
+        baseCurrencyText.Text = $"{CalcUtils.FormatNumber(carried)} / {CalcUtils.FormatNumber(capacity)}";
         if (load.IsFull() != isGoHomeIndicatorButtonShown)
         {
             ToggleVisibleHomeIndicatorButton(load.IsFull());
