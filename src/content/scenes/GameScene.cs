@@ -31,7 +31,7 @@ public static class GameScene
         root.AddChild(HelperBand.Create());
         pools.AddChild("Helpers").Add(HelperBand.Pool());
 
-        // (quests go here)
+        QuestBuilder.AddAll(root, stages);
 
         // (boosts and the skin preview go here)
 
@@ -47,7 +47,7 @@ public static class GameScene
     }
 
     static void AddServices(Node services) => services.With(
-        BalanceAssets.CreateHolder([]).WithMapPieces(),
+        BalanceAssets.CreateHolder([.. QuestBook.Quests.Select(quest => quest.Asset)]).WithMapPieces(),
         new SaveDataController(),
         new PlayTimeTracker(),
         new PlayerInventoryController(),
@@ -57,5 +57,5 @@ public static class GameScene
         new LocalNotificationController(),
         GameSounds.CreateController());
 
-    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. CaveBuildings.Assets, .. WorldStages.Assets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets];
+    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. CaveBuildings.Assets, .. WorldStages.Assets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets, .. QuestBuilder.Assets];
 }

@@ -14,11 +14,13 @@ public sealed class GameScreens
 
         Panels.Holding(FastTravelCard.Create(this));
 
+        Panels.Holding(QuestCards.Prompt(), QuestCards.Deposit());
         // (cards that pop up over a world point go here)
 
         Panels.Holding(Huds.Cave(), Huds.World(this));
 
-        // (the quest corner and the boost countdowns go here)
+        Panels.Holding(QuestCorner.Create());
+        // (the boost countdowns go here)
 
         Panels.Holding(Notices.ZoneHeader());
 
@@ -26,7 +28,7 @@ public sealed class GameScreens
 
         Panels.Holding(WorldMapScreen.Create(this));
 
-        // (the quest dialogs go here)
+        Panels.Holding(QuestDialogs.All());
 
         // (the store, skin offer, settings and console go here)
 

@@ -103,6 +103,11 @@ public sealed class Land
             }
         }
 
+        foreach (var quest in QuestBook.Quests)
+        {
+            navigation.Obstacle(quest.Land.Centre + quest.Site.Scene, quest.SolidRadius);
+        }
+
         var cave = WorldPlan.Cave;
         navigation.Obstacle(cave.Campfire, CavePlan.CampfireRadius);
         return cave.Sites.Aggregate(navigation, (plan, site) => plan.Obstacle(site.At, BuildingSite.SolidRadius)).Bake();

@@ -9,6 +9,7 @@ static class Exhibits
         ("people", PeopleExhibits.All),
         ("buildings", BuildingsTour.Exhibits),
         ("scenery", Scenery),
+        ("errands", QuestTours.Items),
         ("loot", LootExhibits.All),
     ];
 

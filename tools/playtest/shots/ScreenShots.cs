@@ -15,6 +15,8 @@ static class ScreenShots
         ("hunter", HunterTour.Walk),
         ("cave", BuildingsTour.Walk),
         ("hud", HudTour.Walk),
+        ("quests", QuestTours.Screens),
+        ("story", QuestTours.Story),
         ("gates", RoadTours.Gates),
         ("travel", RoadTours.Travel),
         ("hunt", HuntTour.Walk),

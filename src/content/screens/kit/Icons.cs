@@ -23,7 +23,7 @@ public static class Icons
         "npc" => Tribe,
         "campfire" => Campfire,
         "arrow" => Glyphs.Becomes,
-        _ => GateKeys.SpriteNamed(name),
+        _ => QuestBook.Items.GetValueOrDefault(name)?.Asset.sprite ?? GateKeys.SpriteNamed(name),
     };
 
     static void AddTribesman(MeshBuilder mesh)

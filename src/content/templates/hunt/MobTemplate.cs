@@ -46,6 +46,8 @@ public static class MobTemplate
             .With(new SphereCollider { Radius = MathF.Max(build.Radius, SmallestTarget) }, new Target { type = TargetType.Enemy })
             .Tag = Tags.Mob;
 
+        mob.AddChild(QuestMarks.ItemMarker(build.Height));
+
         var mind = AddStates(mob.AddChild("Mind"), build, roams: type is MobType.Roaming_Dino_1 or MobType.Roaming_Dino_2);
         AddLogics(mind.AddChild("Logics"), build, kind);
         return mob.WithMobHitFeedback(model, build.Height, isBoss: kind is BossMobSO);

@@ -34,8 +34,8 @@ public static partial class WorldPlan
         ],
         Landmarks = [Landmarks.BeachedRaft.At(-12, 11, yaw: 30)],
         Post = (-22, -7.5f),
-        MainQuest = new("Driftwood Camp", Giver: (-22, 3), Scene: (-22, 11)),
-        SideQuest = new("Dune Gap", Giver: (-14, -20), Scene: (-2, -21)),
+        MainQuest = new("Driftwood Camp", Giver: (-22, 3), Scene: (-22.5f, 9)),
+        SideQuest = new("Dune Gap", Giver: (-14, -20), Scene: (-14.5f, -14.5f)),
         Herds =
         [
             new(Plesiasaurus_Baby, 4, (-5, 3)),
@@ -46,7 +46,7 @@ public static partial class WorldPlan
             new(Galimimus_Adult, 3, (23, -13)),
             new(Plesiasaurus_Baby, 2, (31, 34)),
         ],
-        Crates = [Meat(-26, 8), Meat(-7, 6.5f), Gold(26, 9), Gold(25, 33), Crystal(35, 30), SkipIt(34, 35.5f)],
-        BoostPoints = [(-13, 2), (3, 3), (-11, -14)],
+        Crates = [Meat(-25, 16), Meat(-7, 6.5f), Gold(26, 9), Gold(25, 33), Crystal(35, 30), SkipIt(34, 35.5f)],
+        BoostPoints = [(-13, 2), (3, 3), (-3, -21)],
     };
 }

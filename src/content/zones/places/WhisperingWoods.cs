@@ -20,7 +20,7 @@ public static partial class WorldPlan
             Plot.Oval((15, -13), 3.6f, 4.4f),
         ],
         Waters = [Plot.Oval((-25, -22), 6, 4.5f, turn: 30)],
-        Clumps = [(1, 15), (22, 15), (-20, 14), (25, 8), (-17, -3), (-1, -5), (7, -9), (23, -9), (4, -20), (12, -23)],
+        Clumps = [(22, 15), (-20, 14), (25, 8), (-17, -3), (-1, -5), (7, -9), (23, -9), (4, -20), (12, -23)],
         Paths =
         [
             new(2.4f, (-4, 25), (-2, 15), (-1, 4), (3, -6), (6, -17), (10, -27)),
@@ -33,8 +33,8 @@ public static partial class WorldPlan
         Landmarks = [Landmarks.HollowLog.At(9, 0, yaw: 35)],
         Post = (1.5f, 22),
         Vendor = (-11, 22.5f),
-        MainQuest = new("Pine Gate", Giver: (-7, 16), Scene: (7, 18)),
-        SideQuest = new("Mossy Corner", Giver: (-19, 19), Scene: (-20, 3)),
+        MainQuest = new("Pine Gate", Giver: (-7, 16), Scene: (1, 15.8f)),
+        SideQuest = new("Mossy Corner", Giver: (-24, 5.5f), Scene: (-19.5f, 3)),
         Herds =
         [
             new(Pachycephalosaurus_Baby, 4, (-1, 1)),

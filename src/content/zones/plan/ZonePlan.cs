@@ -62,7 +62,7 @@ public sealed record ZonePlan(int Index, Biome Biome) : LandPlan(Index, StagePla
     /// <summary>Open spots spread over the zone, outside its side areas: places for things to gather.</summary>
     public Spot[] ForageSpots(int count)
     {
-        var taken = Reserved.Select(circle => circle.At).ToList();
+        List<Spot> taken = [.. Reserved.Select(circle => circle.At), .. Herds.SelectMany(HomesOf)];
         var open = Enumerable.Range(1, 160)
             .Select(i => default(Spot).Toward(i * GoldenAngle, MathF.Sqrt(i) * 2.4f))
             .Where(spot => Outline.DistanceTo(spot) < -3 && RoomAt(spot) > 2)

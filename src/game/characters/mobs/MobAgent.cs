@@ -14,6 +14,7 @@ public sealed class MobAgent : Agent, IPoolable
     public NavmeshAgentMovementManager MovementManager { get; set; } = null!;
     public MobAnimationManager MobAnimationManager { get; set; } = null!;
     public MobAnimationIStateEventTriggerer MobAnimationIStateEventTriggerer { get; set; } = null!;
+    public QuestItemOfInterest questItemOfInterest { get; set; } = null!;
 
     /// <summary>Its listeners last for one life: the spawner drops them when it takes the mob back.</summary>
     public Signal OnDeathEvent { get; } = new();
@@ -79,6 +80,10 @@ public sealed class MobAgent : Agent, IPoolable
         OnDeathEvent.Raise();
         ToggleTargetEnabled(false);
         SoundController.PlaySoundEffect(SoundController.SoundType.MobDefeat, randomPitch: true);
+        if (questItemOfInterest.shouldShowIndicator)
+        {
+            questItemOfInterest.Yield(amount: 1, Node.Position);
+        }
     }
 
     public void ResetHealth() => HealthManager.RestoreHealthToMax(ShowHealParticle: true);
@@ -99,6 +104,7 @@ public sealed class MobAgent : Agent, IPoolable
         MovementManager = Node.RequireInChildren<NavmeshAgentMovementManager>();
         MobAnimationManager = Node.RequireInChildren<MobAnimationManager>();
         MobAnimationIStateEventTriggerer = Node.RequireInChildren<MobAnimationIStateEventTriggerer>();
+        questItemOfInterest = Node.RequireInChildren<QuestItemOfInterest>();
     }
 
     protected override void InitReferences()
@@ -107,6 +113,7 @@ public sealed class MobAgent : Agent, IPoolable
         base.InitReferences();
         MovementManager.Init(Node);
         MobAnimationIStateEventTriggerer.Init(this);
+        questItemOfInterest.Init(currentQuestCurrencyItem);
     }
 }
 

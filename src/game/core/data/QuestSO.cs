@@ -7,6 +7,8 @@ public sealed class QuestSO
     public required string ID { get; init; }
     public string questName { get; init; } = "";
     public QuestType questType { get; init; }
+    public string giverName { get; init; } = "";
+    public Sprite? giverPortrait { get; init; }
 
     /// <summary>The goals, in order; they are taken from the player when the quest is handed in.</summary>
     public List<QuestCurrencyItem> requiredItems { get; init; } = [];

@@ -20,6 +20,12 @@ public sealed class AgentCollisionManager : Component, ITriggerListener
             case Tags.OpenPassageCollider:
                 GameEvents.OnOpenPassageWithIDColliderTriggered.Raise(volume.Require<Passage>().PassageID);
                 break;
+            case Tags.QuestTriggerCollider:
+                GameEvents.OnQuestColliderEntered.Raise(volume.RequireInParent<Quest>());
+                break;
+            case Tags.ItemDepositTriggerCollider:
+                GameEvents.OnItemDepositSpotEntered.Raise(volume.RequireInParent<ItemsDepositSpot>());
+                break;
         }
     }
 
@@ -36,6 +42,7 @@ public sealed class AgentCollisionManager : Component, ITriggerListener
                 break;
             case Tags.ItemDepositTriggerCollider:
                 GameEvents.OnItemDepositSpotExit.Raise();
+                volume.RequireInParent<ItemsDepositSpot>().ResolveCollider();
                 break;
         }
     }

@@ -8,6 +8,8 @@ public static class GameEvents
 
     public static Signal<int> OnWorldColliderTriggered { get; } = Event<int>();
 
+    public static Signal<ItemsDepositSpot> OnItemDepositSpotEntered { get; } = Event<ItemsDepositSpot>();
+
     public static Signal OnItemDepositSpotExit { get; } = Event();
 
     public static Signal<string> OnOpenPassageWithIDColliderTriggered { get; } = Event<string>();
@@ -24,6 +26,8 @@ public static class GameEvents
 
     /// <summary>With the id of the deposit spot that was paid.</summary>
     public static Signal<string> OnItemsNeededUnlocked { get; } = Event<string>();
+
+    public static Signal<Quest> OnQuestColliderEntered { get; } = Event<Quest>();
 
     public static Signal OnQuestColliderExit { get; } = Event();
 

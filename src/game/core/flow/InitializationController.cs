@@ -34,7 +34,7 @@ public sealed class InitializationController : Singleton<InitializationControlle
     {
         // (VanityRenderCameraController.Init goes here)
         Scene.Require<AnalyticsController>().Init();
-        // (ArrowPointersController.Init goes here)
+        Scene.Require<ArrowPointersController>().Init();
         Scene.Require<RealtimeTimerController>().Init();
         // (RewardedBoostController.Init goes here)
         Scene.Require<SoundController>().Init();
@@ -57,8 +57,7 @@ public sealed class InitializationController : Singleton<InitializationControlle
         Scene.Require<BuildingController>().Init();
         Scene.Require<NPCController>().Init();
         Scene.Require<CameraController>().Init();
-
-        // (QuestPointsOfInterestsController.Init goes here)
+        Scene.Require<QuestPointsOfInterestsController>().Init();
     }
 
     static void WakeInCave()
@@ -67,7 +66,7 @@ public sealed class InitializationController : Singleton<InitializationControlle
         Scene.Require<MobSpawnPointGameTimeRespawnController>().Init();
         Scene.Require<GridController>().Init();
         GameEvents.OnCaveColliderTriggered.Raise(StageSO.HomeCaveIndex);
-        // (every QuestItemOfInterest.Init goes here)
+        Scene.FindAll<QuestItemOfInterest>().ForEach(marker => marker.Init(marker.questCurrencyItem));
     }
 
     static void CheckOnStart()

@@ -41,6 +41,33 @@ public sealed partial class SaveDataController
         GameEvents.OnQuestItemsChanged.Raise();
     }
 
+    public void TakeQuestItems(List<QuestCurrencyItem> items) => items.ForEach(item => ChangeQuestItemCount(item.itemSO.ID, -item.amount));
+
+    /// <summary>Grants rewards and writes them, currencies included: the quest that gave them is saved already.</summary>
+    public void GrantQuestItems(List<QuestCurrencyItem> items)
+    {
+        items.ForEach(item => ChangeQuestItemCount(item.itemSO.ID, item.amount));
+        ForceSave();
+    }
+
+    /// <summary>The first accepted, unfinished quest that needs more of an item.</summary>
+    public QuestSO? FindQuestShortOf(QuestCurrencyItemSO item)
+    {
+        foreach (var progress in _currentQuestsProgressList)
+        {
+            var quest = SOHolder.Instance.GetQuestSOWithID(progress.questID);
+            for (var i = 0; i < quest.requiredItems.Count && !progress.isFinished; i++)
+            {
+                if (quest.requiredItems[i].itemSO.ID == item.ID && progress.currentCollected[i] < progress.goals[i])
+                {
+                    return quest;
+                }
+            }
+        }
+
+        return null;
+    }
+
     public double GetCollectedQuestItemAmount(string itemID) => FindQuestItem(itemID)?.amountOwned ?? 0;
 
     /// <summary>Accepts a quest; items that the player holds already count toward it.</summary>

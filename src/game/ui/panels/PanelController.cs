@@ -20,7 +20,7 @@ public sealed partial class PanelController : Singleton<PanelController>
         }
 
         SetActivePanels(
-            // (QuestPreliminaryPanel goes here)
+            typeof(QuestPreliminaryPanel),
 
             typeof(FastTravelPanel),
 

@@ -14,6 +14,15 @@ public sealed class RoamingMobSpawn : Component
 
     public Target? target => mobAgent?.target;
 
+    public Quest? quest { get; private set; }
+
+    public void Init(Quest quest)
+    {
+        Spawn();
+        this.quest = quest;
+        quest.roamingDinoGridItem = this;
+    }
+
     public void Spawn()
     {
         mobAgent = MobSpawnController.Instance.SpawnSpecific(spawnPoint).Require<MobAgent>();

@@ -4,6 +4,7 @@ namespace Pellovan.Game.World;
 public abstract class Stage : Component
 {
     protected List<Passage> passages = [];
+    List<Quest> quests = [];
 
     /// <summary>The zone's number from 1, or <see cref="StageSO.HomeCaveIndex"/>.</summary>
     public required int StageIndex { get; init; }
@@ -14,6 +15,7 @@ public abstract class Stage : Component
     public virtual void Init()
     {
         passages = Node.GetAllInChildren<Passage>();
+        quests = Node.GetAllInChildren<Quest>();
         passages.ForEach(passage => passage.Init(StageIndex));
         passages.ForEach(passage => passage.ForceOpenAllreadyUnlockedDoors());
         passages.ForEach(passage => passage.UpdateRequirementVisuals());
@@ -22,6 +24,7 @@ public abstract class Stage : Component
     public virtual void OnEnter()
     {
         passages.ForEach(passage => passage.OnEnterBelongingZone());
+        quests.ForEach(quest => quest.OnEnterBelongingZone());
     }
 
     public virtual void OnExit() => passages.ForEach(passage => passage.OnExitBelongingZone());
