@@ -1,0 +1,58 @@
+namespace Pellovan.Tests;
+
+public sealed partial class TestGame
+{
+    public QuestPreliminaryPanel QuestPrompt => PanelOf<QuestPreliminaryPanel>();
+
+    public QuestCornerPanel QuestCorner => PanelOf<QuestCornerPanel>();
+
+    public T PanelOf<T>() where T : Panel => PanelController.Instance.GetPanel<T>();
+
+    public Quest GiverOf(QuestPlan plan) => QuestCorner.GetQuestByID(plan.Id)!;
+
+    public ArrowPointerManager ArrowOf(QuestPlan plan) => ArrowPointersController.Instance.ArrowOf(plan.Type);
+
+    public double Held(QuestItem item) => Save.GetCollectedQuestItemAmount(item.Asset.ID);
+
+    /// <summary>Sets the player down unarmed and too tough to fell, and waits until the camera is back with him.</summary>
+    public void Stroll(Vector3 point)
+    {
+        Step(3);
+        Disarm();
+        PutPlayerAt(point);
+        Player.HealthManager.Init(float.MaxValue);
+        SitOutVistas();
+    }
+
+    public void SitOutVistas()
+    {
+        Run(0.5f);
+        RunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying);
+        Run(1);
+    }
+
+    /// <summary>Comes up to a giver afresh, so that the prompt opens.</summary>
+    public void Approach(QuestPlan plan)
+    {
+        Stroll(plan.Land.ToWorld(plan.Site.Giver - (0, 5)));
+        Stroll(plan.Land.ToWorld(plan.Site.Giver - (0, 2)));
+    }
+
+    public void TapIn<T>(string button) where T : Panel
+    {
+        Run(0.3f);
+        Tap(PanelOf<T>().Node.Named(button).Require<PushButton>());
+    }
+
+    public void Accept(QuestPlan plan)
+    {
+        Approach(plan);
+        Tap(QuestPrompt.openQuestButton);
+        TapIn<QuestDetailPanel>("ACCEPT");
+        if (plan.Gifts.Length > 0)
+        {
+            TapIn<ItemRecievedPanel>("TAKE");
+        }
+        SitOutVistas();
+    }
+}
