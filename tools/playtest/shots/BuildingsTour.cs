@@ -36,6 +36,10 @@ static class BuildingsTour
         yield return "campfire-offers";
 
         save.UpdateLevelOfUpgrade(UpgradeType.B_Campfire, InvokeOnUpgradeBoughtEvent: false, delta: -9);
+        foreach (var gate in Scene.FindAll<Passage>().Where(gate => BuildingPlans.All.Any(plan => plan.Chamber == gate.PassageID)))
+        {
+            gate.OnUnlock();
+        }
         GrowTo(campfireLevel: 32);
         yield return "grown-cave";
 
@@ -74,7 +78,8 @@ static class BuildingsTour
                 save.UpdateLevelOfUpgrade(BuildingPlans.All.Single(plan => plan.Unlocks.Contains(level)).Type);
                 game.Run(6);
             }
-            game.Run(15);
+            game.TryRunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying, seconds: 120);
+            game.Run(10);
         }
     }
 }

@@ -18,7 +18,7 @@ public static class UpgradeIcons
         [Armory_Health] = Of(Heart),
         [Armory_DamageReduction] = Of(Shield),
         [Helper_ExtraHelper] = Hunter(Plus),
-        [Helper_Damage] = Hunter(mesh => Spearhead(mesh, 0, lean: 10)),
+        [Helper_Damage] = Hunter(mesh => Spearhead(mesh, 5, lean: 10)),
         [Armory_HelperHealth] = Hunter(Heart),
         [MiningHut_0_Storage] = Of(CoinPot),
         [MiningHut_0_Yield] = Of(PickAndCoin),
@@ -51,7 +51,7 @@ public static class UpgradeIcons
         {
             var portrait = new Node("Icon");
             portrait.AddChild(HelperModels.All[0].Create().Node);
-            portrait.AddChild("Badge", new(-0.42f, 1.1f, 0.6f)).With(new MeshRenderer { Mesh = badge }).LocalScale = new Vector3(0.6f);
+            portrait.AddChild("Badge", new(-0.44f, 1.16f, 0.7f)).With(new MeshRenderer { Mesh = badge }).LocalScale = new Vector3(0.66f);
             return portrait;
         }
     }

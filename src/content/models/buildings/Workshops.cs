@@ -13,6 +13,9 @@ public sealed record Workshop(BuildingPlan Plan, Look Site, IReadOnlyList<Look> 
 /// <summary>The six buildings around the campfire.</summary>
 public static class Workshops
 {
+    static readonly Baked<Mesh> SiteFloor =
+        Look.Bake(mesh => mesh.Disc(Sketch.Up(0.02f), 2.2f, 0x6e4434, 20).Disc(Sketch.Up(0.03f), 2.12f, 0xdcb888, 20));
+
     public static IReadOnlyList<Workshop> All { get; } =
     [
         Make(BuildingPlans.Equipment, 0xe8483c, WorkshopModels.SpearMaker, fromLevels: [1, 2, 4],
@@ -53,7 +56,7 @@ public static class Workshops
             Floor = floor,
             Fire = chimney is null ? null : (chimney(grade) + Vector3.UnitY * 0.2f, 0.8f, 4.5f),
         });
-        return new(plan, new Look(0, (mesh, _) => WorkshopModels.Site(mesh, color), 0), [.. looks], posts);
+        return new(plan, new Look(0, (mesh, _) => WorkshopModels.Site(mesh, color), 0) { Floor = SiteFloor }, [.. looks], posts);
     }
 
     /// <summary>Swept sand with a painted border.</summary>

@@ -26,7 +26,8 @@ public static partial class WorldPlan
             CaveProps.Torch.At(22.6f, 8.4f), CaveProps.Torch.At(-19.6f, -21), CaveProps.Torch.At(19.6f, -21),
             CaveProps.Torch.At(-26, -4.8f), CaveProps.Torch.At(26, -4.8f),
             CaveProps.PaintedStone.At(-12.6f, 9.6f, yaw: -35), CaveProps.BoneHeap.At(13, 9.2f, yaw: 25),
-            CaveProps.Pelt.At(-3.9f, -5.6f, yaw: 50), CaveProps.Pelt.At(4.4f, -4.6f, yaw: -70),
+            CampProps.Tent.At(13.2f, -3.4f, yaw: 205), CaveProps.Pelt.At(10.6f, -4.6f, yaw: -70),
+            CampProps.MeatRack.At(-7.9f, -3.9f, yaw: 165), CampProps.Drums.At(7.6f, -2.6f, yaw: 190),
         ],
         Campfire = (0, -3),
 
@@ -41,7 +42,7 @@ public static partial class WorldPlan
         [
             new(UpgradeType.B_EquipmentUpgrades, (-8.5f, 6.8f), Facing: 165),
             new(UpgradeType.B_ArmorUpgrades, (8.5f, 6.8f), Facing: 195),
-            new(UpgradeType.B_HelperUpgrades, (-14, 0), Facing: 135),
+            new(UpgradeType.B_HelperUpgrades, (-13.4f, -0.6f), Facing: 155),
             new(UpgradeType.B_Mining_0, (28, 6.2f), Facing: 195),
             new(UpgradeType.B_MasterEquipmentUpgrades, (-14.8f, -22.2f), Facing: 155),
             new(UpgradeType.B_MasterArmorUpgrades, (14.8f, -22.2f), Facing: 205),

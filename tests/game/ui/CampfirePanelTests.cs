@@ -1,0 +1,114 @@
+using static Pellovan.Game.Core.UpgradeType;
+
+namespace Pellovan.Tests;
+
+public sealed class CampfirePanelTests : IDisposable
+{
+    readonly TestGame game = TestGame.Start();
+
+    UIUpgradeItem Row => game.CampfirePanel.uiUpgradeItem;
+
+    IEnumerable<float> Chunks =>
+        game.CampfirePanel.Node.Require<UIChunkProgressBarHandler>().steps.Where(chunk => chunk.Node.IsActive).Select(chunk => chunk.FillAmount);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, new[] { 1000 })]
+    [InlineData(3, new[] { 449, 550 })]
+    [InlineData(4, new[] { 300, 330, 370 })]
+    [InlineData(7, new[] { 239, 245, 250, 264 })]
+    public void A_level_is_paid_in_chunks_and_rises_with_the_last(int level, int[] payments)
+    {
+        SOHolder.Instance.RequireUpgrade(B_Campfire).GetCostItemData(0).hardcodedPrices = [1000];
+        game.SetLevel(B_Campfire, level);
+        game.Give(CurrencyType.Meat, 5000);
+        VisitFire();
+
+        foreach (var (paid, payment) in payments.Index())
+        {
+            Assert.Equal(level, game.Save.GetLevelOfUpgrade(B_Campfire));
+            Assert.Equal(payments.Select((_, chunk) => chunk < paid ? 1f : 0), Chunks);
+            var meat = game.Saved(CurrencyType.Meat);
+
+            // The second click falls while the chunk is filling.
+            game.Tap(Row.buyButton);
+            game.Runtime.Ui.Pointers.Click(Row.buyButton.Rect.ScreenPoint);
+            game.Run(0.8f);
+
+            Assert.Equal(meat - payment, game.Saved(CurrencyType.Meat));
+        }
+
+        Assert.Equal((level + 1, 1), (game.Save.GetLevelOfUpgrade(B_Campfire), game.Saved(CurrencyType.UnemployedNPC)));
+        Assert.All(Chunks, fill => Assert.Equal(0, fill));
+        Assert.Contains("UPGRADED", Achievement.Instance.text.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Paid_chunks_outlast_walking_off_in_the_middle_of_one_and_a_restart()
+    {
+        game.SetLevel(B_Campfire, 7);
+        game.Give(CurrencyType.Meat, 1e6);
+        VisitFire();
+
+        game.Tap(Row.buyButton);
+        VisitFire();
+        game.Tap(Row.buyButton);
+        game.Restart();
+        VisitFire();
+
+        Assert.Equal([1, 1, 0, 0], Chunks);
+        Assert.True(game.CanBuy(Row));
+    }
+
+    [Fact]
+    public void A_building_is_offered_once_the_fire_is_high_enough_and_its_chamber_is_open()
+    {
+        var level = BuildingPlans.Mine.Unlocks[0];
+        int OffersAt(int campfireLevel)
+        {
+            game.SetLevel(B_Campfire, campfireLevel);
+            VisitFire();
+            return game.Offers(B_Mining_0).Count;
+        }
+
+        Assert.Equal(0, OffersAt(level));
+        game.Save.UpdateUnlockedPassages(StageSO.HomeCaveIndex, BuildingPlans.Mine.Chamber);
+        Assert.Equal((0, 1), (OffersAt(level - 1), OffersAt(level)));
+        Assert.False(game.Offers(B_Mining_0)[0].buyButton.Interactable);
+    }
+
+    [Fact]
+    public void The_whole_cave_can_be_built_from_the_fire_and_every_building_changes_its_look_twice()
+    {
+        game.Give(CurrencyType.Meat, 1e10);
+        var looks = BuildingPlans.All.ToDictionary(plan => plan, _ => new HashSet<Node>());
+        foreach (var plan in BuildingPlans.All.Where(plan => plan.Chamber != BuildingSO.NoCaveSegment))
+        {
+            game.Save.UpdateUnlockedPassages(StageSO.HomeCaveIndex, plan.Chamber);
+        }
+        game.Restart();
+        VisitFire();
+
+        foreach (var (plan, level) in BuildingPlans.All.SelectMany(plan => plan.Unlocks, (plan, level) => (plan, level)).OrderBy(offer => offer.level))
+        {
+            for (var chunk = 0; chunk < ProgressionUpgradesPanel.GetNumOfTiersForLevel(level - 1); chunk++)
+            {
+                game.Tap(Row.buyButton);
+                game.Run(0.8f);
+            }
+            game.RunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying);
+
+            game.Tap(Assert.Single(game.Offers(plan.Type)).buyButton);
+
+            Assert.Empty(game.Offers(plan.Type));
+            Assert.True(CameraController.Instance._cameraVistaHandler.IsPlaying);
+            looks[plan].Add(Assert.Single(game.BuildingOf(plan.Type).buildingTiers.Distinct(), look => look.IsActive));
+        }
+
+        Assert.Equal(0, game.Saved(CurrencyType.UnemployedNPC));
+        Assert.All(looks, building => Assert.Equal(3, building.Value.Count));
+    }
+
+    void VisitFire() => game.Visit(game.BuildingOf(B_Campfire));
+}
