@@ -8,7 +8,7 @@ internal sealed class GateSign
     public static readonly Color Met = Color.Hex(0x8cf05c);
     public static readonly Color Unmet = Color.Hex(0xff7868);
 
-    const float LockSize = 1.7f;
+    const float LockSize = 1.4f;
 
     public GateSign(Node gate, LandPlan plan, Neck neck, GateKey? key)
     {
@@ -54,6 +54,6 @@ internal sealed class GateSign
     {
         > 0.5f => new(0, 1.6f, 1.2f),
         < -0.5f => new(0, -2, 1.9f),
-        _ => new(0, 2.9f, 0.8f),
+        _ => new(0, 3.6f, -0.4f),
     };
 }

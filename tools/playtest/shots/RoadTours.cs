@@ -35,6 +35,7 @@ static class RoadTours
         {
             SaveDataController.Instance.UpdateUnlockedPassages(zone, $"Main_{zone}_{zone + 1}");
         }
+        Scene.FindAll<Passage>().ForEach(passage => passage.ForceOpenAllreadyUnlockedDoors());
 
         foreach (var (zone, name) in new[] { (6, "home"), (2, "onward") })
         {

@@ -7,7 +7,7 @@ namespace Pellovan.Content.Road;
 internal static class Barriers
 {
     /// <summary>Shut doors meet at an angle, so that a gate seen from its end still shows a face.</summary>
-    const float Mitre = 17;
+    const float Mitre = 24;
 
     /// <summary>Two doors of sharpened logs, painted in the colour of the land beyond, that swing open.</summary>
     public static Barrier Doors(GateStyle style, float span, Color paint)
@@ -23,7 +23,7 @@ internal static class Barriers
                 using var turned = mesh.At(Origin, yaw: -Mitre);
                 AddDoor(mesh, style, length, paint);
             },
-            (pose, bone, phase) => pose.Turn(bone, yaw: side * Curves.Keys(phase, (0.02f, 0), (0.4f, 84), (0.62f, 67), (0.82f, 75), (1, 73))));
+            (pose, bone, phase) => pose.Turn(bone, yaw: side * Curves.Keys(phase, (0.02f, 0), (0.4f, 76), (0.62f, 60), (0.82f, 68), (1, 66))));
     }
 
     /// <summary>Standing stones with glowing marks that sink, from the middle outward, until they pave the way.</summary>

@@ -79,8 +79,8 @@ public static class WorldMapScreen
 
     static WorldMapPlayerPositionItem PlayerMark() => Group(
         "Player",
-        Icon(Glyphs.Pin, 150).Tinted(Theme.Red).CentreOn(Anchor.Centre, y: 62),
-        Group("Face", Icon(Icons.Tribe, 62)).On(new BoxSprite(Theme.Cream, BoxSprite.Round)).Sized(68, 68).CentreOn(Anchor.Centre, y: 82))
+        Icon(Glyphs.Pin, 116).Tinted(Theme.Red).CentreOn(Anchor.Centre, y: 48),
+        Group("Face", Icon(Icons.Tribe, 50)).On(new BoxSprite(Theme.Cream, BoxSprite.Round)).Sized(52, 52).CentreOn(Anchor.Centre, y: 63))
         .Add<WorldMapPlayerPositionItem>();
 
     static IEnumerable<Image> Waves()
