@@ -145,6 +145,33 @@ public sealed class TravelTests : IDisposable
         AssertHome();
     }
 
+    [Fact]
+    public void A_quests_mark_on_the_map_follows_its_progress()
+    {
+        game.OpenRoadTo(2);
+        game.Step(3);
+        var mark = Map.Node.GetAllInChildren<QuestGiverElement>(includeInactive: true)[0];
+        var quest = mark.quest.questSO;
+        Assert.Equal("!", Shown(isZoneUnlocked: true));
+        Assert.Equal("", Shown(isZoneUnlocked: false));
+
+        game.Save.AddActiveQuest(quest);
+        GameEvents.OnQuestAccepted.Raise(quest);
+        Assert.Equal("!", Shown(isZoneUnlocked: false));
+
+        quest.requiredItems.ForEach(item => game.Save.ChangeQuestItemCount(item.itemSO.ID, item.amount));
+        Assert.Equal("?", Shown(isZoneUnlocked: true));
+
+        game.Save.OnFinishQuest(quest.ID);
+        Assert.Equal("", Shown(isZoneUnlocked: true));
+
+        string Shown(bool isZoneUnlocked)
+        {
+            mark.UpdateData(isZoneUnlocked);
+            return (mark.exclamationMark.Node.ActiveSelf ? "!" : "") + (mark.questionMark.Node.ActiveSelf ? "?" : "") + (mark.lockIcon.ActiveSelf ? "lock" : "");
+        }
+    }
+
     static Vector2 PointOnMap(LandPlan plan) =>
         Map.zonePieceParent.ToWorld(new Vector3(Map.GetWorldMapAnchoredPosition(plan.Centre.Local), 0)).AsVector2();
 

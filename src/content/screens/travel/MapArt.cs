@@ -6,7 +6,7 @@ internal static class MapArt
     /// <summary>All the land, with its coast.</summary>
     public static readonly Area Frame = new(new Vector2(-160, -240), new Vector2(240, 210));
 
-    const int CoastDetail = 150;
+    const int CoastDetail = 400;
 
     static readonly Color Parchment = Color.Hex(0xF6E2B0);
 

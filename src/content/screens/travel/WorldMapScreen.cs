@@ -6,7 +6,7 @@ namespace Pellovan.Content.Screens;
 public static class WorldMapScreen
 {
     /// <summary>UI units to a world unit.</summary>
-    const float Scale = 5.4f;
+    const float Scale = 7;
 
     const float WaveSpacing = 330;
 
@@ -62,19 +62,32 @@ public static class WorldMapScreen
         return holder;
     }
 
-    static Vector2 NamePosition(LandPlan plan) => OnMap(plan.Centre - (0, plan is CavePlan ? 19 : 9));
+    static Vector2 NamePosition(LandPlan plan) => OnMap(plan.Centre - (0, plan is CavePlan ? 16 : 7));
 
     static Vector2 OnMap(Spot world) => (Vector2)world * Scale + Offset;
 
     static WorldMapZoneItem Piece(LandPlan plan)
     {
-        var middle = OnMap(plan.Centre + (0, plan is CavePlan ? -6 : 10));
-        var sight = Icon(MapArt.SightOf(plan), plan is CavePlan ? 90 : 130).CentreOn(Anchor.Centre, middle.X, middle.Y);
+        var middle = OnMap(plan.Centre + (0, plan is CavePlan ? -4 : 7));
+        var sight = Icon(MapArt.SightOf(plan), plan is CavePlan ? 100 : 116).CentreOn(Anchor.Centre, middle.X, middle.Y);
         var dark = Picture(null).Tinted(new Color(0.46f, 0.44f, 0.52f)).Stretch()
             .Holding(Icon(Glyphs.Lock, 84).Tinted(Theme.Sand).CentreOn(Anchor.Centre, middle.X, middle.Y));
-        var name = Text("", TextStyle.Bold with { Size = 38 }).Sized(250, 110);
+        var name = Text("", TextStyle.Bold with { Size = 36 }).Sized(250, 100);
         var land = Picture(null).Called(plan.Name).Sized(Size.X, Size.Y).Holding(sight, dark, name);
-        return land.Node.Add(new WorldMapZoneItem { zoneImage = land, darkenedImage = dark, zoneNameText = name });
+        return land.Node.Add(new WorldMapZoneItem { zoneImage = land, darkenedImage = dark, zoneNameText = name, questGiverTemplate = QuestMark });
+    }
+
+    static QuestGiverElement QuestMark()
+    {
+        var (offer, ready, locked) = (Icon(Glyphs.Exclamation, 84), Icon(Glyphs.Question, 84), Icon(Glyphs.Lock, 60));
+        return Group("Quest", offer, ready, locked).Add(new QuestGiverElement
+        {
+            exclamationMark = offer,
+            questionMark = ready,
+            lockIcon = locked.Node,
+            mainQuestColor = Theme.Gold,
+            sideQuestColor = Theme.Blue,
+        });
     }
 
     static WorldMapPlayerPositionItem PlayerMark() => Group(

@@ -6,9 +6,12 @@ public sealed class WorldMapZoneItem : Component, IClickHandler
     /// <summary>The name by which the map knows the home cave.</summary>
     public const string CaveName = "Cave";
 
+    readonly List<QuestGiverElement> questGiverElements = [];
+
     public required Image zoneImage { get; init; }
     public required Label zoneNameText { get; init; }
     public required Image darkenedImage { get; init; }
+    public required Func<QuestGiverElement> questGiverTemplate { get; init; }
 
     public StageSO stageData { get; private set; } = null!;
 
@@ -21,6 +24,7 @@ public sealed class WorldMapZoneItem : Component, IClickHandler
     public void Init(StageSO stage)
     {
         SetData(stage);
+        PrepareQuestGiverElements();
     }
 
     public void UpdateData() => SetData(stageData);
@@ -33,7 +37,21 @@ public sealed class WorldMapZoneItem : Component, IClickHandler
         zoneNameText.Text = stage.stageName;
         zoneNameText.Rect.AnchoredPosition = stage.worldMapNamePosition;
         darkenedImage.Node.SetActive(SaveDataController.Instance.GetFurthestUnlockedStageIndex() < StageIndex);
+        UpdateQuestGiverElements();
     }
+
+    public void PrepareQuestGiverElements()
+    {
+        var zone = Scene.FindAll<ZoneStage>().Find(stage => stage.StageIndex == StageIndex);
+        foreach (var quest in zone?.Node.GetAllInChildren<Quest>() ?? [])
+        {
+            var mark = questGiverElements.Added(questGiverTemplate());
+            Node.AddChild(mark.Node).SiblingIndex = 0;
+            mark.SetData(quest, isZoneUnlocked: !IsDarkened);
+        }
+    }
+
+    public void UpdateQuestGiverElements() => questGiverElements.ForEach(mark => mark.UpdateData(isZoneUnlocked: !IsDarkened));
 
     public void OnPointerClick(PointerEvent pointerEvent)
     {
