@@ -40,6 +40,7 @@ static class RoadTours
         foreach (var (zone, name) in new[] { (6, "home"), (2, "onward") })
         {
             IWorldDay.TravelToZone(zone);
+            WaitOutVistas(game);
             game.Run(4);
             PlayerAgent.Instance.OnFastTravelFinish(WorldPlan.Zone(zone).ToWorld(WorldPlan.Zone(zone).Post - (1.6f, 1.2f)));
             game.Run(0.5f);
@@ -55,9 +56,13 @@ static class RoadTours
         yield return "map-window";
     }
 
-    static void StandBefore(Session game, Passage passage, float distance, float seconds = 5)
+    static void WaitOutVistas(Session game) => game.TryRunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying, seconds: 30);
+
+    static void StandBefore(Session game, Passage passage, float distance, float seconds = 4)
     {
         PlayerAgent.Instance.OnFastTravelFinish(passage.Node.ToWorld(new Vector3(0, 0, -distance)));
+        game.Step(3);
+        WaitOutVistas(game);
         PlayerAgent.Instance.EnableDisableTarget(false);
         game.Run(seconds);
     }
