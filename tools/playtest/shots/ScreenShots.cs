@@ -17,6 +17,7 @@ static class ScreenShots
         ("hud", HudTour.Walk),
         ("quests", QuestTours.Screens),
         ("story", QuestTours.Story),
+        ("tribe", TribeTour.Walk),
         ("gates", RoadTours.Gates),
         ("travel", RoadTours.Travel),
         ("hunt", HuntTour.Walk),

@@ -1,0 +1,66 @@
+using static Pellovan.Game.Core.UpgradeType;
+
+namespace Pellovan.Playtest;
+
+/// <summary>The tribe from its first newcomer to its full size, and a band of helpers on the hunt.</summary>
+static class TribeTour
+{
+    const int BandSize = 7;
+
+    static SaveDataController Save => SaveDataController.Instance;
+
+    public static IEnumerable<string> Walk(Session game) => AtHome(game).Concat(OnTheHunt(game));
+
+    static IEnumerable<string> AtHome(Session game)
+    {
+        PanelController.Instance.SetActivePanels(typeof(CavePanel));
+        game.Run(3);
+        Raise(B_Campfire, 1);
+        game.Run(1.2f);
+        yield return "newcomer";
+
+        Scene.FindAll<Passage>().FindAll(gate => gate.stageIndex == StageSO.HomeCaveIndex).ForEach(gate => gate.OnUnlock());
+        Raise(B_Campfire, BuildingPlans.All.Sum(plan => plan.WorkPosts) - 1);
+        AwaitVistas(game);
+        yield return "resting";
+
+        foreach (var plan in BuildingPlans.All)
+        {
+            Save.UpdatePlayerCurrency(-plan.WorkPosts, CurrencyType.UnemployedNPC, save: false);
+            Raise(plan.Type, plan.WorkPosts);
+        }
+        AwaitVistas(game);
+        yield return "working";
+    }
+
+    static IEnumerable<string> OnTheHunt(Session game)
+    {
+        Raise(Helper_ExtraHelper, BandSize);
+        game.Run(3);
+        game.Runtime.Ui.Pointers.Steer(Vector2.UnitY);
+        game.Run(4);
+        yield return "band";
+
+        game.Runtime.Ui.Pointers.Steer(Vector2.Zero);
+        var meadow = WorldPlan.Zone(1);
+        PlayerAgent.Instance.OnFastTravelFinish(meadow.ToWorld(meadow.Herds[0].At - (0, 7)));
+        game.Run(1.2f);
+        game.TryRunUntil(() => Scene.FindAll<Spear>().Count >= BandSize, seconds: 10);
+        game.Step(4);
+        yield return "volley";
+    }
+
+    static void Raise(UpgradeType upgrade, int levels)
+    {
+        for (var level = 0; level < levels; level++)
+        {
+            Save.UpdateLevelOfUpgrade(upgrade);
+        }
+    }
+
+    static void AwaitVistas(Session game)
+    {
+        game.TryRunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying, seconds: 120);
+        game.Run(3);
+    }
+}
