@@ -37,8 +37,8 @@ public sealed class HelperTests
         Assert.All(game.Helpers, helper => Assert.InRange(Straying(helper), 0, 0.21f));
 
         game.Runtime.Ui.Pointers.Steer(Vector2.UnitY);
-        game.Run(3.5f);
-        Assert.False(game.IsInCave);
+        game.Run(1);
+        Assert.InRange(game.Player.playerController.GetMotorBaseVelocity().Length(), Hunter.Speed - 0.1f, Hunter.Speed + 0.1f);
         Assert.All(game.Helpers, helper => Assert.InRange(Straying(helper), 0, 0.8f));
 
         game.Runtime.Ui.Pointers.Steer(Vector2.Zero);

@@ -38,7 +38,8 @@ static class TribeTour
         Raise(Helper_ExtraHelper, BandSize);
         game.Run(3);
         game.Runtime.Ui.Pointers.Steer(Vector2.UnitY);
-        game.Run(4);
+        game.Run(3);
+        AwaitVistas(game, thenSeconds: 1.5f);
         yield return "band";
 
         game.Runtime.Ui.Pointers.Steer(Vector2.Zero);
@@ -58,9 +59,9 @@ static class TribeTour
         }
     }
 
-    static void AwaitVistas(Session game)
+    static void AwaitVistas(Session game, float thenSeconds = 3)
     {
         game.TryRunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying, seconds: 120);
-        game.Run(3);
+        game.Run(thenSeconds);
     }
 }
