@@ -1,3 +1,5 @@
+using Pellovan.Playtest;
+
 namespace Pellovan.Tests;
 
 /// <summary>The real game, headless, started through the entry scene and stepped until it stands in the cave.</summary>
@@ -7,6 +9,8 @@ public sealed partial class TestGame : TestStage
     {
     }
 
+    public Bot Bot => field ??= new Bot(() => Step());
+
     public SaveDataController Save => SaveDataController.Instance;
 
     public bool IsInCave => Scene.Require<GameFlowStateMachine>().CurrentState is ICave;
@@ -15,19 +19,17 @@ public sealed partial class TestGame : TestStage
     public static TestGame Start(int seed = 1, Func<RuntimeOptions, RuntimeOptions>? configure = null)
     {
         var game = new TestGame(seed, configure);
-        game.Load();
+        game.WaitForCave();
         return game;
     }
 
     public override void Restart(TimeSpan away = default)
     {
         base.Restart(away);
-        Load();
+        WaitForCave();
     }
 
     public double Saved(CurrencyType currency) => Save.GetPlayerCurrencyAmount(currency);
 
     public void Give(CurrencyType currency, double amount) => Save.UpdatePlayerCurrency(amount, currency, save: true);
-
-    void Load() => RunUntil(() => Scene.Name == GameScene.Definition.Name);
 }

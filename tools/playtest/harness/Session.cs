@@ -61,6 +61,15 @@ public class Session : IDisposable
         return condition();
     }
 
+    /// <summary>Steps through the loading screen, until the player stands in the cave.</summary>
+    public void WaitForCave()
+    {
+        if (!TryRunUntil(() => Scene.Name == GameScene.Definition.Name, seconds: 30))
+        {
+            throw new TimeoutException("The game did not finish loading.");
+        }
+    }
+
     /// <summary>Quits in good order, lets the wall clock run on, and starts again on the same folder.</summary>
     public virtual void Restart(TimeSpan away = default)
     {

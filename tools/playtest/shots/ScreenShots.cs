@@ -24,13 +24,13 @@ static class ScreenShots
     ];
 
     /// <summary>Saves the pictures whose names start with <paramref name="only"/>, and gives each one's path.</summary>
-    public static IEnumerable<string> Save(Photographer photographer, DirectoryInfo folder, string only)
+    public static IEnumerable<string> Save(GameSetup setup, Photographer photographer, DirectoryInfo folder, string only)
     {
         var wanted = Tours.Where(each => each.Name.StartsWith(only, StringComparison.Ordinal) || only.StartsWith(each.Name, StringComparison.Ordinal));
         foreach (var (tour, window) in wanted.SelectMany(_ => Windows, (tour, window) => (tour, window)))
         {
-            using var game = new Session(EntryScene.Definition, configure: options => options with { ScreenSize = window.Size });
-            game.TryRunUntil(() => Scene.Name == GameScene.Definition.Name, seconds: 30);
+            using var game = setup.StartAfresh(tour.Name, options => options with { ScreenSize = window.Size });
+            game.WaitForCave();
             var names = tour.Tour(game).Select(stop => $"{tour.Name}-{stop}-{window.Name}");
             foreach (var name in names.Where(name => name.StartsWith(only, StringComparison.Ordinal)))
             {

@@ -21,11 +21,11 @@ static class ShotsVerb
             DefaultValueFactory = _ => "",
         };
         var command = new Command("shots", "Saves sheets of every model and clip, views of the land, and every screen.") { folder, only };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(only)));
+        command.SetAction(given => Run(GameSetup.From(given), given.GetRequiredValue(folder), given.GetRequiredValue(only)));
         return command;
     }
 
-    static void Run(DirectoryInfo folder, string only)
+    static void Run(GameSetup setup, DirectoryInfo folder, string only)
     {
         folder.Create();
         using var photographer = new Photographer();
@@ -41,7 +41,7 @@ static class ShotsVerb
             sheet.Save(photographer, files[^1]);
         }
 
-        foreach (var view in LandViews.Save(photographer, folder, only).Concat(ScreenShots.Save(photographer, folder, only)))
+        foreach (var view in LandViews.Save(photographer, folder, only).Concat(ScreenShots.Save(setup, photographer, folder, only)))
         {
             Console.WriteLine(Path.GetFileNameWithoutExtension(view));
             files.Add(view);

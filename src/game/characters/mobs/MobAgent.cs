@@ -64,7 +64,7 @@ public sealed class MobAgent : Agent, IPoolable
 
     public void InitStatsBasedOnMobTierData(StageSO.MobTierData tier)
     {
-        Properties.health = (float)(_mobSo.HealthMultiplerRoamingX * (tier.BaseHealth + tier.BaseHealth * _mobSo.healthMultiplier / 10));
+        Properties.health = _mobSo.HealthIn(tier);
         Properties.damage = (float)(tier.BaseDamage + tier.BaseDamage * _mobSo.damageMultiplier / 10);
         Properties.meatAmount = tier.BaseMeatDrop + (int)(_mobSo.meatMultiplier / 10 * tier.BaseMeatDrop);
     }

@@ -19,6 +19,9 @@ public class MobSO
     /// <summary>A factor on the whole health, applied after the bonus.</summary>
     public double HealthMultiplerRoamingX { get; init; } = 1;
 
+    public float HealthIn(StageSO.MobTierData tier) =>
+        (float)(HealthMultiplerRoamingX * (tier.BaseHealth + tier.BaseHealth * healthMultiplier / 10));
+
     public float GetRunawaysAtHpFactor() => runawayAtHpFactor;
 
     public float GetReturnToSpawnAfterNUnitsAway() => returnToSpawnAfterNUnitsAway;

@@ -1,0 +1,48 @@
+using Pellovan.Playtest;
+
+namespace Pellovan.Tests;
+
+public class BotTests
+{
+    [Fact]
+    public void Meat_carried_home_survives_a_restart()
+    {
+        using var game = TestGame.Start();
+        var carried = game.Bot.HuntUntilFull();
+        game.Bot.WalkHome();
+        game.Restart();
+        Assert.True(carried > 0);
+        Assert.Equal(carried, game.Saved(CurrencyType.Meat));
+    }
+
+    [Fact]
+    public void A_beginner_gets_to_the_third_zone_however_often_the_game_is_restarted()
+    {
+        using var game = TestGame.Start();
+        for (var sitting = 0; sitting < 20 && !HasArrived(); sitting++)
+        {
+            var end = Time.UnscaledNow + 150;
+            game.Bot.PlayUntil(() => Time.UnscaledNow >= end || HasArrived());
+            game.Restart();
+        }
+
+        Assert.True(HasArrived());
+        Assert.True(game.Save.IsQuestFinished("Main_1") && game.Save.IsQuestFinished("Main_2"));
+
+        bool HasArrived() => game.Save.GetFurthestUnlockedStageIndex() == 3;
+    }
+
+    [Fact]
+    public void A_seed_gives_the_same_game_every_time_and_another_seed_another()
+    {
+        Assert.Equal(HashAfterAHunt(seed: 7), HashAfterAHunt(seed: 7));
+        Assert.NotEqual(HashAfterAHunt(seed: 7), HashAfterAHunt(seed: 8));
+
+        static string HashAfterAHunt(int seed)
+        {
+            using var game = TestGame.Start(seed);
+            game.Bot.HuntUntilFull();
+            return StateHash.OfCurrentGame();
+        }
+    }
+}
