@@ -3,6 +3,7 @@ namespace Pellovan.Tests.Content;
 public class QuestBookTests
 {
     const float FurthestScene = 9;
+    const float SmallestPrint = 0.8f;
 
     [Fact]
     public void No_item_is_asked_for_by_two_takers_and_no_quest_shares_a_site()
@@ -31,7 +32,7 @@ public class QuestBookTests
             {
                 dialog.dialogTextBox.Init([page]);
                 game.Step();
-                Assert.False(dialog.dialogTextBox.boxText.Overflows, page);
+                Assert.True(dialog.dialogTextBox.boxText.FittedScale > SmallestPrint, page);
             }
         }
     }

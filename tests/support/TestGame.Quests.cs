@@ -21,13 +21,14 @@ public sealed partial class TestGame
         Disarm();
         PutPlayerAt(point);
         Player.HealthManager.Init(float.MaxValue);
-        SitOutVistas();
+        Settle();
     }
 
-    public void SitOutVistas()
+    /// <summary>Long enough for a vista to be asked for and played, and for a card to pop up after it.</summary>
+    public void Settle()
     {
         Run(0.5f);
-        RunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying);
+        WaitOutVistas();
         Run(1);
     }
 
@@ -53,6 +54,6 @@ public sealed partial class TestGame
         {
             TapIn<ItemRecievedPanel>("TAKE");
         }
-        SitOutVistas();
+        Settle();
     }
 }

@@ -12,6 +12,8 @@ public sealed class GameScreens
         Windows = AddCanvas(root, "Windows", order: 3);
         Stick.AddChild(Joystick.Create());
 
+        // Behind the cards, which reach it in a narrow window and must stay readable.
+        Panels.Holding(QuestCorner.Create());
         Panels.Holding(FastTravelCard.Create(this));
 
         Panels.Holding(QuestCards.Prompt(), QuestCards.Deposit());
@@ -19,7 +21,6 @@ public sealed class GameScreens
 
         Panels.Holding(Huds.Cave(), Huds.World(this));
 
-        Panels.Holding(QuestCorner.Create());
         // (the boost countdowns go here)
 
         Panels.Holding(Notices.ZoneHeader());

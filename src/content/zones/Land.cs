@@ -106,6 +106,7 @@ public sealed class Land
         foreach (var quest in QuestBook.Quests)
         {
             navigation.Obstacle(quest.Land.Centre + quest.Site.Scene, quest.SolidRadius);
+            navigation.Obstacle(quest.Land.Centre + quest.Site.Giver, Giver.SolidRadius);
         }
 
         var cave = WorldPlan.Cave;

@@ -82,6 +82,7 @@ public sealed class MobTemperTests : IDisposable
     {
         var mob = Meet(MobType.Triceratop_Baby, distance: 8);
         mob.MovementManager.SetSpeed(0);
+        game.WaitOutVistas();
         for (var hit = 0; hit < 5; hit++)
         {
             mob.TakeDamage(0.1f);

@@ -94,7 +94,7 @@ static class QuestTours
         GameEvents.OnQuestAccepted.Raise(plan.Asset);
     }
 
-    static void Visit(Session game, QuestPlan plan, float back) => Stand(game, plan.Land.ToWorld(plan.Site.Giver.Toward(120, back)));
+    static void Visit(Session game, QuestPlan plan, float back) => Stand(game, plan.Land.ToWorld(plan.Site.Giver.Toward(90, back)));
 
     static void Stand(Session game, Vector3 point)
     {

@@ -4,7 +4,7 @@ namespace Pellovan.Content.Quests;
 public static class QuestMarks
 {
     const float Glow = 0.55f;
-    const float ItemMarkScale = 0.62f;
+    const float ItemMarkScale = 0.78f;
 
     /// <summary>Degrees that a giver's mark leans back, toward the camera's gaze.</summary>
     const float Lean = 32;

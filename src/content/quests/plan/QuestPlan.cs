@@ -72,6 +72,8 @@ public sealed record QuestPlan(int Zone, string Title, QuestType Type = QuestTyp
 /// <summary>Who gives a quest.</summary>
 public sealed record Giver(string Name, Person Person)
 {
+    public const float SolidRadius = 0.45f;
+
     public Sprite Portrait() => new TextureSprite(new IconTexture(() => Person.Create().Node, size: 256)
     {
         Yaw = 20,

@@ -54,7 +54,7 @@ static class SoupOfTheDay
         Scene = scene =>
         {
             var pot = scene.Place(Pot, PotCentre).Tipped(pitch: -55, roll: 60);
-            Villager[] guests = [scene.Bystander(Villagers.Forager, -2.3f, 0.3f, yaw: 120), scene.Bystander(Villagers.Builder, 2.4f, 0.4f, yaw: 240)];
+            Villager[] guests = [scene.Bystander(Villagers.Forager, -1.2f, 2.1f, yaw: 150), scene.Bystander(Villagers.Builder, 2.4f, 0.4f, yaw: 240)];
             scene.Place(Kindling, scale: 1.3f);
             scene.Accepted.Turn(pot).Act(Gesture.Fret, guests);
             scene.Finished

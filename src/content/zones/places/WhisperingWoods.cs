@@ -31,7 +31,7 @@ public static partial class WorldPlan
         Yards = [Plot.Oval((-4, 21), 7, 3.2f)],
         Necks = [Neck.Items(to: 4, (10, -38), Neck.South), Neck.Shortcut(to: 100, (-36, 8), Neck.West) with { Ahead = 24 }],
         Landmarks = [Landmarks.HollowLog.At(9, 0, yaw: 35)],
-        Post = (1.5f, 22),
+        Post = (5, 23),
         Vendor = (-11, 22.5f),
         MainQuest = new("Pine Gate", Giver: (-7, 16), Scene: (1, 15.8f)),
         SideQuest = new("Mossy Corner", Giver: (-24, 5.5f), Scene: (-19.5f, 3)),

@@ -54,8 +54,7 @@ public abstract class WorldPopUpPanel : Panel, IAfterCameras
     {
         if (followTarget.Exists() && Camera.Main is { } camera)
         {
-            var point = camera.WorldToScreen(followTarget.Position);
-            ContentParent.Position = new Vector3(point.X, point.Y + screenPercentYOffset * App.ScreenSize.Y, 0);
+            ContentParent.Position = camera.ScreenPointAbove(followTarget.Position, screenPercentYOffset * App.ScreenSize.Y) with { Z = 0 };
         }
     }
 }
