@@ -41,8 +41,17 @@ public sealed class RendererTests : IDisposable
             var picture = photographer.Take();
             var middle = ScreenPoint(block.Node.ToWorld(Top));
             Assert.True(picture.At(middle) is { R: > 0.6f, G: < 0.3f });
-            Assert.Equal(level == 0, Enumerable.Range(0, 40).Any(step => picture.At(middle + new Vector2(step, 0)).R < 0.55f));
+            Assert.Equal(level == 0, HasOutline(picture, middle));
         }
+    }
+
+    [Theory]
+    [InlineData("UniversalForward", true)]
+    [InlineData("Other", false)]
+    public void The_outline_passes_over_a_material_with_a_tag_that_it_does_not_list(string tag, bool isOutlined)
+    {
+        block.SharedMaterial = new Material { ShaderTag = tag };
+        Assert.Equal(isOutlined, HasOutline(photographer.Take(), ScreenPoint(Top)));
     }
 
     [Theory]
@@ -102,6 +111,9 @@ public sealed class RendererTests : IDisposable
         stage.Step(30);
         Assert.Equal(0, stage.BytesAllocatedIn(10));
     }
+
+    static bool HasOutline(Snapshot picture, Vector2 middle) =>
+        Enumerable.Range(0, 40).Any(step => picture.At(middle + new Vector2(step, 0)).R < 0.55f);
 
     Vector2 ScreenPoint(Vector3 point) => camera.WorldToScreen(point).AsVector2();
 

@@ -22,4 +22,28 @@ public sealed class UiDrawingTests
         Assert.Equal([1, 0, 1, 0, 0.5f, 0.5f, 1], seen, (expected, actual) => MathF.Abs(expected - actual) < 0.02f);
         Assert.InRange(Red(coin), 0.7f, 1);
     }
+
+    [Fact]
+    public void A_service_button_loses_its_colour_while_it_is_switched_off()
+    {
+        using var stage = new TestStage();
+        using var photographer = VirtualDisplay.OpenPhotographer();
+        var button = WideButton(Theme.Green).Sized(400, 100).WithFeedback();
+        Scene.Add(ScreenCanvas("Canvas", 0, button));
+
+        foreach (var isOn in (bool[])[true, false, true])
+        {
+            button.Interactable = isOn;
+            stage.Run(0.2f);
+
+            // Its look eases a little with each picture.
+            for (var picture = 0; picture < 10; picture++)
+            {
+                photographer.Draw();
+            }
+
+            var face = photographer.Take().At(button.Rect.ScreenPoint);
+            Assert.Equal(isOn, face.G > face.B + 0.2f);
+        }
+    }
 }

@@ -18,7 +18,10 @@ public static class TravelPost
 
     static readonly Baked<Mesh>[] Totems = [.. WorldPlan.Zones.Select(zone => MeshBuilder.Bake(mesh => AddTotem(mesh, GateStyle.Of(zone)), ink: 0.8f))];
 
-    public static IEnumerable<IBaked> Assets => Totems;
+    /// <summary>What travellers leave at its foot. Each post shows one.</summary>
+    static readonly Prop[] Offerings = [Rocks.Bone(), Plants.Shell((0xf0b8a0, 0xfff0dc)), Plants.Flowers(0x58a838, 0xffd84c)];
+
+    public static IEnumerable<IBaked> Assets => [.. Totems, .. Offerings.Select(offering => offering.Mesh)];
 
     public static Node Create(ZonePlan plan)
     {
@@ -28,6 +31,8 @@ public static class TravelPost
             CapsuleCollider.Between(Origin, Up(10), SolidRadius));
         post.AddChild(new Node("Range") { Tag = Tags.FastTravelPostCollider })
             .Add(new CapsuleCollider { IsTrigger = true, Radius = CardRange, Height = 20 });
+        var offerings = post.AddChild("Offerings", new Vector3(0.75f, 0.08f, -0.6f)).With(new RandomEnable());
+        Array.ForEach(Offerings, offering => offerings.AddChild(offering.Model()));
         return post;
     }
 

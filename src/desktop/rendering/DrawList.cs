@@ -14,15 +14,15 @@ sealed class DrawList(Device device)
     View view;
     Frustum frustum;
     QualityLevel quality;
-    int inkedLayers;
+    RenderFilter inked;
 
     public BatchList Opaque { get; } = new(device);
     public BatchList Blended { get; } = new(device);
     public BatchList Highlights { get; } = new(device, ShaderOptions.Hull);
 
-    public void Begin(in View newView, QualityLevel level, int outlinedLayers)
+    public void Begin(in View newView, QualityLevel level, RenderFilter outlined)
     {
-        (view, frustum, quality, inkedLayers) = (newView, new Frustum(newView.ViewProjection), level, outlinedLayers);
+        (view, frustum, quality, inked) = (newView, new Frustum(newView.ViewProjection), level, outlined);
         Opaque.Clear();
         Blended.Clear();
         Highlights.Clear();
@@ -147,7 +147,7 @@ sealed class DrawList(Device device)
         var copies = CollectionsMarshal.AsSpan(instances);
         if (material.Blending == Blending.Opaque && opacity >= 1)
         {
-            Opaque.Add(new BatchKey(mesh, part, material, source as SkinnedMeshRenderer, source.Node.IsOn(inkedLayers)), copies);
+            Opaque.Add(new BatchKey(mesh, part, material, source as SkinnedMeshRenderer, inked.Takes(source.Node, material)), copies);
         }
         else if (opacity > 0)
         {

@@ -36,7 +36,7 @@ sealed class Easel : IRenderContext
         {
             pass.OnCameraSetup(this);
         }
-        Contents.Begin(view, quality, normals?.LayerMask ?? 0);
+        Contents.Begin(view, quality, normals?.Filter ?? default);
     }
 
     public void Draw(in ViewBlock block, Color background)
@@ -71,7 +71,11 @@ sealed class Easel : IRenderContext
 
     public void SetGlobalTexture(string name, Texture texture) => device.Textures.Globals[name] = texture;
 
-    public void Blit(RenderTexture source, RenderTexture destination, Material material) => device.Blit(source, destination, material);
+    public void Blit(RenderTexture source, RenderTexture destination, Material material, int shaderPass)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(shaderPass, 0);
+        device.Blit(source, destination, material);
+    }
 
     public void Move(RenderTexture source, RenderTexture destination) => device.Textures.Swap(source, destination);
 

@@ -63,7 +63,7 @@ sealed class Voice(Lock gate)
         {
             return;
         }
-        if (!clip.Samples.IsReady)
+        if (!clip.Samples.IsReady || clip.Samples.HasFailed)
         {
             // Music waits for its samples. An effect would come too late, and is dropped.
             FreeIf(!loops || owner is null);

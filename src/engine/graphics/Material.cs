@@ -46,6 +46,9 @@ public sealed class Material(string name = "Material", string shader = Material.
 
     public string Shader { get; } = shader;
 
+    /// <summary>A pass that lists tags leaves out materials with any other. One without a tag is in every pass.</summary>
+    public string? ShaderTag { get; init; }
+
     public Blending Blending { get; init; }
 
     public bool TwoSided { get; init; }

@@ -6,7 +6,6 @@ public static class RenderPassEvent
     public const int BeforePrePasses = 150;
     public const int AfterOpaques = 300;
     public const int BeforeSkybox = 350;
-    public const int BeforeTransparents = 450;
     public const int AfterTransparents = 500;
 }
 
@@ -39,12 +38,21 @@ public abstract class RenderPass(int renderPassEvent)
     public virtual void FrameCleanup(IRenderContext context) { }
 }
 
-/// <summary>Asks that opaque things on some layers also write into a second texture, through a material's shader.</summary>
-public readonly record struct NormalsCapture(RenderTexture Target, Color Background, int LayerMask, Material Material);
+/// <summary>Chooses among opaque things by their layers and their materials' tags. The default chooses none.</summary>
+public readonly record struct RenderFilter(int LayerMask, string[] ShaderTags)
+{
+    public bool Takes(Node node, Material material) =>
+        node.IsOn(LayerMask) && (material.ShaderTag is null || ShaderTags.Contains(material.ShaderTag));
+}
+
+/// <summary>Asks that some opaque things also write into a second texture, through a material's shader.</summary>
+public readonly record struct NormalsCapture(RenderTexture Target, Color Background, RenderFilter Filter, Material Material);
 
 /// <summary>What the renderer offers to features and their passes.</summary>
 public interface IRenderContext
 {
+    const int EveryPass = -1;
+
     /// <summary>The picture so far.</summary>
     RenderTexture CameraColor { get; }
 
@@ -57,7 +65,8 @@ public interface IRenderContext
     void SetGlobalTexture(string name, Texture texture);
 
     /// <summary>Covers the destination with the material's shader, which reads the source as its main texture.</summary>
-    void Blit(RenderTexture source, RenderTexture destination, Material material);
+    /// <param name="shaderPass">A shader has one pass, numbered 0; <see cref="EveryPass"/> is the same.</param>
+    void Blit(RenderTexture source, RenderTexture destination, Material material, int shaderPass);
 
     /// <summary>Puts the source's picture into a destination of the same size without copying; the source loses it.</summary>
     void Move(RenderTexture source, RenderTexture destination);

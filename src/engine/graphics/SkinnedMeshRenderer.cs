@@ -26,8 +26,6 @@ public sealed class SkinnedMeshRenderer : Renderer
         new Extent(mesh.Extent.Center, mesh.Extent.HalfSize + new Vector3(mesh.Extent.HalfSize.Length() * PoseMargin))
             .Transformed(MeshToWorld(0));
 
-    public float GetBlendShapeWeight(int shape) => weights[shape];
-
     /// <summary>Weights run from 0 to 100. They suit a body's build, not animation: each change copies the mesh.</summary>
     public void SetBlendShapeWeight(int shape, float weight)
     {

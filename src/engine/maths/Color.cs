@@ -23,7 +23,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public Vector3 ToVector3() => new(R, G, B);
-
     public Vector4 ToVector4() => new(R, G, B, A);
 }

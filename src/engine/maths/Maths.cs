@@ -64,7 +64,4 @@ public static class Maths
         velocity = speed.X;
         return result.X;
     }
-
-    public static float SmoothDampAngle(float from, float to, ref float velocity, float smoothTime, float seconds) =>
-        SmoothDamp(from, from + DeltaAngle(from, to), ref velocity, smoothTime, seconds);
 }

@@ -37,9 +37,6 @@ public static class Vectors
         return lengths < 1e-15f ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)) * Maths.RadToDeg;
     }
 
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
-
     /// <summary>Turns one vector toward another at an even rate while blending their lengths.</summary>
     public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
     {

@@ -44,8 +44,6 @@ public sealed class Dice(int seed)
         return new(cos * radius, height, sin * radius);
     }
 
-    public Vector3 InUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value());
-
     ulong Next()
     {
         var bits = state += 0x9E3779B97F4A7C15;

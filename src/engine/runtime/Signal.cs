@@ -2,11 +2,11 @@ namespace Pellovan.Engine;
 
 /// <summary>
 /// A list of listeners. It may gain and lose them while it is raised; those that it had when raising began are called.
-/// A listener that throws is logged and does not stop the rest.
+/// A listener that throws is logged and does not stop the rest. One that belongs to a destroyed object is skipped.
 /// </summary>
 public abstract class SignalBase<TListener> where TListener : Delegate
 {
-    private protected TListener[] listeners = [];
+    TListener[] listeners = [];
 
     public int ListenerCount => listeners.Length;
 
@@ -31,37 +31,30 @@ public abstract class SignalBase<TListener> where TListener : Delegate
     }
 
     public void Clear() => listeners = [];
+
+    private protected void Tell<TPayload>(TPayload payload, Action<TListener, TPayload> call)
+    {
+        foreach (var listener in listeners)
+        {
+            if (listener.Target is not SceneObject { IsDestroyed: true })
+            {
+                Guard.Run((call, listener, payload), static told => told.call(told.listener, told.payload));
+            }
+        }
+    }
 }
 
 public sealed class Signal : SignalBase<Action>
 {
-    public void Raise()
-    {
-        foreach (var listener in listeners)
-        {
-            Guard.Run(listener);
-        }
-    }
+    public void Raise() => Tell(0, static (listener, _) => listener());
 }
 
 public sealed class Signal<T> : SignalBase<Action<T>>
 {
-    public void Raise(T payload)
-    {
-        foreach (var listener in listeners)
-        {
-            Guard.Run(payload, listener);
-        }
-    }
+    public void Raise(T payload) => Tell(payload, static (listener, told) => listener(told));
 }
 
 public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 {
-    public void Raise(T1 first, T2 second)
-    {
-        foreach (var listener in listeners)
-        {
-            Guard.Run((listener, first, second), static call => call.listener(call.first, call.second));
-        }
-    }
+    public void Raise(T1 first, T2 second) => Tell((first, second), static (listener, told) => listener(told.first, told.second));
 }

@@ -28,8 +28,6 @@ public static class Scene
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class => Host.Top.GetAllInChildren<T>(includeInactive);
 
-    public static Node? FindByTag(string tag) => Host.Top.Find(node => node.Tag == tag);
-
     /// <summary>Replaces the scene at once. For the host; the game itself loads in the background.</summary>
     public static void Load(SceneDefinition scene) => Host.Switch(scene);
 

@@ -163,9 +163,12 @@ sealed class SaveFile
         try
         {
             value = member.Deserialize<T>(Json)!;
+
+            // A number too large for its field reads as infinity, which could never be saved again. This throws on one.
+            JsonSerializer.Serialize(Stream.Null, value, Json);
             return value is not null && !HasNullInList(member);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
             value = default!;
             return false;

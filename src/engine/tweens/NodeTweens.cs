@@ -10,9 +10,6 @@ public static class NodeTweens
     public static Tween TweenScale(this Node node, Vector3 to, float seconds) =>
         Tweens.Drive(node, seconds, () => node.LocalScale, (from, t) => node.LocalScale = Vector3.Lerp(from, to, t));
 
-    public static Tween TweenPosition(this Node node, Vector3 to, float seconds) =>
-        Tweens.Drive(node, seconds, () => node.Position, (from, t) => node.Position = Vector3.Lerp(from, to, t));
-
     public static Tween TweenLocalPosition(this Node node, Vector3 to, float seconds) =>
         Tweens.Drive(node, seconds, () => node.LocalPosition, (from, t) => node.LocalPosition = Vector3.Lerp(from, to, t));
 

@@ -1,3 +1,5 @@
+using Pellovan.Engine.Graphics;
+
 namespace Pellovan.Engine.UI;
 
 /// <summary>How an image shows a fill amount below 1.</summary>
@@ -15,6 +17,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     /// <summary>Shown instead of <see cref="Sprite"/> while it is set.</summary>
     public Sprite? OverrideSprite { get; set; }
+
+    /// <summary>Its colour tints the image, and every other image that shares it.</summary>
+    public Material? Material { get; init; }
 
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
@@ -41,7 +46,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             };
         }
 
-        (OverrideSprite ?? Sprite)?.Paint(painter, area, Color * Tint);
+        (OverrideSprite ?? Sprite)?.Paint(painter, area, Color * Tint * (Material?.Color ?? Color.White));
         painter.State = before;
     }
 

@@ -18,9 +18,6 @@ public static class UiTweens
     public static Tween TweenSize(this UiRect rect, Vector2 to, float seconds) =>
         Tweens.To(rect.Node, () => rect.Size, size => rect.Size = size, to, seconds);
 
-    public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
-        Tweens.To(rect.Node, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds);
-
     public static Tween TweenAnchoredY(this UiRect rect, float to, float seconds) => Tweens.To(
         rect.Node, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, to, seconds);
 

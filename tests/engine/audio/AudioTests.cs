@@ -21,6 +21,19 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void A_clip_that_could_not_be_made_is_silent_and_the_others_play_on()
+    {
+        using var speaker = new Loudspeaker();
+        var broken = new AudioClip("Broken", 1, _ => throw new InvalidOperationException());
+        Assert.Throws<InvalidOperationException>(broken.Samples.Bake);
+
+        speaker.Stage.Add(new AudioSource { Clip = broken, Loop = true }).Play();
+        speaker.Stage.Add(new AudioSource { Clip = Tone(100, 1) }).Play();
+
+        Assert.Equal(0.4f, Level(speaker.Listen(0.5f), 100), 0.03f);
+    }
+
+    [Fact]
     public void Starting_stopping_muting_filtering_and_pausing_never_click()
     {
         using var speaker = new Loudspeaker();

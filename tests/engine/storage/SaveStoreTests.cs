@@ -60,6 +60,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("{\"Record\": null}")]
+    [InlineData("{\"Record\": {\"amount\": 9, \"weight\": 1e999}}")]
     [InlineData("{\"Record\": {\"amount\": \"many\"}}")]
     [InlineData("{\"Record\": {\"amount\": 9, \"names\": null}}")]
     [InlineData("{\"Record\": {\"amount\": 9, \"names\": [null]}}")]
@@ -104,6 +105,7 @@ public sealed class SaveStoreTests : IDisposable
     sealed class Record(int amount)
     {
         public int amount = amount;
+        public float weight = 1;
         public List<string> names = ["Grok"];
     }
 

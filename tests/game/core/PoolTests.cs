@@ -13,6 +13,7 @@ public class PoolTests
         using var stage = StageWithPool(initialSize: 2);
         var pool = PoolHolder.Get<PebblePool>();
         Assert.Same(pool, PoolHolder.Instance.GetPoolManager(PoolType.PickupItem));
+        Assert.Equal(2, pool.Node.Children.Count);
 
         var first = pool.GetFromPool(Meat_S)!;
         Assert.True(first.IsOut && !first.Node.IsActive);

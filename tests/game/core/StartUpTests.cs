@@ -11,6 +11,22 @@ public class StartUpTests
         Assert.True(game.Folder.Exists("SaveFile.json"));
     }
 
+    [Fact]
+    public void A_reloaded_scene_is_not_disturbed_by_the_listeners_of_the_old_one()
+    {
+        using var game = TestGame.Start();
+        var before = game.Player;
+        Scene.Reload();
+        game.RunUntil(() => !before.Exists());
+        var entries = 0;
+        GameEvents.OnNewZoneEntered.Add(_ => entries++);
+
+        IWorldDay.TravelToZone(1);
+        game.Run(1);
+
+        Assert.Equal((1, false), (entries, game.IsInCave));
+    }
+
     [Theory]
     [InlineData(1_000_000, false)]
     [InlineData(1_000_001, true)]

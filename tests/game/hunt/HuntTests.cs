@@ -62,6 +62,7 @@ public class HuntTests
     {
         using var game = TestGame.Start();
         var pool = PoolHolder.Get<PickupItemPool>();
+        pool.Drain(PickupItemType.Meat_S);
         var first = pool.GetFromPool(game.Player.target.Node.Position + Vector3.UnitX * 0.3f, 1, PickupItemType.Meat_S)!;
         first.SetRarity(2);
         first.FreezeItem();

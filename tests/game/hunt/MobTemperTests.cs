@@ -46,6 +46,33 @@ public sealed class MobTemperTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_wall_stops_the_player_and_a_fighter_comes_round_it()
+    {
+        var (zone, navigation) = (WorldPlan.Zone(1), NavSystem.Current);
+        var across = Vector3.UnitX * 3.5f;
+        var wall = Enumerable.Range(0, 1600).Select(cell => zone.ToWorld((cell % 40 - 20, cell / 40 - 20))).First(point =>
+            navigation.Sample(point, 1.5f) is null && IsOpen(point - across) && IsOpen(point + across));
+        PlayerHealth.Init(1e6f);
+        game.PutPlayerAt(wall - across);
+        game.WaitOutVistas();
+        game.Runtime.Ui.Pointers.Steer(Vector2.UnitX);
+        game.Run(0.7f);
+        game.Runtime.Ui.Pointers.Steer(Vector2.Zero);
+        Assert.InRange(game.Player.Node.Position.X - wall.X, 0.1f - across.X, 0);
+
+        game.PutPlayerAt(wall - across);
+        var mob = SpawnAlone(MobType.Triceratop_Baby, wall + across);
+        game.RunUntil(() =>
+        {
+            mob.TakeDamage(1e-4f);
+            Assert.True(IsOpen(mob.Node.Position), "It cut through the wall.");
+            return mob.Node.Position.X < wall.X && DistanceTo(mob) < 3;
+        }, seconds: 10);
+
+        bool IsOpen(Vector3 point) => navigation.Sample(point, 0.05f) is not null;
+    }
+
     [Theory]
     [InlineData(MobType.Triceratop_Baby)]
     [InlineData(MobType.TRex_Adult_Boss)]

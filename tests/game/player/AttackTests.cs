@@ -102,6 +102,7 @@ public sealed class AttackTests
     {
         using var stage = new PlayerStage();
         var dummy = stage.AddDummy(0, 20);
+        PoolHolder.Get<WeaponPool>().Drain(WeaponPool.WeaponType.Spear);
         var (idler, other) = (new SpearGrip(stage.Attack.playerHandTransform), new SpearGrip(stage.Attack.playerHandTransform));
         idler.Take(5, thrownByPlayer: false);
         var spear = idler.Held;

@@ -40,6 +40,33 @@ public class VisualEffectTests
     }
 
     [Fact]
+    public void A_sprite_and_an_image_tell_their_materials_where_they_lie_in_their_texture()
+    {
+        using var stage = new TestStage();
+        var (texture, rect) = (new RenderTexture(200, 100), new Area(new(50, 25), new(100, 75)));
+        var sprite = stage.Add(new SpriteRenderer { Sprite = texture });
+        var image = new Image(new TextureSprite(texture)) { Material = new Material() };
+        Scene.Add(Kit.Group("Image").With(image, new SpriteUVOffset { spriteRect = rect }));
+        sprite.Node.Add(new SpriteUVOffset { isRadial = true, spriteRect = rect });
+        stage.Step();
+
+        Assert.Equal(new Vector4(0.25f, 0.25f, 0.5f, 0.75f), sprite.Material.GetVector("_UVOffset"));
+        Assert.Equal(new Vector4(0.375f, 0.5f, 0, 0), sprite.Material.GetVector("_Pivot"));
+        Assert.Equal(new Vector4(0.25f, 0.5f, 0, 0), image.Material.GetVector("_Pivot"));
+    }
+
+    [Fact]
+    public void Each_travel_post_has_one_offering_and_not_all_have_the_same()
+    {
+        using var game = TestGame.Start();
+        var shown = Scene.FindAll<RandomEnable>(includeInactive: true)
+            .Select(choice => Scene.Add(choice.Node)).ToList();
+        game.Step();
+
+        Assert.True(shown.Select(node => Assert.Single(node.Children, child => child.ActiveSelf).Name).Distinct().Count() > 1);
+    }
+
+    [Fact]
     public void Zone_materials_follow_the_camera_target_and_are_cleared_on_quitting()
     {
         using var stage = new TestStage();

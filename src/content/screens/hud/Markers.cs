@@ -33,9 +33,9 @@ public static class Markers
             poolObjectsParent = screens.Markers.AddChild(Group("Floating texts")),
             poolsInfo =
             [
-                new(UITextParticleTypes.NormalDamageMob, () => FloatingText(TextAnimationType.Jump, 68, Theme.Gold, new(34, 20))),
-                new(UITextParticleTypes.NormalDamagePlayer, () => FloatingText(TextAnimationType.Jump, 58, Coral, new(34, 14))),
-                new(UITextParticleTypes.Pickup, () => FloatingText(TextAnimationType.PopInAndFloat, 40, Color.White, new(115, 50))),
+                new(UITextParticleTypes.NormalDamageMob, () => FloatingText(TextAnimationType.Jump, 68, Theme.Gold, new(34, 20)), 12),
+                new(UITextParticleTypes.NormalDamagePlayer, () => FloatingText(TextAnimationType.Jump, 58, Coral, new(34, 14)), 4),
+                new(UITextParticleTypes.Pickup, () => FloatingText(TextAnimationType.PopInAndFloat, 40, Color.White, new(115, 50)), 16),
                 new(UITextParticleTypes.Heal, () => FloatingText(TextAnimationType.PopInAndFloat, 46, Mint, new(20, 10))),
             ],
         });

@@ -26,7 +26,7 @@ public static class MobTemplate
 
     public static MobAgentPool Pool() => new()
     {
-        poolsInfo = [.. Enum.GetValues<MobType>().Select(type => new MobAgentPool.PoolInfo(type, () => Create(type)))],
+        poolsInfo = [.. Enum.GetValues<MobType>().Select(type => new MobAgentPool.PoolInfo(type, () => Create(type), initialSize: 1))],
     };
 
     public static Node Create(MobType type)

@@ -11,7 +11,8 @@ public static class PickupTemplate
 
     public static PickupItemPool Pool() => new()
     {
-        poolsInfo = [.. Enum.GetValues<PickupItemType>().Select(type => new PickupItemPool.PoolInfo(type, () => Create(type)))],
+        poolsInfo = [.. Enum.GetValues<PickupItemType>()
+            .Select(type => new PickupItemPool.PoolInfo(type, () => Create(type), initialSize: 8))],
     };
 
     static Node Create(PickupItemType type)

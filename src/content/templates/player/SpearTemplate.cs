@@ -8,7 +8,7 @@ public static class SpearTemplate
 
     static readonly Color Cream = Color.Hex(0xfff6dc);
 
-    public static WeaponPool Pool() => new() { poolsInfo = [new(WeaponPool.WeaponType.Spear, Create)] };
+    public static WeaponPool Pool() => new() { poolsInfo = [new(WeaponPool.WeaponType.Spear, Create, initialSize: 12)] };
 
     static Node Create()
     {

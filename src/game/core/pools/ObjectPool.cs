@@ -15,16 +15,24 @@ public interface IPoolable
 }
 
 /// <summary>A first-in, first-out queue of inactive copies of one template, which grows when it runs dry.</summary>
-public sealed class ObjectPool<T>(Func<Node> template, int initialSize, Node parentTransform) where T : Component, IPoolable
+public sealed class ObjectPool<T> where T : Component, IPoolable
 {
     readonly Queue<T> objects = new();
+    readonly Func<Node> template;
+    readonly Node parentTransform;
 
-    // The initial copies stand at the head of the queue, but each is only made when its turn comes.
-    int unmade = initialSize;
+    public ObjectPool(Func<Node> template, int initialSize, Node parentTransform)
+    {
+        (this.template, this.parentTransform) = (template, parentTransform);
+        while (objects.Count < initialSize)
+        {
+            objects.Enqueue(Make());
+        }
+    }
 
     public T Get()
     {
-        var item = unmade > 0 || objects.Count == 0 ? Make() : objects.Dequeue();
+        var item = objects.TryDequeue(out var oldest) ? oldest : Make();
         item.onExitPool();
         return item;
     }
@@ -38,7 +46,6 @@ public sealed class ObjectPool<T>(Func<Node> template, int initialSize, Node par
 
     T Make()
     {
-        unmade--;
         var copy = template();
         copy.SetActive(false);
         return parentTransform.AddChild(copy).Require<T>();

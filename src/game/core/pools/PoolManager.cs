@@ -45,7 +45,7 @@ public abstract class PoolManager<T, TKind>(PoolType poolType) : BasePoolManager
         return pool;
     }
 
-    /// <summary>One kind: its template, whose root node carries the pooled component, and how many copies take turns.</summary>
+    /// <summary>One kind: its template, whose root node carries the pooled component, and how many copies are made ahead.</summary>
     public sealed class PoolInfo(TKind poolType, Func<Node> template, int initialSize = 0)
     {
         public TKind poolType { get; } = poolType;

@@ -13,7 +13,7 @@ public interface IRealtimeTimerObject
 }
 
 /// <summary>The visible side of a cooldown. It counts game time, so it stands still under a modal screen.</summary>
-public sealed class RealtimeTimer(IRealtimeTimerObject realtimeTimerObject, double timeLeft) : Component
+public sealed class RealtimeTimer(IRealtimeTimerObject realtimeTimerObject, double timeLeft) : Component, IPoolable
 {
     public double currentTimeLeft { get; private set; } = timeLeft;
 
@@ -33,4 +33,8 @@ public sealed class RealtimeTimer(IRealtimeTimerObject realtimeTimerObject, doub
             realtimeTimerObject.OnTimerOver();
         }
     }
+
+    public void onExitPool() => Node.SetActive(true);
+
+    public void onEnterPool() => Node.SetActive(false);
 }

@@ -9,7 +9,8 @@ public sealed class BlitMaterialFeature(string name) : RenderFeature(name)
 
     public Material? Material => settings.material;
 
-    public override void Create() => renderPass = Material is null ? null : new RenderPass(Material, settings.renderEvent);
+    public override void Create() =>
+        renderPass = Material is null ? null : new RenderPass(Material, settings.materialPassIndex, settings.renderEvent);
 
     public override void AddRenderPasses(IRenderContext context)
     {
@@ -22,17 +23,18 @@ public sealed class BlitMaterialFeature(string name) : RenderFeature(name)
     public sealed class Settings
     {
         public Material? material;
+        public int materialPassIndex = IRenderContext.EveryPass;
         public int renderEvent = RenderPassEvent.AfterOpaques;
     }
 
-    sealed class RenderPass(Material material, int renderEvent) : Engine.Graphics.RenderPass(renderEvent)
+    sealed class RenderPass(Material material, int materialPassIndex, int renderEvent) : Engine.Graphics.RenderPass(renderEvent)
     {
         const string TempTextureName = "_TempBlitMaterialTexture";
 
         public override void Execute(IRenderContext context)
         {
             var temporary = context.GetTemporary(TempTextureName);
-            context.Blit(context.CameraColor, temporary, material);
+            context.Blit(context.CameraColor, temporary, material, materialPassIndex);
             context.Move(temporary, context.CameraColor);
         }
 

@@ -44,16 +44,19 @@ public sealed class ScreenSpaceOutlines() : RenderFeature(nameof(ScreenSpaceOutl
 
     sealed class ScreenSpaceOutlinePass : RenderPass
     {
+        static readonly string[] shaderTagIdList =
+            ["UniversalForward", "UniversalForwardOnly", "LightweightForward", "SRPDefaultUnlit"];
+
         readonly Material screenSpaceOutlineMaterial = new("Outlines", "Hidden/Outlines");
         readonly Material normalsMaterial = new("Normals", "Hidden/ViewSpaceNormals");
         readonly ScreenSpaceOutlineSettings settings;
-        readonly int layerMask;
+        readonly RenderFilter filteringSettings;
         RenderTexture? normals;
         RenderTexture? temporaryBuffer;
 
         public ScreenSpaceOutlinePass(int renderPassEvent, int layerMask, ScreenSpaceOutlineSettings settings) : base(renderPassEvent)
         {
-            (this.layerMask, this.settings) = (layerMask, settings);
+            (filteringSettings, this.settings) = (new RenderFilter(layerMask, shaderTagIdList), settings);
             screenSpaceOutlineMaterial.SetColor("_OutlineColor", settings.outlineColor);
             screenSpaceOutlineMaterial.SetFloat("_OutlineScale", settings.outlineScale);
             screenSpaceOutlineMaterial.SetFloat("_DepthThreshold", settings.depthThreshold);
@@ -72,7 +75,7 @@ public sealed class ScreenSpaceOutlines() : RenderFeature(nameof(ScreenSpaceOutl
                 normals = new RenderTexture(width, height) { Format = settings.colorFormat, Filter = settings.filterMode, Repeats = true };
                 temporaryBuffer = new RenderTexture(width, height);
             }
-            context.CaptureNormals(new NormalsCapture(normals, settings.backgroundColor, layerMask, normalsMaterial));
+            context.CaptureNormals(new NormalsCapture(normals, settings.backgroundColor, filteringSettings, normalsMaterial));
         }
 
         public override void Execute(IRenderContext context)
@@ -80,7 +83,7 @@ public sealed class ScreenSpaceOutlines() : RenderFeature(nameof(ScreenSpaceOutl
             if (normals is not null && temporaryBuffer is not null)
             {
                 context.SetGlobalTexture("_SceneViewSpaceNormals", normals);
-                context.Blit(context.CameraColor, temporaryBuffer, screenSpaceOutlineMaterial);
+                context.Blit(context.CameraColor, temporaryBuffer, screenSpaceOutlineMaterial, shaderPass: 0);
                 context.Move(temporaryBuffer, context.CameraColor);
             }
         }

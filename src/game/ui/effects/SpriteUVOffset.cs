@@ -8,9 +8,6 @@ public sealed class SpriteUVOffset : Component
     /// <summary>True for a sprite renderer on the same node, false for a UI image.</summary>
     public bool isRadial { get; init; }
 
-    /// <summary>The material of a UI image, which keeps none itself.</summary>
-    public Material? imageMaterial { get; init; }
-
     /// <summary>The sprite's pixels in its texture; by default all of them.</summary>
     public Area? spriteRect { get; init; }
 
@@ -25,8 +22,9 @@ public sealed class SpriteUVOffset : Component
         }
         else
         {
-            var corners = CornersIn((Node.Require<Image>().Sprite as TextureSprite)?.Texture);
-            imageMaterial?.SetVector(Pivot, new Vector4(corners.X, corners.Z, 0, 0));
+            var image = Node.Require<Image>();
+            var corners = CornersIn((image.Sprite as TextureSprite)?.Texture);
+            image.Material?.SetVector(Pivot, new Vector4(corners.X, corners.Z, 0, 0));
         }
     }
 
