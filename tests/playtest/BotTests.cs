@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Pellovan.Playtest;
 
 namespace Pellovan.Tests;
@@ -30,6 +31,21 @@ public class BotTests
         Assert.True(game.Save.IsQuestFinished("Main_1") && game.Save.IsQuestFinished("Main_2"));
 
         bool HasArrived() => game.Save.GetFurthestUnlockedStageIndex() == 3;
+    }
+
+    [Fact]
+    public void Two_processes_play_the_same_game()
+    {
+        using var one = GameProcess.Playtest("play", "--minutes", "3", "--seed", "7");
+        using var other = GameProcess.Playtest("play", "--minutes", "3", "--seed", "7");
+        Assert.Equal(HashOf(one), HashOf(other));
+
+        static string HashOf(GameProcess process)
+        {
+            var (exitCode, output, errors) = process.WaitForExit();
+            Assert.True(exitCode == 0, output + errors);
+            return JsonNode.Parse(output.TrimEnd().Split('\n')[^1])!["stateHash"]!.GetValue<string>();
+        }
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Reflection;
 using Pellovan.Desktop;
+using Pellovan.Playtest;
 
 namespace Pellovan.Tests;
 
@@ -13,9 +15,13 @@ public sealed class GameProcess : IDisposable
     readonly Task<string> errors;
 
     /// <param name="variables">Changes to the environment, each as NAME=value.</param>
-    public GameProcess(string[] arguments, params string[] variables)
+    public GameProcess(string[] arguments, params string[] variables) : this(typeof(Photographer).Assembly, arguments, variables)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Photographer).Assembly.Location, .. arguments])
+    }
+
+    GameProcess(Assembly program, string[] arguments, string[] variables)
+    {
+        var start = new ProcessStartInfo("dotnet", [program.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -29,6 +35,9 @@ public sealed class GameProcess : IDisposable
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
+
+    /// <summary>The playtest tool in the game's place.</summary>
+    public static GameProcess Playtest(params string[] arguments) => new(typeof(Bot).Assembly, arguments, []);
 
     public (int ExitCode, string Output, string Errors) WaitForExit()
     {

@@ -12,6 +12,15 @@ public class StartUpTests
     }
 
     [Fact]
+    public void Standing_in_the_cave_allocates_nothing()
+    {
+        using var game = TestGame.Start();
+        game.Run(20);
+
+        Assert.Equal(0, game.BytesAllocatedIn(frames: 1200));
+    }
+
+    [Fact]
     public void A_reloaded_scene_is_not_disturbed_by_the_listeners_of_the_old_one()
     {
         using var game = TestGame.Start();
