@@ -4,6 +4,8 @@ namespace Pellovan.Tests.Host;
 
 public sealed class LauncherTests : IDisposable
 {
+    const int MostDrags = 150;
+
     readonly string folder = Directory.CreateTempSubdirectory("pellovan-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -47,10 +49,29 @@ public sealed class LauncherTests : IDisposable
         AssertRefused(arguments, "already running");
 
         first.Terminate();
-        Assert.Equal((0, "", ""), first.WaitForExit());
-        var log = File.ReadAllText(Path.Combine(folder, LogFile.Name));
-        Assert.Contains("has quit", log);
-        Assert.DoesNotContain("Error:", log);
+        AssertQuitsInGoodOrder(first);
+    }
+
+    [Fact]
+    public void The_player_can_be_dragged_out_of_the_cave_and_closing_the_window_quits_in_good_order()
+    {
+        using var game = new GameProcess(["--data-dir", folder, "--size", "320x200"]);
+        var id = VirtualDisplay.FindWindow();
+        var preferences = Path.Combine(folder, "preferences.json");
+
+        // Again and again, because a press on the loading screen takes hold of nothing.
+        var drag = $"mousemove --window {id} 160 150 mousedown 1 sleep 0.2 mousemove --window {id} 160 100 sleep 1 mouseup 1";
+        for (var drags = 0; drags < MostDrags && !HasReachedTheMeadow(); drags++)
+        {
+            VirtualDisplay.Hand(drag);
+        }
+        Assert.True(HasReachedTheMeadow());
+        WindowManager.Close(id);
+
+        AssertQuitsInGoodOrder(game);
+        Assert.Contains("PlayerSaveData", File.ReadAllText(Path.Combine(folder, "SaveFile.json")));
+
+        bool HasReachedTheMeadow() => File.Exists(preferences) && File.ReadAllText(preferences).Contains(IWorldDay.FurthestZoneKey);
     }
 
     [Fact]
@@ -70,6 +91,14 @@ public sealed class LauncherTests : IDisposable
         Assert.InRange(text.Length, LogFile.MaxBytes / 4, LogFile.MaxBytes);
         Assert.Contains($"Pellovan {App.Version} crashed: System.FormatException", text);
         Assert.Contains(nameof(The_log_stays_bounded_and_ends_with_the_crash), text);
+    }
+
+    void AssertQuitsInGoodOrder(GameProcess game)
+    {
+        Assert.Equal((0, "", ""), game.WaitForExit());
+        var log = File.ReadAllText(Path.Combine(folder, LogFile.Name));
+        Assert.Contains("has quit", log);
+        Assert.DoesNotContain("Error:", log);
     }
 
     static void AssertRefused(string[] arguments, string expected, params string[] variables)

@@ -27,10 +27,9 @@ public sealed class WindowHuntTests : IDisposable
     }
 
     [Fact]
-    public void Meat_hunted_with_the_mouse_and_carried_home_is_in_the_save_file_after_quitting()
+    public void Meat_hunted_with_the_mouse_and_carried_home_is_in_the_save_file_after_closing_the_window()
     {
         var load = PlayerInventoryController.Instance;
-        PanelController.Instance.SetActivePanels(typeof(CavePanel));
         host.RunFrame();
         VirtualDisplay.Hand($"mousemove --window {id} 200 150 mousedown 1");
         try
@@ -44,6 +43,12 @@ public sealed class WindowHuntTests : IDisposable
         }
 
         var banked = game.Saved(CurrencyType.Meat);
+        WindowManager.Close(id);
+        for (var frame = 0; frame < MostMoves && !host.IsOver; frame++)
+        {
+            host.RunFrame();
+        }
+        Assert.True(host.IsOver);
         game.Runtime.Dispose();
 
         using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.Folder.Location, "SaveFile.json")));

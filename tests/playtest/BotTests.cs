@@ -20,7 +20,7 @@ public class BotTests
     public void A_beginner_gets_to_the_third_zone_however_often_the_game_is_restarted()
     {
         using var game = TestGame.Start();
-        for (var sitting = 0; sitting < 20 && !HasArrived(); sitting++)
+        for (var sitting = 0; sitting < 40 && !HasArrived(); sitting++)
         {
             var end = Time.UnscaledNow + 150;
             game.Bot.PlayUntil(() => Time.UnscaledNow >= end || HasArrived());

@@ -18,6 +18,26 @@ public class LandTests
     }
 
     [Fact]
+    public void No_mob_lives_in_a_crate_or_makes_its_round_through_one()
+    {
+        var faults =
+            from zone in WorldPlan.Zones
+            from herd in zone.Herds
+            from place in herd.Kind == HerdKind.Roaming ? StepsOf(herd.Round) : zone.HomesOf(herd)
+            from crate in zone.Crates
+            where crate.At.DistanceTo(place) < ZonePlan.CrateRoom
+            select $"{zone.Name}: {herd.Type} at {place}, by the crate at {crate.At}";
+
+        AssertNone(faults);
+
+        static IEnumerable<Spot> StepsOf(Spot[] round) =>
+            from leg in round.Zip([.. round.Skip(1), round[0]])
+            from step in Enumerable.Range(0, 20)
+            let point = Vector2.Lerp(leg.First, leg.Second, step / 20f)
+            select new Spot(point.X, point.Y);
+    }
+
+    [Fact]
     public void Whatever_stands_in_a_stage_has_open_ground_around_it()
     {
         var faults =

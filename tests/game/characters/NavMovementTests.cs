@@ -46,7 +46,7 @@ public sealed class NavMovementTests : IDisposable
         Assert.Equal(5, point.Length(), 0.01f);
         Assert.Null(finder.GetPointOnNavmesh(default, 30));
 
-        Scene.Add(new Node("Mob") { Layer = Layers.Mob, Tag = "MobAgentBase" }.With(new BoxCollider { Size = new(12, 1, 12) }));
+        Scene.Add(new Node("Mob") { Layer = Layers.Mob, Tag = Tags.Mob }.With(new BoxCollider { Size = new(12, 1, 12) }));
         Assert.Null(finder.GetPointOnNavmesh(default, 5));
     }
 }

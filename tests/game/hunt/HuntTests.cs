@@ -47,6 +47,26 @@ public class HuntTests
     }
 
     [Fact]
+    public void A_mob_walks_round_a_crate_in_its_way()
+    {
+        using var game = TestGame.Start();
+        game.Disarm();
+        var mob = game.MeetMob(game.HomeOf(MobType.Struthiomimus_Baby), distance: 6);
+        game.WaitOutVistas();
+        game.Player.EnableDisableTarget(false);
+        var (start, goal) = (mob.Node.Position, game.OpenGroundNear(mob.Node.Position, 9));
+        var crate = DestructableSpawnController.Instance.spawnedDestructables[0].Node;
+        crate.Position = Vector3.Lerp(start, goal, 0.5f);
+
+        mob.MovementManager.RunTo(goal);
+        game.RunUntil(() =>
+        {
+            Assert.True(Vector3.Distance(mob.Node.Position, crate.Position) > CrateModel.Size * 0.7f);
+            return Vector3.Distance(mob.Node.Position, goal) < 0.1f;
+        });
+    }
+
+    [Fact]
     public void A_storage_boost_doubles_the_capacity_at_once()
     {
         using var game = TestGame.Start();

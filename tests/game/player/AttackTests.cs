@@ -78,8 +78,11 @@ public sealed class AttackTests
         Assert.InRange(aim.Weight, 0.9f, 1);
     }
 
-    [Fact]
-    public void A_spear_does_not_follow_its_target_into_its_next_life()
+    [Theory]
+    [InlineData("is back in its pool", 0)]
+    [InlineData("lives again", 0)]
+    [InlineData("can no longer be selected", 5)]
+    public void A_spear_in_flight_hits_its_target_only_in_the_life_that_it_was_thrown_at(string fate, float wounds)
     {
         using var stage = new PlayerStage();
         var dummy = stage.AddDummy(0, 20);
@@ -89,12 +92,16 @@ public sealed class AttackTests
         grip.Throw(dummy.target);
         stage.Step(3);
 
-        dummy.Node.SetActive(false);
-        dummy.Node.SetActive(true);
+        (fate == "can no longer be selected" ? dummy.target.Node : dummy.Node).SetActive(false);
+        if (fate == "lives again")
+        {
+            dummy.Node.SetActive(true);
+            dummy.Init();
+        }
         stage.Step();
-        Assert.False(spear.Node.IsActive);
+        Assert.Equal(wounds > 0, spear.Node.IsActive);
         stage.Run(1);
-        Assert.Equal(0, Wounds(dummy));
+        Assert.Equal(wounds, Wounds(dummy));
     }
 
     [Fact]

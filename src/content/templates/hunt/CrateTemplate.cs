@@ -14,6 +14,8 @@ public static class CrateTemplate
         var body = crate.Add(new PhysicsBody());
         crate.With(
             new BoxCollider { Size = new Vector3(CrateModel.Size), Centre = Vector3.UnitY * Half },
+            // It never walks, but mobs and helpers give way to it as to anyone who stands still.
+            new NavAgent { Radius = Half * MathF.Sqrt(2) },
             new HealthManager(),
             new CrateDestructable { resourceSprites = CrateModel.LootSprites });
 

@@ -5,11 +5,14 @@ public static class HuntingGrounds
 {
     /// <summary>
     /// The grid keeps at least one cell alive to each side of the player. That must cover the 21 units that the camera
-    /// sees sideways, the 6 that he runs between samples, and the length of a boss.
+    /// sees sideways, his run between two samples, and the length of a boss.
     /// </summary>
     const float CellSize = 33;
 
     const int CellsAcross = 13;
+
+    /// <summary>Short, so that a traveller does not arrive on empty ground and watch it fill.</summary>
+    const float SampleSeconds = 0.2f;
 
     /// <summary>Crates count their ids from 0, and share the saved cooldowns with the bosses.</summary>
     const int FirstBossId = 1000;
@@ -31,6 +34,7 @@ public static class HuntingGrounds
             {
                 rowColumnCount = CellsAcross,
                 totalGridSize = CellsAcross * CellSize,
+                tickRateInSeconds = SampleSeconds,
                 offset = -SouthWestCorner,
                 debugPlayerTransform = [player],
             });
@@ -107,7 +111,8 @@ public static class HuntingGrounds
     static MeshRenderer MarkerFor(MobType type)
     {
         var build = MobModels.Of(type);
-        return new MeshRenderer { Extent = Extent.Between(new(-build.Reach, 0, -build.Reach), new(build.Reach, build.Height, build.Reach)) };
+        var (reach, height) = (build.Reach, build.Height);
+        return new MeshRenderer { Extent = Extent.Between(new(-reach, 0, -reach), new(reach, height, reach)) };
     }
 
     static void AddCrates(Node parent, ZonePlan zone)
@@ -116,7 +121,8 @@ public static class HuntingGrounds
         foreach (var (id, crate) in zone.Crates.Index())
         {
             parent.AddChild(crate.Tier.ToString(), crate.At.Local)
-                .With(new DestructableSpawnPoint { destructableTierType = crate.Tier, id = id, stageIndex = zone.Index }, new DestructableGridItem())
+                .With(new DestructableSpawnPoint { destructableTierType = crate.Tier, id = id, stageIndex = zone.Index })
+                .With(new DestructableGridItem())
                 .Yaw = dice.Range(-CrateTurn, CrateTurn);
         }
     }

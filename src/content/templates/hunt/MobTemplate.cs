@@ -71,7 +71,12 @@ public static class MobTemplate
             new MobAgentStateMachine { roaming = roams },
             new MobAgentStatePropertiesManager(),
             new IIdle(),
-            new IAttack { minimumRangeToAttack = build.Reach, minimumAngleToAttack = SwingAngle, targetSelectorRange = rousedSight },
+            new IAttack
+            {
+                minimumRangeToAttack = build.Reach,
+                minimumAngleToAttack = SwingAngle,
+                targetSelectorRange = rousedSight,
+            },
             new IRunFromTransform { targetSelectorRange = rousedSight },
             new IGoToForceTarget(),
             new IReturnToSpawn { runSpeed = build.RunSpeed },

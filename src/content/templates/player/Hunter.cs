@@ -44,7 +44,8 @@ public static class Hunter
             new PlayerAnimationIStateEventTriggerer(),
             Ragdoll(model, capsule));
 
-        var target = player.AddChild("Target", Chest).With(new SphereCollider { Radius = 0.5f }, new Target { type = TargetType.Friendly });
+        var target = player.AddChild("Target", Chest)
+            .With(new SphereCollider { Radius = 0.5f }, new Target { type = TargetType.Friendly });
         target.Tag = Tags.Player;
         AddBrain(player, model);
         return player.WithPlayerHitFeedback(model.Node);

@@ -18,5 +18,6 @@ public static class SpearTemplate
         return spear.With(new Spear { ParticleSystem = wake, smoke = static () => new Node("Tracer").With(new Tracer()) });
     }
 
-    static Baked<Mesh> MeshOfLevel(int level) => Spears.Tiers[level <= 1 ? 0 : Math.Min(1 + (level - 1) / LevelsPerLook, Spears.Tiers.Count - 1)];
+    static Baked<Mesh> MeshOfLevel(int level) =>
+        Spears.Tiers[level <= 1 ? 0 : Math.Min(1 + (level - 1) / LevelsPerLook, Spears.Tiers.Count - 1)];
 }

@@ -42,9 +42,11 @@ static class TargetRing
     {
         for (var segment = 0; segment < Segments; segment++)
         {
-            mesh.Face(-Vector3.UnitY, color, At(segment, inner), At(segment, outer), At(segment + 1, outer), At(segment + 1, inner));
+            mesh.Face(
+                -Vector3.UnitY, color, At(segment, inner), At(segment, outer), At(segment + 1, outer), At(segment + 1, inner));
         }
 
-        Vector3 At(int step, float radius) => MeshBuilder.Heading(degrees * ((float)step / Segments - 0.5f)) * radius + Vector3.UnitY * height;
+        Vector3 At(int step, float radius) =>
+            MeshBuilder.Heading(degrees * ((float)step / Segments - 0.5f)) * radius + Vector3.UnitY * height;
     }
 }

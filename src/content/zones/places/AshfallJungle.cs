@@ -40,7 +40,7 @@ public static partial class WorldPlan
         SideQuest = new("River Shrine", Giver: (24, 19), Scene: (23, 11)),
         Herds =
         [
-            new(Spinosaurus_Adult_v2, 3, (-19, 17)),
+            new(Spinosaurus_Adult_v2, 3, (-19, 16)),
             new(Spinosaurus_Adult_v2, 4, (2, -5)),
             new(Spinosaurus_Adult_v2, 3, (22, -5)),
             new(Spinosaurus_Adult_v2, 3, (-20, -6)),
@@ -48,7 +48,7 @@ public static partial class WorldPlan
             new(Carcharodontosaurus_Adult_v2, 2, (-18, -20)),
             new(Carcharodontosaurus_Adult_v2, 2, (52, -12)),
         ],
-        Crates = [Meat(-24, 18), Meat(27, -20), Gold(19, -24), Gold(50, -18), Crystal(55, -10), SkipIt(50, -6.5f)],
+        Crates = [Meat(-25.5f, 17.5f), Meat(27, -20), Gold(19, -24), Gold(50, -18), Crystal(55, -10), SkipIt(50, -6.5f)],
         BoostPoints = [(13, 10), (-11, -3.5f), (25, -15)],
     };
 }

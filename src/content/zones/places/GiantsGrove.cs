@@ -46,9 +46,9 @@ public static partial class WorldPlan
             new(Stegosaurus_Adult, 4, (15, 8)),
             new(Brontosaurus_Adult, 3, (-18, 10)),
             new(Brontosaurus_Adult, 2, (3, 15)),
-            new(Struthiomimus_Baby_ver2, 3, (-49, 7)),
+            new(Struthiomimus_Baby_ver2, 3, (-48, 8)),
         ],
-        Crates = [Meat(23, -17), Meat(-26, 1), Gold(-24, 19), Gold(-47, 4), Crystal(-52, 10), SkipIt(-44, 15)],
+        Crates = [Meat(23, -17), Meat(-26, 1), Gold(-24, 19), Gold(-45, 3.5f), Crystal(-52.5f, 11), SkipIt(-44, 15)],
         BoostPoints = [(-4, -12), (-9, 12), (20, -2)],
     };
 }

@@ -9,6 +9,9 @@ public sealed record ZonePlan(int Index, Biome Biome) : LandPlan(Index, StagePla
     /// <summary>No mob's home is nearer than this to a post, a gate, a vendor or a quest giver.</summary>
     public const float QuietRadius = 11;
 
+    /// <summary>Nor nearer than this to a crate.</summary>
+    public const float CrateRoom = 2.8f;
+
     const float GoldenAngle = 137.5f;
     const float MobRoom = 1.6f;
     const int MostTriesForAHerd = 60;
@@ -56,6 +59,7 @@ public sealed record ZonePlan(int Index, Biome Biome) : LandPlan(Index, StagePla
         return [.. Enumerable.Range(0, MostTriesForAHerd)
             .Select(i => herd.At.Toward(i * GoldenAngle, MathF.Sqrt(i) * herd.Spacing * 0.72f))
             .Where(spot => quiet.All(place => place.DistanceTo(spot) >= QuietRadius) && RoomAt(spot) >= MobRoom)
+            .Where(spot => Crates.All(crate => crate.At.DistanceTo(spot) >= CrateRoom))
             .Take(herd.Count)];
     }
 

@@ -11,19 +11,22 @@ public sealed class Target : Component
     /// <summary>The owner, when it is a crate.</summary>
     public Destructable? destructable { get; private set; }
 
-    /// <summary>Changes whenever it leaves the world, which tells one life of a pooled owner from the next.</summary>
+    /// <summary>Counts the spawns, which tells one life of a pooled owner from the next.</summary>
     public int Life { get; private set; }
+
+    /// <summary>False once its owner has gone back to the pool. One that merely cannot be selected is still there.</summary>
+    public bool IsInWorld => !IsDestroyed && GetTargetOwnerTransform().IsActive;
 
     public void Init(Agent owner)
     {
         agent = owner;
-        Node.Require<Collider>().Enabled = true;
+        StartLife();
     }
 
     public void Init(Destructable owner)
     {
         destructable = owner;
-        Node.Require<Collider>().Enabled = true;
+        StartLife();
     }
 
     public void TakeDamage(float damage)
@@ -35,5 +38,9 @@ public sealed class Target : Component
     /// <summary>What to aim at and follow: the owner's node, or this one when the owner is gone.</summary>
     public Node GetTargetOwnerTransform() => agent.Exists() ? agent.Node : destructable.Exists() ? destructable.Node : Node;
 
-    protected override void OnDisable() => Life++;
+    void StartLife()
+    {
+        Life++;
+        Node.Require<Collider>().Enabled = true;
+    }
 }

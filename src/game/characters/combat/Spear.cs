@@ -68,7 +68,7 @@ public sealed class Spear : Component, IPoolable, ILateUpdate
         ParticleSystem.Clear();
         ParticleSystem.Node.SetActive(true);
         ParticleSystem.Play();
-        if (at is { IsRunning: true })
+        if (at is { IsInWorld: true })
         {
             var smokeTrail = Scene.Add(smoke()).Require<Tracer>();
             smokeTrail.Completed.Add(smokeTrail.Node.Destroy);
@@ -92,7 +92,7 @@ public sealed class Spear : Component, IPoolable, ILateUpdate
     /// <returns>False when the flight is over.</returns>
     bool Fly()
     {
-        if (target is not { IsRunning: true } || target.Life != targetLife)
+        if (target is not { IsInWorld: true } || target.Life != targetLife)
         {
             return false;
         }

@@ -4,5 +4,6 @@ namespace Pellovan.Game.Characters;
 public sealed class SpearLook(Func<int, Baked<Mesh>> meshOfLevel) : Component
 {
     protected override void OnEnable() =>
-        Node.Require<MeshRenderer>().Mesh = meshOfLevel(SaveDataController.Instance.GetLevelOfUpgrade(UpgradeType.WeaponTier_Damage));
+        Node.Require<MeshRenderer>().Mesh =
+            meshOfLevel(SaveDataController.Instance.GetLevelOfUpgrade(UpgradeType.WeaponTier_Damage));
 }

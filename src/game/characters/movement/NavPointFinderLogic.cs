@@ -5,7 +5,6 @@ public sealed class NavPointFinderLogic : Logic
 {
     const int Tries = 5;
     const float SampleRange = 1;
-    const string MobTag = "MobAgentBase";
 
     public LayerMask raycastLayer = LayerMask.Of(Layers.Ground, Layers.Mob);
     public float raycastOriginYOffset = 10;
@@ -19,7 +18,7 @@ public sealed class NavPointFinderLogic : Logic
         {
             var direction = new Vector3(Chance.Play.Range(0.2f, 1), 0, Chance.Play.Range(0.2f, 1)).Normalized();
             if (PhysicsQuery.Raycast(raycastOrigin + direction * maxOffsetRadious, -Vector3.UnitY, raycastLayer) is { } hit
-                && hit.Collider?.Node.Tag != MobTag
+                && hit.Collider?.Node.Tag != Tags.Mob
                 && NavSystem.Current.Sample(hit.Point, SampleRange) is { } point)
             {
                 return point;

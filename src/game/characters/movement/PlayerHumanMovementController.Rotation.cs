@@ -67,7 +67,8 @@ public sealed partial class PlayerHumanMovementController
     /// <returns>Whether it is there.</returns>
     bool TurnMeshToward(Quaternion goal)
     {
-        _meshTransform.Rotation = QuaternionUtil.SmoothDamp(_meshTransform.Rotation, goal, ref _resetLookAroundVelocity, timeToResetRotation);
+        _meshTransform.Rotation =
+            QuaternionUtil.SmoothDamp(_meshTransform.Rotation, goal, ref _resetLookAroundVelocity, timeToResetRotation);
         return Rotations.Angle(_meshTransform.Rotation, goal) < MeshTolerance;
     }
 }

@@ -47,10 +47,13 @@ public sealed partial class PlayerHumanMovementController
             return;
         }
 
-        currentVelocity = _motor.GroundingStatus.IsStableOnGround ? Walk(currentVelocity, deltaTime) : Fall(currentVelocity, deltaTime);
+        currentVelocity = _motor.GroundingStatus.IsStableOnGround
+            ? Walk(currentVelocity, deltaTime)
+            : Fall(currentVelocity, deltaTime);
 
         _timeSinceJumpRequested += deltaTime;
-        _jumpedThisFrame = _jumpRequested && !_jumpConsumed && (HasFooting || _timeSinceLastAbleToJump <= jumpPostGroundingGraceTime);
+        _jumpedThisFrame = _jumpRequested && !_jumpConsumed
+            && (HasFooting || _timeSinceLastAbleToJump <= jumpPostGroundingGraceTime);
         if (_jumpedThisFrame)
         {
             currentVelocity = Jump(currentVelocity);

@@ -45,7 +45,9 @@ public sealed partial class PlayerHumanMovementController : HumanMovementControl
 
         var up = _motor.CharacterUp;
         var ahead = inputs.CameraRotation.Rotate(Vector3.UnitZ).ProjectOnPlane(up).Normalized();
-        _lookInputVector = ahead != Vector3.Zero ? ahead : inputs.CameraRotation.Rotate(Vector3.UnitY).ProjectOnPlane(up).Normalized();
+        _lookInputVector = ahead != Vector3.Zero
+            ? ahead
+            : inputs.CameraRotation.Rotate(Vector3.UnitY).ProjectOnPlane(up).Normalized();
         if (currentCharacterState == CharacterState.LookAround)
         {
             return;

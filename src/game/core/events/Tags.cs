@@ -5,7 +5,7 @@ public static class Tags
 {
     public const string Player = "Player";
     public const string Helper = "Helper";
-    public const string Mob = "Mob";
+    public const string Mob = "MobAgentBase";
     public const string Crate = "Crate";
     public const string Pickup = "Pickup";
     public const string AreaColliderCave = "AreaColliderCave";

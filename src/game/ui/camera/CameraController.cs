@@ -58,7 +58,8 @@ public sealed class CameraController : Singleton<CameraController>, ILateUpdate
     }
 
     /// <inheritdoc cref="CameraVistaHandler.AddVistaOrder"/>
-    public void AddVistaOrder(Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance = CameraVistaHandler.DefaultDistance) =>
+    public void AddVistaOrder(
+        Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance = CameraVistaHandler.DefaultDistance) =>
         _cameraVistaHandler.AddVistaOrder(followTarget, lookAtTarget, lengthInSeconds, distance);
 
     /// <summary>Cuts straight to the player.</summary>

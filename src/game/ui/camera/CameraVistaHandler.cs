@@ -28,7 +28,8 @@ public sealed class CameraVistaHandler : Component
     /// <summary>Queues a shot of so many seconds of game time.</summary>
     public void AddVistaOrder(Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance)
     {
-        _vistaOrders.Enqueue(new(followTarget, lookAtTarget, lengthInSeconds, distance == DefaultDistance ? defaultBodyDistance : distance));
+        distance = distance == DefaultDistance ? defaultBodyDistance : distance;
+        _vistaOrders.Enqueue(new(followTarget, lookAtTarget, lengthInSeconds, distance));
         if (!IsPlaying)
         {
             vistaDelayedRoutine = StartRoutine(PlayOrders());
@@ -43,7 +44,8 @@ public sealed class CameraVistaHandler : Component
         player.ToggleLockMovement(!isFree);
         player.EnableDisableTarget(isFree);
         HelperSpawnController.InstanceOrNull?.EnableDisableTargetAllSpawnedHelperTargets(isFree);
-        CameraController.Instance.currentState = isHeld ? CameraController.CameraState.InVista : CameraController.CameraState.PlayerIdle;
+        CameraController.Instance.currentState =
+            isHeld ? CameraController.CameraState.InVista : CameraController.CameraState.PlayerIdle;
     }
 
     IEnumerator<Wait> PlayOrders()
@@ -63,7 +65,8 @@ public sealed class CameraVistaHandler : Component
         currentCamera?.Priority = OutgoingPriority;
         currentCamera = currentCamera == vistaCameraA ? vistaCameraB : vistaCameraA;
         currentCamera.Priority = PlayingPriority;
-        (currentCamera.Follow, currentCamera.LookAt, currentCamera.Distance) = (order.followTarget, order.lookAtTarget, order.distance);
+        (currentCamera.Follow, currentCamera.LookAt) = (order.followTarget, order.lookAtTarget);
+        currentCamera.Distance = order.distance;
     }
 
     sealed record VistaOrder(Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance);

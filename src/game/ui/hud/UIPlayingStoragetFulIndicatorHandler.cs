@@ -62,7 +62,8 @@ public sealed class UIPlayingStoragetFulIndicatorHandler : Component, IAfterCame
     {
         if (isShown && followTarget.Exists() && camera.Exists())
         {
-            ContentParent.Position = camera.ScreenPointAbove(followTarget.Position, screenPercentYOffset * App.ScreenSize.Y) with { Z = 0 };
+            var pixelsAbove = screenPercentYOffset * App.ScreenSize.Y;
+            ContentParent.Position = camera.ScreenPointAbove(followTarget.Position, pixelsAbove) with { Z = 0 };
         }
     }
 }

@@ -57,7 +57,8 @@ public sealed class UITextParticle : Component, IPoolable, IAfterCameras
 
     Node Moving => Node.Children[0];
 
-    float Seconds => useImage ? scaleUpTime + moveAndColorChangeTime : animType == TextAnimationType.Jump ? JumpSeconds : FloatSeconds;
+    float Seconds =>
+        useImage ? scaleUpTime + moveAndColorChangeTime : animType == TextAnimationType.Jump ? JumpSeconds : FloatSeconds;
 
     public void Init(string text, Vector3 worldPosition, Camera camera, UITextParticleTypes type)
     {

@@ -15,11 +15,14 @@ public static class Loot
     public static Vector3 BurstAt(Vector3 position)
     {
         PuffAt(position);
-        return position + new Vector3(Chance.Play.Range(-DropScatter, DropScatter), DropHeight, Chance.Play.Range(-DropScatter, DropScatter));
+        return position + new Vector3(Scatter(), DropHeight, Scatter());
+
+        static float Scatter() => Chance.Play.Range(-DropScatter, DropScatter);
     }
 
     public static void PuffAt(Vector3 position) =>
-        ParticlesController.Instance.PlayAt(TypeOfParticleToEmit.NormalMobDie, position + Vector3.UnitY * PuffHeight, new Vector3(-90, 0, 0));
+        ParticlesController.Instance.PlayAt(
+            TypeOfParticleToEmit.NormalMobDie, position + Vector3.UnitY * PuffHeight, new Vector3(-90, 0, 0));
 
     public static int MinutesOfMeat(float minutes) => (int)Numbers.GetMeatAmountBasedOnZoneMeatPerMinute(FurthestZone, minutes);
 

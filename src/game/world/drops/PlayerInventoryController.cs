@@ -12,9 +12,11 @@ public sealed class PlayerInventoryController : Singleton<PlayerInventoryControl
 
     public Signal onInstancedInventoryChanged { get; } = new();
 
-    public static float FetchCapacityMultiplierFromPlayerSkinEquipManager() => PlayerAgent.InstanceOrNull?._skinEquipManager.GetCapacityMultiplier() ?? 0;
+    static PlayerAgent Player => PlayerAgent.Instance;
 
-    public static float FetchCapacityMultiplierFromPowerUpManager() => Scene.Find<PowerUpManager>()?.capacityPercentage ?? 0;
+    public static float FetchCapacityMultiplierFromPlayerSkinEquipManager() => Player._skinEquipManager.GetCapacityMultiplier();
+
+    public static float FetchCapacityMultiplierFromPowerUpManager() => Player.powerupManager.capacityPercentage;
 
     public void Init()
     {
@@ -29,7 +31,7 @@ public sealed class PlayerInventoryController : Singleton<PlayerInventoryControl
         var bonus = save.GetValueOfUpgrade(UpgradeType.EquipmentMaster_Capacity) / 100
             + FetchCapacityMultiplierFromPlayerSkinEquipManager() / 100
             + FetchCapacityMultiplierFromPowerUpManager() / 100;
-        instancedBaseCurrencyMax = Math.Floor(capacity + capacity * bonus) * (Scene.Find<PlayerActiveEffectManager>()?.storageMultiplier ?? 1);
+        instancedBaseCurrencyMax = Math.Floor(capacity + capacity * bonus) * Player.playerActiveEffectManager.storageMultiplier;
         onInstancedInventoryChanged.Raise();
     }
 

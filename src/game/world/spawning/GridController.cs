@@ -7,7 +7,6 @@ public sealed class GridController : Component
 {
     readonly List<GridItem> allGridItems = [];
     Node[] agentTransforms = [];
-    Vector3[] lastPositions = [];
     GridCell[,] gridCells = new GridCell[0, 0];
 
     public int rowColumnCount { get; init; } = 50;
@@ -35,7 +34,6 @@ public sealed class GridController : Component
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(tickRateInSeconds);
         agentTransforms = [.. debugPlayerTransform];
-        lastPositions = [.. agentTransforms.Select(agent => agent.Position)];
         GenerateGrid();
         foreach (var parent in Scene.FindAll<GridItemParent>())
         {
@@ -122,25 +120,8 @@ public sealed class GridController : Component
         {
             SampleGridItemCells();
             SampleGridStates();
-
-            // A traveller must not arrive on empty ground and then watch it fill.
-            for (var countdown = tickRateInSeconds; !HasAnyoneTravelled() && countdown > 0; countdown -= Time.Delta)
-            {
-                yield return Wait.NextFrame;
-            }
+            yield return Wait.Seconds(tickRateInSeconds);
         }
-    }
-
-    /// <summary>Whether an agent has been carried half a cell or more since the last look.</summary>
-    bool HasAnyoneTravelled()
-    {
-        var hasTravelled = false;
-        for (var i = 0; i < agentTransforms.Length; i++)
-        {
-            hasTravelled |= Vector3.Distance(lastPositions[i], agentTransforms[i].Position) >= cellSize / 2;
-            lastPositions[i] = agentTransforms[i].Position;
-        }
-        return hasTravelled;
     }
 
     /// <summary>An item that has left the grid stays in its last cell.</summary>

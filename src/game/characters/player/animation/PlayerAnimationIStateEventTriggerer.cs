@@ -5,7 +5,8 @@ public sealed class PlayerAnimationIStateEventTriggerer : Component
 {
     PlayerAgentRangeAttackLogic? attackLogic;
 
-    public static void OnFootSteep() => SoundController.PlaySoundEffect(SoundController.SoundType.FootStepGeneric, randomPitch: true);
+    public static void OnFootSteep() =>
+        SoundController.PlaySoundEffect(SoundController.SoundType.FootStepGeneric, randomPitch: true);
 
     public void Init(PlayerAgent playerAgent) => attackLogic = playerAgent.logicHolder.GetLogic<PlayerAgentRangeAttackLogic>();
 
