@@ -35,7 +35,7 @@ public sealed partial class TestGame
     /// <summary>Comes up to a giver afresh, so that the prompt opens.</summary>
     public void Approach(QuestPlan plan)
     {
-        Stroll(plan.Land.ToWorld(plan.Site.Giver - (0, 5)));
+        Stroll(plan.Land.ToWorld(plan.Site.Giver - (0, 4.2f)));
         Stroll(plan.Land.ToWorld(plan.Site.Giver - (0, 2)));
     }
 

@@ -5,10 +5,8 @@ namespace Pellovan.Content.Quests;
 /// <summary>The items that the deposit spots ask for. Each is the prize of a quest.</summary>
 public static class DepositItems
 {
-    static readonly Paint Rope = (0xC89850, 0xF0D090);
-
     public static QuestItem Lever { get; } = new("Lever", "Bring X stout levers", mesh => mesh
-        .Rod(new(-0.55f, -0.3f, 0), new(0.55f, 0.4f, 0), 0.12f, Trees.Bark, 8, ends: Rope)
+        .Rod(new(-0.55f, -0.3f, 0), new(0.55f, 0.4f, 0), 0.12f, Trees.Bark, 8, ends: QuestProps.Cord)
         .Rock(new(0.05f, -0.5f, 0), new(0.3f, 0.42f, 0.26f), Rocks.Grey));
 
     public static QuestItem Gourd { get; } = new("Gourd", "Bring X gourds of water", mesh => mesh
@@ -30,6 +28,6 @@ public static class DepositItems
     {
         using var leaning = mesh.At(Origin, roll: 30);
         mesh.Rod(Up(-0.6f), Up(0.5f), 0.075f, Trees.Bark).Ellipsoid(Up(0.28f), new(0.46f, 0.24f, 0.22f), (0x2C7888, 0x78E0D8), sides: 6);
-        mesh.Ellipsoid(Up(0.28f), new(0.12f, 0.28f, 0.26f), Rope);
+        mesh.Ellipsoid(Up(0.28f), new(0.12f, 0.28f, 0.26f), QuestProps.Cord);
     });
 }

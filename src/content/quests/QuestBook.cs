@@ -8,6 +8,19 @@ public static class QuestBook
         TheFirstBeacon.Plan,
         DampSpirits.Plan, TheSandBeast.Plan,
         TheFlintThief.Plan, SoupOfTheDay.Plan,
+        BullInTheRing.Plan,
+        SinkingFeeling.Plan, FrogChorus.Plan,
+        TheBigPicture.Plan,
+        LateBloomer.Plan, EggSitting.Plan,
+        DryHumour.Plan,
+        ClammedUp.Plan, AnotherRaft.Plan,
+        ColdFeet.Plan,
+        SeeingThings.Plan, SomethingRising.Plan,
+        BreakingTheIce.Plan,
+        CuttingCorners.Plan, BathDay.Plan,
+        FacingTheMusic.Plan,
+        LosingFace.Plan, TheSkyBeast.Plan,
+        OldSnuffer.Plan,
     ];
 
     public static IReadOnlyList<DepositPlan> Deposits { get; } =

@@ -8,7 +8,60 @@ public static class QuestProps
     /// <summary>Where a beacon's fire burns.</summary>
     public static Vector3 BeaconTop { get; } = Up(2.75f);
 
+    public static Vector3 TorchTop { get; } = Up(2.05f);
+
     public static Paint Ochre { get; } = (0xD8402C, 0xF06A40);
+
+    public static Paint Straw { get; } = (0xD89828, 0xFFE070);
+
+    public static Paint Cord { get; } = (0xC89850, 0xF0D090);
+
+    public static Paint Soot { get; } = 0x35201E;
+
+    public static Paint Water { get; } = (0x28A8D8, 0x88E8F0);
+
+    public static ParticleStyle Steam { get; } = new(ParticleShape.Puff, Color.White, Color.Hex(0xE4F4FF))
+    {
+        Rate = 5,
+        Direction = Vector3.UnitY,
+        Radius = 0.9f,
+        Size = (0.4f, 0.8f),
+        Speed = (1.2f, 2),
+        Spread = (0, 12),
+        Lifetime = (1, 1.5f),
+    };
+
+    /// <summary>Specks of light that drift upward, in these colours.</summary>
+    public static ParticleStyle Motes(float radius, params int[] colors) => new(ParticleShape.Spark, [.. colors.Select(rgb => Color.Hex(rgb))])
+    {
+        Rate = 5 * radius,
+        Direction = Vector3.UnitY,
+        Radius = radius,
+        Size = (0.2f, 0.36f),
+        Speed = (0.8f, 1.6f),
+        Lifetime = (1.2f, 1.9f),
+    };
+
+    /// <summary>A low heap of whatever the ground is made of, for an item to lie on.</summary>
+    public static Prop Mound(Paint soil) => new(mesh => mesh
+        .Dome(Origin, new(0.9f, 0.28f, 0.8f), soil, sides: 10)
+        .Dome(new(-0.7f, 0, -0.35f), new(0.42f, 0.2f, 0.4f), soil));
+
+    /// <summary>Water in a rim of stones.</summary>
+    public static Prop Pool(float radius, Paint water, Paint stone) => new(mesh =>
+    {
+        foreach (var heading in mesh.Around((int)(radius * 8), jitter: 4))
+        {
+            mesh.Rock(Out(heading, radius), new Vector3(0.42f, 0.36f, 0.42f) * mesh.Between(0.75f, 1.2f), stone);
+        }
+        (mesh.Glow, mesh.Ink) = (0.5f, 0);
+        mesh.Disc(Up(0.1f), radius, water, sides: 16);
+    });
+
+    /// <summary>A pair of round eyes that look along +z, or along -z when the pupils are behind.</summary>
+    public static MeshBuilder Eyes(this MeshBuilder mesh, Vector3 right, float radius, float facing = 1) => mesh.Mirrored(() => mesh
+        .Sphere(right, radius, 0xFFFFFF)
+        .Sphere(right + new Vector3(0, 0.3f, 0.65f * facing) * radius, radius * 0.52f, Soot));
 
     /// <summary>One of the old chain of signal fires: a banded cairn under a stone bowl.</summary>
     public static Prop Beacon { get; } = new(mesh =>
@@ -45,7 +98,11 @@ public static class QuestProps
         .Dome(Origin, new(0.95f, 0.3f, 0.85f), (0xD8B070, 0xF8E0A8), sides: 10)
         .Rock(new(0.8f, 0, -0.4f), new(0.2f), Rocks.Grey));
 
-    public static Prop MossPatch { get; } = new(mesh => mesh
-        .Dome(Origin, new(0.9f, 0.28f, 0.8f), (0x4C9838, 0xA0D858), sides: 10)
-        .Dome(new(-0.7f, 0, -0.35f), new(0.42f, 0.2f, 0.4f), (0x4C9838, 0xA0D858)));
+    public static Prop MossPatch { get; } = Mound((0x4C9838, 0xA0D858));
+
+    /// <summary>A bowl on a pole; its fire burns at <see cref="TorchTop"/>.</summary>
+    public static Prop Torch { get; } = new(mesh => mesh
+        .Rod(Origin, Up(1.8f), 0.09f, Trees.Bark)
+        .Lathe(Up(1.7f), Ochre, 8, (0.08f, 0), (0.34f, 0.2f), (0.38f, 0.36f), (0.28f, 0.36f))
+        .Disc(Up(2), 0.3f, Soot));
 }

@@ -69,6 +69,34 @@ public static class Villagers
         .WithEyes(Raven, frown: -0.8f).Smile().Crest(Rose).Loincloth(Slate, belt: Leaf).Beads(Rose))
     { Holds = Tools.Torch, Clips = Does(Gestures.Fret) };
 
+    public static Person Warlord { get; } = new("Warlord", SkinTones.Ashen, new(Muscles: 60, Slight: 50), body => body
+        .WithEyes(Crimson, frown: 0.6f, lashes: true).Smile().WarPaint(Raven).Braids(Crimson, tie: Ivory)
+        .HornedHelm(Slate).Tunic(Raven, spots: Crimson).Cape(Crimson, fur: Snow).Boots(Slate))
+    { Size = 1.16f, Holds = Tools.Mallet, Clips = Does(Gestures.Talk) };
+
+    /// <summary>A large raider in his first pair of socks.</summary>
+    public static Person Deserter { get; } = new("Deserter", SkinTones.Ashen, new(Fat: 80, Fists: 70), body => body
+        .WithEyes(Raven, frown: -0.6f).Blush().Tusks().Crest(Turquoise).Loincloth(Slate, belt: Sand).Boots(Rose))
+    { Size = 1.15f, Clips = Does(Gestures.Fret) };
+
+    public static Person Herder { get; } = new("Herder", SkinTones.Umber, new(Slight: 75, Muscles: 25), body => body
+        .WithEyes(Raven, frown: -0.2f, lashes: true).Smile().Braids(Raven, tie: Crimson)
+        .StrawHat().Tunic(Snow, spots: Chestnut).Cape(Turquoise, fur: Snow).Boots(Leather))
+    { Holds = Tools.Crook, Clips = Does(Gestures.LeanOnStaff) };
+
+    public static Person Painter { get; } = new("Painter", SkinTones.Peach, new(Skinny: 80), body => body
+        .WithEyes(Plum, frown: 0.3f).WarPaint(Gold).Moustache(Plum).Curls(Plum)
+        .Tunic(Turquoise, spots: Gold).Apron(Snow).Wristbands(Crimson))
+    { Clips = Does(Gestures.Talk) };
+
+    public static Person Diver { get; } = new("Diver", SkinTones.Copper, new(Slight: 95), body => body
+        .WithEyes(Pine, frown: 0, lashes: true).Grin().Ponytail(Turquoise, tie: Snow).Tunic(Gold, spots: Rose).Beads(Snow))
+    { Holds = Tools.Harpoon, Clips = Does(Gestures.LeanOnStaff) };
+
+    public static Person Inventor { get; } = new("Inventor", SkinTones.Fair, new(Slight: 80, Skinny: 40), body => body
+        .WithEyes(Ginger, frown: -0.4f, lashes: true).Grin().SpikyHair(Ginger).HairBone().Tunic(Turquoise).Apron(Leather).Boots(Raven))
+    { Size = 0.94f, Holds = Tools.Mallet, Clips = Does(Gestures.Fret) };
+
     public static Person Boy { get; } = new("Boy", SkinTones.Tan, new(Slight: 100, Fat: 15), body => body
         .WithEyes(Raven, frown: -0.2f).Grin().Blush().SpikyHair(Raven).Tunic(Crimson, spots: Gold))
     { Size = ChildSize, Bearing = Bearing.Child, Holds = Tools.Rattle, Clips = Does(Gestures.Beckon) };
@@ -105,6 +133,7 @@ public static class Villagers
     [
         Elder, Grandmother, Chief, Shaman, Huntress, Mother, Fisher, Cook,
         Builder, Forager, Trapper, Seer, Turncoat, Boy, Girl, Cub,
+        Warlord, Deserter, Herder, Painter, Diver, Inventor,
     ];
 
     static ClipSet Does(Clip habit) => HumanGraphs.Habit(habit);

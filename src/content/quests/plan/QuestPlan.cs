@@ -40,8 +40,8 @@ public sealed record QuestPlan(int Zone, string Title, QuestType Type = QuestTyp
 
     public QuestSite Site => IsMain ? Land.MainQuest : Land.SideQuest!;
 
-    /// <summary>A quest for the key to the next zone stands in for that gate's campfire level.</summary>
-    public int CampfireLevel => Key?.Opens == NeckKind.Main ? Pace.CampfireLevelToLeave(Zone) : 1;
+    /// <summary>A quest for the key to the next zone stands in for that gate's campfire level, and so does the last of all.</summary>
+    public int CampfireLevel => Key?.Opens == NeckKind.Main || Zone == Pace.Zones ? Pace.CampfireLevelToLeave(Zone) : 1;
 
     public QuestSO Asset => field ??= new QuestSO
     {

@@ -25,39 +25,19 @@ public sealed class QuestScene(Node middle, Villager giver)
     /// <summary>Glints over the whole scene, to be shown for a while.</summary>
     public Piece Sparkles() => Place(new Node("Sparkles").With(Particles.Sparkles(Theme.Gold, QuestSite.SceneRadius)));
 
+    /// <summary>Steam, spray, petals: particles that flow for as long as the piece is shown.</summary>
+    public Piece Stream(Vector3 at, params ParticleStyle[] styles) =>
+        Place(new Node("Stream").With(new ParticleEmitter(styles) { PlayOnEnable = true, Reach = 12 }), at);
+
+    /// <summary>A steady pool of light.</summary>
+    public Piece Glow(Vector3 at, int color, float radius) =>
+        Place(new Node("Glow").With(new FireLight { Color = Color.Hex(color), Radius = radius, Flicker = 0.2f }), at);
+
+    /// <summary>A creature that is only there to be looked at.</summary>
+    public Piece Beast(MobType type, Vector3 at, float yaw, float scale = 1) => Place(Bestiary.Of(type).Model(), at, yaw, scale);
+
     /// <summary>Someone who stands about, facing the camera unless turned.</summary>
     public Villager Bystander(Person person, float x, float z, float yaw = 180) => new(middle, person, new Vector3(x, 0, z), yaw);
-}
-
-/// <summary>
-/// A thing in a scene. Hiding it and showing it switch different nodes, so what is shown on acceptance and hidden at
-/// the end stays hidden in whichever order the two are replayed.
-/// </summary>
-public sealed class Piece
-{
-    public Piece(Node parent, Node model, Vector3 at = default, float yaw = 0, float scale = 1)
-    {
-        Outer = parent.AddChild(new Node(model.Name) { LocalPosition = at, LocalRotation = Rotations.Yaw(yaw), LocalScale = new(scale) });
-        Inner = Outer.AddChild("Shown");
-        Model = Inner.AddChild(model);
-    }
-
-    public Node Outer { get; }
-
-    public Node Inner { get; }
-
-    public Node Model { get; }
-
-    /// <summary>A prop whose shadow follows it.</summary>
-    public static Node ModelOf(Prop prop) =>
-        new Node(prop.Name).With(new MeshRenderer { Mesh = prop.Mesh, SharedMaterial = prop.Material, Shadow = ShadowMode.Moving });
-
-    /// <summary>Tips it over, to be righted by <see cref="Script.Turn"/>.</summary>
-    public Piece Tipped(float pitch = 0, float roll = 0)
-    {
-        Outer.LocalRotation *= Rotations.Euler(new Vector3(pitch, 0, roll));
-        return this;
-    }
 }
 
 /// <summary>A person in a scene.</summary>

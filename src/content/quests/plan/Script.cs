@@ -6,8 +6,6 @@ namespace Pellovan.Content.Quests;
 /// <param name="gestureDelay">Added to the delay of every gesture.</param>
 public sealed class Script(Node actions, float gestureDelay = 0)
 {
-    static readonly Skeleton OneBone = NewSkeleton();
-
     public Node Actions => actions;
 
     /// <summary>The pieces are absent until now, and pop up.</summary>
@@ -15,6 +13,10 @@ public sealed class Script(Node actions, float gestureDelay = 0)
 
     public Script ShowAfter(float seconds, params Piece[] pieces) =>
         Add(new ObjectEnableAction { objectsToEnable = [.. pieces.Select(piece => Concealed(piece, seconds))] });
+
+    /// <summary>The pieces pop up one after another, <paramref name="gap"/> seconds apart.</summary>
+    public Script ShowInTurn(float start, float gap, params IEnumerable<Piece> pieces) =>
+        Add(new ObjectEnableAction { objectsToEnable = [.. pieces.Select((piece, place) => Concealed(piece, start + place * gap))] });
 
     public Script ShowFor(float seconds, Piece piece) =>
         Add(new ObjectEnableAction { objectsToEnable = [Concealed(piece, 0)], disableAfterSeconds = seconds });
@@ -61,6 +63,20 @@ public sealed class Script(Node actions, float gestureDelay = 0)
         pose.Turn(0, pitch: pitch * left, roll: roll * left);
     });
 
+    /// <summary>The piece lies about, rolled over and this far from its place, and leaps into it after a wait.</summary>
+    public Script Leap(Piece piece, Vector3 from, float roll, float wait = 0) => Throw(piece, wait, (pose, flown) =>
+    {
+        pose.Move(0, from * (1 - flown));
+        pose.Turn(0, roll: roll * (1 - flown));
+    });
+
+    /// <summary>The piece is flung this far from its place after a wait, and lands rolled over.</summary>
+    public Script Toss(Piece piece, Vector3 to, float roll, float wait = 0) => Throw(piece, wait, (pose, flown) =>
+    {
+        pose.Move(0, to * flown);
+        pose.Turn(0, roll: roll * flown);
+    });
+
     /// <summary>Moves the piece as bone 0 of a clip. It waits in the clip's first pose and stays in its last.</summary>
     public Script Play(Piece piece, float seconds, Action<Pose, float> move)
     {
@@ -72,9 +88,7 @@ public sealed class Script(Node actions, float gestureDelay = 0)
         before.To(after, 0, Condition.On(SkipToEndFlag));
         during.AtEnd(after, 0);
 
-        var animator = piece.Inner.Animate(OneBone, graph);
-        piece.Model.SetParent(animator.Bones[0]);
-        return Add(new StartAnimationAction { animators = [animator], staysActive = true });
+        return Add(new StartAnimationAction { animators = [piece.MovedBy(graph)], staysActive = true });
     }
 
     static Node Concealed(Piece piece, float delay)
@@ -83,11 +97,16 @@ public sealed class Script(Node actions, float gestureDelay = 0)
         return piece.Inner;
     }
 
-    static Skeleton NewSkeleton()
+    Script Throw(Piece piece, float wait, Action<Pose, float> move)
     {
-        var skeleton = new Skeleton();
-        skeleton.Add("Moved", Skeleton.NoParent, Vector3.Zero);
-        return skeleton;
+        const float Flight = 0.7f;
+        const float ArcHeight = 1.4f;
+        var start = wait / (wait + Flight);
+        return Play(piece, wait + Flight, (pose, phase) =>
+        {
+            move(pose, Curves.Rise(phase, start, 1));
+            pose.Move(0, y: ArcHeight * Curves.Hop(phase, start, 1));
+        });
     }
 
     Script Add(OnQuestCompleteAction action)

@@ -36,8 +36,8 @@ public static partial class WorldPlan
         Landmarks = [Landmarks.ToppledIdol.At(-7, -14.5f, yaw: -10)],
         Post = (14.5f, 19),
         Vendor = (17, 25),
-        MainQuest = new("Ash Shelter", Giver: (2.5f, 20), Scene: (1, 11)),
-        SideQuest = new("River Shrine", Giver: (24, 19), Scene: (23, 11)),
+        MainQuest = new("Ash Shelter", Giver: (5, 10.5f), Scene: (-0.5f, 11.5f)),
+        SideQuest = new("River Shrine", Giver: (19, 10.5f), Scene: (24, 11.5f)),
         Herds =
         [
             new(Spinosaurus_Adult_v2, 3, (-19, 16)),

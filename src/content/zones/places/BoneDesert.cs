@@ -30,7 +30,7 @@ public static partial class WorldPlan
         ],
         Landmarks = [Landmarks.RibCage.At(-1, 0, yaw: -12), Landmarks.GiantSkull.At(6, 11, yaw: 215)],
         Post = (17, -20),
-        MainQuest = new("Last Shade", Giver: (3, -21), Scene: (-4, -19)),
+        MainQuest = new("Last Shade", Giver: (1.5f, -20.5f), Scene: (-4, -19)),
         Herds =
         [
             new(TRex_Baby, 5, (11, -5)),

@@ -38,8 +38,8 @@ public static partial class WorldPlan
         Landmarks = [Landmarks.Waterfall.At(0, 15.5f)],
         Post = (-2.5f, -22.5f),
         Vendor = (-16, -20.5f),
-        MainQuest = new("Shell Strand", Giver: (-9, -13), Scene: (-1, -11)),
-        SideQuest = new("Divers' Rocks", Giver: (5, -23), Scene: (12, -21.5f)),
+        MainQuest = new("Shell Strand", Giver: (-6.5f, -13), Scene: (-1, -11)),
+        SideQuest = new("Divers' Rocks", Giver: (6.5f, -23.5f), Scene: (12, -21.5f)),
         Herds =
         [
             new(Pteranodon_Baby, 4, (-22, -4)),

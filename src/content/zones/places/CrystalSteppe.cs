@@ -33,7 +33,7 @@ public static partial class WorldPlan
             Landmarks.HideTent.At(28, 20.5f, yaw: 25),
         ],
         Post = (0.5f, 23),
-        MainQuest = new("Singing Stones", Giver: (-12.5f, 21), Scene: (-20, 18)),
+        MainQuest = new("Singing Stones", Giver: (-14.5f, 18.5f), Scene: (-20, 18)),
         Herds =
         [
             new(Triceratops_Adult_v2, 4, (-19, 5)),

@@ -32,19 +32,19 @@ public static partial class WorldPlan
         Yards = [Plot.Oval((-6, 22), 7, 3.6f), Plot.Oval((0, -22), 7.5f, 6)],
         Landmarks = [Landmarks.Crater.At(0, -1.5f)],
         Post = (0.5f, 23.5f),
-        MainQuest = new("Ember Ledge", Giver: (-12.5f, 21.5f), Scene: (-3, 13)),
+        MainQuest = new("Ember Ledge", Giver: (-8.6f, 3), Scene: (-12, 7)),
         Herds =
         [
-            Herd.Pack(Raptor_Adult_v2, 4, (-24, 8)),
+            Herd.Pack(Raptor_Adult_v2, 4, (-24, 14)),
             Herd.Pack(Raptor_Adult_v2, 4, (16, 13)),
             new(TRex_Adult_v2, 2, (26, 3)),
-            new(TRex_Adult_v2, 2, (-11, 1)),
+            new(TRex_Adult_v2, 2, (-27, 2)),
             Herd.Pack(Raptor_Adult_v2, 4, (-22, -19)),
             new(TRex_Adult_v2, 3, (21, -21)),
             Herd.Pack(Raptor_Adult_v2, 3, (11, 0)),
             Herd.Boss(TRex_Adult_Boss, (0, -22)),
         ],
-        Crates = [Meat(-25, 17), Meat(31, 8), Gold(-13, -30), Gold(13, -30), Crystal(-6, -31), SkipIt(6, -31)],
+        Crates = [Meat(-20, 22), Meat(31, 8), Gold(-13, -30), Gold(13, -30), Crystal(-6, -31), SkipIt(6, -31)],
         BoostPoints = [(-15, 13), (8, 17), (-11, -14)],
     };
 }

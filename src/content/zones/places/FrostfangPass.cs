@@ -26,7 +26,7 @@ public static partial class WorldPlan
         Landmarks = [Landmarks.FrozenBeast.At(19, 20.5f)],
         Post = (-22, 0.5f),
         Vendor = (-23, 15),
-        MainQuest = new("Windbreak", Giver: (-15.5f, 12), Scene: (-12, 18)),
+        MainQuest = new("Windbreak", Giver: (-16, 12.5f), Scene: (-11.5f, 16)),
         Herds =
         [
             Herd.Pack(Raptor_Adult_v2, 4, (-1, 0)),

@@ -36,8 +36,8 @@ public static partial class WorldPlan
             Landmarks.GiantNest.At(-49, 15.5f, yaw: 40, scale: 0.8f),
         ],
         Post = (-5.5f, -22),
-        MainQuest = new("Petal Lawn", Giver: (-17, -19), Scene: (-18, -12)),
-        SideQuest = new("Egg Watch", Giver: (-18, -24.5f), Scene: (1, -18)),
+        MainQuest = new("Petal Lawn", Giver: (-14.5f, -19.5f), Scene: (-20, -17.5f)),
+        SideQuest = new("Egg Watch", Giver: (0.5f, -23), Scene: (1.5f, -18)),
         Herds =
         [
             new(Struthiomimus_Baby_ver2, 4, (-11, -2)),

@@ -34,8 +34,8 @@ public static partial class WorldPlan
             Landmarks.GiantMushroom.At(-24, 21, yaw: 240, scale: 0.9f),
         ],
         Post = (-18, -17),
-        MainQuest = new("Lantern Dell", Giver: (-24, -5), Scene: (-23, 3)),
-        SideQuest = new("Spore Bed", Giver: (-12, -18), Scene: (-5, -17)),
+        MainQuest = new("Lantern Dell", Giver: (-25, -3), Scene: (-23.5f, 2)),
+        SideQuest = new("Spore Bed", Giver: (-10.5f, -18), Scene: (-5, -17)),
         Herds =
         [
             new(Gallimimus_Adult_v2, 4, (1, 1)),

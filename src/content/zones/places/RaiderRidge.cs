@@ -32,7 +32,7 @@ public static partial class WorldPlan
             Landmarks.SkullPole.At(13.4f, 4),
         ],
         Post = (-22.5f, 4.5f),
-        MainQuest = new("Lookout", Giver: (-22, 15), Scene: (-16, 20)),
+        MainQuest = new("Lookout", Giver: (-21.5f, 17.5f), Scene: (-16, 20)),
         Herds =
         [
             Herd.Raiders(3, (-4, 3)),

@@ -33,7 +33,7 @@ public static partial class WorldPlan
         Landmarks = [Landmarks.RockArch.At(18.5f, 1.5f), Landmarks.HideTent.At(-27, -22, yaw: -30)],
         Post = (24.5f, 17.5f),
         Vendor = (18, 21.5f),
-        MainQuest = new("Arch Camp", Giver: (12, 18), Scene: (5, 15.5f)),
+        MainQuest = new("Arch Camp", Giver: (10.5f, 17), Scene: (5, 15.5f)),
         Herds =
         [
             new(Carcharodontosaurus_Baby, 4, (-6, 13)),

@@ -44,8 +44,8 @@ public static partial class WorldPlan
             Landmarks.GiantSkull.At(0, 3, yaw: 140, scale: 0.7f),
         ],
         Post = (15, 23),
-        MainQuest = new("Dry Ground", Giver: (2.5f, 21), Scene: (-5, 19)),
-        SideQuest = new("Steam Vent", Giver: (23, 21), Scene: (24, 14)),
+        MainQuest = new("Dry Ground", Giver: (0.5f, 20), Scene: (-5, 19)),
+        SideQuest = new("Steam Vent", Giver: (23, 19), Scene: (24, 14)),
         Herds =
         [
             new(Augustinia_Adult_v2, 4, (13, 2)),

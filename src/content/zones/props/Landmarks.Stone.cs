@@ -159,27 +159,10 @@ static partial class Landmarks
             new(1.3f, 4.9f, (0x54404a, 0x604850)),
             new(3, 3.7f, (0x6a4c50, 0x8c5448)),
             new(4.8f, 2.9f, 0xa86450),
-            new(4.9f, 2.45f, (0x8c3020, 0xf0601c)),
-            new(4.3f, 2.1f, 0xf0601c));
-        (mesh.Glow, mesh.Ink) = (1, 0);
-        mesh.Dome(Up(4.45f), new(2.3f, 0.3f, 2.3f), (0xff5a14, 0xfff070), 12);
-        foreach (var heading in new[] { 128, 178, 226 })
-        {
-            mesh.Tube(
-                (0xffd83a, 0xf8541a),
-                6,
-                new(Out(heading, 2, 4.5f), 0.4f),
-                new(Out(heading, 2.8f, 4.7f), 0.42f),
-                new(Out(heading + 6, 3.65f, 3), 0.4f),
-                new(Out(heading - 4, 4.8f, 1.3f), 0.5f),
-                new(Out(heading + 3, 6, -0.15f), 0.65f));
-        }
+            new(4.9f, 2.45f, (0x54404a, 0x2c2430)),
+            new(4.3f, 2.1f, 0x2c2430));
     })
-    {
-        Footprint = [((0, 0), 6)],
-        Light = (Color.Hex(0xff6a20), 14),
-        Fumes = (Up(4.7f), Billows(0xc86848, 0x443848) with { Radius = 1.2f, Lifetime = (1.4f, 2), Size = (1.4f, 2.4f) }),
-    };
+    { Footprint = [((0, 0), 6)] };
 
     static ParticleStyle Billows(int color, int endColor) => new(ParticleShape.Puff, Color.Hex(color))
     {
