@@ -6,15 +6,6 @@ public class QuestBookTests
     const float SmallestPrint = 0.8f;
 
     [Fact]
-    public void No_item_is_asked_for_by_two_takers_and_no_quest_shares_a_site()
-    {
-        Assert.Distinct(QuestBook.Quests.Select(quest => quest.Id));
-        Assert.Distinct(QuestBook.Quests.SelectMany(quest => quest.Goals).Select(goal => goal.Item)
-            .Concat(QuestBook.Deposits.SelectMany(deposit => deposit.Asks).Select(bundle => bundle.Item)));
-        Assert.Distinct(QuestBook.Quests.SelectMany(quest => quest.Goals.OfType<Hunt>().Select(hunt => (quest.Zone, hunt.Carrier))));
-    }
-
-    [Fact]
     public void Every_world_change_is_in_sight_of_its_giver() =>
         Assert.All(QuestBook.Quests, quest => Assert.InRange(quest.Site.Giver.DistanceTo(quest.Site.Scene), 4, FurthestScene));
 

@@ -74,6 +74,8 @@ static class QuestTours
         foreach (var plan in QuestBook.Quests)
         {
             Visit(game, plan, back: 2);
+            GameEvents.OnQuestColliderExit.Raise();
+            game.Run(0.5f);
             yield return $"{plan.Id}-before";
 
             Accept(plan);

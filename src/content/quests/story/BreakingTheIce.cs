@@ -34,7 +34,7 @@ static class BreakingTheIce
         Giver = new("Hobb the Trapper", Villagers.Trapper),
         Plea =
         [
-            "These three are yours, I think. They stopped to ask me the way, and I do give very thorough directions.",
+            "These three are yours, I think. A fisherman's family, walking home from the shore. They stopped to ask me the way, and I do give very thorough directions.",
             "They will keep. But to get them out I need firepeppers to rub on the ice, and something to crack it with. The bull on the lake has three of those on his face.",
         ],
         Goals = [new Gather(Pepper, 5, Mound((0x585060, 0x908898))) { Height = 0.85f }, new Hunt(Pick, 1, MobType.Triceratops_Adult_Boss)],
@@ -48,17 +48,14 @@ static class BreakingTheIce
         {
             Villager[] frozen =
             [
-                scene.Bystander(Villagers.Herder, -1.1f, -0.2f, yaw: 160),
-                scene.Bystander(Villagers.Builder, 1.05f, 0.1f, yaw: 205),
-                scene.Bystander(Villagers.Girl, 0, -1.2f),
+                scene.Bystander(Villagers.Mother, -1.1f, -0.2f, yaw: 160),
+                scene.Bystander(Villagers.Elder, 1.05f, 0.1f, yaw: 205),
+                scene.Bystander(Villagers.Boy, 0, -1.2f),
             ];
             var ice = scene.Place(new Node("Ice").With(new MeshRenderer { Mesh = Ice.Mesh, SharedMaterial = ClearIce }));
             var (crocus, beacon) = (Plants.Flowers((0x388830, 0x88D048), 0xB868F0), new Vector3(0, 0, 1.5f));
             scene.Finished
-                .Play(ice, 1.5f, (pose, phase) =>
-                {
-                    pose.Move(0, x: 0.08f * Curves.Wave(phase, cycles: 12), y: -3 * Curves.Rise(phase, 0.4f, 1));
-                })
+                .Play(ice, 1.5f, (pose, phase) => pose.Move(0, x: 0.08f * Curves.Wave(phase, cycles: 12), y: -3 * Curves.Rise(phase, 0.4f, 1)))
                 .ShowFor(2, scene.Stream(Up(1), Steam with { Rate = 22, Radius = 2.2f }))
                 .ShowAfter(1.2f, scene.Place(Thaw))
                 .ShowInTurn(1.5f, 0.1f, Enumerable.Range(0, 8).Select(bed => scene.Place(crocus, Out(bed * 45 + 20, 2.2f), bed * 70, scale: 1.5f)))

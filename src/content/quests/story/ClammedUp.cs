@@ -63,7 +63,7 @@ static class ClammedUp
             scene.Finished
                 .Play(scene.Place(Lid, Hinge), 1.6f, (pose, phase) =>
                     pose.Turn(0, pitch: 7 * MathF.Abs(Curves.Wave(phase, cycles: 4)) + Curves.Keys(phase, (0.55f, 0), (0.85f, 108), (1, 98))))
-                .ShowAfter(1.3f, scene.Place(Pearl, pearl).Bobbing(0.12f, 3), scene.Glow(Origin, 0xC8F0FF, radius: 6))
+                .ShowAfter(1.3f, scene.Place(Pearl, pearl).Bobbing(0.12f, 3), scene.Glow(Origin, 0x485868, radius: 5))
                 .ShowAfter(1.7f, scene.Place(Rays, pearl).Tipped(pitch: 40).Looping(4, (pose, phase) => pose.Turn(0, roll: 72 * phase)))
                 .Act(Gesture.Cheer, scene.Giver)
                 .ActAfter(4, Gesture.Habit, scene.Giver);

@@ -39,7 +39,7 @@ static class LateBloomer
     static readonly Prop Blossom = new(mesh =>
     {
         mesh.Glow = 0.35f;
-        Trees.Crown(mesh, Origin, 0.72f, (0xFFB048, 0xFFF8C8), 0xFFFFFF);
+        Trees.Crown(mesh, Origin, 0.72f, (0xE85820, 0xFFC028), 0xFFF8C8);
     });
 
     static readonly ParticleStyle Petals = new(ParticleShape.Flake, Color.Hex(0xFFE890), Color.White)
@@ -76,7 +76,7 @@ static class LateBloomer
             scene.Finished
                 .ShowInTurn(0.1f, 0.2f, [.. boughs.Select(heading => scene.Place(Blossom, Out(heading, 1.6f, 3.1f), heading)), scene.Place(Blossom, Up(3.8f), scale: 1.3f)])
                 .ShowInTurn(1.4f, 0.12f, boughs.Select(heading => scene.Place(Bud.Model(), Out(heading, 2.5f, 2.1f), scale: 0.8f).Bobbing(0.1f, 2, heading / 360)))
-                .ShowAfter(1.4f, scene.Stream(Up(3), Petals), scene.Glow(Origin, 0xFFC860, radius: 7))
+                .ShowAfter(1.4f, scene.Stream(Up(3), Petals), scene.Glow(Origin, 0x987030, radius: 6))
                 .Act(Gesture.Dance, scene.Giver)
                 .ActAfter(4, Gesture.Habit, scene.Giver);
         },

@@ -42,10 +42,13 @@ static class OldSnuffer
 
     static readonly Prop Snowcap = new(mesh =>
     {
-        mesh.Dome(Origin, new(3, 0.9f, 3), (0xA8B8D8, 0xF0F8FF), sides: 13);
-        foreach (var heading in mesh.Around(15, jitter: 6))
+        Paint snow = (0xB8D0F0, 0xF8FCFF);
+        mesh.Glow = 0.4f;
+        mesh.Torus(Origin, 2.5f, 0.55f, snow, sides: 13).Dome(Up(-0.1f), new(2.3f, 0.2f, 2.3f), (0x88A8D8, 0x485888), sides: 13);
+        foreach (var heading in mesh.Around(16, jitter: 5))
         {
-            mesh.Cone(Out(heading, 2.7f, 0.15f), Out(heading, 3.75f, -mesh.Between(1.1f, 1.7f)), 0.5f, (0xD8E8F8, 0x88B8E8));
+            var drift = mesh.Between(0.5f, 1.1f);
+            mesh.Ellipsoid(Out(heading, 2.7f + drift * 0.3f, -drift * 0.65f), new(0.66f, drift, 0.66f), snow);
         }
     });
 

@@ -76,7 +76,7 @@ static class SeeingThings
                 scene.Finished.Leap(piece, Up(-1.05f), roll: stone % 2 == 0 ? 70 : -25, wait: 0.3f + stone * 0.15f);
             }
             scene.Finished
-                .Show(scene.Place(Orb.Model(), Up(1.3f), yaw: 180, scale: 1.2f), scene.Glow(Origin, 0x58E0F0, radius: 6))
+                .Show(scene.Place(Orb.Model(), Up(1.3f), yaw: 180, scale: 1.2f), scene.Glow(Origin, 0x287888, radius: 6))
                 .ShowAfter(1.4f, scene.Place(Vision, Up(2.3f)).Looping(8, (pose, phase) => pose.Turn(0, yaw: 360 * phase)), scene.Stream(Origin, Motes(2.4f, 0x78F0E8, 0xF0FFA8)))
                 .ShowAfter(1.9f, scene.Fire(Up(3.45f), size: 0.7f))
                 .Act(Gesture.Talk, scene.Giver);

@@ -25,7 +25,7 @@ public static partial class WorldPlan
         Necks = [Neck.Campfire(to: 5, (-38, 4), Neck.West)],
         Landmarks = [Landmarks.StoneRing.At(7, -13)],
         Post = (11.5f, 23),
-        MainQuest = new("Herders' Rest", Giver: (0, 22.5f), Scene: (-6.5f, 21)),
+        MainQuest = new("Herders' Rest", Giver: (-1.5f, 22), Scene: (-6.5f, 21)),
         Herds =
         [
             new(Ankylosaurus_Baby, 5, (10, 6)),

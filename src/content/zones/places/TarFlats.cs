@@ -21,7 +21,7 @@ public static partial class WorldPlan
             Plot.Oval((-20, 12), 5, 3.6f, turn: -45),
             Plot.Oval((30, -23), 7, 5, turn: -35),
         ],
-        Clumps = [(6, 17), (18, 15), (-9, 14), (29, 12), (-22, -2), (11, -8), (-23, -14), (-10, -21), (17, -21), (-3, -22)],
+        Clumps = [(6, 17), (17, 12.5f), (-9, 14), (29, 12), (-22, -2), (11, -8), (-23, -14), (-10, -21), (17, -21), (-3, -22)],
         Paths =
         [
             new(2.6f, (8, 27), (10, 17), (13, 6), (10, -5), (0, -9), (-5, -18), (-8, -27)),
@@ -45,7 +45,7 @@ public static partial class WorldPlan
         ],
         Post = (15, 23),
         MainQuest = new("Dry Ground", Giver: (0.5f, 20), Scene: (-5, 19)),
-        SideQuest = new("Steam Vent", Giver: (23, 19), Scene: (24, 14)),
+        SideQuest = new("Steam Vent", Giver: (19.5f, 18.5f), Scene: (24, 16.5f)),
         Herds =
         [
             new(Augustinia_Adult_v2, 4, (13, 2)),
