@@ -57,5 +57,5 @@ public static class GameScene
         new LocalNotificationController(),
         GameSounds.CreateController());
 
-    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. CaveBuildings.Assets, .. WorldStages.Assets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets, .. QuestBuilder.Assets];
+    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. GameSounds.Assets, .. CaveBuildings.Assets, .. WorldStages.Assets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets, .. QuestBuilder.Assets];
 }

@@ -11,6 +11,7 @@ sealed class Voice(Lock gate)
 
     AudioSource? owner;
     AudioClip? clip;
+    Baked<short[]>? recording;
     AudioMixerGroup? group;
     LowPassFilter? lowPass;
     HighPassFilter? highPass;
@@ -31,6 +32,7 @@ sealed class Voice(Lock gate)
         (owner, clip, group, loops, loudness) = (source, played, source.Group, source.Loop, source.Loudness);
         (lowPass, highPass) = (source.Node.Get<LowPassFilter>(), source.Node.Get<HighPassFilter>());
         (lowPassState, highPassState, position) = (default, default, 0);
+        recording = played.Samples;
         stride = (double)source.Pitch * played.SampleRate / AudioOutput.SampleRate;
 
         // An effect keeps its attack; a loop begins in mid-flow.
@@ -59,18 +61,18 @@ sealed class Voice(Lock gate)
 
     public void AddTo(Span<Vector2> mix, Span<Vector2> scratch)
     {
-        if (clip is null)
+        if (clip is null || recording is null)
         {
             return;
         }
-        if (!clip.Samples.IsReady || clip.Samples.HasFailed)
+        if (!recording.IsReady || recording.HasFailed)
         {
             // Music waits for its samples. An effect would come too late, and is dropped.
             FreeIf(!loops || owner is null);
             return;
         }
 
-        Read(clip, scratch);
+        Read(clip, recording.Value, scratch);
         lowPassState.Apply(lowPass, scratch);
         highPassState.Apply(highPass, scratch);
 
@@ -84,9 +86,8 @@ sealed class Voice(Lock gate)
         FreeIf(position >= clip.Frames || (owner is null && gain == 0));
     }
 
-    void Read(AudioClip from, Span<Vector2> block)
+    void Read(AudioClip from, short[] samples, Span<Vector2> block)
     {
-        var samples = from.Samples.Value;
         var (frames, channels) = (from.Frames, from.Channels);
         foreach (ref var frame in block)
         {
@@ -111,7 +112,7 @@ sealed class Voice(Lock gate)
     {
         if (isOver)
         {
-            (owner, clip) = (null, null);
+            (owner, clip, recording) = (null, null, null);
         }
     }
 }

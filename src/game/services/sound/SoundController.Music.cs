@@ -5,6 +5,9 @@ public sealed partial class SoundController
     const float FadeSeconds = 1;
     const float FilterSweepSeconds = 0.3f;
 
+    // Pieces stay in memory for this many zones on either side of the player.
+    const int KeptZones = 2;
+
     static readonly FilterRange LowPassRange = new(Open: 10000, Closed: 300, Tolerance: 1);
     static readonly FilterRange HighPassRange = new(Open: 10, Closed: 2000, Tolerance: 10);
 
@@ -121,6 +124,22 @@ public sealed partial class SoundController
         // The neighbouring zones are where the player can walk next.
         musicClips.ElementAtOrDefault(clip + 1)?.Prepare();
         musicClips.ElementAtOrDefault(clip - 1)?.Prepare();
+        if (clip != 0)
+        {
+            UnloadPiecesFarFrom(clip);
+        }
+    }
+
+    /// <summary>The cave's piece and the first zone's always stay, since every hunt ends beside them.</summary>
+    void UnloadPiecesFarFrom(int zone)
+    {
+        for (var other = 2; other < musicClips.Count; other++)
+        {
+            if (Math.Abs(other - zone) > KeptZones)
+            {
+                musicClips[other].Unload();
+            }
+        }
     }
 
     static IEnumerator<Wait> Sweep(AudioFilter filter, FilterRange range, bool activate)
