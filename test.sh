@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs what the window tests need, checks the formatting, and runs every test.
+# Installs what the window tests need, checks the formatting, runs every test, and has the bot play the whole game.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -27,3 +27,4 @@ fi
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build -c Release --nologo
 dotnet test -c Release --no-build --nologo
+dotnet run -c Release --no-build --project tools/playtest -- play

@@ -11,7 +11,13 @@ public static class CampfirePlan
     const int LastPricedLevel = 45;
 
     /// <summary>The first levels are cheaper than their track, so that the first load of meat buys something.</summary>
-    static readonly int[] FirstPrices = [15, 60];
+    static readonly int[] FirstPrices = [15, 40, 110, 190, 270, 380];
+
+    /// <summary>Each level costs at least this many times the last.</summary>
+    const double LeastGrowth = 1.05;
+
+    /// <summary>A boss's meat would pay for its whole zone, so each level there and in the next zone takes this part of it.</summary>
+    const double ShareOfBossMeat = 0.11;
 
     public static Track Track { get; } = new(CurrencyType.Meat, Share: 0.34, Pace.CampfireLevelsPerZone, Begins: 0);
 
@@ -25,10 +31,6 @@ public static class CampfirePlan
 
     public static BuildingUpgradeSO CreateUpgrade()
     {
-        var formula = Track.Prices();
-        var laterPrices = Enumerable.Range(2, LastPricedLevel - 1)
-            .Skip(FirstPrices.Length)
-            .Select(level => (int)Math.Min(formula.GetCostForLevel(level), int.MaxValue));
         return new BuildingUpgradeSO
         {
             type = UpgradeType.B_Campfire,
@@ -38,7 +40,7 @@ public static class CampfirePlan
             upgradeValCoefficient = 1,
             _costItems =
             [
-                new() { costGrowthType = GrowthType.SheetsHardovsky, hardcodedPrices = [.. FirstPrices, .. laterPrices] },
+                new() { costGrowthType = GrowthType.SheetsHardovsky, hardcodedPrices = Prices() },
             ],
         };
     }
@@ -52,4 +54,20 @@ public static class CampfirePlan
                 .OrderBy(item => item.progressionStageNeeded),
         ],
     };
+
+    static List<int> Prices()
+    {
+        var formula = Track.Prices();
+        List<int> prices = [.. FirstPrices];
+        for (var level = 2 + prices.Count; level <= LastPricedLevel; level++)
+        {
+            var zone = level / Pace.CampfireLevelsPerZone;
+            var price = formula.GetCostForLevel(level) + ShareOfBossMeat * (BossMeatIn(zone) + BossMeatIn(zone - 1));
+            prices.Add((int)Math.Clamp(price, Math.Min(prices[^1] * LeastGrowth, int.MaxValue), int.MaxValue));
+        }
+        return prices;
+    }
+
+    static double BossMeatIn(int zone) => zone > Pace.Zones ? 0 : WorldPlan.Zone(zone).Herds
+        .Sum(herd => Numbers.GetMeatAmountBasedOnZoneMeatPerMinute(zone, Loot.MinutesOfMeatIn(herd.Type)));
 }

@@ -10,11 +10,11 @@ public static class MobKinds
 
     static readonly Dictionary<MobType, MobSO> Kinds = new()
     {
-        [Struthiomimus_Baby] = Timid("Baby Struthiomimus", health: -2.5, meat: 0),
-        [Galimimus_Baby] = Timid("Baby Gallimimus", health: -1, meat: 0),
-        [Triceratop_Baby] = Bluffer("Baby Triceratops", health: 2.5, damage: 0, meat: 3),
+        [Struthiomimus_Baby] = Timid("Baby Struthiomimus", health: -3.5, meat: 0),
+        [Galimimus_Baby] = Timid("Baby Gallimimus", health: -2, meat: 0),
+        [Triceratop_Baby] = Bluffer("Baby Triceratops", health: -1, damage: 0, meat: 10),
         [Plesiasaurus_Baby] = Timid("Baby Plesiosaurus", health: 1, meat: 2),
-        [Pteranodon_Baby] = Bluffer("Baby Pteranodon", health: -2, damage: -2, meat: 0),
+        [Pteranodon_Baby] = Bluffer("Baby Pteranodon", health: -1, damage: -2, meat: 0),
         [Raptor_Baby] = Fighter("Baby Raptor", health: -2, damage: 0, meat: 1),
         [Stegosaurus_Baby] = Timid("Baby Stegosaurus", health: 3, meat: 3),
         [Pachycephalosaurus_Baby] = Bluffer("Baby Pachycephalosaurus", health: 1, damage: 1, meat: 2),
@@ -29,8 +29,8 @@ public static class MobKinds
         [Galimimus_Adult] = Timid("Gallimimus", health: -2, meat: -1),
         [Triceratop_Adult] = Fighter("Triceratops", health: 2, damage: 0, meat: 2),
         [Irritator_Adult] = Fighter("Irritator", health: 0, damage: 1, meat: 1),
-        [Raptor_Adult] = Fighter("Raptor", health: -2, damage: -1, meat: 0),
-        [Stegosaurus_Adult] = Bluffer("Stegosaurus", health: 3, damage: 2, meat: 4),
+        [Raptor_Adult] = Fighter("Raptor", health: -1, damage: -1, meat: 0),
+        [Stegosaurus_Adult] = Bluffer("Stegosaurus", health: 2, damage: 2, meat: 4),
         [Brontosaurus_Adult] = Timid("Brontosaurus", health: 4, meat: 4),
         [Carcharodontosaurus_Adult] = Fighter("Carcharodontosaurus", health: 1, damage: 2, meat: 2),
         [Plesiasaurus_Adult] = Timid("Plesiosaurus", health: 3, meat: 3),

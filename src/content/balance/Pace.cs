@@ -9,10 +9,10 @@ public static class Pace
     public const int Zones = 16;
 
     /// <summary>How long a zone should last; every meat price scales with it.</summary>
-    public const double MinutesPerZone = 13;
+    public const double MinutesPerZone = 14;
 
-    /// <summary>What a player is expected to bank in zone 1, trips home included.</summary>
-    public const double FirstMeatPerMinute = 40;
+    /// <summary>What a player is expected to bank a minute at progress 0, trips home included. Zone 1 itself is leaner.</summary>
+    public const double FirstMeatPerMinute = 52;
     public const double MeatGrowthPerZone = 2;
 
     /// <summary>Crates and the mine together yield this much more gold in each zone than in the one before.</summary>
@@ -20,6 +20,9 @@ public static class Pace
 
     /// <summary>The progress at which gold starts to come in.</summary>
     public const double GoldBegins = 2;
+
+    /// <summary>The cheapest thing on offer is bought first, so a player's spear runs this far ahead of his campfire.</summary>
+    public const double Lead = 0.34;
 
     public const int CampfireLevelsPerZone = 2;
 

@@ -7,17 +7,20 @@ namespace Pellovan.Content.Balance;
 /// <summary>The stats and loot of a zone's mobs and crates, measured against the player who has just arrived.</summary>
 public static class Tiers
 {
-    const double SpearsPerMob = 3.9;
-    const double SpearsPerCrate = 2.9;
-    const double BlowsToFellPlayer = 14;
+    const double SpearsPerMob = 4.2;
+    const double SpearsPerCrate = 2.4;
+    const double BlowsToFellPlayer = 10;
 
-    /// <summary>Nothing in zone 1 may kill a careful beginner.</summary>
-    const double FirstZoneDamageFactor = 0.5;
-
-    /// <summary>Kills a minute, trips home included; a mob's meat is the planned income over this.</summary>
-    const double KillsPerMinute = 9;
+    /// <summary>A minute's planned income, crates and bosses included, as a number of common mobs.</summary>
+    const double MobsWorthPerMinute = 35;
 
     const double BossRespawnSeconds = 15 * 60;
+
+    /// <summary>
+    /// Factors for the first zones. Nothing in zone 1 may kill a careful beginner, who leaves it poorly armed; the first
+    /// boss's meat then puts him well ahead.
+    /// </summary>
+    static readonly (double Health, double Damage)[] FirstZones = [(0.75, 0.35), (0.7, 0.6), (0.9, 0.85), (1, 1), (1.3, 1), (1.15, 1)];
 
     // In the order of the balance spreadsheet's columns, which has room for these four.
     public static List<MobTierData> Mobs(int zone) =>
@@ -46,7 +49,7 @@ public static class Tiers
 
     public static List<DestructableTierData> Crates(int zone) =>
     [
-        Crate(zone, Meat_Crate_Tier_0, respawnMinutes: 10) with { BaseMeatDrop = 1 },
+        Crate(zone, Meat_Crate_Tier_0, respawnMinutes: 20) with { BaseMeatDrop = 1 },
         Crate(zone, Gold_Crate_Tier_0, respawnMinutes: 6) with { BaseGoldDrop = 1 },
         Crate(zone, Crystal_Crate_Tier_0, respawnMinutes: 15) with { BaseCrystalDrop = 3 },
         Crate(zone, SkipIt_Crate_Tier_0, respawnMinutes: 30) with { BaseSkipItsDrop = 1 },
@@ -57,13 +60,13 @@ public static class Tiers
     static MobTierData Mob(int zone, MobTierType tier, double health, double damage, double meat)
     {
         var arrival = zone - 1;
-        var blow = UpgradePlans.ToughnessAt(arrival) / BlowsToFellPlayer * (zone == 1 ? FirstZoneDamageFactor : 1);
+        var ease = arrival < FirstZones.Length ? FirstZones[arrival] : (Health: 1, Damage: 1);
         return new MobTierData
         {
             MobTierType = tier,
-            BaseHealth = Math.Round(UpgradePlans.SpearDamageAt(arrival) * SpearsPerMob * health),
-            BaseDamage = Math.Round(blow * damage),
-            BaseMeatDrop = (int)Math.Round(Pace.MeatBudget(arrival) / Pace.MinutesPerZone / KillsPerMinute * meat),
+            BaseHealth = Math.Round(UpgradePlans.SpearDamageAt(arrival) * SpearsPerMob * health * ease.Health),
+            BaseDamage = Math.Round(UpgradePlans.ToughnessAt(arrival) / BlowsToFellPlayer * damage * ease.Damage),
+            BaseMeatDrop = (int)Math.Round(Pace.MeatBudget(arrival) / Pace.MinutesPerZone / MobsWorthPerMinute * meat),
         };
     }
 

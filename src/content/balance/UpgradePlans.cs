@@ -11,7 +11,7 @@ public static class UpgradePlans
         Multiplies(perZone: 2.15, from: 10), new(Meat, Share: 0.18, LevelsPerZone: 6, Begins: 0));
 
     public static UpgradePlan Capacity { get; } = new(Equipment_Capacity, "Meat Sack",
-        Multiplies(perZone: 1.92, from: 45), new(Meat, Share: 0.15, LevelsPerZone: 6, Begins: 0));
+        Multiplies(perZone: 1.9, from: 27), new(Meat, Share: 0.15, LevelsPerZone: 6, Begins: 0));
 
     public static UpgradePlan Health { get; } = new(Armory_Health, "Health",
         Multiplies(perZone: 1.5, from: 100), new(Meat, Share: 0.1, LevelsPerZone: 4, Begins: 1));
@@ -42,7 +42,7 @@ public static class UpgradePlans
         Adds(perLevel: 5), new(Gold, Share: 0.22, LevelsPerZone: 2, Begins: 3.5));
 
     public static UpgradePlan MasterCapacity { get; } = new(EquipmentMaster_Capacity, "Woven Straps",
-        Adds(perLevel: 4), new(Gold, Share: 0.2, LevelsPerZone: 2, Begins: 3.5));
+        Adds(perLevel: 5), new(Gold, Share: 0.2, LevelsPerZone: 2, Begins: 3.5));
 
     public static UpgradePlan MasterHealth { get; } = new(ArmorMaster_Health, "Bone Plating",
         Adds(perLevel: 5), new(Gold, Share: 0.16, LevelsPerZone: 2, Begins: 5));
@@ -61,7 +61,7 @@ public static class UpgradePlans
 
     /// <summary>The damage of one spear of a player who keeps to the plan.</summary>
     public static double SpearDamageAt(double progress) =>
-        Damage.ValueAt(progress) * (1 + (MasterDamage.ValueAt(progress) + SpearTier.ValueAt(progress)) / 100);
+        Damage.ValueAt(progress + Pace.Lead) * (1 + (MasterDamage.ValueAt(progress) + SpearTier.ValueAt(progress)) / 100);
 
     /// <summary>How much raw damage that player can take.</summary>
     public static double ToughnessAt(double progress) =>

@@ -50,7 +50,7 @@ public sealed class StoreCatalogue
     /// <summary>Their rows set the price from the level.</summary>
     public HardCurrencyItemDataSO[] PowerUps { get; } =
     [
-        PowerUp(PowerUpType.PowerUpHealth, "Thick Hide", "+10% health for each level."),
+        PowerUp(PowerUpType.PowerUpHealth, "Stout Heart", "+10% health for each level."),
         PowerUp(PowerUpType.PowerUpDamage, "Mighty Arm", "+10% damage for each level."),
         PowerUp(PowerUpType.PowerUpCapacity, "Strong Back", "+10% carried meat for each level."),
     ];

@@ -6,6 +6,9 @@ public sealed class Land
     /// <summary>Neighbouring stages' volumes stop this short of the gate between them, so that nobody is in both.</summary>
     const float VolumeGap = 1;
 
+    /// <summary>Half of it and the player's radius must fit in the navigation mesh's clearance, or paths lead into gaps that trap him.</summary>
+    const float WallThickness = 0.16f;
+
     const float GateDepth = 1;
 
     static readonly Dictionary<int, StageScenery> Scenery =
@@ -28,7 +31,7 @@ public sealed class Land
             new BackgroundBaking { Assets = WorldPlan.Stages.SelectMany(plan => Scenery[plan.Index].Assets) });
         foreach (var ring in Areas.Floor.Value)
         {
-            node.Add(new WallCollider { Points = ring, IsLoop = true });
+            node.Add(new WallCollider { Points = ring, IsLoop = true, Thickness = WallThickness });
         }
 
         foreach (var plan in WorldPlan.Stages)

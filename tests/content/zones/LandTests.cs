@@ -98,6 +98,24 @@ public class LandTests
         }
     }
 
+    [Fact]
+    public void The_player_fits_wherever_a_path_may_lead_along_a_wall()
+    {
+        using var stage = new TestStage(root => _ = new Land(root));
+        var player = Scene.Add(new Node("Player").With(new CapsuleCollider { Radius = Hunter.Radius, Height = 2, Centre = Vector3.UnitY }))
+            .Add(new CharacterMotor());
+        stage.Step();
+
+        var faults =
+            from wall in Scene.FindAll<WallCollider>()
+            from corner in wall.Points
+            let nearest = NavSystem.Current.Sample(corner.OnGround(), 3)
+            where nearest is { } place && player.Overlaps(place, Quaternion.Identity)
+            select $"{nearest:F1}";
+
+        AssertNone(faults.Take(10));
+    }
+
     [Theory]
     [InlineData(StageSO.HomeCaveIndex)]
     [InlineData(3)]

@@ -36,6 +36,7 @@ public sealed class BuildingTests : IDisposable
         {
             var (centre, front) = (spot.Node.Position, spot.Node.ToWorld(new(0, 0, 4.2f)));
             game.PutPlayerAt(front);
+            game.WaitOutVistas();
             var nearest = float.MaxValue;
             for (var frame = 0; frame < 60; frame++)
             {

@@ -38,7 +38,7 @@ public sealed partial class Bot
     {
         var life = quarry.Life;
         var reach = ThrowingDistance + quarry.Node.Require<SphereCollider>().Radius;
-        TryUntil(() => quarry.Life != life || IsHurt, ChaseSeconds, () =>
+        TryUntil(() => !quarry.IsRunning || quarry.Life != life || IsHurt, ChaseSeconds, () =>
         {
             if (Dodge())
             {
@@ -55,7 +55,7 @@ public sealed partial class Bot
         });
     }
 
-    /// <summary>One step of a hunt: the loot in sight, else a crate in sight, else the nearest beast.</summary>
+    /// <summary>One step of a hunt: the loot in sight, else a crate in sight, else the nearest beast. Bosses wait for their quests.</summary>
     void HuntOnce()
     {
         Errand = Errand.Hunting;
@@ -66,7 +66,7 @@ public sealed partial class Bot
 
         var crates = Known.CrateSpots[Stage].Select(spot => spot._zombieAgent?.Node.GetInChildren<Target>());
         var quarry = Nearest(crates.Where(crate => crate is not null && DistanceTo(crate) < SightDistance))
-            ?? Nearest(Known.Homes[Stage].Select(BeastOf).Concat(crates));
+            ?? Nearest(Known.Homes[Stage].Where(home => home.tierType != MobTierType.Dino_Tier_Boss).Select(BeastOf).Concat(crates));
         if (quarry is not null)
         {
             BringDown(quarry);

@@ -14,11 +14,13 @@ public sealed partial class Bot
     /// <summary>Lets go of the stick, waits for the button to be within reach, and clicks it.</summary>
     public void Tap(PushButton button) => Tap(button.Node);
 
-    void Tap(Node control)
+    /// <param name="control">What to click.</param>
+    /// <param name="marker">What shows where it is, when its own rect does not.</param>
+    void Tap(Node control, UiRect? marker = null)
     {
         LetGo();
         Pause(TapSeconds);
-        BringIntoView(control);
+        BringIntoView(control, marker ?? control.Require<UiRect>());
         Until(() => IsEnabled(control) && Ui.FindClickPoint(control) is not null, ButtonPatienceSeconds, $"tap {control}");
         Pointers.Click(Ui.FindClickPoint(control)!.Value);
         Frame();
@@ -28,14 +30,14 @@ public sealed partial class Bot
         control.Get<PushButton>() is not { Interactable: false } && control.GetInParent<CanvasGroup>() is not { Interactable: false };
 
     /// <summary>Drags the list or map that the control lies in, until it shows.</summary>
-    void BringIntoView(Node control)
+    void BringIntoView(Node control, UiRect marker)
     {
         var view = control.GetInParent<ScrollView>()?.Rect;
         for (var drags = 0; view is not null && drags < MostDrags && Ui.FindClickPoint(control) is null; drags++)
         {
             var middle = view.ScreenArea.Centre;
             var reach = view.ScreenArea.Size * 0.45f;
-            var end = middle + Vector2.Clamp(middle - control.Require<UiRect>().ScreenArea.Centre, -reach, reach);
+            var end = middle + Vector2.Clamp(middle - marker.ScreenArea.Centre, -reach, reach);
             Pointers.Press(middle);
             Pointers.Move(Vector2.Lerp(middle, end, 0.1f));
             Frame();

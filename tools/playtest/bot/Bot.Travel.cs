@@ -94,7 +94,8 @@ public sealed partial class Bot
         {
             Tap(Hud().worldMapButton);
         }
-        Tap(map.zonePieceParent.GetAllInChildren<WorldMapZoneItem>().First(piece => piece.stageData == stage).Node);
+        var piece = map.zonePieceParent.GetAllInChildren<WorldMapZoneItem>().First(each => each.stageData == stage);
+        Tap(piece.Node, piece.zoneNameText.Rect);
     }
 
     /// <summary>Takes the plain way home, where the window offers the doubled load too.</summary>

@@ -7,6 +7,7 @@ public sealed partial class Bot
     /// <summary>Pushing for this long without gaining a unit means that something is in the way.</summary>
     const float BlockedSeconds = 0.6f;
     const float SidestepSeconds = 0.3f;
+    const float WedgedSeconds = 8;
 
     readonly NavGuide guide = new();
     readonly NavPath trial = new();
@@ -54,6 +55,11 @@ public sealed partial class Bot
             lastHeadway = (Here, Now);
         }
         var blockedFor = Now - lastHeadway.Time;
+        if (blockedFor > WedgedSeconds)
+        {
+            throw Stuck($"get anywhere toward {direction:F1}");
+        }
+
         var isSidestepping = blockedFor % (BlockedSeconds + SidestepSeconds) > BlockedSeconds;
         var side = (int)(blockedFor / (BlockedSeconds + SidestepSeconds)) % 2 == 0 ? 1 : -1;
         Pointers.Steer(isSidestepping ? new Vector2(direction.Y, -direction.X) * side : direction);

@@ -111,9 +111,11 @@ public sealed partial class Bot(Action playFrame)
     {
         if (!TryUntil(condition, seconds, meanwhile))
         {
-            throw new BotStuckException($"Not within {seconds} s, at {Here:F1} in stage {Stage}: {what}");
+            throw Stuck($"{what} within {seconds} s");
         }
     }
+
+    static BotStuckException Stuck(string what) => new($"At {Here:F1} in stage {Stage}, the bot could not {what}.");
 }
 
 /// <summary>What the bot may be busy with.</summary>

@@ -27,7 +27,7 @@ sealed class PlayThrough
     /// <summary>Why the goal was missed, if it was.</summary>
     public string? Failure { get; private set; }
 
-    public bool IsFinished => Chronicle.QuestsFinished == QuestsTotal && Chronicle.Zones[^1].Zone == Pace.Zones;
+    public bool IsFinished => Chronicle.QuestsFinished == QuestsTotal;
 
     bool IsAtZone => Chronicle.Zones[^1].Zone >= goal.UntilZone;
     bool IsOver => IsFinished || IsAtZone || Chronicle.Minutes >= goal.Minutes || Chronicle.Zones[^1].Minutes > Patience;

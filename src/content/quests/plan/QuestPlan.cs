@@ -3,7 +3,7 @@ namespace Pellovan.Content.Quests;
 /// <summary>One quest, whole: who asks for what, what it pays, and how the world changes.</summary>
 public sealed record QuestPlan(int Zone, string Title, QuestType Type = QuestType.MAIN_QUEST)
 {
-    const double MinutesOfMeat = 1.5;
+    const float MinutesOfMeat = 1.5f;
     const int MainCrystals = 10;
     const int SideCrystals = 20;
 
@@ -63,7 +63,7 @@ public sealed record QuestPlan(int Zone, string Title, QuestType Type = QuestTyp
 
     QuestCurrencyItem[] Pay()
     {
-        var meat = Pace.MeatBudget(Zone - 1) / Pace.MinutesPerZone * MinutesOfMeat;
+        var meat = Numbers.GetMeatAmountBasedOnZoneMeatPerMinute(Zone, MinutesOfMeat);
         var roundTo = Math.Pow(10, Math.Floor(Math.Log10(meat)) - 1);
         return [new(QuestItem.Meat, Math.Round(meat / roundTo) * roundTo), new(QuestItem.Crystals, IsMain ? MainCrystals : SideCrystals)];
     }

@@ -11,6 +11,7 @@ public static class Hunter
 
     public const float PickupRange = 4.5f;
     public const float Speed = 6;
+    public const float Radius = 0.5f;
 
     static readonly Vector3 Chest = new(0, 0.9f, 0);
 
@@ -24,7 +25,7 @@ public static class Hunter
     public static Node Create()
     {
         var player = new Node("Player") { Tag = Tags.Player, Layer = Layers.Player, LocalPosition = PlayerAgent.HomePosition };
-        var capsule = player.Add(new CapsuleCollider { Radius = 0.5f, Height = 2, Centre = Vector3.UnitY });
+        var capsule = player.Add(new CapsuleCollider { Radius = Radius, Height = 2, Centre = Vector3.UnitY });
         var model = new PlayerModel();
         player.With(
             new CharacterMotor(),

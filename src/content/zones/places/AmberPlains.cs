@@ -36,7 +36,7 @@ public static partial class WorldPlan
             new(Triceratop_Adult, 3, (22, -22)),
             Herd.Boss(Triceratops_Adult_Boss, (7, -13)),
         ],
-        Crates = [Meat(26, 14), Meat(-20, 17), Gold(-1, -29), Gold(27, -15), Crystal(-21, -23)],
+        Crates = [Meat(26, 14), Crystal(-20, 17), Gold(-1, -29), Gold(27, -15), Crystal(-21, -23)],
         BoostPoints = [(-2, 13), (-20, -4), (16, 0)],
     };
 }

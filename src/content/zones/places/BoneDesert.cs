@@ -41,7 +41,7 @@ public static partial class WorldPlan
             new(Carcharodontosaurus_Adult, 2, (-1, 20)),
             Herd.Boss(TRex_Adult_Boss, (18, 14)),
         ],
-        Crates = [Meat(25, -15), Meat(-25, -21), Gold(24, 9), Gold(-50, 6), Crystal(-50, 11.5f), SkipIt(-46.5f, 13)],
+        Crates = [Meat(25, -15), Crystal(-25, -21), Gold(24, 9), Gold(-50, 6), Crystal(-50, 11.5f), SkipIt(-46.5f, 13)],
         BoostPoints = [(-5, -12), (22, -3), (-12, 13)],
     };
 }

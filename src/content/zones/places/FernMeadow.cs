@@ -43,7 +43,7 @@ public static partial class WorldPlan
             new(Triceratop_Baby, 3, (-19, 15)),
             new(Triceratop_Baby, 3, (2, 22)),
         ],
-        Crates = [Meat(13, -23), Meat(-23, -6), Gold(19, 19), Crystal(-24, 16)],
+        Crates = [Meat(-23, -6), Gold(19, 19), Crystal(-24, 16)],
         BoostPoints = [(10, -13), (-13, 3), (13, 17)],
     };
 }

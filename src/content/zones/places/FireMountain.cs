@@ -44,7 +44,7 @@ public static partial class WorldPlan
             Herd.Pack(Raptor_Adult_v2, 3, (11, 0)),
             Herd.Boss(TRex_Adult_Boss, (0, -22)),
         ],
-        Crates = [Meat(-20, 22), Meat(31, 8), Gold(-13, -30), Gold(13, -30), Crystal(-6, -31), SkipIt(6, -31)],
+        Crates = [Meat(-20, 22), Crystal(31, 8), Gold(-13, -30), Gold(13, -30), Crystal(-6, -31), SkipIt(6, -31)],
         BoostPoints = [(-15, 13), (8, 17), (-11, -14)],
     };
 }

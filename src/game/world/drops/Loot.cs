@@ -26,6 +26,14 @@ public static class Loot
 
     public static int MinutesOfMeat(float minutes) => (int)Numbers.GetMeatAmountBasedOnZoneMeatPerMinute(FurthestZone, minutes);
 
+    /// <summary>How many minutes of income a boss is worth; 0 for any other mob.</summary>
+    public static float MinutesOfMeatIn(MobType type) => type switch
+    {
+        MobType.TRex_Adult_Boss => Numbers.boss_0_RewardMultiplierInMinutes,
+        MobType.Triceratops_Adult_Boss => Numbers.boss_1_RewardMultiplierInMinutes,
+        _ => 0,
+    };
+
     public static int MinutesOfGold(float minutes) => (int)Numbers.GetGoldAmountBasedOnZoneGoldPerMinute(FurthestZone, minutes);
 
     public static void DropMeat(int amount, Vector3 dropPoint)

@@ -4,12 +4,8 @@ namespace MobStates;
 public sealed class IDead : MobState
 {
     /// <summary>A boss is worth some minutes of the furthest zone's income, wherever it lives.</summary>
-    int MeatAmount => mobAgent._mobType switch
-    {
-        MobType.TRex_Adult_Boss => Loot.MinutesOfMeat(Numbers.boss_0_RewardMultiplierInMinutes),
-        MobType.Triceratops_Adult_Boss => Loot.MinutesOfMeat(Numbers.boss_1_RewardMultiplierInMinutes),
-        _ => (int)Properties.meatAmount,
-    };
+    int MeatAmount =>
+        Loot.MinutesOfMeatIn(mobAgent._mobType) is > 0 and var minutes ? Loot.MinutesOfMeat(minutes) : (int)Properties.meatAmount;
 
     public override void OnEnter()
     {
