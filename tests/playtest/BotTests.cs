@@ -48,6 +48,25 @@ public class BotTests
         }
     }
 
+    [Theory]
+    [InlineData(0.8, false)]
+    [InlineData(1.0, true)]
+    public void A_hunter_who_is_badly_hurt_gets_home_with_his_meat_and_one_who_falls_starts_again(double blow, bool falls)
+    {
+        using var game = TestGame.Start();
+        game.Bot.PlayUntil(() => game.Inventory.GetBaseCurrency() >= 3);
+        game.Player.TakeDamage((float)(game.Player.HealthManager.maxHealth * blow));
+
+        var deadline = Time.Now + 20;
+        game.Bot.PlayUntil(() => game.IsInCave || Time.Now > deadline);
+        Assert.True(game.IsInCave);
+        Assert.Equal(falls, game.Saved(CurrencyType.Meat) == 0);
+
+        deadline = Time.Now + 60;
+        game.Bot.PlayUntil(() => game.Inventory.GetBaseCurrency() > 0 || Time.Now > deadline);
+        Assert.True(game.Inventory.GetBaseCurrency() > 0);
+    }
+
     [Fact]
     public void A_seed_gives_the_same_game_every_time_and_another_seed_another()
     {

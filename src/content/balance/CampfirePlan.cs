@@ -11,7 +11,7 @@ public static class CampfirePlan
     const int LastPricedLevel = 45;
 
     /// <summary>The first levels are cheaper than their track, so that the first load of meat buys something.</summary>
-    static readonly int[] FirstPrices = [15, 40, 110, 190, 270, 380];
+    static readonly int[] FirstPrices = [15, 44, 110, 180, 260, 380];
 
     /// <summary>Each level costs at least this many times the last.</summary>
     const double LeastGrowth = 1.05;

@@ -14,7 +14,11 @@ public static class Tiers
     /// <summary>A minute's planned income, crates and bosses included, as a number of common mobs.</summary>
     const double MobsWorthPerMinute = 35;
 
-    const double BossRespawnSeconds = 15 * 60;
+    /// <summary>Longer than a zone lasts, so that a boss pays for it only once.</summary>
+    const double BossRespawnMinutes = 30;
+
+    /// <summary>The last quest is locked on arrival, so its boss may have fallen before it is asked for.</summary>
+    const double LastBossRespawnMinutes = 15;
 
     /// <summary>
     /// Factors for the first zones. Nothing in zone 1 may kill a careful beginner, who leaves it poorly armed; the first
@@ -42,7 +46,7 @@ public static class Tiers
                 BaseHealth = boss.BaseHealth,
                 BaseDamage = boss.BaseDamage,
                 BaseMeatDrop = boss.BaseMeatDrop,
-                BaseRespawnInSeconds = BossRespawnSeconds,
+                BaseRespawnInSeconds = 60 * (zone == Pace.Zones ? LastBossRespawnMinutes : BossRespawnMinutes),
             },
         ];
     }

@@ -11,7 +11,7 @@ public static class UpgradePlans
         Multiplies(perZone: 2.15, from: 10), new(Meat, Share: 0.18, LevelsPerZone: 6, Begins: 0));
 
     public static UpgradePlan Capacity { get; } = new(Equipment_Capacity, "Meat Sack",
-        Multiplies(perZone: 1.9, from: 27), new(Meat, Share: 0.15, LevelsPerZone: 6, Begins: 0));
+        Multiplies(perZone: 1.89, from: 27), new(Meat, Share: 0.15, LevelsPerZone: 6, Begins: 0));
 
     public static UpgradePlan Health { get; } = new(Armory_Health, "Health",
         Multiplies(perZone: 1.5, from: 100), new(Meat, Share: 0.1, LevelsPerZone: 4, Begins: 1));

@@ -9,17 +9,13 @@ public class HuntTests
         var home = game.HomeOf(MobType.Struthiomimus_Baby);
         var mob = game.MeetMob(home, distance: 9);
 
-        game.RunUntil(() =>
-        {
-            var way = (mob.Node.Position - game.Player.Node.Position).XZ();
-            game.Runtime.Ui.Pointers.Steer(mob.IsDead() || way.Length() > 5 ? way : Vector2.Zero);
-            return game.Inventory.instancedBaseCurrency > 0;
-        });
-        game.Runtime.Ui.Pointers.Steer(Vector2.Zero);
+        game.Bot.BringDown(mob.target);
+        game.Bot.WalkTo(mob.Node.Position);
         game.Run(2);
         var (carried, saved) = (game.Inventory.instancedBaseCurrency, game.Saved(CurrencyType.Meat));
-        game.PutPlayerAt(PlayerAgent.HomePosition);
+        game.Bot.WalkHome();
 
+        Assert.True(carried > 0);
         Assert.Equal(0, game.Inventory.instancedBaseCurrency);
         game.Restart();
         Assert.Equal(saved + carried, game.Saved(CurrencyType.Meat));

@@ -32,6 +32,7 @@ public sealed class RespawnTests : IDisposable
     {
         var lair = game.HomeOf(MobType.Triceratops_Adult_Boss);
         var spot = lair.Node.Position;
+        var seconds = lair.Node.Require<RespawnableMobSpawnPoint>().data.BaseRespawnInSeconds;
         game.Disarm();
         var boss = game.MeetMob(lair, distance: 7);
         game.Run(0.5f);
@@ -41,9 +42,9 @@ public sealed class RespawnTests : IDisposable
         Near.Equal(spot, Assert.Single(Scene.FindAll<RealtimeTimer>()).Node.Position);
 
         game.Run(40);
-        Assert.InRange(Assert.Single(Scene.FindAll<RealtimeTimer>()).currentTimeLeft, 858, 862);
+        Assert.InRange(Assert.Single(Scene.FindAll<RealtimeTimer>()).currentTimeLeft, seconds - 42, seconds - 38);
 
-        game.Restart(away: TimeSpan.FromSeconds(840));
+        game.Restart(away: TimeSpan.FromSeconds(seconds - 60));
         lair = game.HomeOf(MobType.Triceratops_Adult_Boss);
         game.Player.EnableDisableTarget(false);
         game.Disarm();

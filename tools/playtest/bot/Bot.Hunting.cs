@@ -123,13 +123,22 @@ public sealed partial class Bot
                 var hasNoticed = Now - calmAt >= ReactionSeconds;
                 if (hasNoticed)
                 {
-                    Push((Here - mob.Node.Position).XZ());
+                    Push(WayOutOfReach(mob));
                 }
                 return hasNoticed;
             }
         }
         calmAt = Now;
         return false;
+    }
+
+    /// <summary>Round the beast toward its home: backing straight off would draw it to the end of its leash, where it heals.</summary>
+    static Vector2 WayOutOfReach(MobAgent mob)
+    {
+        var away = (Here - mob.Node.Position).XZ().Normalized();
+        var aside = new Vector2(away.Y, -away.X);
+        var homeward = (mob.MobAgentStateMachine.mobSPM.spawnPoint - mob.Node.Position).XZ();
+        return (Vector2.Dot(aside, homeward) < 0 ? -aside : aside) + away / 4;
     }
 
     /// <summary>Puts some ground between itself and the beasts before it turns to a menu.</summary>

@@ -45,7 +45,7 @@ public static partial class WorldPlan
         ],
         Crates =
         [
-            Meat(-26, 10), Meat(-11, -25), Gold(30, 14), Gold(-23, -22), Crystal(48, 0), Crystal(48, -6),
+            Meat(-26, 10), Gold(-11, -25), Gold(30, 14), Gold(-23, -22), Crystal(48, 0), Crystal(48, -6),
             SkipIt(49.5f, -3),
         ],
         BoostPoints = [(-4, 10), (-11, -4), (11, -17)],

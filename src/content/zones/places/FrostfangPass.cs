@@ -37,7 +37,7 @@ public static partial class WorldPlan
             new(Stegosaurus_Adult_v2, 3, (27, -1)),
             Herd.Boss(Triceratops_Adult_Boss, (20, 11)),
         ],
-        Crates = [Meat(-12, -12), Crystal(4, 20.5f), Gold(32, 6), Gold(28, 19), Crystal(11, 22)],
+        Crates = [Gold(-12, -12), Crystal(4, 20.5f), Gold(32, 6), Gold(28, 19), Crystal(11, 22)],
         BoostPoints = [(-11, 4), (12, -3), (13, -21)],
     };
 }

@@ -44,7 +44,7 @@ public static partial class WorldPlan
             Herd.Raiders(4, (-17, -23)),
             Herd.Raiders(3, (-24, -4)),
         ],
-        Crates = [Meat(-19, 22), Meat(24, -20), Gold(-21, -26.5f), Gold(-26, 15), Crystal(20, -25)],
+        Crates = [Meat(-19, 22), Crystal(24, -20), Gold(-21, -26.5f), Gold(-26, 15), Crystal(20, -25)],
         BoostPoints = [(13, 9.5f), (-13, -2), (3, -19)],
     };
 }
