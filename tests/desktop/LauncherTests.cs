@@ -55,6 +55,7 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void The_player_can_be_dragged_out_of_the_cave_and_closing_the_window_quits_in_good_order()
     {
+        var decline = SkinOfferCloseButtonIn(new(320, 200));
         using var game = new GameProcess(["--data-dir", folder, "--size", "320x200"]);
         var id = VirtualDisplay.FindWindow();
         var preferences = Path.Combine(folder, "preferences.json");
@@ -63,7 +64,7 @@ public sealed class LauncherTests : IDisposable
         var drag = $"mousemove --window {id} 160 150 mousedown 1 sleep 0.2 mousemove --window {id} 160 100 sleep 1 mouseup 1";
         for (var drags = 0; drags < MostDrags && !HasReachedTheMeadow(); drags++)
         {
-            VirtualDisplay.Hand(drag);
+            VirtualDisplay.Hand($"mousemove --window {id} {(int)decline.X} {200 - (int)decline.Y} click 1 sleep 0.5 {drag}");
         }
         Assert.True(HasReachedTheMeadow());
         WindowManager.Close(id);
@@ -99,6 +100,14 @@ public sealed class LauncherTests : IDisposable
         var log = File.ReadAllText(Path.Combine(folder, LogFile.Name));
         Assert.Contains("has quit", log);
         Assert.DoesNotContain("Error:", log);
+    }
+
+    static Vector2 SkinOfferCloseButtonIn(Vector2 window)
+    {
+        using var rehearsal = new TestStage(EntryScene.Definition, configure: options => options with { ScreenSize = window });
+        rehearsal.WaitForCave();
+        rehearsal.Run(1);
+        return Playtest.Interruptions.CloseButton!.Rect.ScreenPoint;
     }
 
     static void AssertRefused(string[] arguments, string expected, params string[] variables)

@@ -2,7 +2,7 @@ using Pellovan.Playtest;
 
 namespace Pellovan.Tests;
 
-/// <summary>The real game, headless, started through the entry scene and stepped until it stands in the cave.</summary>
+/// <summary>The real game, headless, started through the entry scene and stepped until it stands in the cave, the skin offer declined.</summary>
 public sealed partial class TestGame : TestStage
 {
     TestGame(int seed, Func<RuntimeOptions, RuntimeOptions>? configure) : base(EntryScene.Definition, seed, configure)
@@ -19,17 +19,23 @@ public sealed partial class TestGame : TestStage
     public static TestGame Start(int seed = 1, Func<RuntimeOptions, RuntimeOptions>? configure = null)
     {
         var game = new TestGame(seed, configure);
-        game.WaitForCave();
+        game.Arrive();
         return game;
     }
 
     public override void Restart(TimeSpan away = default)
     {
         base.Restart(away);
-        WaitForCave();
+        Arrive();
     }
 
     public double Saved(CurrencyType currency) => Save.GetPlayerCurrencyAmount(currency);
 
     public void Give(CurrencyType currency, double amount) => Save.UpdatePlayerCurrency(amount, currency, save: true);
+
+    void Arrive()
+    {
+        WaitForCave();
+        Assert.True(KeepsSkinOffer || this.CloseInterruptions(), "The skin offer would not close.");
+    }
 }

@@ -27,7 +27,12 @@ public sealed class WorldStages
     {
         node.AddChild(new Node("Volume") { Tag = Tags.AreaColliderCave }).Add(Land.Volume(plan));
         Gates.AddPassages(node, plan);
-        return node.Add(new HomeCaveStage { StageIndex = plan.Index, limitedTimedEventPointParent = AddBoostPoints(node, plan) });
+        var boostPoints = AddBoostPoints(node, plan);
+        foreach (var (point, type) in boostPoints.Children.Reverse().Zip(Boosts.CavePoints))
+        {
+            point.Add(new RewardedBoostSpawnPoint { rewardedBoostType = type });
+        }
+        return node.Add(new HomeCaveStage { StageIndex = plan.Index, limitedTimedEventPointParent = boostPoints });
     }
 
     static ZoneStage AddZone(Node node, ZonePlan plan)

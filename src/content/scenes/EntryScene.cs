@@ -7,6 +7,7 @@ public static class EntryScene
 
     public static SceneDefinition Before(SceneDefinition game) => new("Entry", root =>
     {
+        root.AddChild(Chase.Meadow.Create());
         root.AddChild(LoadingScreen.Build(game));
         root.AddChild(Bootstrap(StoreProducts.IAPItemsList));
     });
@@ -15,7 +16,7 @@ public static class EntryScene
     {
         var overlay = ServiceNotices.PurchaseOverlay();
         var noNetwork = ServiceNotices.NoNetwork();
-        return new Node("Services").Holding(noNetwork, overlay).With(
+        return new Node("Services").Holding(noNetwork, overlay, ServiceNotices.PurchaseSheet(), AdScreens.Create()).With(
             new AdMediationTracking(),
             new StorePurchaseBehaviour { iapItemList = products, overlay = overlay },
             new QuorvelBehaviour { noNetworkPopup = noNetwork });

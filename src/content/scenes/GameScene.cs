@@ -33,7 +33,8 @@ public static class GameScene
 
         QuestBuilder.AddAll(root, stages);
 
-        // (boosts and the skin preview go here)
+        root.AddChild("Boosts").With(new RewardedBoostController { rewardedBoostSos = Boosts.All });
+        root.AddChild(SkinPreview.CreateRig());
 
         var flow = new GameflowStatePropertiesManager { currentInitedZone = -1 };
         root.AddChild("Game flow").With(
@@ -57,5 +58,5 @@ public static class GameScene
         new LocalNotificationController(),
         GameSounds.CreateController());
 
-    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. GameSounds.Assets, .. CaveBuildings.Assets, .. WorldStages.Assets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Bestiary.Assets, .. QuestBuilder.Assets];
+    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. GameSounds.Assets, .. CaveBuildings.Assets, .. WorldStages.Assets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Boosts.Assets, .. Bestiary.Assets, .. QuestBuilder.Assets];
 }

@@ -14,7 +14,7 @@ public sealed class GameScreens
 
         // Behind the cards, which reach it in a narrow window and must stay readable.
         Panels.Holding(QuestCorner.Create());
-        Panels.Holding(FastTravelCard.Create(this));
+        Panels.Holding(BoostScreens.PopUp(), FastTravelCard.Create(this));
 
         Panels.Holding(QuestCards.Prompt(), QuestCards.Deposit());
         // (cards that pop up over a world point go here)
@@ -23,7 +23,7 @@ public sealed class GameScreens
 
         // (the boost countdowns go here)
 
-        Panels.Holding(Notices.ZoneHeader());
+        Panels.Holding(BoostScreens.Countdowns(), Notices.ZoneHeader());
 
         UpgradeScreens.AddTo(Panels);
 
@@ -31,7 +31,9 @@ public sealed class GameScreens
 
         Panels.Holding(QuestDialogs.All());
 
-        // (the store, skin offer, settings and console go here)
+        Panels.Holding(StoreScreen.Create(Panels.RequireInChildren<CavePanel>(includeInactive: true).IAPRemoveAds));
+        Panels.Holding(SettingsScreen.Create());
+        Windows.Holding(ConsoleScreen.Create(PlatformServices.Current.Settings.DeveloperConsole));
 
         Panels.Holding(Notices.Toast(), Notices.Compensation());
         SceneEffects.AddRewardBursts(Panels, camera);

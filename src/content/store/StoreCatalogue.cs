@@ -50,9 +50,9 @@ public sealed class StoreCatalogue
     /// <summary>Their rows set the price from the level.</summary>
     public HardCurrencyItemDataSO[] PowerUps { get; } =
     [
-        PowerUp(PowerUpType.PowerUpHealth, "Stout Heart", "+10% health for each level."),
-        PowerUp(PowerUpType.PowerUpDamage, "Mighty Arm", "+10% damage for each level."),
-        PowerUp(PowerUpType.PowerUpCapacity, "Strong Back", "+10% carried meat for each level."),
+        PowerUp(PowerUpType.PowerUpHealth, "Stout Heart", "+10% health\neach level"),
+        PowerUp(PowerUpType.PowerUpDamage, "Mighty Arm", "+10% damage\neach level"),
+        PowerUp(PowerUpType.PowerUpCapacity, "Strong Back", "+10% capacity\neach level"),
     ];
 
     public IEnumerable<IAPItemDataSO> MoneyItems => [.. Bundles, RemoveAds, .. SkipItPacks, SkinPack];
@@ -65,6 +65,7 @@ public sealed class StoreCatalogue
     {
         productID = product.itemId,
         itemName = product.title,
+        icon = StoreIcons.For(product.itemId),
         description = description,
         rewards = product.productType == ProductType.Consumable
             ? rewards
@@ -72,12 +73,13 @@ public sealed class StoreCatalogue
     };
 
     static HardCurrencyItemDataSO Goods(string id, string name, CurrencyType currency, double crystals) =>
-        new() { productID = id, itemName = name, price = crystals, rewards = [Soft(currency)] };
+        new() { productID = id, itemName = name, icon = StoreIcons.For(id), price = crystals, rewards = [Soft(currency)] };
 
     static HardCurrencyItemDataSO PowerUp(PowerUpType type, string name, string description) => new()
     {
         productID = type.ToString(),
         itemName = name,
+        icon = StoreIcons.For(type.ToString()),
         description = description,
         rewards = [new PowerUpRewardData { powerUpType = type }],
     };

@@ -9,11 +9,21 @@ public sealed class SaveStore(IFiles files)
     public const string DefaultFile = "SaveFile";
 
     readonly Dictionary<string, SaveFile> opened = [];
+    bool hasStoppedSaving;
 
     /// <summary>A fresh copy of the saved value, or the fallback when there is none.</summary>
     public T Load<T>(string key, T fallback, string file = DefaultFile) => Open(file).Get(key, fallback);
 
-    public void Save<T>(string key, T value, string file = DefaultFile) => Open(file).Set(key, value);
+    public void Save<T>(string key, T value, string file = DefaultFile)
+    {
+        if (!hasStoppedSaving)
+        {
+            Open(file).Set(key, value);
+        }
+    }
+
+    /// <summary>Drops every later save of this run.</summary>
+    public void StopSaving() => hasStoppedSaving = true;
 
     public bool HasKey(string key, string file = DefaultFile) => Open(file).Has(key);
 

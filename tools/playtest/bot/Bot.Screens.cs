@@ -72,5 +72,18 @@ public sealed partial class Bot
     }
 
     /// <summary>Answers whether an ad or an offer covers the game, and clicks it away once it can.</summary>
-    static bool DismissPopUp() => Time.IsHeld;
+    bool DismissPopUp()
+    {
+        if (Interruptions.CloseButton is not { } close)
+        {
+            return false;
+        }
+
+        LetGo();
+        if (Ui.FindClickPoint(close.Node) is { } point)
+        {
+            Pointers.Click(point);
+        }
+        return true;
+    }
 }

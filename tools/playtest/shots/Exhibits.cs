@@ -11,7 +11,10 @@ static class Exhibits
         ("scenery", Scenery),
         ("errands", QuestTours.Items),
         ("loot", LootExhibits.All),
+        ("stands", BoostStands),
     ];
+
+    static IEnumerable<Exhibit> BoostStands() => Boosts.All.Select(boost => new Exhibit(boost.type.ToString(), () => boost.rewardedBoostTemplate(boost)));
 
     static IEnumerable<Exhibit> Scenery() =>
         from plan in WorldPlan.Stages

@@ -21,6 +21,11 @@ static class ScreenShots
         ("gates", RoadTours.Gates),
         ("travel", RoadTours.Travel),
         ("hunt", HuntTour.Walk),
+        ("store", ServiceTours.Store),
+        ("boost", ServiceTours.Boosts),
+        ("ads", ServiceTours.Ads),
+        ("settings", ServiceTours.Settings),
+        ("start", ServiceTours.Start),
     ];
 
     /// <summary>Saves the pictures whose names start with <paramref name="only"/>, and gives each one's path.</summary>
@@ -31,6 +36,7 @@ static class ScreenShots
         {
             using var game = setup.StartAfresh(tour.Name, options => options with { ScreenSize = window.Size });
             game.WaitForCave();
+            game.CloseInterruptions();
             var names = tour.Tour(game).Select(stop => $"{tour.Name}-{stop}-{window.Name}");
             foreach (var name in names.Where(name => name.StartsWith(only, StringComparison.Ordinal)))
             {

@@ -14,16 +14,39 @@ public static class ServiceNotices
     public static Node NoNetwork() => ScreenCanvas(
         "No network",
         SortOrder,
-        Row(0, Text("Offline", TextStyle.Small)).On(Theme.Shade).Padded(new Insets(22, 8))
+        Row(10, Icon(Glyphs.Exclamation, 44).Tinted(Theme.Gold), Text("Offline", TextStyle.Small).OneLine()).On(Theme.Shade).Padded(new Insets(22, 8))
             .Pin(Anchor.BottomLeft, Margin, Margin)).Hidden();
+
+    public static PurchaseSheet PurchaseSheet()
+    {
+        var (title, price, picture) = (Text("", TextStyle.Heading with { Size = 50 }), Text("", TextStyle.Gain with { Size = 60 }), Picture(null));
+        var (confirm, cancel) = (WideButton(Theme.Green, "BUY"), WideButton(Theme.Clay, "CANCEL"));
+        var card = Card(
+            880,
+            Row(30, IconTile(picture, 260, Theme.Gold), Column(6, title.Aligned(Anchor.Left), price.Aligned(Anchor.Left)).Grow()),
+            Well(Icon(Glyphs.Exclamation, 64).Tinted(Theme.Sky), Text("This store is a sandbox: no money is charged.").Aligned(Anchor.Left).Grow()),
+            Grid(2, 116, 20, cancel, confirm)).Titled(Text("Confirm Purchase", TextStyle.Title), Theme.Blue);
+        var canvas = ScreenCanvas("Canvas", SortOrder + 2, Sheet("Sheet", card).Solid()).Hidden();
+        return new Node("Purchase sheet").Holding(canvas).Add(new PurchaseSheet
+        {
+            canvas = canvas,
+            titleText = title,
+            priceText = price,
+            image = picture,
+            confirmButton = confirm,
+            cancelButton = cancel,
+            iconOf = StoreIcons.For,
+        });
+    }
 
     public static PurchaseOverlay PurchaseOverlay()
     {
-        var (failure, success) = (Text(""), Text(""));
-        var loading = Card(CardWidth, Text("Waiting for the store...", TextStyle.Heading));
+        var (failure, success) = (Text("", TextStyle.Heading), Text("", TextStyle.Heading));
+        var spinner = Icon(Glyphs.Gear, 130).Tinted(Theme.Orange).Node.With(new Spin());
+        var loading = Card(CardWidth, spinner, Text("Waiting for the store...", TextStyle.Heading));
         var (failed, succeeded) = (Result(false, failure), Result(true, success));
-        var restored = Result(true, Text("Your purchases are restored."));
-        var notRestored = Result(false, Text("Your purchases could not be restored."));
+        var restored = Result(true, Text("Your purchases are restored.", TextStyle.Heading));
+        var notRestored = Result(false, Text("Your purchases could not be restored.", TextStyle.Heading));
         var canvas = ScreenCanvas("Canvas", SortOrder + 1, Dim(loading, failed, succeeded, restored, notRestored)).Hidden();
         return new Node("Purchase overlay").Holding(canvas).Add(new PurchaseOverlay
         {
@@ -39,5 +62,8 @@ public static class ServiceNotices
     }
 
     static Node Result(bool isGood, Label message) =>
-        Card(CardWidth, Icon(isGood ? Glyphs.Tick : Glyphs.Cross, 130).Tinted(isGood ? Theme.Green : Theme.Red), message);
+        Card(
+            CardWidth,
+            Group("Badge", Icon(isGood ? Glyphs.Tick : Glyphs.Cross, 110)).On(Theme.Outlined(isGood ? Theme.Green : Theme.Red, BoxSprite.Round)).Sized(170, 170),
+            message);
 }

@@ -17,6 +17,9 @@ public sealed class AgentCollisionManager : Component, ITriggerListener
             case Tags.FastTravelPostCollider:
                 GameEvents.OnPlayerIsNearFastTravelChange.Raise(true);
                 break;
+            case Tags.RewardedBoostCollider:
+                GameEvents.OnPlayerIsNearRewardedBoostChange.Raise(volume.Require<RewardedBoost>());
+                break;
             case Tags.OpenPassageCollider:
                 GameEvents.OnOpenPassageWithIDColliderTriggered.Raise(volume.Require<Passage>().PassageID);
                 break;
@@ -36,6 +39,9 @@ public sealed class AgentCollisionManager : Component, ITriggerListener
         {
             case Tags.FastTravelPostCollider:
                 GameEvents.OnPlayerIsNearFastTravelChange.Raise(false);
+                break;
+            case Tags.RewardedBoostCollider:
+                GameEvents.OnPlayerIsNearRewardedBoostChange.Raise(null);
                 break;
             case Tags.QuestTriggerCollider:
                 GameEvents.OnQuestColliderExit.Raise();

@@ -19,6 +19,9 @@ public static class GameEvents
 
     public static Signal<bool> OnPlayerIsNearFastTravelChange { get; } = Event<bool>();
 
+    /// <summary>With null when the player walks away.</summary>
+    public static Signal<RewardedBoost?> OnPlayerIsNearRewardedBoostChange { get; } = Event<RewardedBoost?>();
+
     /// <summary>The new level is in place, but not yet written.</summary>
     public static Signal<UpgradeType> OnUpgradeBought { get; } = Event<UpgradeType>();
 

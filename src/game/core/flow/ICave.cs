@@ -29,7 +29,10 @@ public sealed class ICave : Component, IGameFlowState
         CameraController.Instance.SetCameraConfinerCollider(null);
         AskForReviewOnce();
         save.ForceSave();
-        // (the skin offer goes here)
+        if (!save._iapPurchasesSaveData.IsIAPItemPurchased(IAP_PurchasesSaveData.MasterSkinPackID))
+        {
+            PanelController.Instance.OpenSinglePanel(typeof(SkinPopupPanel));
+        }
     }
 
     public void OnExit()

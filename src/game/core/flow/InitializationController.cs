@@ -32,11 +32,11 @@ public sealed class InitializationController : Singleton<InitializationControlle
 
     static void InitServices()
     {
-        // (VanityRenderCameraController.Init goes here)
+        Scene.Require<VanityRenderCameraController>().Init();
         Scene.Require<AnalyticsController>().Init();
         Scene.Require<ArrowPointersController>().Init();
         Scene.Require<RealtimeTimerController>().Init();
-        // (RewardedBoostController.Init goes here)
+        Scene.Require<RewardedBoostController>().Init();
         Scene.Require<SoundController>().Init();
         Scene.Require<SOHolder>().RegisterInstance();
         Scene.Require<SaveDataController>().Init();

@@ -7,7 +7,7 @@ public abstract class ItemDataSO
     public required string productID { get; init; }
     public string itemName { get; init; } = "";
     public string description { get; init; } = "";
-    public Sprite? icon { get; set; }
+    public Sprite? icon { get; init; }
     public IReadOnlyList<RewardData> rewards { get; init; } = [];
 
     public abstract void Purchase(Action<bool>? successCallback);

@@ -15,6 +15,7 @@ public sealed partial class StorePurchaseBehaviour : Singleton<StorePurchaseBeha
     public const string ApplicationId = "pellovan";
 
     const string TAG = "IAPStoreBehaviour";
+    const string NoPrice = "UNAVAILABLE";
 
     readonly Dictionary<string, string> cachedProductsPrice = [];
     InitializationStatus initializationStatus;
@@ -27,6 +28,9 @@ public sealed partial class StorePurchaseBehaviour : Singleton<StorePurchaseBeha
     public required PurchaseOverlay overlay { get; init; }
 
     static IStore Store => PlatformServices.Current.Store;
+
+    /// <summary>Also answers in a scene that was started without the services.</summary>
+    public static string PriceOf(string id) => InstanceOrNull?.GetLocalizedProductPrice(id) ?? NoPrice;
 
     public void InitializePurchasing()
     {
@@ -54,7 +58,7 @@ public sealed partial class StorePurchaseBehaviour : Singleton<StorePurchaseBeha
 
     public string GetInitializationErrorReason() => initializationErrorReason;
 
-    public string GetLocalizedProductPrice(string id) => cachedProductsPrice.GetValueOrDefault(id, "UNAVAILABLE");
+    public string GetLocalizedProductPrice(string id) => cachedProductsPrice.GetValueOrDefault(id, NoPrice);
 
     /// <param name="onPurchaseSucceeded">
     /// Grants the product. It replaces any earlier callback, and is not told of a failure.

@@ -18,7 +18,13 @@ public sealed class CavePanel : Panel
     {
         base.Init(panelInteractionEvents);
         SaveDataController.Instance.OnAnyCurrencyChange.Add(OnInventoryChange);
+        IAPButton.Clicked.Add(OnIAPButtonPress);
+        SettingButton.Clicked.Add(OnSettingButtonPress);
     }
+
+    public void OnIAPButtonPress() => panelInteractionEvents.OnIAPButtonPress();
+
+    public void OnSettingButtonPress() => panelInteractionEvents.OnSettingsButtonPress();
 
     public void ForceUpdateUI() => OnInventoryChange();
 

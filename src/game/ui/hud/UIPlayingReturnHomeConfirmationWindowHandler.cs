@@ -57,23 +57,7 @@ public sealed class UIPlayingReturnHomeConfirmationWindowHandler : Component
         AdManager.ShowInterstitial(Placement);
     }
 
-    public void OnConfirmClickAD()
-    {
-        if (SkipIts > 0)
-        {
-            SaveDataController.Instance.UpdatePlayerCurrency(-1, CurrencyType.SkipIts, save: true);
-            OnRewardReceive();
-            return;
-        }
-
-        AdManager.ShowRewardedAd(VideoPlacement, wasWatched =>
-        {
-            if (wasWatched)
-            {
-                OnRewardReceive();
-            }
-        });
-    }
+    public void OnConfirmClickAD() => VideoReward.Claim(VideoPlacement, OnRewardReceive);
 
     public void OnRewardReceive()
     {

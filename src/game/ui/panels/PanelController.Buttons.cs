@@ -33,9 +33,11 @@ public sealed partial class PanelController
 
     public void OnWorldVendorCloseButtonPress() => SetActivePanels(typeof(PlayingPanel));
 
-    // (OnSettingsCloseButtonPress goes here)
+    public void OnSettingsCloseButtonPress() => SetActivePanels(typeof(CavePanel));
 
-    // (OnIAPButtonPress and OnSettingsButtonPress go here)
+    public void OnIAPButtonPress() => SetActivePanels(typeof(StorePanel));
+
+    public void OnSettingsButtonPress() => SetActivePanels(typeof(SettingPanel));
 
     public void OnExampleButtonPress() => SetActivePanels(typeof(ExamplePanel));
 

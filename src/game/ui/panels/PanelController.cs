@@ -23,8 +23,8 @@ public sealed partial class PanelController : Singleton<PanelController>
             typeof(QuestPreliminaryPanel),
 
             typeof(FastTravelPanel),
-
-            // (RewardedBoostPanel and TimedItemsPanel go here)
+            typeof(RewardedBoostPanel),
+            typeof(TimedItemsPanel),
             typeof(ZoneHeaderPanel));
     }
 

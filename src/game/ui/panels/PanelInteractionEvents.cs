@@ -33,7 +33,9 @@ public sealed class PanelInteractionEvents : Component
 
     public void OnWorldVendorCloseButtonPress() => panelController.OnWorldVendorCloseButtonPress();
 
-    // (the settings close forward goes here)
+    public void OnSettingCloseButtonPress() => panelController.OnSettingsCloseButtonPress();
 
-    // (the store and settings forwards go here)
+    public void OnIAPButtonPress() => panelController.OnIAPButtonPress();
+
+    public void OnSettingsButtonPress() => panelController.OnSettingsButtonPress();
 }

@@ -7,7 +7,7 @@ public sealed class RewardedBoostSO
     public float spawnCooldownInMinutes { get; init; }
     public float timeAvailableInMinutes { get; init; }
     public float totalPlaytimeRequirementInMinutes { get; init; }
-    public required Func<Node> rewardedBoostTemplate { get; init; }
+    public required Func<RewardedBoostSO, Node> rewardedBoostTemplate { get; init; }
     public required RewardedBoostType type { get; init; }
     public string description { get; init; } = "";
 

@@ -6,8 +6,9 @@ public sealed class MeatPickupItem : PickupItem
     protected override void OnReachTarget()
     {
         base.OnReachTarget();
-        PlayerInventoryController.Instance.UpdateInstancedBaseCurrency(value);
-        Announce($"<sprite name=meat>+{CalcUtils.FormatNumber(Math.Round(value, 2))}", height: 1);
+        var gain = value * (PlayerAgent.InstanceOrNull?.playerActiveEffectManager.meatGainMultiplier ?? 1);
+        PlayerInventoryController.Instance.UpdateInstancedBaseCurrency(gain);
+        Announce($"<sprite name=meat>+{CalcUtils.FormatNumber(Math.Round(gain, 2))}", height: 1);
     }
 }
 

@@ -3,6 +3,8 @@ namespace Pellovan.Game.World;
 /// <summary>A numbered zone. Its clouds part while the player is in it; when he leaves, its mobs go home.</summary>
 public sealed class ZoneStage : Stage
 {
+    const int MaxBoosts = 1;
+
     public required Node mobSpawnPointParent { get; init; }
     public required Node destructablesSpawnPointParent { get; init; }
     public required Node fastTravelPostT { get; init; }
@@ -19,6 +21,7 @@ public sealed class ZoneStage : Stage
     {
         base.OnEnter();
         StageClouds?.FadeTo(0);
+        SpawnBoosts(MaxBoosts);
     }
 
     public override void OnExit()

@@ -9,6 +9,7 @@ public sealed class PlayerActiveEffectManager : Component
 
     public int storageMultiplier { get; private set; } = 1;
     public float damageMultiplier { get; private set; } = 1;
+    public int meatGainMultiplier { get; private set; } = 1;
 
     public static float GetDefaultEffectLengthInSecondsOfType(ActiveEffectType type) =>
         type is ActiveEffectType.IncreasedStorage or ActiveEffectType.IncreasedDamage ? 180 : 90;
@@ -27,6 +28,10 @@ public sealed class PlayerActiveEffectManager : Component
 
         var effect = _activeEffects.Added(new ActiveEffect(type, this, seconds));
         effect.OnApply();
+        if (RewardedBoostController.InstanceOrNull is { } boosts)
+        {
+            GameEvents.OnActiveEffectActivate.Raise(new(boosts.GetSOOfType((RewardedBoostType)type), effect.onTimeLeftChange));
+        }
     }
 
     /// <summary>The player calls this once a frame.</summary>
@@ -54,6 +59,9 @@ public sealed class PlayerActiveEffectManager : Component
         {
             case ActiveEffectType.IncreasedDamage:
                 damageMultiplier = multiplier;
+                break;
+            case ActiveEffectType.IncreasedMeatGain:
+                meatGainMultiplier = multiplier;
                 break;
             case ActiveEffectType.IncreasedStorage:
                 storageMultiplier = multiplier;

@@ -3,7 +3,7 @@ namespace Pellovan.Game.World;
 /// <summary>Turns the saved power-up levels into the player's percentage bonuses, each time it is asked to.</summary>
 public sealed class PowerUpManager : Component
 {
-    const float PercentPerLevel = 10;
+    public const float PercentPerLevel = 10;
 
     /// <summary>The member names are the keys of the saved levels.</summary>
     public enum PowerUpType

@@ -1,0 +1,92 @@
+namespace BralDeveloperConsole;
+
+/// <summary>Adds an amount of a currency to the save.</summary>
+public sealed class AddMoneyButtonAction : ButtonBralDeveloperAction
+{
+    public required int val { get; init; }
+    public required CurrencyType _currencyType { get; init; }
+
+    public override void Init()
+    {
+        base.Init();
+        Node.RequireInChildren<Label>(includeInactive: true).Text = Numbers.Format(val, _currencyType);
+    }
+
+    public override void OnActionExecute() => SaveDataController.Instance.UpdatePlayerCurrency(val, _currencyType, save: true);
+}
+
+/// <summary>Deletes the progress and the preferences, and quits. Purchases, power-ups and the skin stay.</summary>
+public sealed class ClearSaveDataButtonAction : ButtonBralDeveloperAction
+{
+    public override void OnActionExecute()
+    {
+        CompensationController.CleaAllPrefs();
+        App.Saves.DeleteFile(CompensationController.VersionFile);
+        PlayTimeTracker.Instance.ResetCurrentPlaytime();
+        App.Preferences.DeleteAll();
+
+        // The progress is still in memory, and quitting would write it back.
+        App.Saves.StopSaving();
+        App.Quit();
+    }
+}
+
+/// <summary>Shows the ad service's test screen.</summary>
+public class OpenMediationDebugger : ButtonBralDeveloperAction
+{
+    public override void OnActionExecute() => PlatformServices.Current.Ads.ShowTestScreen();
+}
+
+/// <summary>The ad service has one test screen, which serves for its artwork too.</summary>
+public sealed class OpenCreativeDebugger : OpenMediationDebugger;
+
+/// <summary>Makes the player fast, strong and tough until it is switched off or the game quits.</summary>
+public sealed class ToggleGodModeButtonAction : ToggleBralDeveloperAction
+{
+    const int Levels = 50;
+
+    public override void OnActionToggle(bool value)
+    {
+        base.OnActionToggle(value);
+        GodMode.Apply(value ? GodMode.Speed : GodMode.MortalSpeed, value ? Levels : -Levels);
+    }
+
+    public void SwitchOff()
+    {
+        if (currentValue)
+        {
+            OnActionToggle(false);
+        }
+    }
+}
+
+/// <summary>Takes back, as the game quits, the levels that a developer has given the player by hand.</summary>
+public sealed class DebugCustom : Component, IQuitListener
+{
+    const int Levels = 200;
+
+    public bool increasedAlready { get; init; }
+
+    public void OnAppQuit()
+    {
+        if (increasedAlready)
+        {
+            GodMode.Apply(GodMode.MortalSpeed, -Levels);
+        }
+    }
+}
+
+/// <summary>What god mode changes: the player's speed, and the saved levels of his damage and health.</summary>
+static class GodMode
+{
+    public const float Speed = 15;
+    public const float MortalSpeed = 6;
+
+    public static void Apply(float speed, int levels)
+    {
+        var movement = PlayerAgent.Instance.playerController;
+        movement.maxStableMoveSpeed = movement.playerSpeed = speed;
+        SaveDataController.Instance.UpdateLevelOfUpgrade(UpgradeType.Equipment_Damage, delta: levels);
+        SaveDataController.Instance.UpdateLevelOfUpgrade(UpgradeType.Armory_Health, delta: levels);
+    }
+}
