@@ -17,11 +17,7 @@ public sealed class GameScreens
         Panels.Holding(BoostScreens.PopUp(), FastTravelCard.Create(this));
 
         Panels.Holding(QuestCards.Prompt(), QuestCards.Deposit());
-        // (cards that pop up over a world point go here)
-
         Panels.Holding(Huds.Cave(), Huds.World(this));
-
-        // (the boost countdowns go here)
 
         Panels.Holding(BoostScreens.Countdowns(), Notices.ZoneHeader());
 
