@@ -68,6 +68,19 @@ public class BotTests
     }
 
     [Fact]
+    public void Crystals_go_on_power_ups_and_skip_its_are_kept()
+    {
+        using var game = TestGame.Start();
+        game.SetPlaytime(minutes: 10);
+        game.Give(CurrencyType.SkipIts, 3);
+        game.Give(CurrencyType.Crystal, 110);
+        game.Bot.Shop();
+
+        var levels = Enum.GetNames<PowerUpManager.PowerUpType>().Sum(game.Save._PowerUpsSaveData.GetPowerUpLevel);
+        Assert.Equal((2, 10, 3), (levels, game.Saved(CurrencyType.Crystal), game.Saved(CurrencyType.SkipIts)));
+    }
+
+    [Fact]
     public void A_seed_gives_the_same_game_every_time_and_another_seed_another()
     {
         Assert.Equal(HashAfterAHunt(seed: 7), HashAfterAHunt(seed: 7));

@@ -45,7 +45,7 @@ public static class MobKinds
         [Triceratops_Adult_v2] = Fighter("Crystal Triceratops", health: 2, damage: 1, meat: 2),
         [Spinosaurus_Adult_v2] = Fighter("Ash Spinosaurus", health: 1, damage: 1, meat: 2),
         [Carcharodontosaurus_Adult_v2] = Fighter("Ash Carcharodontosaurus", health: 1, damage: 2, meat: 2),
-        [TRex_Adult_v2] = Fighter("Lava T-Rex", health: 3, damage: 3, meat: 4),
+        [TRex_Adult_v2] = Fighter("Lava T-Rex", health: 3, damage: 3, meat: 0),
 
         [Human_Melee_Normal] = Fighter("Raider", health: 0, damage: 0, meat: 0),
         [Human_Melee_Tanky] = Fighter("Raider Brute", health: 9, damage: 4, meat: 9),

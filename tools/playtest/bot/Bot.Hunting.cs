@@ -11,6 +11,9 @@ public sealed partial class Bot
     /// <summary>A chase that lasts longer is thought over.</summary>
     const float ChaseSeconds = 15;
 
+    /// <summary>It leaves alone whatever stands this near to a boss that no quest has sent it after.</summary>
+    const float BossBerth = 13;
+
     const float BackOffSeconds = 2.5f;
     const float LongestHuntSeconds = 600;
 
@@ -55,7 +58,7 @@ public sealed partial class Bot
         });
     }
 
-    /// <summary>One step of a hunt: the loot in sight, else a crate in sight, else the nearest beast. Bosses wait for their quests.</summary>
+    /// <summary>One step of a hunt: the loot in sight, else a crate in sight, else the nearest beast.</summary>
     void HuntOnce()
     {
         Errand = Errand.Hunting;
@@ -64,9 +67,13 @@ public sealed partial class Bot
             return;
         }
 
-        var crates = Known.CrateSpots[Stage].Select(spot => spot._zombieAgent?.Node.GetInChildren<Target>());
-        var quarry = Nearest(crates.Where(crate => crate is not null && DistanceTo(crate) < SightDistance))
-            ?? Nearest(Known.Homes[Stage].Where(home => home.tierType != MobTierType.Dino_Tier_Boss).Select(BeastOf).Concat(crates));
+        var beasts = Known.Homes[Stage].Select(BeastOf).OfType<Target>().ToList();
+        var boss = beasts.Find(beast => beast.agent is MobAgent { _mobSo: BossMobSO });
+        var crates = Known.CrateSpots[Stage].Select(spot => spot._zombieAgent?.Node.GetInChildren<Target>()).OfType<Target>();
+        var safe = beasts.Concat(crates)
+            .Where(each => boss is null || Vector3.Distance(each.Node.Position, boss.Node.Position) > BossBerth)
+            .ToList();
+        var quarry = Nearest(safe.Where(each => each.destructable is not null && DistanceTo(each) < SightDistance)) ?? Nearest(safe);
         if (quarry is not null)
         {
             BringDown(quarry);

@@ -9,7 +9,7 @@ public sealed partial class Bot
     {
         Errand = Errand.Shopping;
         var chores = 0;
-        while (TryExpansion() || TryMine() || TryBuilding())
+        while (TryExpansion() || TryMine() || TryBuilding() || TryPowerUp())
         {
             chores++;
         }
@@ -65,6 +65,24 @@ public sealed partial class Bot
         Errand = Errand.Shopping;
         Buy(vendor._upgradeType);
         return true;
+    }
+
+    /// <summary>Spends the crystals from crates and quests on the store's cheapest power-up.</summary>
+    bool TryPowerUp()
+    {
+        var (store, storeButton) = (Panel<StorePanel>(), Panel<CavePanel>().IAPButton);
+        var cheapest = store.Rows.OfType<PowerUpUIItem>().Where(row => row.IsPurchaseConditionMet()).MinBy(PriceOf);
+        if (cheapest is null || PriceOf(cheapest) > Save.GetPlayerCurrencyAmount(CurrencyType.Crystal) || !storeButton.Node.IsActive)
+        {
+            return false;
+        }
+
+        Tap(storeButton);
+        Tap(cheapest.purchaseButton);
+        Tap(store.closeButton);
+        return true;
+
+        static double PriceOf(UIItem row) => ((CurrencyPurchaseItemDataSO)row.itemDataSO).price;
     }
 
     bool TryExpansion()
