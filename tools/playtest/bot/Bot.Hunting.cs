@@ -113,6 +113,7 @@ public sealed partial class Bot
             .FirstOrDefault(each => CanReach(each.Node.Position, Hunter.PickupRange - 1));
         if (piece is not null)
         {
+            Errand = IsInCave ? Errand.Shopping : Errand.Hunting;
             TryUntil(() => !piece.Enabled || IsDueHome, seconds: 5, () => HeadFor(piece.Node.Position));
         }
         return piece is not null;

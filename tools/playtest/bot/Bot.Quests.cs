@@ -63,11 +63,6 @@ public sealed partial class Bot
         }
 
         Errand = Errand.Hunting;
-        if (TryLoot())
-        {
-            return;
-        }
-
         var goal = ArrowPointersController.Instance.ArrowOf(quest.questSO.questType).goalObject!;
         if (GatherablesFor(quest).Any())
         {

@@ -58,7 +58,7 @@ public sealed partial class Bot(Action playFrame)
         {
             GoHome();
         }
-        else if (IsInCave && Shop())
+        else if (IsInCave ? Shop() : TryLoot())
         {
             return;
         }
