@@ -172,6 +172,70 @@ public sealed class TravelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_pin_leans_away_from_a_quest_mark_that_it_would_hide()
+    {
+        game.StandInMeadow();
+        var mark = Map.Node.GetAllInChildren<QuestGiverElement>(includeInactive: true)[0];
+        game.PutPlayerAt(mark.quest.Node.Position - Vector3.UnitZ * 8);
+        FastTravelPanel.OpenWorldMap();
+
+        var (head, sign) = (Map.playerPositionItem.Node.Require<LeaningPin>().head, mark.exclamationMark);
+        Assert.True(sign.Node.IsActive);
+        Assert.False(head.ScreenArea.Contains(sign.Rect.ScreenPoint));
+    }
+
+    [Fact]
+    public void Each_stage_entered_brings_its_own_music()
+    {
+        game.OpenRoadTo(4);
+        foreach (var (zone, piece) in new[] { (2, "Palm Shore"), (4, WorldPlan.Zone(4).Name), (1, "Fern Meadow") })
+        {
+            StandAtPost(zone);
+            AssertPlaying(piece);
+        }
+
+        IWorldDay.OnPlayerFastTravelHome();
+        AssertPlaying("Home");
+
+        void AssertPlaying(string piece)
+        {
+            game.Run(1.2f);
+            var sound = SoundController.Instance;
+            var music = sound.Node.GetAllInChildren<AudioSource>().Where(source => source.IsPlaying && sound.musicClips.Contains(source.Clip));
+            Assert.Equal(piece, Assert.Single(music).Clip!.Name);
+        }
+    }
+
+    // With no gap between interstitials, every one that is asked for reaches the service.
+    [Fact]
+    public void Entering_zones_and_travelling_ask_for_their_interstitials()
+    {
+        game.OpenRoadTo(3);
+        var ads = AdRequests.Install();
+        (AdManager.totalPlaytimeRequiredToShowInterstitialAd, AdManager.delayInSecondsBeforeFirstInterstitialAd) = (0, 0);
+        (AdManager.delayInSecondsBetweenInterstitialAds, AdManager.delayInSecondsBetweenRewardedVideoAndInterstitial) = (0, 0);
+
+        AssertAsks(() => StandAtPost(2), "Enter_Zone", "New_Zone_Unlocked");
+        AssertAsks(() => game.Tap(Onward), "Enter_Zone", "New_Zone_Unlocked", "Teleport_Max");
+        AssertAsks(() => StandAtPost(3));
+        game.Tap(Card.openMapButton);
+        AssertAsks(() => TapMap(WorldPlan.Zone(2)), "Enter_Zone");
+
+        FastTravelPanel.OpenWorldMap();
+        Map.OpenTravelWindow(SOHolder.Instance.GetStageSO(3));
+        AssertAsks(() => game.Tap(Map.Node.RequireInChildren<WorldMapTravelWindow>().travelButton), "Enter_Zone", "Travel_To_Zone");
+        StandAtPost(3);
+        AssertAsks(() => game.Tap(Card.returnHomeButton), "Enter_Zone", "Teleport_Home");
+
+        void AssertAsks(Action move, params string[] placements)
+        {
+            ads.Placements.Clear();
+            move();
+            Assert.Equal(placements, ads.Placements);
+        }
+    }
+
     static Vector2 PointOnMap(LandPlan plan) =>
         Map.zonePieceParent.ToWorld(new Vector3(Map.GetWorldMapAnchoredPosition(plan.Centre.Local), 0)).AsVector2();
 

@@ -118,6 +118,22 @@ public sealed class UpgradePanelTests : IDisposable
         Assert.False(row.watchAdObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(960, 720, true)]
+    [InlineData(720, 720, true)]
+    [InlineData(540, 960, false)]
+    public void The_tallest_card_leaves_the_player_in_view_in_any_window(int width, int height, bool shrinks)
+    {
+        game.Runtime.ScreenSize = new(width, height);
+        game.SetLevel(B_ArmorUpgrades, 2);
+        game.Visit(game.BuildingOf(B_ArmorUpgrades));
+
+        var card = PanelController.Instance.Node.RequireInChildren<ClearOfThePlayer>();
+        Assert.False(card.Rect.ScreenArea.Grown(20).Contains(Camera.Main!.WorldToScreen(game.Player.Node.Position).AsVector2()));
+        Assert.Equal(shrinks, card.Node.LocalScale.X < 1);
+    }
+
     double CapacityOnTheNextTrip()
     {
         game.StandInMeadow();

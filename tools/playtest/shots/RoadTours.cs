@@ -16,6 +16,7 @@ static class RoadTours
         SaveDataController.Instance.UpdateLevelOfUpgrade(UpgradeType.B_Campfire, true, 5);
         SaveDataController.Instance.ChangeQuestItemCount(GateKeys.Of(7, NeckKind.Main).Item.ID, 1);
         game.Run(5);
+        WaitOutVistas(game);
         foreach (var passage in passages.Where(each => each.PassageID is "Main_1_2" or "Main_7_8" or "Pocket_2_2" or "Shortcut_10_1"))
         {
             StandBefore(game, passage, distance: 5.6f);
@@ -31,6 +32,12 @@ static class RoadTours
 
     public static IEnumerable<string> Travel(Session game)
     {
+        SaveDataController.Instance.UpdateLevelOfUpgrade(UpgradeType.B_Campfire, InvokeOnUpgradeBoughtEvent: false, delta: 2);
+        IWorldDay.TravelToZone(1);
+        game.Run(1.4f);
+        yield return "arrival";
+
+        WaitOutVistas(game);
         foreach (var zone in Enumerable.Range(1, 5))
         {
             SaveDataController.Instance.UpdateUnlockedPassages(zone, $"Main_{zone}_{zone + 1}");

@@ -15,10 +15,15 @@ static class TribeTour
     {
         PanelController.Instance.SetActivePanels(typeof(CavePanel));
         game.Run(3);
-        Raise(B_Campfire, 1);
+        var price = SOHolder.Instance.RequireUpgrade(B_Campfire).GetCostForLevel(2);
+        Save.UpdatePlayerCurrency(price.amount, price.CurrencyType, save: false);
+        PlayerAgent.Instance.OnFastTravelFinish(BuildingController.Instance.GetBuildingOfUpgradeType(B_Campfire)!.Node.ToWorld(new(0, 0, 3)));
+        game.Run(0.5f);
+        PanelController.Instance.GetPanel<ProgressionUpgradesPanel>().uiUpgradeItem.OnButtonClick();
         game.Run(1.2f);
         yield return "newcomer";
 
+        PlayerAgent.Instance.OnFastTravelFinish(PlayerAgent.HomePosition);
         Scene.FindAll<Passage>().FindAll(gate => gate.stageIndex == StageSO.HomeCaveIndex).ForEach(gate => gate.OnUnlock());
         Raise(B_Campfire, BuildingPlans.All.Sum(plan => plan.WorkPosts) - 1);
         AwaitVistas(game);

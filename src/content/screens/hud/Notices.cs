@@ -16,8 +16,8 @@ public static class Notices
         var (back, front) = (Half(RibbonBack), Half(Ribbon));
         var name = Text("", TextStyle.Banner with { Size = 66 }).OneLine().Sized(620, 160).Tinted(Unseen);
 
-        // Near the top of a wide window, and below the counters in a tall one.
-        return Sheet("Zone header", Group("Banner", back, front, name).CentreOn(new Vector2(0.5f, 0.7f), y: 255)).With(
+        // Low on the screen, under a vista's subject and the quest list, yet over the go-home button of a tall window.
+        return Sheet("Zone header", Group("Banner", back, front, name).CentreOn(new Vector2(0.5f, 0.3f), y: -130)).With(
             new ZoneHeaderPanel
             {
                 zoneHeaderText = name,
@@ -33,7 +33,9 @@ public static class Notices
     public static Node Toast()
     {
         var (text, confetti) = (Text("", TextStyle.Banner with { Color = Theme.Gold }).Sized(1000, 320), Burst());
-        return Group("Toast", confetti.CentreOn(Anchor.Centre, y: 80), text).CentreOn(new Vector2(0.5f, 0.63f))
+
+        // Above the head of whoever a vista is showing.
+        return Group("Toast", confetti.CentreOn(Anchor.Centre, y: 80), text).CentreOn(Anchor.Centre, y: 370)
             .With(new Achievement { text = text, particleBurst = confetti });
     }
 

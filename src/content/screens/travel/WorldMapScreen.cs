@@ -90,11 +90,14 @@ public static class WorldMapScreen
         });
     }
 
-    static WorldMapPlayerPositionItem PlayerMark() => Group(
-        "Player",
-        Icon(Glyphs.Pin, 116).Tinted(Theme.Red).CentreOn(Anchor.Centre, y: 48),
-        Group("Face", Icon(Icons.Tribe, 50)).On(new BoxSprite(Theme.Cream, BoxSprite.Round)).Sized(52, 52).CentreOn(Anchor.Centre, y: 63))
-        .Add<WorldMapPlayerPositionItem>();
+    static WorldMapPlayerPositionItem PlayerMark()
+    {
+        var face = Group("Face", Icon(Icons.Tribe, 50)).On(new BoxSprite(Theme.Cream, BoxSprite.Round)).Sized(52, 52);
+        var head = Group("Head", face).Sized(76, 76).CentreOn(Anchor.Centre, y: 63);
+        return Group("Player", Icon(Glyphs.Pin, 116).Tinted(Theme.Red).CentreOn(Anchor.Centre, y: 48), head)
+            .With(new LeaningPin { head = head.RectOf() })
+            .Add<WorldMapPlayerPositionItem>();
+    }
 
     static IEnumerable<Image> Waves()
     {

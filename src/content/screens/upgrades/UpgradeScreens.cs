@@ -59,6 +59,9 @@ public static class UpgradeScreens
         Group("Level", level.Stretch(new Insets(8, 0, 8, 6))).On(Theme.Raised(color, BoxSprite.Round) with { Gloss = 0, Lip = 6 }).Sized(84, 84);
 
     // The same corner is the right of a wide window and the foot of a narrow one, where the card stands centred.
-    static Node Screen(string name, Label title, PushButton close, params IEnumerable<SceneObject> content) =>
-        Sheet(name, Card(CardWidth, content).Titled(title).Closable(close).Pin(Anchor.BottomRight, (CardWidth - Canvas.SafeSize.X) / 2, Margin)).Hidden();
+    static Node Screen(string name, Label title, PushButton close, params IEnumerable<SceneObject> content)
+    {
+        var card = Card(CardWidth, content).Titled(title).Closable(close).With(new ClearOfThePlayer());
+        return Sheet(name, card.Pin(Anchor.BottomRight, (CardWidth - Canvas.SafeSize.X) / 2, Margin)).Hidden();
+    }
 }

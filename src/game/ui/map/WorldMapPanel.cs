@@ -42,6 +42,7 @@ public sealed class WorldMapPanel : Panel
         base.Open();
         pieces.ForEach(piece => piece.UpdateData());
         playerPositionItem.SetData();
+        playerPositionItem.Node.Get<LeaningPin>()?.LeanAwayFrom([.. pieces.SelectMany(piece => piece.Writing())]);
         CenterOnPlayerPositionMark();
         closeButton.Clicked.Add(ForceClose);
     }

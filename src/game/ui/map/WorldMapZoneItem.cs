@@ -53,6 +53,15 @@ public sealed class WorldMapZoneItem : Component, IClickHandler
 
     public void UpdateQuestGiverElements() => questGiverElements.ForEach(mark => mark.UpdateData(isZoneUnlocked: !IsDarkened));
 
+    /// <summary>Where its name and the quest marks that are showing lie on screen.</summary>
+    public IEnumerable<Area> Writing()
+    {
+        var box = zoneNameText.Rect.Area;
+        var letters = Vector2.Min(box.Size, new(zoneNameText.MeasureWidth(), zoneNameText.MeasureHeight(box.Width)));
+        return questGiverElements.SelectMany(mark => mark.Node.GetAllInChildren<Image>()).Select(sign => sign.Rect.ScreenArea)
+            .Append(Area.Around(zoneNameText.Rect.ScreenPoint, letters * Canvas.Scale));
+    }
+
     public void OnPointerClick(PointerEvent pointerEvent)
     {
         if (IsDarkened)
