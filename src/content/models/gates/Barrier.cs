@@ -1,4 +1,4 @@
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Models;
 
 /// <summary>One moving piece of a barrier: its shape around its pivot, and its pose at each phase of the opening.</summary>
 internal sealed record BarrierPiece(Vector3 Pivot, Action<MeshBuilder> Shape, Action<Pose, int, float> Opening);

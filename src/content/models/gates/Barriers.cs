@@ -1,7 +1,7 @@
 using static Pellovan.Content.Zones.Sketch;
 using static Pellovan.Game.Services.SoundController;
 
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Models;
 
 /// <summary>The four kinds of barrier. A span is the room between the two sides of the frame.</summary>
 internal static class Barriers

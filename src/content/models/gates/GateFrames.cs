@@ -1,6 +1,6 @@
 using static Pellovan.Content.Zones.Sketch;
 
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Models;
 
 /// <summary>One side of a gate's frame, which stays when the gate has opened. The way lies toward -x.</summary>
 internal static class GateFrames

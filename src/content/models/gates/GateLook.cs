@@ -1,4 +1,4 @@
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Models;
 
 /// <summary>The frame and the barrier of one gate, in the materials of its stage.</summary>
 internal sealed class GateLook

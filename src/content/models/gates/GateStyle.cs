@@ -1,4 +1,4 @@
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Models;
 
 /// <summary>What the gates and the post of one stage are made of.</summary>
 /// <param name="Cap">What lies on top of stone: moss, sand, snow or ash.</param>

@@ -1,6 +1,6 @@
 using static Pellovan.Content.Zones.Sketch;
 
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Models;
 
 /// <summary>The things that open sealed gates. Each stands upright around its origin, about a unit across, facing +z.</summary>
 internal static class KeyModels

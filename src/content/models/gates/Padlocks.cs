@@ -1,6 +1,6 @@
 using static Pellovan.Content.Zones.Sketch;
 
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Models;
 
 /// <summary>The pictures that hang on a gate: a red lock, shut, and a green one, sprung.</summary>
 internal static class Padlocks

@@ -1,6 +1,6 @@
 using static Pellovan.Content.Zones.Sketch;
 
-namespace Pellovan.Content.Scenes;
+namespace Pellovan.Content.Screens;
 
 /// <summary>
 /// A beast chases the hunter, who chases his dinner, on a drum of land that rolls under them: the loading screen's

@@ -1,6 +1,6 @@
 using static Pellovan.Game.World.RewardedBoostType;
 
-namespace Pellovan.Content.Store;
+namespace Pellovan.Content.Templates;
 
 /// <summary>The six boosts: gifts, each at its own point of the cave, and timed effects out in the zones.</summary>
 public static class Boosts

@@ -1,4 +1,4 @@
-namespace Pellovan.Content.Buildings;
+namespace Pellovan.Content.Templates;
 
 /// <summary>The campfire and the six buildings around it, at the places of the cave's plan.</summary>
 public static class CaveBuildings

@@ -1,4 +1,4 @@
-namespace Pellovan.Content.Buildings;
+namespace Pellovan.Content.Templates;
 
 /// <summary>What buildings and stalls have alike: a solid middle, a trigger around it, and signs.</summary>
 static class Premises

@@ -1,4 +1,4 @@
-namespace Pellovan.Content.Buildings;
+namespace Pellovan.Content.Templates;
 
 /// <summary>The spear traders out in the zones, each at a stall that shows off a finer spear than the last.</summary>
 public static class Vendors

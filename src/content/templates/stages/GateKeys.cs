@@ -1,4 +1,4 @@
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Templates;
 
 /// <summary>What a sealed gate asks for: one of an item that a quest of its own zone gives as a reward.</summary>
 public sealed class GateKey

@@ -1,6 +1,6 @@
 using static Pellovan.Content.Screens.Kit;
 
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Templates;
 
 /// <summary>The lock on a gate, and the plate that says where it leads and what it asks for.</summary>
 internal sealed class GateSign

@@ -1,4 +1,4 @@
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Templates;
 
 /// <summary>Builds the gates of the plans. A gate's node stands in the middle of its neck and looks through it.</summary>
 public static class Gates

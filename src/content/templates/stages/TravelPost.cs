@@ -1,6 +1,6 @@
 using static Pellovan.Content.Zones.Sketch;
 
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Templates;
 
 /// <summary>A zone's fast-travel post: a winged totem in a ring of glowing stones.</summary>
 public static class TravelPost

@@ -1,4 +1,4 @@
-namespace Pellovan.Content.Road;
+namespace Pellovan.Content.Templates;
 
 /// <summary>The land, and on it a stage for the cave and for each zone. A stage's node stands at its plan's centre.</summary>
 public sealed class WorldStages
