@@ -23,6 +23,7 @@ sealed class SaveFile
     string? source;
 
     bool isOnDisk;
+    bool isGathering;
 
     public SaveFile(IFiles files, string name)
     {
@@ -62,7 +63,31 @@ sealed class SaveFile
             return;
         }
         members[key] = member;
-        Write();
+        isOnDisk = false;
+        if (!isGathering)
+        {
+            Write();
+        }
+    }
+
+    /// <summary>Writes whatever the changes set in one go, and answers whether it is on the disk.</summary>
+    public bool SetTogether(Action changes)
+    {
+        isGathering = true;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            isGathering = false;
+        }
+
+        if (!isOnDisk && members.Count > 0)
+        {
+            Write();
+        }
+        return isOnDisk;
     }
 
     public void Delete()

@@ -2,7 +2,7 @@ namespace Pellovan.Engine;
 
 /// <summary>
 /// Values under string keys in named JSON files. Records are saved by their public fields and properties; a null where
-/// the type allows none, or in any list, counts as damage. Every save is on the disk before it returns.
+/// the type allows none, or in any list, counts as damage. A lone save is on the disk before it returns.
 /// </summary>
 public sealed class SaveStore(IFiles files)
 {
@@ -21,6 +21,10 @@ public sealed class SaveStore(IFiles files)
             Open(file).Set(key, value);
         }
     }
+
+    /// <summary>Makes the changes' saves to one file in a single write, so that a later run finds all of them or none.</summary>
+    /// <returns>Whether they are on the disk.</returns>
+    public bool SaveTogether(Action changes, string file = DefaultFile) => Open(file).SetTogether(changes);
 
     /// <summary>Drops every later save of this run.</summary>
     public void StopSaving() => hasStoppedSaving = true;

@@ -45,6 +45,7 @@ public sealed class BootstrapTests
         testName = "C";
         stage.Restart();
         stage.LoadOnline().Services.Ads.ShowTestScreen();
+        Assert.True(stage.Ads.TestScreen!.RequestedKinds.HasFlag(AdKinds.Banner));
         Assert.Equal($"{App.Version}_B", stage.Ads.TestScreen!.Filters["abTestName"]);
         Assert.Equal([$"{App.Version} B", $"{App.Version} C"], stage.Analytics("start").Select(line => line.Name));
     }

@@ -53,8 +53,7 @@ public sealed class DeviceTests
     public void Pulses_reach_the_device_only_while_haptics_are_on()
     {
         using var stage = new SaveStage();
-        var motor = new Motor();
-        PlatformServices.Current.Haptics = motor;
+        var motor = Motor.Install();
         foreach (var setting in new[] { 1, 0 })
         {
             stage.Save.UpdatePlayerSettings(GameSettingType.IsHapticEnabled, setting);
@@ -63,16 +62,5 @@ public sealed class DeviceTests
             VibrationsController.VibrateVictory();
         }
         Assert.Equal(["15 ms", "100 ms", "peek"], motor.Pulses);
-    }
-
-    sealed class Motor : IHaptics
-    {
-        public List<string> Pulses { get; } = [];
-
-        public void Initialize() { }
-
-        public void Vibrate(int milliseconds) => Pulses.Add($"{milliseconds} ms");
-
-        public void Peek() => Pulses.Add("peek");
     }
 }

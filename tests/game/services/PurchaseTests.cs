@@ -80,6 +80,48 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((10, 2), (SkipIts, stage.TimesLogged("Purchase Complete")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_killed_in_the_middle_of_granting_ends_up_with_each_reward_once(bool arrivesLate)
+    {
+        List<Dictionary<string, byte[]>> disks = [];
+        stage.Load().Save.OnAnyCurrencyChange.Add(() => disks.Add(SaveFiles().ToDictionary(path => path, File.ReadAllBytes)));
+        Press(MasterSkinPack);
+        stage.AnswerSheet(buy: true);
+        if (arrivesLate)
+        {
+            Press(FewSkipIts);
+        }
+        stage.Step();
+
+        Assert.Equal(2, disks.Count);
+        foreach (var disk in disks.ToArray())
+        {
+            stage.Restart();
+            Array.ForEach(SaveFiles(), File.Delete);
+            disk.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
+            stage.Load();
+            Assert.Equal((500, 10), (stage.Save.GetPlayerCurrencyAmount(CurrencyType.Crystal), SkipIts));
+        }
+
+        string[] SaveFiles() => Directory.GetFiles(stage.Folder.Location, "*.json*");
+    }
+
+    [Fact]
+    public void A_purchase_that_could_not_be_saved_stays_with_the_store()
+    {
+        stage.Load();
+        var obstacle = Directory.CreateDirectory(stage.Folder.PathOf("SaveFile.json.tmp"));
+        Buy(FewSkipIts);
+        stage.Restart();
+        obstacle.Delete();
+        stage.Load();
+
+        stage.ExpectError("Could not write SaveFile.json");
+        Assert.Equal(10, SkipIts);
+    }
+
     [Fact]
     public void A_purchase_that_arrives_while_another_is_pending_is_granted_and_so_is_the_other()
     {

@@ -31,6 +31,7 @@ public sealed class SettingsTests : IDisposable
 
         game.Restart();
         Assert.Equal(1, QualityLevels.Index);
+        Assert.Equal((-50, -25), (Decibels(SoundController.MusicVolumeParameter), Decibels(SoundController.SoundsVolumeParameter)));
         Open();
         Assert.Equal([0, 0.5, 0, 0, 1], new[] { Music, Sound, IsHapticEnabled, IsNotificationEnabled, IsPerformanceEnabled }
             .Select(setting => Math.Round(game.Save.GetPlayerSetting(setting), 2)));
@@ -61,6 +62,9 @@ public sealed class SettingsTests : IDisposable
         game.Tap(Settings.privacyPolicyButton);
         Assert.Equal([new Uri("https://example.com/privacy-policy")], openedPages);
     }
+
+    static float Decibels(string parameter) =>
+        MathF.Round(SoundController.Instance.soundsAudioMixedGroup.Mixer.GetFloat(parameter));
 
     void Open() => game.Tap(game.CaveHud.SettingButton);
 }

@@ -59,6 +59,20 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_money_row_told_of_failure_neither_grants_nor_celebrates()
+    {
+        var motor = Motor.Install();
+        var chime = SoundController.Instance.soundEffects.Single(effect => effect.soundType == SoundController.SoundType.ShopPurchase);
+        foreach (var isSuccess in new[] { false, true })
+        {
+            Row(FewSkipIts.itemId).OnPurchaseComplete(isSuccess);
+            var hasChimed = Scene.FindAll<AudioSource>().Exists(source => source.Clip is { } clip && chime.clips.Append(chime.clip).Contains(clip));
+            Assert.Equal((isSuccess, isSuccess), (hasChimed, motor.Pulses.Contains("peek")));
+            Assert.Equal(isSuccess ? 10 : 0, game.Saved(CurrencyType.SkipIts));
+        }
+    }
+
+    [Fact]
     public void Goods_can_be_bought_with_exactly_their_price_and_not_with_less()
     {
         game.Give(CurrencyType.Crystal, 250 + 60 + 59);
@@ -89,6 +103,7 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(("Level 20/20", "200%", "MAX LEVEL"), (row.levelText.Text, row.currentPercentageText.Text, row.purchasePriceText.Text));
         Assert.False(row.purchaseButton.Interactable);
         Assert.Equal((10_000 - 5750, 200), (game.Saved(CurrencyType.Crystal), game.Player.powerupManager.damagePercentage));
+        Assert.Equal("20", game.Analytics("event").Last(line => line.Name == Id)["powerup_level"]);
     }
 
     [Fact]
@@ -164,6 +179,31 @@ public sealed class StoreTests : IDisposable
         Assert.False(game.CaveHud.IAPRemoveAds.Node.ActiveSelf);
         game.StandInMeadow();
         Assert.False(Time.IsHeld);
+    }
+
+    [Fact]
+    public void The_banner_comes_on_leaving_the_cave_stops_nothing_and_goes_with_the_ads()
+    {
+        var (service, banner) = (PlatformServices.Current.Ads, game.Ads.banner);
+        AdManager.isBannerEnabled = true;
+        service.Initialized.Clear();
+        service.Initialize("", AdKinds.Banner);
+        game.Step();
+        Assert.False(banner.Node.IsActive);
+
+        game.StandInMeadow();
+        game.Tap(banner.artworkButton);
+        Assert.False(Time.IsHeld);
+        Assert.Equal(
+            ["Loaded", "Show", "Clicked"],
+            game.Analytics("ad").Where(line => line["type"] == "Banner").Select(line => line.Name));
+
+        game.PutPlayerAt(PlayerAgent.HomePosition);
+        OpenStore();
+        Buy(RemoveAds);
+        game.StandInMeadow();
+        Assert.False(banner.Node.IsActive);
+        Assert.Single(game.Analytics("event"), line => line.Name == "enable_premium");
     }
 
     UIItem Row(string id) => game.Store.Rows.Single(row => row.itemDataSO.productID == id);

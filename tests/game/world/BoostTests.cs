@@ -112,6 +112,16 @@ public sealed class BoostTests : IDisposable
         };
     }
 
+    [Fact]
+    public void The_same_boost_taken_again_lengthens_its_one_countdown()
+    {
+        game.Player.playerActiveEffectManager.ApplyActiveEffect(IncreasedDamage);
+        game.Run(60);
+        game.Player.playerActiveEffectManager.ApplyActiveEffect(IncreasedDamage);
+        game.Run(0.5f);
+        Assert.Equal(["4:59"], Countdowns);
+    }
+
     double MeatFromOnePickup()
     {
         game.Inventory.UpdateInstancedBaseCurrency(-game.Inventory.GetBaseCurrency());
@@ -125,7 +135,7 @@ public sealed class BoostTests : IDisposable
         var point = Scene.Add(new Node("Point") { LocalPosition = game.OpenGroundNear(game.Player.Node.Position, 4) });
         if (game.IsInCave)
         {
-            point.Position = WorldPlan.Cave.ToWorld(WorldPlan.Cave.BoostPoints[^1]);
+            point.Position = WorldPlan.Cave.ToWorld(WorldPlan.Cave.BoostPoints[0]);
         }
         Controller.InstantiateAndSaveNewEvent(Controller.GetSOOfType(type), point, Time.UnixSeconds);
         game.PutPlayerAt(point.Position);

@@ -46,15 +46,7 @@ static class StoreRows
     public static HardCurrencyUIItem Goods(HardCurrencyItemDataSO item, Color color)
     {
         var parts = new Parts(item, Name);
-        return Tile(parts, color, parts.Rewards[0]).Add(new HardCurrencyUIItem
-        {
-            itemDataSO = item,
-            titleText = parts.Title,
-            sprite = parts.Picture,
-            purchaseButton = parts.Buy,
-            purchasePriceText = parts.Price,
-            rewardsAmountText = parts.Amounts,
-        });
+        return parts.Bind(Tile(parts, color, parts.Rewards[0]), new HardCurrencyUIItem());
     }
 
     public static PowerUpUIItem PowerUp(HardCurrencyItemDataSO item)
@@ -63,23 +55,18 @@ static class StoreRows
         var (level, percentage) = (Text("", Name).OneLine(), Text("", TextStyle.Bold with { Size = 40 }).OneLine());
         var tile = Tile(parts, Theme.Green, Column(2, parts.Description.Sized(0, 84), level));
         parts.Picture.Node.Parent!.Holding(percentage.Pin(Anchor.BottomRight, -14, 4));
-        return tile.Add(new PowerUpUIItem
-        {
-            itemDataSO = item,
-            titleText = parts.Title,
-            descriptionText = parts.Description,
-            sprite = parts.Picture,
-            purchaseButton = parts.Buy,
-            purchasePriceText = parts.Price,
-            levelText = level,
-            currentPercentageText = percentage,
-        });
+        return parts.Bind(tile, new PowerUpUIItem { levelText = level, currentPercentageText = percentage });
     }
 
-    public static Node Reward(CurrencyType currency, Label amount) => Row(
-        6,
-        Icon(currency switch { CurrencyType.Meat => Icons.Meat, CurrencyType.Gold => Icons.Gold, CurrencyType.Crystal => Icons.Crystal, _ => Icons.SkipIt }, 56),
-        amount.OneLine());
+    public static Node Reward(CurrencyType currency, Label amount) => Row(6, Icon(IconOf(currency), 56), amount.OneLine());
+
+    static Sprite IconOf(CurrencyType currency) => currency switch
+    {
+        CurrencyType.Meat => Icons.Meat,
+        CurrencyType.Gold => Icons.Gold,
+        CurrencyType.Crystal => Icons.Crystal,
+        _ => Icons.SkipIt,
+    };
 
     static Node Tile(Parts parts, Color color, SceneObject middle) => Column(
         8,
@@ -88,35 +75,15 @@ static class StoreRows
         middle,
         parts.Buy.Sized(0, 96)).Called(parts.Item.itemName).On(Theme.Well).Padded(14);
 
-    static IAPUIItem ForMoney(Node row, Parts parts) => parts.Item.rewards.OfType<BundleRewardData>().Any()
-        ? OneTime(row, parts)
-        : row.Add(new IAPUIItem
-        {
-            itemDataSO = parts.Item,
-            titleText = parts.Title,
-            descriptionText = parts.Description,
-            sprite = parts.Picture,
-            purchaseButton = parts.Buy,
-            purchasePriceText = parts.Price,
-            rewardsAmountText = parts.Amounts,
-        });
+    static IAPUIItem ForMoney(Node row, Parts parts) =>
+        parts.Item.rewards.OfType<BundleRewardData>().Any() ? OneTime(row, parts) : parts.Bind(row, new IAPUIItem());
 
     static NoneConsumableIAPUIItem OneTime(Node row, Parts parts)
     {
         var owned = Row(6, Icon(Glyphs.Tick, 44).Tinted(Theme.Green), Text("OWNED", TextStyle.Small).OneLine())
             .Called("Owned").On(Theme.Outlined(Theme.Clay, 30)).Stretch().Hidden();
         parts.Buy.Holding(owned);
-        return row.Add(new NoneConsumableIAPUIItem
-        {
-            itemDataSO = parts.Item,
-            titleText = parts.Title,
-            descriptionText = parts.Description,
-            sprite = parts.Picture,
-            purchaseButton = parts.Buy,
-            purchasePriceText = parts.Price,
-            rewardsAmountText = parts.Amounts,
-            alreadyPurchasedOverlay = owned,
-        });
+        return parts.Bind(row, new NoneConsumableIAPUIItem { alreadyPurchasedOverlay = owned });
     }
 
     /// <summary>What rows are made of; each kind of row lays out those that it needs.</summary>
@@ -139,5 +106,12 @@ static class StoreRows
         public Bralvik.Button Buy { get; }
         public List<Label> Amounts { get; }
         public List<Node> Rewards { get; }
+
+        public T Bind<T>(Node layout, T row) where T : UIItem
+        {
+            (row.itemDataSO, row.titleText, row.descriptionText, row.sprite) = (Item, Title, Description, Picture);
+            (row.purchaseButton, row.purchasePriceText, row.rewardsAmountText) = (Buy, Price, Amounts);
+            return layout.Add(row);
+        }
     }
 }

@@ -5,7 +5,7 @@ namespace Pellovan.Content.Templates;
 /// <summary>The six boosts: gifts, each at its own point of the cave, and timed effects out in the zones.</summary>
 public static class Boosts
 {
-    /// <summary>The cave's last boost points are marked with these, so that two gifts never share one.</summary>
+    /// <summary>The cave's boost points are marked with these, so that two gifts never share one.</summary>
     public static readonly RewardedBoostType[] CavePoints = [FixedMeatReward, FixedGoldReward, FixedGemReward];
 
     // Short, because no new boost appears anywhere while an old one is left.

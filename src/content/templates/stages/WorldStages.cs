@@ -28,7 +28,7 @@ public sealed class WorldStages
         node.AddChild(new Node("Volume") { Tag = Tags.AreaColliderCave }).Add(Land.Volume(plan));
         Gates.AddPassages(node, plan);
         var boostPoints = AddBoostPoints(node, plan);
-        foreach (var (point, type) in boostPoints.Children.Reverse().Zip(Boosts.CavePoints))
+        foreach (var (point, type) in boostPoints.Children.Zip(Boosts.CavePoints))
         {
             point.Add(new RewardedBoostSpawnPoint { rewardedBoostType = type });
         }

@@ -47,7 +47,7 @@ public static partial class WorldPlan
             new(UpgradeType.B_MasterEquipmentUpgrades, (-14.8f, -22.2f), Facing: 155),
             new(UpgradeType.B_MasterArmorUpgrades, (14.8f, -22.2f), Facing: 205),
         ],
-        BoostPoints = [(10.5f, -2.5f), (-9, -6.5f), (8.5f, -7), (3.5f, 4.5f)],
+        BoostPoints = [(3.5f, 4.5f), (8.5f, -7), (-9, -6.5f)],
     };
 
     static IEnumerable<Spot> Ring(float radius, params float[] headings) =>

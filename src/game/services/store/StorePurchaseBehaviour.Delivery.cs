@@ -1,16 +1,16 @@
 namespace Bralvik.Internal.IAP;
 
-// A paid purchase is granted, then recorded, and only then reported complete. Wherever the game ends on that road, the
-// store delivers the purchase again, and the record tells whether the player has had it.
+// A paid purchase is granted and recorded in one write of the progress, and only then reported complete. Wherever the
+// game ends on that road, the store delivers the purchase again, and the record tells whether the player has had it.
+// Rewards that are kept in other files are lasting ones, which it does no harm to grant twice.
 public sealed partial class StorePurchaseBehaviour
 {
-    const string PurchasesFile = "IAP_Purchases";
     const string GrantedKey = "GrantedTransactions";
 
     /// <summary>What arrived while there was no store screen to grant it.</summary>
     readonly Queue<Delivery> restorePurchaseQueue = [];
 
-    static List<string> GrantedTransactions => App.Saves.Load<List<string>>(GrantedKey, [], PurchasesFile);
+    static List<string> GrantedTransactions => App.Saves.Load<List<string>>(GrantedKey, []);
 
     public void ProcessPurchase(Delivery delivery)
     {
@@ -24,7 +24,8 @@ public sealed partial class StorePurchaseBehaviour
             return;
         }
 
-        foreach (var line in new[] { "Receipt is valid. Contents:", entry.ProductId, $"{entry.PurchaseDate}", entry.TransactionId })
+        BralLog.Log(TAG, "Receipt is valid. Contents:");
+        foreach (var line in new[] { entry.ProductId, $"{entry.PurchaseDate}", entry.TransactionId })
         {
             BralLog.Log(TAG, line);
         }
@@ -33,8 +34,11 @@ public sealed partial class StorePurchaseBehaviour
         {
             pending = null;
             overlay.ShowSuccess();
-            waiting.onPurchaseSuccess(true, id);
-            Settle(delivery);
+            Settle(delivery, () =>
+            {
+                waiting.onPurchaseSuccess(true, id);
+                return true;
+            });
             ReportSale(delivery, payload);
         }
         else if (IStoreScreen.InScene is { } screen)
@@ -66,18 +70,24 @@ public sealed partial class StorePurchaseBehaviour
     static bool IsOwedInFull(Delivery delivery) =>
         !delivery.IsRestored && !GrantedTransactions.Contains(delivery.TransactionId);
 
-    static void HandOver(Delivery delivery, IStoreScreen screen)
-    {
-        if (screen.OnPurchaseSuccess(delivery.Product.Id, restorePurchase: !IsOwedInFull(delivery)))
-        {
-            Settle(delivery);
-        }
-    }
+    static void HandOver(Delivery delivery, IStoreScreen screen) =>
+        Settle(delivery, () => screen.OnPurchaseSuccess(delivery.Product.Id, restorePurchase: !IsOwedInFull(delivery)));
 
-    static void Settle(Delivery delivery)
+    static void Settle(Delivery delivery, Func<bool> tryGrant)
     {
-        App.Saves.Save(GrantedKey, GrantedTransactions.Union([delivery.TransactionId]).ToList(), PurchasesFile);
-        Store.Complete(delivery.TransactionId);
+        var isGranted = false;
+        var isSaved = App.Saves.SaveTogether(() =>
+        {
+            isGranted = tryGrant();
+            if (isGranted)
+            {
+                App.Saves.Save(GrantedKey, GrantedTransactions.Union([delivery.TransactionId]).ToList());
+            }
+        });
+        if (isGranted && isSaved)
+        {
+            Store.Complete(delivery.TransactionId);
+        }
     }
 
     static void ReportSale(Delivery delivery, PayloadAndroid payload)

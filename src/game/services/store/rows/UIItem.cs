@@ -3,15 +3,15 @@ namespace Bralvik.Internal.IAP;
 /// <summary>One row of the store, bound to one item. It leaves out the labels and the picture that it does not have.</summary>
 public abstract class UIItem : Component
 {
-    public required ItemDataSO itemDataSO { get; init; }
-    public required Label purchasePriceText { get; init; }
-    public required Button purchaseButton { get; init; }
-    public Label? titleText { get; init; }
-    public Label? descriptionText { get; init; }
-    public Image? sprite { get; init; }
+    public ItemDataSO itemDataSO { get; set; } = null!;
+    public Label purchasePriceText { get; set; } = null!;
+    public Button purchaseButton { get; set; } = null!;
+    public Label? titleText { get; set; }
+    public Label? descriptionText { get; set; }
+    public Image? sprite { get; set; }
 
     /// <summary>One for each currency reward of the item, in their order.</summary>
-    public IReadOnlyList<Label> rewardsAmountText { get; init; } = [];
+    public IReadOnlyList<Label> rewardsAmountText { get; set; } = [];
 
     public virtual void SetData()
     {
