@@ -58,5 +58,9 @@ public static class GameScene
         new LocalNotificationController(),
         GameSounds.CreateController());
 
-    static IEnumerable<IBaked> Preload() => [.. Land.FirstAssets, .. GameSounds.Assets, .. CaveBuildings.Assets, .. WorldStages.Assets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. Boosts.Assets, .. Bestiary.Assets, .. QuestBuilder.Assets];
+    static IEnumerable<IBaked> Preload() =>
+    [
+        .. Land.FirstAssets, .. GameSounds.Assets, .. CaveBuildings.Assets, .. WorldStages.Assets, .. Hunter.Assets,
+        .. Tribe.Assets, .. HelperBand.Assets, .. Boosts.Assets, .. Bestiary.Assets, .. QuestBuilder.Assets,
+    ];
 }

@@ -26,7 +26,8 @@ sealed class WorldLight
         foreach (var fire in Runtime.Current.Graphics.FireLights)
         {
             var distance = Vector2.Distance(fire.Node.Position.XZ(), middle);
-            if (distance < FarthestFire && frustum.Sees(new Extent(fire.Node.Position, new Vector3(fire.Radius))))
+            var radius = fire.WorldRadius;
+            if (distance < FarthestFire && radius > 0 && frustum.Sees(new Extent(fire.Node.Position, new Vector3(radius))))
             {
                 near.Add((distance, fire));
             }
@@ -41,7 +42,7 @@ sealed class WorldLight
             var position = fire.Node.Position;
             var phase = block.Clock.X + position.X + position.Z;
             var flicker = 1 + fire.Flicker * (MathF.Sin(phase * 9.1f) * 0.06f + MathF.Sin(phase * 15.7f) * 0.04f);
-            block.FirePlaces[i] = new Vector4(position, 1 / (fire.Radius * fire.Radius * flicker));
+            block.FirePlaces[i] = new Vector4(position, 1 / (fire.WorldRadius * fire.WorldRadius * flicker));
             block.FireColors[i] = fire.Color.Shaded(fire.Intensity * flicker * Maths.Clamp01(limit - distance));
         }
     }

@@ -24,6 +24,9 @@ public sealed class FireLight : Component
 
     public float Radius { get; set; } = 5;
 
+    /// <summary>The pool grows and shrinks with its node, so a fire that has yet to spring up sheds no light.</summary>
+    public float WorldRadius => Radius * Node.WorldScale.X;
+
     public float Intensity { get; set; } = 1;
 
     /// <summary>0 is steady, 1 a lively fire.</summary>

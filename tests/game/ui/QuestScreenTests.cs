@@ -63,6 +63,25 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_last_fire_gives_no_light_before_its_moment_even_when_an_ad_holds_the_game_up()
+    {
+        var finale = PlanOf("Main_16");
+        game.Approach(finale);
+        GameEvents.OnQuestFinished.Raise(finale.Asset);
+        var fires = game.GiverOf(finale).Node.Parent!.GetAllInChildren<FireLight>();
+        Assert.NotEmpty(fires);
+
+        Time.IsHeld = true;
+        game.Step(300);
+        Time.IsHeld = false;
+        game.Run(1);
+        Assert.All(fires, fire => Assert.Equal(0, fire.WorldRadius));
+
+        game.Run(3);
+        Assert.All(fires, fire => Assert.True(fire.WorldRadius > 1));
+    }
+
+    [Fact]
     public void One_quest_of_each_type_is_selected_and_has_its_arrow()
     {
         game.Accept(Sand);

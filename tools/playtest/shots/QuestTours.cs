@@ -102,6 +102,7 @@ static class QuestTours
     {
         PlayerAgent.Instance.OnFastTravelFinish(point);
         game.Run(0.5f);
+        game.CloseInterruptions();
         game.TryRunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying, seconds: 20);
         game.Run(3);
     }

@@ -41,7 +41,8 @@ public sealed class Look(int fromLevel, Action<MeshBuilder, int> recipe, int gra
         }
         if (Fire is var (at, size, lightRadius))
         {
-            node.AddChild("Fire", at).With(Particles.Fire(), new FireLight { Radius = lightRadius, Intensity = 0.65f }).LocalScale = new Vector3(size);
+            node.AddChild("Fire", at).With(Particles.Fire()).LocalScale = new Vector3(size);
+            node.AddChild("Light", at).Add(new FireLight { Radius = lightRadius, Intensity = 0.65f });
         }
         return node;
     }

@@ -20,7 +20,7 @@ public sealed class QuestScene(Node middle, Villager giver)
     public Piece Place(Node model, Vector3 at = default, float yaw = 0, float scale = 1) => new(middle, model, at, yaw, scale);
 
     public Piece Fire(Vector3 at, float size = 1) =>
-        Place(new Node("Fire").With(Particles.Fire(), new FireLight { Radius = 3.5f * size }), at, scale: size);
+        Place(new Node("Fire").With(Particles.Fire(), new FireLight { Radius = 3.5f }), at, scale: size);
 
     /// <summary>Glints over the whole scene, to be shown for a while.</summary>
     public Piece Sparkles() => Place(new Node("Sparkles").With(Particles.Sparkles(Theme.Gold, QuestSite.SceneRadius)));

@@ -85,7 +85,7 @@ public static class QuestDialogs
     }
 
     static Node Dialog(string name, Node card, QuestDialog panel) =>
-        Sheet(name, Dim(), card.With(new PopUp { From = 0.8f, Seconds = 0.22f })).Hidden().With(panel);
+        Sheet(name, Dim(), card.With(new PopUp { From = 0.8f, Seconds = 0.22f, InUnscaledTime = true })).Hidden().With(panel);
 
     static Node Section(string heading, Node content) => Column(6, Text(heading, TextStyle.Caption).Aligned(Anchor.Left), content);
 

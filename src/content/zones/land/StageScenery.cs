@@ -65,7 +65,7 @@ sealed class StageScenery
             if (prop.Light is var (color, radius))
             {
                 landmark.AddChild("Light", Vector3.UnitY)
-                    .Add(new FireLight { Color = color, Radius = radius * scale, Intensity = 0.8f });
+                    .Add(new FireLight { Color = color, Radius = radius, Intensity = 0.8f });
             }
 
             if (prop.Fumes is var (from, style))

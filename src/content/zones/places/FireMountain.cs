@@ -32,7 +32,7 @@ public static partial class WorldPlan
         Yards = [Plot.Oval((-6, 22), 7, 3.6f), Plot.Oval((0, -22), 7.5f, 6)],
         Landmarks = [Landmarks.Crater.At(0, -1.5f)],
         Post = (0.5f, 23.5f),
-        MainQuest = new("Ember Ledge", Giver: (-8.6f, 3), Scene: (-12, 7)),
+        MainQuest = new("Ember Ledge", Giver: (-3.4f, 8.4f), Scene: (-6.8f, 11.6f)),
         Herds =
         [
             Herd.Pack(Raptor_Adult_v2, 4, (-24, 14)),

@@ -15,9 +15,7 @@ public sealed class ICave : Component, IGameFlowState
         var save = SaveDataController.Instance;
         StorePurchaseBehaviour.InstanceOrNull?.StartDequeueProcess();
         PanelController.Instance.SetActivePanels(typeof(CavePanel));
-
         PlayerInventoryController.Instance.TransferInstancedToPersistantBaseCurrency();
-
         PanelController.Instance.GetPanel<CavePanel>().ForceUpdateUI();
 
         caveCeilingMaterialFader.FadeTo(1);

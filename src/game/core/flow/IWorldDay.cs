@@ -18,11 +18,8 @@ public sealed class IWorldDay : Component, IGameFlowState
     public void OnEnter()
     {
         Player.powerupManager.FetchDamageAndCapacity();
-
         PanelController.Instance.SetActivePanels(typeof(PlayingPanel));
-
         PlayerInventoryController.Instance.ResetInstanceMaxCurrencyProperties();
-
         PanelController.Instance.GetPanel<PlayingPanel>().ForceUpdateUI();
 
         caveCeilingMaterialFader.FadeTo(0);

@@ -7,10 +7,17 @@ public sealed class PopUp : Component
     public float Delay { get; init; }
     public float Seconds { get; init; } = 0.45f;
 
+    /// <summary>For a dialog, which springs up while time stands. A thing in the world keeps step with the world.</summary>
+    public bool InUnscaledTime { get; init; }
+
     protected override void OnEnable()
     {
         Node.KillTweens();
         Node.LocalScale = new Vector3(From);
-        Node.TweenScale(1, Seconds).WithEase(Ease.OutBack).WithDelay(Delay).InUnscaledTime();
+        var tween = Node.TweenScale(1, Seconds).WithEase(Ease.OutBack).WithDelay(Delay);
+        if (InUnscaledTime)
+        {
+            tween.InUnscaledTime();
+        }
     }
 }

@@ -20,12 +20,11 @@ public sealed partial class PanelController : Singleton<PanelController>
         }
 
         SetActivePanels(
+            typeof(ZoneHeaderPanel),
             typeof(QuestPreliminaryPanel),
-
             typeof(FastTravelPanel),
             typeof(RewardedBoostPanel),
-            typeof(TimedItemsPanel),
-            typeof(ZoneHeaderPanel));
+            typeof(TimedItemsPanel));
     }
 
     /// <summary>Opens the panels of exactly these types and closes the others that it opened, except the always-open.</summary>

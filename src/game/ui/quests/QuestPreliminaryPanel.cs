@@ -34,6 +34,10 @@ public sealed class QuestPreliminaryPanel : WorldPopUpPanel
         return dialog;
     }
 
+    static void OnOpenQuestClick(Quest quest) => OpenDialog<QuestDetailPanel>().PopulateData(quest.questSO, quest);
+
+    static void OnOpenQuestProgress(QuestSO quest) => OpenDialog<QuestProgressPanel>().RefreshData(quest);
+
     void OnEnterQuestCollider(Quest quest)
     {
         (currentQuest, currentQuestStatus) = (quest, DetermineStatus(quest));
@@ -82,10 +86,10 @@ public sealed class QuestPreliminaryPanel : WorldPopUpPanel
         switch (currentQuestStatus)
         {
             case QuestStatus.NOT_COLLECTED:
-                OpenDialog<QuestDetailPanel>().PopulateData(quest.questSO, quest);
+                OnOpenQuestClick(quest);
                 break;
             case QuestStatus.IN_PROGRESS:
-                OpenDialog<QuestProgressPanel>().RefreshData(quest.questSO);
+                OnOpenQuestProgress(quest.questSO);
                 break;
             case QuestStatus.COMPLETED:
                 OnQuestComplete(quest.questSO);
