@@ -19,7 +19,11 @@ public class ContentTests
     public void The_content_has_no_faults()
     {
         using var game = TestGame.Start();
-        string[] faults = [.. References(), .. Ids(), .. Pools(), .. Effects(), .. Texts(), .. Tiers(), .. Posts(), .. Upgrades(), .. Items()];
+        string[] faults =
+        [
+            .. References(), .. Ids(), .. Pools(), .. Effects(), .. Texts(), .. Tiers(), .. Posts(), .. Upgrades(),
+            .. Items(),
+        ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
@@ -27,7 +31,10 @@ public class ContentTests
     [
         .. Missing("asset of quest", All<Quest>().Select(quest => quest.questSO.ID), Assets.questSOs.Select(quest => quest.ID)),
         .. Missing("giver of quest", Assets.questSOs.Select(quest => quest.ID), All<Quest>().Select(quest => quest.questSO.ID)),
-        .. Missing("upgrade on sale", Assets.buildingSos.SelectMany(building => building.upgradeTypes), Assets._upgradeSos.Select(upgrade => upgrade.type)),
+        .. Missing(
+            "upgrade on sale",
+            Assets.buildingSos.SelectMany(building => building.upgradeTypes),
+            Assets._upgradeSos.Select(upgrade => upgrade.type)),
         .. Missing(
             "cave passage",
             Assets.buildingSos.Select(building => building.caveSegmentID),
@@ -65,7 +72,10 @@ public class ContentTests
 
     static IEnumerable<string> Effects() =>
     [
-        .. Missing("particle effect", Enum.GetValues<TypeOfParticleToEmit>(), ParticlesController.Instance._particleItems.Select(item => item.type)),
+        .. Missing(
+            "particle effect",
+            Enum.GetValues<TypeOfParticleToEmit>(),
+            ParticlesController.Instance._particleItems.Select(item => item.type)),
     ];
 
     /// <summary>Every text that is written in the game's code, and those that were put together while the scene was built.</summary>
@@ -131,7 +141,8 @@ public class ContentTests
         {
             var isSound = false;
             Record.Exception(() => isSound =
-                double.IsFinite(upgrade.GetUpgradeValueForLevel(level)) && upgrade.GetCostForLevel(level + 1).amount is > 0 and < double.PositiveInfinity);
+                double.IsFinite(upgrade.GetUpgradeValueForLevel(level))
+                    && upgrade.GetCostForLevel(level + 1).amount is > 0 and < double.PositiveInfinity);
             return isSound;
         }
     }
@@ -179,7 +190,8 @@ public class ContentTests
     static IEnumerable<string> Missing<T>(string what, IEnumerable<T> used, IEnumerable<T> present) =>
         used.Except(present).Select(each => $"No {what} {each}");
 
-    static IEnumerable<string> MissingKinds<T, TKind>(PoolManager<T, TKind> pool) where T : Component, IPoolable where TKind : struct, Enum =>
+    static IEnumerable<string> MissingKinds<T, TKind>(PoolManager<T, TKind> pool)
+        where T : Component, IPoolable where TKind : struct, Enum =>
         Missing($"pool for {typeof(TKind).Name}", Enum.GetValues<TKind>(), pool.poolsInfo.Select(info => info.poolType));
 
     static IEnumerable<string> Repeated<T>(string what, IEnumerable<T> ids) where T : notnull =>

@@ -94,7 +94,11 @@ public sealed class RendererTests : IDisposable
         var sprite = stage.Add(new SpriteRenderer { FacesCamera = true }, Vector3.UnitY);
         sprite.Node.LocalScale = new Vector3(8);
 
-        foreach (var texture in new Texture[] { portrait, new IconTexture(() => new Node("Block").With(new MeshRenderer { Mesh = Block })) })
+        foreach (var texture in new Texture[]
+        {
+            portrait,
+            new IconTexture(() => new Node("Block").With(new MeshRenderer { Mesh = Block })),
+        })
         {
             sprite.Sprite = texture;
             Assert.True(Seen(Vector3.UnitY) is { R: > 0.4f, G: < 0.3f });

@@ -32,7 +32,8 @@ public sealed class WindowInputTests : IDisposable
         AddHalf(0.5f).Add(new PushButton()).Clicked.Add(() => top++);
         AddHalf(0).Add(new PushButton()).Clicked.Add(() => bottom++);
 
-        VirtualDisplay.Hand($"mousemove --window {id} 200 40 click --repeat 20 --delay 0 1 click 3 mousemove --window {id} 200 260 click 1");
+        VirtualDisplay.Hand(
+            $"mousemove --window {id} 200 40 click --repeat 20 --delay 0 1 click 3 mousemove --window {id} 200 260 click 1");
         RunUntil(() => bottom > 0);
 
         Assert.Equal((20, 1), (top, bottom));

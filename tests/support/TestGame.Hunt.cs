@@ -10,7 +10,8 @@ public sealed partial class TestGame
     public List<PickupItem> Pickups => PoolHolder.Get<PickupItemPool>().Node.GetAllInChildren<PickupItem>();
 
     /// <summary>Every spawn point, switched on or not, zone by zone.</summary>
-    public List<T> SpawnPoints<T>() where T : class => Scene.Require<StageSpawnController>().Node.GetAllInChildren<T>(includeInactive: true);
+    public List<T> SpawnPoints<T>() where T : class =>
+        Scene.Require<StageSpawnController>().Node.GetAllInChildren<T>(includeInactive: true);
 
     public MobGridItem HomeOf(MobType type) =>
         SpawnPoints<MobSpawnPoint>().First(point => point._mobType == type).Node.Require<MobGridItem>();

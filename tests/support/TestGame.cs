@@ -2,7 +2,10 @@ using Pellovan.Playtest;
 
 namespace Pellovan.Tests;
 
-/// <summary>The real game, headless, started through the entry scene and stepped until it stands in the cave, the skin offer declined.</summary>
+/// <summary>
+/// The real game, headless, started through the entry scene and stepped until it stands in the cave, the skin offer
+/// declined.
+/// </summary>
 public sealed partial class TestGame : TestStage
 {
     TestGame(int seed, Func<RuntimeOptions, RuntimeOptions>? configure) : base(EntryScene.Definition, seed, configure)

@@ -36,7 +36,9 @@ public static class HitFeedback
 
     /// <summary>The crate hops and tips instead of being knocked back.</summary>
     public static Node WithCrateHitFeedback(this Node root, Node model, PhysicsBody body) =>
-        root.WithFeedback(model, CrateModel.Size, EffectBarHandlerType.EnemyHealthBar, WhiteFlash, UITextParticleTypes.NormalDamageMob, body: body);
+        root.WithFeedback(
+            model, CrateModel.Size, EffectBarHandlerType.EnemyHealthBar, WhiteFlash,
+            UITextParticleTypes.NormalDamageMob, body: body);
 
     /// <summary>How far above its feet, as a share of the screen's height, a bar clears something of this height.</summary>
     public static float BarOffsetFor(float height) => MathF.Min(height * ScreenPerUnit + Headroom, HighestBar);
@@ -54,7 +56,11 @@ public static class HitFeedback
             knockbackDistance = knockback,
             knockbackTime = 0.08f,
             USE_COLORFLASH = true,
-            gradualColorLerp = root.Add(new GradualColorLerp { _targetMaterialAndRenderers = GradualColorLerp.AllOf(model), maxColor = flash }),
+            gradualColorLerp = root.Add(new GradualColorLerp
+            {
+                _targetMaterialAndRenderers = GradualColorLerp.AllOf(model),
+                maxColor = flash,
+            }),
             USE_DAMAGE_POPUP = number is not null,
             textParticleType = number ?? default,
             USE_HEALTHBAR = true,

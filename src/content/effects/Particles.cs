@@ -21,7 +21,14 @@ public static class Particles
         Lifetime = (0.45f, 0.7f),
     };
 
-    static readonly ParticleStyle GroundRing = Billow with { Burst = 10, Size = (0.6f, 1), Speed = (11, 13), Spread = (84, 90), Gravity = 0 };
+    static readonly ParticleStyle GroundRing = Billow with
+    {
+        Burst = 10,
+        Size = (0.6f, 1),
+        Speed = (11, 13),
+        Spread = (84, 90),
+        Gravity = 0,
+    };
 
     static readonly ParticleStyle Sparks = new(ParticleShape.Spark, Gold)
     {
@@ -44,7 +51,10 @@ public static class Particles
         Tumble = 700,
     };
 
-    /// <summary>A cloud with a ring along the ground and a spray of sparks. It bursts along its node's +z, and clears quickly to show the loot.</summary>
+    /// <summary>
+    /// A cloud with a ring along the ground and a spray of sparks. It bursts along its node's +z, and clears quickly to
+    /// show the loot.
+    /// </summary>
     public static ParticleEmitter Poof() => new(
         Billow with { Size = (0.8f, 1.25f), Speed = (8, 13), Spread = (30, 75), Lifetime = (0.3f, 0.48f) },
         GroundRing with { Lifetime = (0.35f, 0.5f) },

@@ -37,6 +37,8 @@ public static class SceneEffects
         });
 
         ParticleBurst Burst(string name, Sprite? sprite) =>
-            panel.AddChild(name).With(new UiRect()).Add(new ParticleBurst { Sprite = sprite, Count = 22, ParticleSize = 110, Spread = 420 });
+            panel.AddChild(name)
+                .With(new UiRect())
+                .Add(new ParticleBurst { Sprite = sprite, Count = 22, ParticleSize = 110, Spread = 420 });
     }
 }

@@ -38,5 +38,6 @@ public static class QuestBook
         .Distinct()
         .ToDictionary(item => item.Asset.ID);
 
-    public static QuestPlan SourceOf(QuestItem item) => Quests.Single(quest => quest.Gifts.Concat(quest.Prizes).Any(bundle => bundle.Item == item));
+    public static QuestPlan SourceOf(QuestItem item) =>
+        Quests.Single(quest => quest.Gifts.Concat(quest.Prizes).Any(bundle => bundle.Item == item));
 }

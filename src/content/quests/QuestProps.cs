@@ -32,15 +32,16 @@ public static class QuestProps
     };
 
     /// <summary>Specks of light that drift upward, in these colours.</summary>
-    public static ParticleStyle Motes(float radius, params int[] colors) => new(ParticleShape.Spark, [.. colors.Select(rgb => Color.Hex(rgb))])
-    {
-        Rate = 5 * radius,
-        Direction = Vector3.UnitY,
-        Radius = radius,
-        Size = (0.2f, 0.36f),
-        Speed = (0.8f, 1.6f),
-        Lifetime = (1.2f, 1.9f),
-    };
+    public static ParticleStyle Motes(float radius, params int[] colors) =>
+        new(ParticleShape.Spark, [.. colors.Select(rgb => Color.Hex(rgb))])
+        {
+            Rate = 5 * radius,
+            Direction = Vector3.UnitY,
+            Radius = radius,
+            Size = (0.2f, 0.36f),
+            Speed = (0.8f, 1.6f),
+            Lifetime = (1.2f, 1.9f),
+        };
 
     /// <summary>A low heap of whatever the ground is made of, for an item to lie on.</summary>
     public static Prop Mound(Paint soil) => new(mesh => mesh
@@ -70,7 +71,9 @@ public static class QuestProps
         {
             mesh.Rock(Out(heading, 1.05f), new Vector3(0.42f, 0.6f, 0.42f) * mesh.Between(0.8f, 1.2f), Rocks.Grey);
         }
-        mesh.Prism(Origin, 7, 0.07f, new(0, 1, Rocks.Grey), new(1.1f, 0.78f, Ochre), new(1.45f, 0.72f, Rocks.Ivory), new(1.65f, 0.68f, Rocks.Grey), new(2.2f, 0.58f, Rocks.Grey.To));
+        mesh.Prism(
+            Origin, 7, 0.07f, new(0, 1, Rocks.Grey), new(1.1f, 0.78f, Ochre), new(1.45f, 0.72f, Rocks.Ivory),
+            new(1.65f, 0.68f, Rocks.Grey), new(2.2f, 0.58f, Rocks.Grey.To));
         mesh.Lathe(Up(2.1f), Rocks.Grey, 10, (0.5f, 0), (1, 0.3f), (1.12f, 0.68f), (0.92f, 0.7f), (0.7f, 0.45f));
         mesh.Disc(Up(2.58f), 0.86f, 0x3A2C2C);
         mesh.Mirrored(() => mesh.Horn(new(0.95f, 2.4f, 0), new(0.75f, 0.3f, 0), 0.2f, Rocks.Ivory, bend: new(-0.2f, 0.8f, 0)));

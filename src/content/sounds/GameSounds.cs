@@ -32,7 +32,9 @@ public static class GameSounds
         Effect(SoundType.SpearThrow, HuntSounds.Throw, volume: 0.2f, spread: 0.12f, cooldown: 0.09f),
         Effect(SoundType.SpearHit, HuntSounds.HitHide, volume: 0.62f, cooldown: 0.04f),
         Effect(SoundType.SpearHitWood, HuntSounds.HitWood, volume: 0.58f, cooldown: 0.04f, climb: 0.07f, climbLasts: 1.2f),
-        Effect(SoundType.DestructableWoodDestroyed, HuntSounds.Smash, volume: 0.7f, spread: 0.1f, cooldown: 0.05f, climb: 0.07f, climbLasts: 1.2f),
+        Effect(
+            SoundType.DestructableWoodDestroyed, HuntSounds.Smash, volume: 0.7f, spread: 0.1f, cooldown: 0.05f,
+            climb: 0.07f, climbLasts: 1.2f),
         Effect(SoundType.GatherableHit, HuntSounds.Rustle, volume: 0.5f, cooldown: 0.05f, climb: 0.07f, climbLasts: 1.2f),
         Effect(SoundType.MobAttack, HuntSounds.Snarl, volume: 0.42f, spread: 0.16f, cooldown: 0.22f),
         Effect(SoundType.MobDefeat, HuntSounds.Defeat, volume: 0.38f, spread: 0.14f, cooldown: 0.08f),
@@ -53,7 +55,8 @@ public static class GameSounds
     /// <param name="climb">What each play adds to a progressive pitch.</param>
     /// <param name="climbLasts">The seconds of quiet after which that pitch falls back.</param>
     static SoundEffect Effect(
-        SoundType type, AudioClip[] clips, float volume, float spread = 0, float cooldown = 0, float climb = 0, float climbLasts = 0) => new()
+        SoundType type, AudioClip[] clips, float volume, float spread = 0,
+        float cooldown = 0, float climb = 0, float climbLasts = 0) => new()
         {
             soundType = type,
             clips = clips,

@@ -77,7 +77,9 @@ sealed unsafe class TextureStore(GL gl, AssetSupply assets)
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         fixed (byte* first = pixels)
         {
-            gl.TexImage2D(GLEnum.Texture2D, 0, (int)stored, (uint)texture.Width, (uint)texture.Height, 0, channels, GLEnum.UnsignedByte, first);
+            gl.TexImage2D(
+                GLEnum.Texture2D, 0, (int)stored, (uint)texture.Width, (uint)texture.Height, 0, channels,
+                GLEnum.UnsignedByte, first);
         }
 
         var filter = texture.Filter == FilterMode.Point ? GLEnum.Nearest : GLEnum.Linear;

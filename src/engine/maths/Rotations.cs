@@ -10,7 +10,8 @@ public static class Rotations
 
     public static Quaternion Yaw(float degrees) => About(Vector3.UnitY, degrees);
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegToRad);
+    public static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegToRad);
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 

@@ -43,7 +43,11 @@ public static class NodeTweens
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="elasticity">How far it swings to the other side, from 0 to 1.</param>
     public static Tween PunchScale(this Node node, Vector3 by, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Tweens.Drive(node, seconds, () => node.LocalScale, (from, t) => node.LocalScale = from + by * Ring(t, seconds * vibrato, elasticity))
+        Tweens.Drive(
+            node,
+            seconds,
+            () => node.LocalScale,
+            (from, t) => node.LocalScale = from + by * Ring(t, seconds * vibrato, elasticity))
             .WithEase(Ease.Linear);
 
     /// <inheritdoc cref="PunchScale"/>

@@ -76,7 +76,13 @@ public class LandTests
         foreach (var plan in WorldPlan.Stages)
         {
             Spot[] places = plan is ZonePlan zone
-                ? [.. zone.Reserved.Select(circle => circle.At).Except([zone.Post, zone.Vendor ?? zone.Post, .. zone.QuestSites.SelectMany(site => new[] { site.Scene, site.Giver })]),
+                ? [.. zone.Reserved.Select(circle => circle.At)
+                    .Except(
+                        [
+                            zone.Post,
+                            zone.Vendor ?? zone.Post,
+                            .. zone.QuestSites.SelectMany(site => new[] { site.Scene, site.Giver }),
+                        ]),
                     .. zone.Herds.SelectMany(zone.HomesOf), .. zone.ForageSpots(12)]
                 : [.. WorldPlan.Cave.RestingSpots, .. plan.BoostPoints, .. doorsteps];
             foreach (var place in places.Concat(plan.Ways.Select(way => way.Along(-2))))

@@ -111,7 +111,9 @@ public sealed class NavigationTests : IDisposable
         agents[1].SetDestination(north);
         stage.RunUntil(() =>
         {
-            Assert.All(Enumerable.Range(0, 3), i => Assert.True(Vector3.Distance(agents[i].Node.Position, agents[(i + 1) % 3].Node.Position) > 0.75f));
+            Assert.All(
+                Enumerable.Range(0, 3),
+                i => Assert.True(Vector3.Distance(agents[i].Node.Position, agents[(i + 1) % 3].Node.Position) > 0.75f));
             return !agents[0].IsWalking && !agents[1].IsWalking;
         }, 8);
         Assert.True(Vector3.Distance(south, agents[0].Node.Position) < 0.02f);

@@ -148,7 +148,8 @@ public sealed class PointerTests : IDisposable
 
         public Vector2? Pull { get; private set; }
 
-        public void OnPointerDown(PointerEvent pointerEvent) => (centre, Pull, Presses) = (pointerEvent.Position, Vector2.Zero, Presses + 1);
+        public void OnPointerDown(PointerEvent pointerEvent) =>
+            (centre, Pull, Presses) = (pointerEvent.Position, Vector2.Zero, Presses + 1);
 
         public void OnPointerDrag(PointerEvent pointerEvent) => Pull = pointerEvent.Position - centre;
 

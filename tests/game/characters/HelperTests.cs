@@ -25,7 +25,11 @@ public sealed class HelperTests
     [Fact]
     public void A_ring_runs_clockwise_from_the_east_and_ends_where_it_began()
     {
-        Vector3[] expected = [new(2, 0, 0), new(0, 0, -2), new(-2, 0, 0), new(0, 0, 2), new(2, 0, 0), new(3, 0, 0), new(-3, 0, 0), new(3, 0, 0)];
+        Vector3[] expected =
+        [
+            new(2, 0, 0), new(0, 0, -2), new(-2, 0, 0), new(0, 0, 2), new(2, 0, 0), new(3, 0, 0), new(-3, 0, 0),
+            new(3, 0, 0),
+        ];
         var points = HelperSpawnController.GetPositionList(Vector3.Zero, [2, 3], [4, 2]);
         Assert.Equal(expected, points, (a, b) => Vector3.Distance(a, b) < 1e-4f);
     }

@@ -7,7 +7,10 @@ public sealed class TribeTests
 {
     static bool Is<TState>(NPCAgent member) => member.stateMachine.CurrentState is TState;
 
-    static List<Node> Posts => [.. BuildingController.Instance.buildings.SelectMany(building => building.employeePositions).Select(post => post.Node)];
+    static List<Node> Posts =>
+    [
+        .. BuildingController.Instance.buildings.SelectMany(building => building.employeePositions).Select(post => post.Node),
+    ];
 
     /// <summary>What can be seen of a member: skin, hair, clothes and tools.</summary>
     static List<object?> LooksOf(NPCAgent member) =>
@@ -108,7 +111,8 @@ public sealed class TribeTests
             Assert.Single(game.Members, other => Vector3.Distance(member.Node.Position, other.Node.Position) < 1));
 
         Scene.FindAll<Passage>().FindAll(gate => gate.stageIndex == StageSO.HomeCaveIndex).ForEach(gate => gate.OnUnlock());
-        foreach (var (plan, _) in BuildingPlans.All.SelectMany(plan => plan.Unlocks, (plan, level) => (plan, level)).OrderBy(offer => offer.level))
+        foreach (var (plan, _) in BuildingPlans.All.SelectMany(plan => plan.Unlocks, (plan, level) => (plan, level))
+            .OrderBy(offer => offer.level))
         {
             Hire(plan.Type);
         }

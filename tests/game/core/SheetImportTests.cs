@@ -15,7 +15,13 @@ public sealed class SheetImportTests : IDisposable
         [
             [nameof(B_HelperUpgrades), "", "", "1", "", "1", "0", "1"],
             [nameof(B_EquipmentUpgrades), "", "", "", "", "1"],
-            .. new[] { B_ArmorUpgrades, B_Mining_0, B_MasterEquipmentUpgrades, B_MasterArmorUpgrades }.Select(type => Row(1, _ => $"{type}")),
+            .. new[]
+            {
+                B_ArmorUpgrades,
+                B_Mining_0,
+                B_MasterEquipmentUpgrades,
+                B_MasterArmorUpgrades,
+            }.Select(type => Row(1, _ => $"{type}")),
         ],
         ["UpgradesMeatCost"] =
         [
@@ -62,7 +68,9 @@ public sealed class SheetImportTests : IDisposable
         Assert.Equal([3001, 3006, 3011, 3017], zone._mobTiers.Select(tier => tier.BaseHealth));
         Assert.Equal([3004, 3009, 3014, 3020], zone._mobTiers.Select(tier => tier.BaseGoldDrop));
         Assert.Equal((3012, 3015), (zone._RespawnableMobTiers[0].BaseDamage, zone._RespawnableMobTiers[0].BaseRespawnInSeconds));
-        Assert.Equal([(3023, 3027), (3030, 3034)], zone._destructableTiers[..2].Select(tier => ((int)tier.BaseRespawnInSeconds, tier.BaseSkipItsDrop)));
+        Assert.Equal(
+            [(3023, 3027), (3030, 3034)],
+            zone._destructableTiers[..2].Select(tier => ((int)tier.BaseRespawnInSeconds, tier.BaseSkipItsDrop)));
         Assert.Equal(
             [new(B_HelperUpgrades, 3), new(B_EquipmentUpgrades, 5), new(B_HelperUpgrades, 5), new(B_HelperUpgrades, 7)],
             Assets.GetProgressionSO()._progressionItems);

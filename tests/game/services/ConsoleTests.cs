@@ -11,7 +11,8 @@ public sealed class ConsoleTests : IDisposable
     static BralDeveloperConsoleUnlocker Unlocker => Scene.Require<BralDeveloperConsoleUnlocker>();
     static BralDeveloperConsolePanelView View => Scene.Require<BralDeveloperConsolePanelView>();
 
-    (int, int) Levels => (game.Save.GetLevelOfUpgrade(UpgradeType.Equipment_Damage), game.Save.GetLevelOfUpgrade(UpgradeType.Armory_Health));
+    (int, int) Levels =>
+        (game.Save.GetLevelOfUpgrade(UpgradeType.Equipment_Damage), game.Save.GetLevelOfUpgrade(UpgradeType.Armory_Health));
 
     public void Dispose() => game.Dispose();
 

@@ -8,11 +8,14 @@ public sealed class DeviceTests
     public void Minimising_schedules_two_evening_reminders_and_coming_back_cancels_what_is_left()
     {
         List<string> shown = [];
-        using var stage = new ServicesStage(configure: options => options with { Notify = (title, text) => shown.Add($"{title}: {text}") }).Load();
+        using var stage = new ServicesStage(
+            configure: options => options with { Notify = (title, text) => shown.Add($"{title}: {text}") }).Load();
         var device = stage.Services.Notifications;
         stage.Clock.Now = new(2030, 1, 31, 10, 0, 0, TimeSpan.Zero);
         stage.Runtime.SetPaused(true);
-        Assert.Equal([new(2030, 2, 1, 18, 0, 0), new DateTime(2030, 2, 3, 18, 0, 0)], device.Scheduled.Select(note => note.FireTime.DateTime));
+        Assert.Equal(
+            [new(2030, 2, 1, 18, 0, 0), new DateTime(2030, 2, 3, 18, 0, 0)],
+            device.Scheduled.Select(note => note.FireTime.DateTime));
 
         foreach (var (hours, count) in new[] { (31, 0), (1, 1), (1, 1) })
         {

@@ -225,7 +225,8 @@ public sealed class PurchaseTests : IDisposable
 
         public void OnInitialized(IReadOnlyList<Product> products) => Purchasing.OnInitialized(products);
 
-        public void OnInitializeFailed(InitializationFailureReason reason, string? message) => Purchasing.OnInitializeFailed(reason, message);
+        public void OnInitializeFailed(InitializationFailureReason reason, string? message) =>
+            Purchasing.OnInitializeFailed(reason, message);
 
         public void ProcessPurchase(Delivery delivery) => Purchasing.ProcessPurchase(Tamper(delivery));
 

@@ -38,7 +38,9 @@ public sealed class ServicesStage : TestStage, IPurchasePresenter
     /// <summary>Waits for the network until the services are up, then loads.</summary>
     public ServicesStage LoadOnline()
     {
-        LoopbackServer.WaitFor(this, () => StorePurchaseBehaviour.Instance.GetInitializationStatus() != InitializationStatus.NotInitialized);
+        LoopbackServer.WaitFor(
+            this,
+            () => StorePurchaseBehaviour.Instance.GetInitializationStatus() != InitializationStatus.NotInitialized);
         return Load();
     }
 

@@ -26,7 +26,13 @@ public sealed class SoundTests : IDisposable
             [
                 new() { soundType = SoundType.SpearHit, clip = Tone(2000, 0.5f) },
                 new() { soundType = SoundType.PickupMeat, clips = [Tone(1000, 0.2f)], pitchDelta = 0.1f, pitchResetAfterSecond = 0.5f },
-                new() { soundType = SoundType.Swish, clip = Tone(3000, 0.5f), useSoundCooldown = true, cooldownAfterSoundPlayedInSeconds = 0.2f },
+                new()
+                {
+                    soundType = SoundType.Swish,
+                    clip = Tone(3000, 0.5f),
+                    useSoundCooldown = true,
+                    cooldownAfterSoundPlayedInSeconds = 0.2f,
+                },
             ],
         });
         sound.Init();
@@ -106,7 +112,9 @@ public sealed class SoundTests : IDisposable
     public void Nothing_plays_without_a_record_or_a_free_source()
     {
         Assert.Equal(-1, PlaySoundEffect(SoundType.Achievement));
-        Assert.Equal([.. Enumerable.Range(0, PoolSize), -1], Enumerable.Range(0, PoolSize + 1).Select(_ => PlaySoundEffect(SoundType.SpearHit)));
+        Assert.Equal(
+            [.. Enumerable.Range(0, PoolSize), -1],
+            Enumerable.Range(0, PoolSize + 1).Select(_ => PlaySoundEffect(SoundType.SpearHit)));
         speaker.Listen(0.6f);
         Assert.Equal(0, PlaySoundEffect(SoundType.SpearHit));
     }

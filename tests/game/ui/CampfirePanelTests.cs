@@ -9,7 +9,8 @@ public sealed class CampfirePanelTests : IDisposable
     UIUpgradeItem Row => game.CampfirePanel.uiUpgradeItem;
 
     IEnumerable<float> Chunks =>
-        game.CampfirePanel.Node.Require<UIChunkProgressBarHandler>().steps.Where(chunk => chunk.Node.IsActive).Select(chunk => chunk.FillAmount);
+        game.CampfirePanel.Node.Require<UIChunkProgressBarHandler>().steps.Where(chunk => chunk.Node.IsActive)
+            .Select(chunk => chunk.FillAmount);
 
     public void Dispose() => game.Dispose();
 
@@ -90,7 +91,8 @@ public sealed class CampfirePanelTests : IDisposable
         game.Restart();
         VisitFire();
 
-        foreach (var (plan, level) in BuildingPlans.All.SelectMany(plan => plan.Unlocks, (plan, level) => (plan, level)).OrderBy(offer => offer.level))
+        foreach (var (plan, level) in BuildingPlans.All.SelectMany(plan => plan.Unlocks, (plan, level) => (plan, level))
+            .OrderBy(offer => offer.level))
         {
             for (var chunk = 0; chunk < ProgressionUpgradesPanel.GetNumOfTiersForLevel(level - 1); chunk++)
             {

@@ -84,7 +84,8 @@ public sealed class HitFeedbackTests : IDisposable
         var crate = new Node("Crate") { Layer = Layers.Crate, LocalPosition = game.Player.Node.Position + 3 * Vector3.UnitX };
         var (body, health) = (crate.Add(new PhysicsBody()), crate.Add(new HealthManager()));
         crate.Add(new BoxCollider { Size = new(CrateModel.Size), Centre = Vector3.UnitY * CrateModel.Size / 2 });
-        var feedback = Scene.Add(crate.WithCrateHitFeedback(crate.AddChild(CrateModel.Create()), body)).Require<AgentOnTakeDamageEffectManager>();
+        var feedback = Scene.Add(crate.WithCrateHitFeedback(crate.AddChild(CrateModel.Create()), body))
+            .Require<AgentOnTakeDamageEffectManager>();
         health.Init(10);
         feedback.Init(health);
         game.Run(1);

@@ -59,7 +59,9 @@ public sealed class QuestScreenTests : IDisposable
 
         Assert.Equal((2, 0), (game.Held(goal.Item), finished));
         var written = App.Saves.Load("PlayerSaveData", new SaveDataController.PlayerSaveData());
-        Assert.Equal(Meadow.Asset.rewards_OnCompleted[0].amount, written.CurrencyItems.Single(item => item.CurrencyType == CurrencyType.Meat).amount);
+        Assert.Equal(
+            Meadow.Asset.rewards_OnCompleted[0].amount,
+            written.CurrencyItems.Single(item => item.CurrencyType == CurrencyType.Meat).amount);
     }
 
     [Fact]
@@ -154,7 +156,9 @@ public sealed class QuestScreenTests : IDisposable
         var listeners = GameEvents.OnQuestItemsChanged.ListenerCount;
 
         mob.OnSpawn(SOHolder.Instance.GetStageSO(1).GetMobTier(StagePlans.Of(1).TierOf(mob._mobType)), questCurrencyItem: null);
-        Assert.Equal((listeners, QuestIndicatorType.NONE), (GameEvents.OnQuestItemsChanged.ListenerCount, mob.questItemOfInterest.questIndicatorWorld.Shown));
+        Assert.Equal(
+            (listeners, QuestIndicatorType.NONE),
+            (GameEvents.OnQuestItemsChanged.ListenerCount, mob.questItemOfInterest.questIndicatorWorld.Shown));
         game.Kill(mob);
         Assert.Equal(0, game.Held(Meadow.Goals[0].Item));
     }

@@ -11,7 +11,10 @@ public sealed class StoreTests : IDisposable
     static SkinPopupPanel Offer => PanelController.Instance.GetPanel<SkinPopupPanel>();
     static bool IsPreviewRunning => VanityRenderCameraController.Instance.renderCamera.Node.IsActive;
 
-    (double, double, double) Purse => (Math.Round(game.Saved(CurrencyType.Meat)), Math.Round(game.Saved(CurrencyType.Gold)), game.Saved(CurrencyType.Crystal));
+    (double, double, double) Purse => (
+        Math.Round(game.Saved(CurrencyType.Meat)),
+        Math.Round(game.Saved(CurrencyType.Gold)),
+        game.Saved(CurrencyType.Crystal));
 
     public void Dispose() => game.Dispose();
 
@@ -66,7 +69,8 @@ public sealed class StoreTests : IDisposable
         foreach (var isSuccess in new[] { false, true })
         {
             Row(FewSkipIts.itemId).OnPurchaseComplete(isSuccess);
-            var hasChimed = Scene.FindAll<AudioSource>().Exists(source => source.Clip is { } clip && chime.clips.Append(chime.clip).Contains(clip));
+            var hasChimed = Scene.FindAll<AudioSource>()
+                .Exists(source => source.Clip is { } clip && chime.clips.Append(chime.clip).Contains(clip));
             Assert.Equal((isSuccess, isSuccess), (hasChimed, motor.Pulses.Contains("peek")));
             Assert.Equal(isSuccess ? 10 : 0, game.Saved(CurrencyType.SkipIts));
         }
@@ -100,7 +104,9 @@ public sealed class StoreTests : IDisposable
         }
 
         var row = (PowerUpUIItem)Row(Id);
-        Assert.Equal(("Level 20/20", "200%", "MAX LEVEL"), (row.levelText.Text, row.currentPercentageText.Text, row.purchasePriceText.Text));
+        Assert.Equal(
+            ("Level 20/20", "200%", "MAX LEVEL"),
+            (row.levelText.Text, row.currentPercentageText.Text, row.purchasePriceText.Text));
         Assert.False(row.purchaseButton.Interactable);
         Assert.Equal((10_000 - 5750, 200), (game.Saved(CurrencyType.Crystal), game.Player.powerupManager.damagePercentage));
         Assert.Equal("20", game.Analytics("event").Last(line => line.Name == Id)["powerup_level"]);

@@ -168,7 +168,8 @@ public sealed class TravelTests : IDisposable
         string Shown(bool isZoneUnlocked)
         {
             mark.UpdateData(isZoneUnlocked);
-            return (mark.exclamationMark.Node.ActiveSelf ? "!" : "") + (mark.questionMark.Node.ActiveSelf ? "?" : "") + (mark.lockIcon.ActiveSelf ? "lock" : "");
+            return (mark.exclamationMark.Node.ActiveSelf ? "!" : "")
+                + (mark.questionMark.Node.ActiveSelf ? "?" : "") + (mark.lockIcon.ActiveSelf ? "lock" : "");
         }
     }
 
@@ -202,7 +203,8 @@ public sealed class TravelTests : IDisposable
         {
             game.Run(1.2f);
             var sound = SoundController.Instance;
-            var music = sound.Node.GetAllInChildren<AudioSource>().Where(source => source.IsPlaying && sound.musicClips.Contains(source.Clip));
+            var music = sound.Node.GetAllInChildren<AudioSource>()
+                .Where(source => source.IsPlaying && sound.musicClips.Contains(source.Clip));
             Assert.Equal(piece, Assert.Single(music).Clip!.Name);
         }
     }

@@ -43,7 +43,8 @@ public sealed class BoostTests : IDisposable
     [InlineData(FixedMeatReward, CurrencyType.Meat, "FREE MEAT", 144)]
     [InlineData(FixedGoldReward, CurrencyType.Gold, "FREE GOLD", 12)]
     [InlineData(FixedGemReward, CurrencyType.Crystal, "FREE GEMS", 5)]
-    public void A_gift_costs_one_skip_it_however_often_it_is_clicked(RewardedBoostType type, CurrencyType currency, string title, int amount)
+    public void A_gift_costs_one_skip_it_however_often_it_is_clicked(
+        RewardedBoostType type, CurrencyType currency, string title, int amount)
     {
         game.Give(CurrencyType.SkipIts, 3);
         var boost = WalkUpTo(type);
@@ -82,14 +83,17 @@ public sealed class BoostTests : IDisposable
         game.PutPlayerAt(boost.Node.Position);
         Assert.True(Card.isShown);
 
-        Assert.Equal(["rv_available_Free_Meat", "rv_visible_Free_Meat"], game.Analytics("event").Select(line => line.Name).Where(name => name.StartsWith("rv_", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["rv_available_Free_Meat", "rv_visible_Free_Meat"],
+            game.Analytics("event").Select(line => line.Name).Where(name => name.StartsWith("rv_", StringComparison.Ordinal)));
     }
 
     [Theory]
     [InlineData(IncreasedDamage, 180, "2:59")]
     [InlineData(IncreasedStorage, 180, "2:59")]
     [InlineData(IncreasedMeatGain, 90, "1:29")]
-    public void A_timed_boost_doubles_its_stat_for_as_long_as_its_card_and_countdown_say(RewardedBoostType type, int seconds, string countdown)
+    public void A_timed_boost_doubles_its_stat_for_as_long_as_its_card_and_countdown_say(
+        RewardedBoostType type, int seconds, string countdown)
     {
         game.Give(CurrencyType.SkipIts, 1);
         game.StandInMeadow();

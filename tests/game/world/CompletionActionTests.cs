@@ -31,8 +31,15 @@ public sealed class CompletionActionTests : IDisposable
     [Fact]
     public void Each_villager_takes_up_a_gesture_after_a_delay_of_their_own()
     {
-        var (late, early) = (Scene.Add(Villagers.Elder.Create().Node).Require<Animator>(), Scene.Add(Villagers.Boy.Create().Node).Require<Animator>());
-        Trigger(false, new NPCAnimationPlayerCompleteAction { _npcAnimationPlayerItems = [new(late, (int)Gesture.Dance, 2), new(early, (int)Gesture.Sit, 0.5f)] });
+        var (late, early) = (
+            Scene.Add(Villagers.Elder.Create().Node).Require<Animator>(),
+            Scene.Add(Villagers.Boy.Create().Node).Require<Animator>());
+        Trigger(
+            false,
+            new NPCAnimationPlayerCompleteAction
+            {
+                _npcAnimationPlayerItems = [new(late, (int)Gesture.Dance, 2), new(early, (int)Gesture.Sit, 0.5f)],
+            });
         stage.Run(1.5f);
         Assert.Equal(Gestures.Rest, early.CurrentClip);
         Assert.NotEqual(Gestures.Dance, late.CurrentClip);
@@ -117,7 +124,8 @@ public sealed class CompletionActionTests : IDisposable
     static Animator Machine()
     {
         var graph = new AnimatorGraph(
-            Parameter.Trigger(PlayTrigger), Parameter.Trigger(SecondTrigger), Parameter.Flag(SecondLayerFlag), Parameter.Flag(SkipToEndFlag));
+            Parameter.Trigger(PlayTrigger), Parameter.Trigger(SecondTrigger),
+            Parameter.Flag(SecondLayerFlag), Parameter.Flag(SkipToEndFlag));
         graph.Body.State(Clip.Still("Waiting"));
         foreach (var (clip, parameter) in new[] { ("Playing", PlayTrigger), ("Second", SecondTrigger), ("Skipped", SkipToEndFlag) })
         {

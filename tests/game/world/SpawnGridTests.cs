@@ -8,7 +8,8 @@ public class SpawnGridTests
         using var stage = new TestStage();
         var parent = stage.Add(new GridItemParent()).Node;
         var cells = Enumerable.Range(0, 36).Select(i => (X: i / 6, Z: i % 6)).ToList();
-        var items = cells.ToDictionary(cell => cell, cell => parent.AddChild("Item", new(cell.X * 5 + 1, 0, cell.Z * 5 + 1)).Add<GridItem>());
+        var items = cells.ToDictionary(
+            cell => cell, cell => parent.AddChild("Item", new(cell.X * 5 + 1, 0, cell.Z * 5 + 1)).Add<GridItem>());
         var outside = parent.AddChild("Outside", new(-1, 0, 1)).Add<GridItem>();
         var player = Scene.Add(new Node("Player") { LocalPosition = new(12, 0, 7) });
 

@@ -60,10 +60,14 @@ static class Carpentry
         for (var course = 0; course < 3; course++)
         {
             var (rim, foot) = (radius * (1 - course * 0.29f), eaves + Up(course * height * 0.28f));
-            mesh.Lathe(foot, course == 1 ? band : Straw, 14, (rim, 0), (rim * 0.92f, 0.16f), (rim * 0.4f, height * 0.36f), (0, height * 0.46f));
+            mesh.Lathe(
+                foot, course == 1 ? band : Straw, 14, (rim, 0), (rim * 0.92f, 0.16f), (rim * 0.4f, height * 0.36f),
+                (0, height * 0.46f));
             foreach (var heading in mesh.Around(18 - course * 4, jitter: 2))
             {
-                mesh.Cone(foot + Out(heading, rim * 0.8f, 0.14f), foot + Out(heading, rim * 1.14f, -0.16f), 0.2f, course == 1 ? band.From : Straw.From, 4);
+                mesh.Cone(
+                    foot + Out(heading, rim * 0.8f, 0.14f), foot + Out(heading, rim * 1.14f, -0.16f), 0.2f,
+                    course == 1 ? band.From : Straw.From, 4);
             }
         }
     }
@@ -83,14 +87,18 @@ static class Carpentry
         using var placed = mesh.At(sill);
         mesh.Glow = 1;
         var half = width / 2;
-        mesh.Slab(Origin, 0.3f, fire ?? Dark, (-half, 0), (-half, height * 0.65f), (-half / 2, height), (half / 2, height), (half, height * 0.65f), (half, 0));
+        mesh.Slab(
+            Origin, 0.3f, fire ?? Dark, (-half, 0), (-half, height * 0.65f), (-half / 2, height), (half / 2, height),
+            (half, height * 0.65f), (half, 0));
     }
 
     public static void Teepee(this MeshBuilder mesh, Vector3 foot, float scale, Paint band, float yaw = 0)
     {
         const int Sides = 9;
         using var placed = mesh.At(foot, yaw, scale: scale);
-        mesh.Prism(Origin, Sides, 0, Level(0, Cloth), Level(0.3f, band), Level(0.75f, Cloth), Level(0.9f, 0xffb42e), Level(1.05f, Cloth), Level(1.9f, band), Level(2.5f, Dark));
+        mesh.Prism(
+            Origin, Sides, 0, Level(0, Cloth), Level(0.3f, band), Level(0.75f, Cloth), Level(0.9f, 0xffb42e),
+            Level(1.05f, Cloth), Level(1.9f, band), Level(2.5f, Dark));
         foreach (var heading in mesh.Around(5, jitter: 8))
         {
             mesh.Pole(Out(heading, 0.15f, 2.3f), Out(heading + 180, 0.36f, 3.3f), 0.055f);
@@ -130,7 +138,9 @@ static class Carpentry
         void Tongue(Vector3 root, float size, float lean, Paint paint)
         {
             using var grown = mesh.At(root, scale: size);
-            mesh.Tube(paint, 8, new(0, 0, 0, 0.1f), new(0, 0.12f, 0, 0.27f), new(0, 0.36f, 0, 0.3f), new(lean / 3, 0.72f, 0, 0.16f), new(lean, 1.2f, 0, 0));
+            mesh.Tube(
+                paint, 8, new(0, 0, 0, 0.1f), new(0, 0.12f, 0, 0.27f), new(0, 0.36f, 0, 0.3f),
+                new(lean / 3, 0.72f, 0, 0.16f), new(lean, 1.2f, 0, 0));
         }
     }
 

@@ -73,7 +73,10 @@ static class ChamberModels
         for (var rib = 0; rib < ribs; rib++)
         {
             var z = float.Lerp(0.45f, -1.45f, rib / (ribs - 1f));
-            mesh.Mirrored(() => mesh.Tube(Ivory, 6, [.. Enumerable.Range(0, 7).Select(step => new TubePoint(Arch(step, z), 0.09f + step * 0.012f))]))
+            mesh.Mirrored(() => mesh.Tube(
+                Ivory,
+                6,
+                [.. Enumerable.Range(0, 7).Select(step => new TubePoint(Arch(step, z), 0.09f + step * 0.012f))]))
                 .Sphere(new(0, height, z), 0.25f, Ivory)
                 .Cone(new(0, height, z), new(0, height + 0.5f + grade * 0.2f, z - 0.15f), 0.17f, grade == 2 ? Gold : Ivory);
         }
@@ -85,7 +88,11 @@ static class ChamberModels
         }
         else
         {
-            mesh.Slab(new(0, 0, -0.5f), 1.9f, Crimson, [.. Enumerable.Range(0, 13).Select(step => Arch(step, 0) * 0.95f).Select(point => (point.X, point.Y))]);
+            mesh.Slab(
+                new(0, 0, -0.5f),
+                1.9f,
+                Crimson,
+                [.. Enumerable.Range(0, 13).Select(step => Arch(step, 0) * 0.95f).Select(point => (point.X, point.Y))]);
             mesh.Doorway(new(0, 0, 0.35f), 1.1f, 1.45f);
             Dummy(new(-1.2f, 0, 1.2f));
         }

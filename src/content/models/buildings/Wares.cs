@@ -19,7 +19,8 @@ static class Wares
     {
         using var placed = mesh.At(foot, yaw, scale: 0.85f);
         var half = tiers.Length * 0.22f;
-        mesh.Mirrored(() => mesh.Post(new(half, 0, -0.3f), 1.4f)).Pole(new(-half - 0.15f, 1.17f, -0.3f), new(half + 0.15f, 1.17f, -0.3f), 0.06f);
+        mesh.Mirrored(() => mesh.Post(new(half, 0, -0.3f), 1.4f))
+            .Pole(new(-half - 0.15f, 1.17f, -0.3f), new(half + 0.15f, 1.17f, -0.3f), 0.06f);
         using var resting = mesh.At(new(0, 0, 0.15f), pitch: -16);
         for (var i = 0; i < tiers.Length; i++)
         {
@@ -36,7 +37,8 @@ static class Wares
             .Pole(new(-1.1f, 2.07f, 0), new(1.1f, 2.07f, 0), 0.07f)
             .Pole(new(-1.1f, 0.3f, 0), new(1.1f, 0.3f, 0), 0.07f)
             .Mirrored(() => mesh.Slab(
-                Up(1.2f), 0.06f, hide, (0, 0), (0, 0.84f), (0.3f, 0.62f), (0.86f, 0.8f), (0.58f, 0.28f), (0.58f, -0.28f), (0.86f, -0.82f), (0.26f, -0.62f), (0, -0.88f)));
+                Up(1.2f), 0.06f, hide, (0, 0), (0, 0.84f), (0.3f, 0.62f), (0.86f, 0.8f),
+                (0.58f, 0.28f), (0.58f, -0.28f), (0.86f, -0.82f), (0.26f, -0.62f), (0, -0.88f)));
         mesh.Ink = 0;
         for (var spot = 0; spot < 8; spot++)
         {
@@ -48,7 +50,8 @@ static class Wares
     public static void Vat(this MeshBuilder mesh, Vector3 foot, int dye, float scale = 1)
     {
         using var placed = mesh.At(foot, scale: scale);
-        mesh.Lathe(Origin, (0xa8482c, 0xe8884c), 10, (0.28f, 0), (0.48f, 0.25f), (0.46f, 0.5f), (0.38f, 0.6f)).Torus(Up(0.62f), 0.39f, 0.07f, 0xf0a060);
+        mesh.Lathe(Origin, (0xa8482c, 0xe8884c), 10, (0.28f, 0), (0.48f, 0.25f), (0.46f, 0.5f), (0.38f, 0.6f))
+            .Torus(Up(0.62f), 0.39f, 0.07f, 0xf0a060);
         mesh.Glow = 0.4f;
         mesh.Disc(Up(0.6f), 0.38f, dye, 10);
     }
@@ -83,31 +86,36 @@ static class Wares
     public static void ToothedSkull(this MeshBuilder mesh, Vector3 centre, float scale)
     {
         using var placed = mesh.At(centre, pitch: -14, scale: scale);
-        mesh.Ellipsoid(Origin, new(0.6f, 0.5f, 0.55f), Ivory, 12).Ellipsoid(new(0, -0.1f, 0.55f), new(0.46f, 0.3f, 0.62f), Ivory, 12).Mirrored(() =>
-        {
-            mesh.Ellipsoid(new(0.3f, 0.23f, 0.27f), new(0.18f, 0.17f, 0.17f), Dark)
-                .Sphere(new(0.14f, 0.07f, 0.92f), 0.08f, Dark)
-                .Horn(new(0.16f, 0.4f, 0.3f), new(0.4f, 0.16f, -0.15f), 0.12f, Ivory);
-            for (var tooth = 0; tooth < 4; tooth++)
+        mesh.Ellipsoid(Origin, new(0.6f, 0.5f, 0.55f), Ivory, 12)
+            .Ellipsoid(new(0, -0.1f, 0.55f), new(0.46f, 0.3f, 0.62f), Ivory, 12)
+            .Mirrored(() =>
             {
-                var root = new Vector3(0, -0.16f, 0.55f) + Out(14 + tooth * 27, 1) * new Vector3(0.4f, 0, 0.54f);
-                mesh.Cone(root, root - Up(0.42f), 0.09f, 0xffffff, 5);
-            }
-        });
+                mesh.Ellipsoid(new(0.3f, 0.23f, 0.27f), new(0.18f, 0.17f, 0.17f), Dark)
+                    .Sphere(new(0.14f, 0.07f, 0.92f), 0.08f, Dark)
+                    .Horn(new(0.16f, 0.4f, 0.3f), new(0.4f, 0.16f, -0.15f), 0.12f, Ivory);
+                for (var tooth = 0; tooth < 4; tooth++)
+                {
+                    var root = new Vector3(0, -0.16f, 0.55f) + Out(14 + tooth * 27, 1) * new Vector3(0.4f, 0, 0.54f);
+                    mesh.Cone(root, root - Up(0.42f), 0.09f, 0xffffff, 5);
+                }
+            });
     }
 
     /// <summary>A breastplate of ribs, with spiked shoulders.</summary>
     public static void BoneArmour(this MeshBuilder mesh, Vector3 centre, float scale, Paint pads)
     {
         using var placed = mesh.At(centre, scale: scale);
-        mesh.Ellipsoid(Origin, new(0.42f, 0.52f, 0.28f), (0x8c2430, 0xd8403c), 10).Rod(new(0, -0.34f, 0.3f), new(0, 0.34f, 0.28f), 0.07f, Ivory).Mirrored(() =>
-        {
-            mesh.Dome(new(0.46f, 0.26f, 0), new(0.27f, 0.27f, 0.28f), pads).Horn(new(0.5f, 0.44f, 0), new(0.16f, 0.24f, 0), 0.1f, Ivory);
-            for (var rib = -1; rib <= 1; rib++)
+        mesh.Ellipsoid(Origin, new(0.42f, 0.52f, 0.28f), (0x8c2430, 0xd8403c), 10)
+            .Rod(new(0, -0.34f, 0.3f), new(0, 0.34f, 0.28f), 0.07f, Ivory)
+            .Mirrored(() =>
             {
-                mesh.Horn(new(0, rib * 0.21f - 0.02f, 0.29f), new(0.6f, 0, 0), 0.085f, Ivory, bend: new(-0.12f, 0.06f, -0.24f));
-            }
-        });
+                mesh.Dome(new(0.46f, 0.26f, 0), new(0.27f, 0.27f, 0.28f), pads)
+                    .Horn(new(0.5f, 0.44f, 0), new(0.16f, 0.24f, 0), 0.1f, Ivory);
+                for (var rib = -1; rib <= 1; rib++)
+                {
+                    mesh.Horn(new(0, rib * 0.21f - 0.02f, 0.29f), new(0.6f, 0, 0), 0.085f, Ivory, bend: new(-0.12f, 0.06f, -0.24f));
+                }
+            });
     }
 
     /// <summary>An open sack with meat sticking out.</summary>

@@ -8,7 +8,11 @@ namespace Pellovan.Content.Models;
 /// <param name="Site">The ground staked out for it.</param>
 /// <param name="Looks">From the humblest up.</param>
 /// <param name="Posts">In the order of hiring; a heading is in degrees from the building's front.</param>
-public sealed record Workshop(BuildingPlan Plan, Look Site, IReadOnlyList<Look> Looks, IReadOnlyList<(float Heading, NPCAnimationType Work)> Posts);
+public sealed record Workshop(
+    BuildingPlan Plan,
+    Look Site,
+    IReadOnlyList<Look> Looks,
+    IReadOnlyList<(float Heading, NPCAnimationType Work)> Posts);
 
 /// <summary>The six buildings around the campfire.</summary>
 public static class Workshops
@@ -63,7 +67,9 @@ public static class Workshops
     static void Floor(MeshBuilder mesh, int color)
     {
         const int Sides = 28;
-        mesh.Disc(Sketch.Up(0.02f), 2.92f, 0x6e4434, Sides).Disc(Sketch.Up(0.03f), 2.84f, color, Sides).Disc(Sketch.Up(0.04f), 2.58f, 0xecd0a0, Sides);
+        mesh.Disc(Sketch.Up(0.02f), 2.92f, 0x6e4434, Sides)
+            .Disc(Sketch.Up(0.03f), 2.84f, color, Sides)
+            .Disc(Sketch.Up(0.04f), 2.58f, 0xecd0a0, Sides);
         foreach (var heading in mesh.Around(Sides))
         {
             mesh.Disc(Sketch.Out(heading, 2.71f, 0.04f), 0.07f, Carpentry.Cloth, 6);

@@ -34,7 +34,11 @@ internal sealed class Barrier
             }
         });
 
-        Opening = new Clip("Opening", OpeningSeconds, PoseAt) { Loops = false, Events = [.. hits.Select(phase => new ClipEvent(HitEvent, phase))] };
+        Opening = new Clip("Opening", OpeningSeconds, PoseAt)
+        {
+            Loops = false,
+            Events = [.. hits.Select(phase => new ClipEvent(HitEvent, phase))],
+        };
         var shut = graph.Body.State(Clip.Still("Shut"));
         var opening = graph.Body.State(Opening);
         var open = graph.Body.State(new Clip("Open", 1, (pose, _) => PoseAt(pose, 1)));

@@ -23,7 +23,8 @@ internal static class Barriers
                 using var turned = mesh.At(Origin, yaw: -Mitre);
                 AddDoor(mesh, style, length, paint);
             },
-            (pose, bone, phase) => pose.Turn(bone, yaw: side * Curves.Keys(phase, (0.02f, 0), (0.4f, 76), (0.62f, 60), (0.82f, 68), (1, 66))));
+            (pose, bone, phase) => pose.Turn(
+                bone, yaw: side * Curves.Keys(phase, (0.02f, 0), (0.4f, 76), (0.62f, 60), (0.82f, 68), (1, 66))));
     }
 
     /// <summary>Standing stones with glowing marks that sink, from the middle outward, until they pave the way.</summary>
@@ -101,7 +102,9 @@ internal static class Barriers
         {
             var (foot, height) = (new Vector3((log * 2 + 1) * radius, 0, 0), 1.85f + log * 0.17f);
             mesh.Tube(style.Timber.Shaded(log % 2 == 0 ? 1 : 0.9f), 7, new(foot, radius * 1.04f), new(foot + Up(height), radius * 1.04f))
-                .Cone(foot + Up(height), foot + Up(height + 0.6f), radius * 1.04f, Color.Lerp(style.Timber.To, Color.White, 0.45f), sides: 7)
+                .Cone(
+                    foot + Up(height), foot + Up(height + 0.6f), radius * 1.04f,
+                    Color.Lerp(style.Timber.To, Color.White, 0.45f), sides: 7)
                 .Rod(foot + Up(height - 0.5f), foot + Up(height - 0.14f), radius * 1.12f, paint, sides: 7);
         }
 

@@ -17,7 +17,9 @@ internal static class Padlocks
             mesh.Ellipsoid(Origin, new(0.6f, 0.52f, 0.3f), body, sides: 16)
                 .Sphere(new(0, 0.07f, 0.22f), 0.13f, Theme.Ink, sides: 10)
                 .Cone(new(0, -0.26f, 0.24f), new(0, 0.12f, 0.26f), 0.11f, Theme.Ink);
-            var arch = Enumerable.Range(0, 7).Select(step => Out(step * 30 - 90, 0.33f)).Select(at => new TubePoint(at.X, 0.58f + lift + at.Z, 0, 0.1f));
+            var arch = Enumerable.Range(0, 7)
+                .Select(step => Out(step * 30 - 90, 0.33f))
+                .Select(at => new TubePoint(at.X, 0.58f + lift + at.Z, 0, 0.1f));
             mesh.Tube(Rocks.Ivory.To, 8, [new(-0.33f, 0.2f, 0, 0.1f), .. arch, new(0.33f, 0.25f + lift * 1.5f, 0, 0.1f)]);
         });
         return new IconTexture(() => new Node("Padlock").With(new MeshRenderer { Mesh = padlock })) { Yaw = 0, Pitch = 0 };

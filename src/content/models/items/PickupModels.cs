@@ -1,9 +1,13 @@
 namespace Pellovan.Content.Models;
 
-/// <summary>The look of one kind of loot. It is centred on its origin, since it tumbles inside a ball of <paramref name="Radius"/>.</summary>
+/// <summary>
+/// The look of one kind of loot. It is centred on its origin, since it tumbles inside a ball of
+/// <paramref name="Radius"/>.
+/// </summary>
 public sealed record PickupModel(Baked<Mesh> Mesh, float Radius, params Material[] Materials)
 {
-    public Node Create() => new Node("Model").With(new MeshRenderer { Mesh = Mesh, SharedMaterials = Materials, Shadow = ShadowMode.Moving });
+    public Node Create() =>
+        new Node("Model").With(new MeshRenderer { Mesh = Mesh, SharedMaterials = Materials, Shadow = ShadowMode.Moving });
 }
 
 /// <summary>Every kind of loot. Meat takes its colours from a flesh and a skin material, which go by rarity.</summary>

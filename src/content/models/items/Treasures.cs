@@ -25,7 +25,8 @@ public static class Treasures
 
     public static Baked<Mesh> CrystalCluster { get; } = Prize(mesh => mesh.Pile(Up(0.45f), rows: 2, size: 1.05f, Crystal));
 
-    public static Baked<Mesh> SmallBundle { get; } = Prize(mesh => mesh.Basket(0.85f).Pile(Up(1.1f), rows: 2, size: 0.95f, Meat, Coin, Crystal));
+    public static Baked<Mesh> SmallBundle { get; } = Prize(mesh => mesh.Basket(0.85f)
+        .Pile(Up(1.1f), rows: 2, size: 0.95f, Meat, Coin, Crystal));
 
     public static Baked<Mesh> MediumBundle { get; } = Prize(mesh => mesh
         .Trunk((0x8F562C, 0xD0904A), Rocks.Ivory).Pile(Up(1.1f), rows: 3, size: 0.72f, Coin, Meat, Crystal, Coin));
@@ -35,10 +36,14 @@ public static class Treasures
         .Mirrored(() => mesh.Put(Coin, new(0.85f, 0.25f, 0.95f), 0.6f, roll: 20)));
 
     public static Baked<Mesh> FewSkipIts { get; } = Prize(mesh => mesh
-        .Put(SkipIt, new(-0.5f, 0.6f, -0.2f), 1.1f, roll: 14).Put(SkipIt, new(0, 1.35f, -0.4f), 1.1f, roll: -6).Put(SkipIt, new(0.45f, 0.55f, 0.1f), 1.2f, roll: -12));
+        .Put(SkipIt, new(-0.5f, 0.6f, -0.2f), 1.1f, roll: 14)
+        .Put(SkipIt, new(0, 1.35f, -0.4f), 1.1f, roll: -6)
+        .Put(SkipIt, new(0.45f, 0.55f, 0.1f), 1.2f, roll: -12));
 
     public static Baked<Mesh> SkipItSack { get; } = Prize(mesh => mesh
-        .Sack((0x6C3CB8, 0xB07CF0), Gilt).Pile(Up(1.55f), rows: 2, size: 0.7f, SkipIt).Put(SkipIt, new(0.65f, 0.4f, 0.8f), 0.8f, roll: -10));
+        .Sack((0x6C3CB8, 0xB07CF0), Gilt)
+        .Pile(Up(1.55f), rows: 2, size: 0.7f, SkipIt)
+        .Put(SkipIt, new(0.65f, 0.4f, 0.8f), 0.8f, roll: -10));
 
     public static Baked<Mesh> EndlessSkipIts { get; } = Prize(mesh => mesh
         .Put(SkipIt, new(0, 1.3f, -0.3f), 1.7f)
@@ -80,7 +85,9 @@ public static class Treasures
     /// <summary>A carrying basket, piled high.</summary>
     public static Baked<Mesh> Pack { get; } = Prize(mesh => mesh
         .Basket(1.3f).Pile(Up(1.5f), rows: 2, size: 0.9f, Meat)
-        .Mirrored(() => mesh.Tube(Crimson, 6, new(0.4f, 1.25f, 0.85f, 0.09f), new(0.5f, 1, 1.15f, 0.12f), new(0.48f, 0.5f, 1.1f, 0.12f), new(0.35f, 0.2f, 0.6f, 0.09f))));
+        .Mirrored(() => mesh.Tube(
+            Crimson, 6, new(0.4f, 1.25f, 0.85f, 0.09f), new(0.5f, 1, 1.15f, 0.12f), new(0.48f, 0.5f, 1.1f, 0.12f),
+            new(0.35f, 0.2f, 0.6f, 0.09f))));
 
     /// <summary>Meat with a green arrow that points up.</summary>
     public static Baked<Mesh> RichMeat { get; } = Prize(mesh => mesh
@@ -127,7 +134,9 @@ public static class Treasures
     }
 
     static MeshBuilder Platter(this MeshBuilder mesh, float radius) =>
-        mesh.Prism(Up(-0.25f), 9, 0.04f, new(0, radius * 0.9f, Rocks.Grey.From), new(0.2f, radius, Rocks.Grey), new(0.25f, radius * 0.9f, 0x6CC44C));
+        mesh.Prism(
+            Up(-0.25f), 9, 0.04f, new(0, radius * 0.9f, Rocks.Grey.From), new(0.2f, radius, Rocks.Grey),
+            new(0.25f, radius * 0.9f, 0x6CC44C));
 
     static MeshBuilder Basket(this MeshBuilder mesh, float height)
     {
@@ -149,5 +158,6 @@ public static class Treasures
         .Sphere(new(0, 0.56f, 0.7f), 0.2f, bands, sides: 10);
 
     static MeshBuilder Tusks(this MeshBuilder mesh, float apart) =>
-        mesh.Mirrored(() => mesh.Horn(new(apart - 0.2f, 0.1f, -0.3f), new(1.2f, 1.2f, 0), 0.22f, Rocks.Ivory, bend: new(-1, 0.9f, 0), sides: 8));
+        mesh.Mirrored(() => mesh.Horn(
+            new(apart - 0.2f, 0.1f, -0.3f), new(1.2f, 1.2f, 0), 0.22f, Rocks.Ivory, bend: new(-1, 0.9f, 0), sides: 8));
 }

@@ -10,7 +10,9 @@ static class DepositBuilder
 
     static readonly Prop OfferingStone = new(mesh =>
     {
-        mesh.Prism(Origin, 8, roughness: 0.06f, new(0, 1.05f, Rocks.Grey.From), new(0.25f, 0.95f, Rocks.Grey.To), new(0.26f, 0.6f, Rocks.Grey), new(0.7f, 0.55f, 0xE0503A), new(StoneHeight, 0.85f, Rocks.Grey.To));
+        mesh.Prism(
+            Origin, 8, roughness: 0.06f, new(0, 1.05f, Rocks.Grey.From), new(0.25f, 0.95f, Rocks.Grey.To),
+            new(0.26f, 0.6f, Rocks.Grey), new(0.7f, 0.55f, 0xE0503A), new(StoneHeight, 0.85f, Rocks.Grey.To));
         mesh.Torus(Up(StoneHeight), 0.68f, 0.1f, (0xC89850, 0xF0D090));
     });
 

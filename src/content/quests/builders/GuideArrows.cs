@@ -28,7 +28,8 @@ static class GuideArrows
     {
         var node = parent.AddChild($"{type} arrow");
         var pointer = node.AddChild("Pointer");
-        pointer.AddChild("Arrow", new Vector3(0, Hover, reach)).Add(new MeshRenderer { Mesh = Arrow, SharedMaterial = QuestMarks.MaterialOf(type) });
+        pointer.AddChild("Arrow", new Vector3(0, Hover, reach))
+            .Add(new MeshRenderer { Mesh = Arrow, SharedMaterial = QuestMarks.MaterialOf(type) });
         var label = pointer.AddChild("Distance", new Vector3(labelSide * 1.4f, 0.8f, reach));
         label.LocalRotation = Rotations.Look(-CameraController.Offset);
         label.AddChild(Kit.WorldText("", TextStyle.Bold with { Size = 56 }).OneLine().Node);

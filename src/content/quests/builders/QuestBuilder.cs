@@ -29,7 +29,8 @@ public static class QuestBuilder
     {
         var home = stage.Node.AddChild($"Quest {plan.Id}");
         var post = home.AddChild("Giver", plan.Site.Giver.Local).With(Pillar(Giver.SolidRadius));
-        post.AddChild(new Node("Earshot") { Tag = Tags.QuestTriggerCollider }).Add(new SphereCollider { Radius = TalkingRange, IsTrigger = true });
+        post.AddChild(new Node("Earshot") { Tag = Tags.QuestTriggerCollider })
+            .Add(new SphereCollider { Radius = TalkingRange, IsTrigger = true });
         var mark = QuestMarks.OverGiver(MarkHeight * plan.Giver.Person.Size);
         post.AddChild(mark.Node);
 

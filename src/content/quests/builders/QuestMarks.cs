@@ -99,6 +99,7 @@ public static class QuestMarks
         mesh.Slab(
             Vector3.Zero, 0.36f, (0x6C7488, 0xA4AEC4),
             (-0.38f, 0), (0.38f, 0), (0.5f, 0.12f), (0.5f, 0.68f), (0.38f, 0.8f), (-0.38f, 0.8f), (-0.5f, 0.68f), (-0.5f, 0.12f));
-        mesh.Ellipsoid(new(0, 0.48f, -0.18f), new(0.13f, 0.13f, 0.03f), 0x35201E).Box(new(0, 0.3f, -0.18f), new(0.1f, 0.26f, 0.04f), 0x35201E);
+        mesh.Ellipsoid(new(0, 0.48f, -0.18f), new(0.13f, 0.13f, 0.03f), 0x35201E)
+            .Box(new(0, 0.3f, -0.18f), new(0.1f, 0.26f, 0.04f), 0x35201E);
     }
 }

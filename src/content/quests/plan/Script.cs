@@ -21,10 +21,12 @@ public sealed class Script(Node actions, float gestureDelay = 0)
     public Script ShowFor(float seconds, Piece piece) =>
         Add(new ObjectEnableAction { objectsToEnable = [Concealed(piece, 0)], disableAfterSeconds = seconds });
 
-    public Script Hide(params Piece[] pieces) => Add(new ObjectDisableAction { objectsToDisable = [.. pieces.Select(piece => piece.Outer)] });
+    public Script Hide(params Piece[] pieces) =>
+        Add(new ObjectDisableAction { objectsToDisable = [.. pieces.Select(piece => piece.Outer)] });
 
     /// <summary>Sets the piece's angles at once; upright and unturned unless they are given.</summary>
-    public Script Turn(Piece piece, Vector3 angles = default) => Add(new RotateObjectAction { objects = [piece.Outer], localEulerAngles = [angles] });
+    public Script Turn(Piece piece, Vector3 angles = default) =>
+        Add(new RotateObjectAction { objects = [piece.Outer], localEulerAngles = [angles] });
 
     /// <summary>The people take up the gesture and keep it.</summary>
     public Script Act(Gesture gesture, params Villager[] people) => ActAfter(0, gesture, people);

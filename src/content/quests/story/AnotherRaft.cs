@@ -33,13 +33,16 @@ static class AnotherRaft
     {
         foreach (var (z, y) in new[] { (-0.65f, 0.95f), (-0.4f, 0.6f), (0, 0.62f), (0.4f, 0.6f), (0.65f, 0.95f) })
         {
-            mesh.Mirrored(() => mesh.Tube(Green, 6, new(0, y, z, 0.27f), new(1.3f, y + 0.05f, z * 0.85f, 0.26f), new(2.2f, 1.3f, z * 0.2f, 0.2f), new(2.55f, 2.1f, 0, 0)));
+            mesh.Mirrored(() => mesh.Tube(
+                Green, 6, new(0, y, z, 0.27f), new(1.3f, y + 0.05f, z * 0.85f, 0.26f), new(2.2f, 1.3f, z * 0.2f, 0.2f),
+                new(2.55f, 2.1f, 0, 0)));
         }
         mesh.Mirrored(() => mesh.Ellipsoid(new(2.2f, 1.32f, 0), new(0.3f, 0.14f, 0.4f), Ochre));
         mesh.Sphere(new(-1.5f, 1.12f, -0.66f), 0.22f, 0xFFFFFF).Sphere(new(-1.54f, 1.18f, -0.82f), 0.11f, Soot);
     });
 
-    static readonly Prop Mast = new(mesh => mesh.Rod(Origin, Up(3.4f), 0.09f, Trees.Bark).Slab(Up(3.2f), 0.04f, 0x38A8F2, (0, -0.2f), (0, 0.2f), (0.8f, 0)));
+    static readonly Prop Mast = new(mesh => mesh.Rod(Origin, Up(3.4f), 0.09f, Trees.Bark)
+        .Slab(Up(3.2f), 0.04f, 0x38A8F2, (0, -0.2f), (0, 0.2f), (0.8f, 0)));
 
     public static QuestPlan Plan { get; } = new(9, "Another Raft", QuestType.SIDE_QUEST)
     {
@@ -47,16 +50,22 @@ static class AnotherRaft
         Plea =
         [
             "Me again! I mended the raft and set out for home. As you can see, I am getting better: this beach is much nicer.",
-            "The next one will have a pointy end, so that I know which way I am going. I need cane, and a sail. The big fish-eaters each have one on their back.",
+            "The next one will have a pointy end, so that I know which way I am going. "
+                + "I need cane, and a sail. The big fish-eaters each have one on their back.",
         ],
         Goals = [new Gather(Cane, 4, SandMound) { Height = 0.85f }, new Hunt(Sailcloth, 3, MobType.Spinosaurus_Adult)],
         Key = GateKeys.Of(9, NeckKind.Pocket),
-        Thanks = ["Two pointy ends! Oh dear. Still, she is a beauty, and as long as she stays up here she cannot possibly sink.", "I ran into this token on the way in. It opens the islet to the west."],
+        Thanks =
+        [
+            "Two pointy ends! Oh dear. Still, she is a beauty, and as long as she stays up here she cannot possibly sink.",
+            "I ran into this token on the way in. It opens the islet to the west.",
+        ],
         SolidRadius = 1.7f,
         Scene = scene =>
         {
             scene.Place(Trestles);
-            var sail = scene.Place(Sailcloth.Model(), new(0, 2.7f, -0.15f), scale: 2.5f).Looping(3, (pose, phase) => pose.Turn(0, yaw: 12 * Curves.Wave(phase)));
+            var sail = scene.Place(Sailcloth.Model(), new(0, 2.7f, -0.15f), scale: 2.5f)
+                .Looping(3, (pose, phase) => pose.Turn(0, yaw: 12 * Curves.Wave(phase)));
             scene.Finished
                 .Show(scene.Place(Hull))
                 .Swing(scene.Place(Mast, Up(DeckHeight - 0.4f)), roll: 92)

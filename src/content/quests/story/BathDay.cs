@@ -44,11 +44,16 @@ static class BathDay
         Giver = new("Chief Grumbold", Villagers.Chief),
         Plea =
         [
-            "I am the chief of this tribe. You may not have noticed, because Granny Umma does the deciding. She has decided that I am not coming home until I have washed.",
+            "I am the chief of this tribe. You may not have noticed, because Granny Umma does the deciding. "
+                + "She has decided that I am not coming home until I have washed.",
             "I only sat in the tar once. There is a hot spring under this tub; bring me soaproot, and I shall face it like a warrior.",
         ],
         Goals = [new Gather(Soaproot, 7, Mound((0x584030, 0x987048))) { Height = 0.7f }],
-        Thanks = ["Pull the plug and let it fill! Now, a chief must enter the water slowly, with dignity, and...", "There is somebody in my bath. No, do not spear him. He has my duck."],
+        Thanks =
+        [
+            "Pull the plug and let it fill! Now, a chief must enter the water slowly, with dignity, and...",
+            "There is somebody in my bath. No, do not spear him. He has my duck.",
+        ],
         SolidRadius = 2.2f,
         Scene = scene =>
         {

@@ -20,7 +20,9 @@ static class BullInTheRing
     {
         foreach (var heading in mesh.Around(7))
         {
-            mesh.Tube((0x58A838, 0xC8F070), 5, new(Out(heading, 0.24f, -0.55f), 0.09f), new(Out(heading, 0.1f, -0.1f), 0.08f), new(Out(heading, 0.34f, 0.4f), 0.1f));
+            mesh.Tube(
+                (0x58A838, 0xC8F070), 5, new(Out(heading, 0.24f, -0.55f), 0.09f), new(Out(heading, 0.1f, -0.1f), 0.08f),
+                new(Out(heading, 0.34f, 0.4f), 0.1f));
             mesh.Sphere(Out(heading, 0.37f, 0.46f), 0.13f, 0xFF8CC0);
         }
         mesh.Torus(Up(-0.1f), 0.18f, 0.07f, Ochre);
@@ -35,7 +37,8 @@ static class BullInTheRing
     {
         mesh.Mirrored(() => mesh.Horn(new(1.25f, 0, 0), new(0.5f, 3.7f, 0), 0.3f, Rocks.Ivory, bend: new(-1.5f, 0, 0), sides: 8));
         mesh.Rod(new(-1, BellHeight, 0), new(1, BellHeight, 0), 0.13f, Ochre);
-        mesh.Lathe(Up(BellHeight), Rocks.Grey, 8, (0.2f, 0), (0.6f, 0.25f), (0.66f, 0.5f), (0.5f, 0.5f)).Disc(Up(BellHeight + 0.42f), 0.55f, Soot);
+        mesh.Lathe(Up(BellHeight), Rocks.Grey, 8, (0.2f, 0), (0.6f, 0.25f), (0.66f, 0.5f), (0.5f, 0.5f))
+            .Disc(Up(BellHeight + 0.42f), 0.55f, Soot);
     });
 
     static readonly Prop HungBell = new(mesh =>
@@ -50,13 +53,15 @@ static class BullInTheRing
         Plea =
         [
             "Yesterday I had a pen, a beacon and a herd. Then a three-horned bull came through, and now I have a stick.",
-            "My calves only come to the bell, and he is wearing it. You will find him in the stone ring, jingling. Bring sweetgrass too: they do not come for nothing.",
+            "My calves only come to the bell, and he is wearing it. "
+                + "You will find him in the stone ring, jingling. Bring sweetgrass too: they do not come for nothing.",
         ],
         Goals = [new Gather(Sweetgrass, 4, Mound(Straw)) { Height = 0.85f }, new Hunt(Bell, 1, MobType.Triceratops_Adult_Boss)],
         Thanks =
         [
             "Dumpling! Other Dumpling! Come here, you wicked things.",
-            "That bull was not angry, you know. He was running away. We herders have a name for what from: Old Snuffer. Ask in the marsh. They hear everything through the mud.",
+            "That bull was not angry, you know. He was running away. We herders have a name for what from: Old Snuffer. "
+                + "Ask in the marsh. They hear everything through the mud.",
         ],
         SolidRadius = 2.5f,
         Scene = scene =>

@@ -12,7 +12,8 @@ static class ClammedUp
     {
         using var leaning = mesh.At(Origin, roll: -30);
         mesh.Rod(Up(-0.7f), Origin, 0.04f, Rocks.Ivory);
-        mesh.Ellipsoid(Up(0.15f), new(0.27f, 0.56f, 0.07f), (0x28C8C0, 0x8858E0), sides: 10).Ellipsoid(Up(0.36f), new(0.13f, 0.17f, 0.1f), 0xFFD23C);
+        mesh.Ellipsoid(Up(0.15f), new(0.27f, 0.56f, 0.07f), (0x28C8C0, 0x8858E0), sides: 10)
+            .Ellipsoid(Up(0.36f), new(0.13f, 0.17f, 0.1f), 0xFFD23C);
     });
 
     static readonly Prop Bowl = new(mesh =>
@@ -44,14 +45,16 @@ static class ClammedUp
         Giver = new("Nerra the Diver", Villagers.Diver),
         Plea =
         [
-            "This is Gladys. She has a pearl that can be seen from three valleys away, and she has not opened her mouth since the mountain went dark.",
+            "This is Gladys. She has a pearl that can be seen from three valleys away, "
+                + "and she has not opened her mouth since the mountain went dark.",
             "I have tried levers, compliments and sitting on her. That leaves tickling. The little flyers have just the feathers for it.",
         ],
         Goals = [new Hunt(Tickler, 8, MobType.Pteranodon_Baby)],
         Thanks =
         [
             "Who is a ticklish mollusc? You are! Yes, you are! Shield your eyes.",
-            "Mind yourself on the ridge. The raiders row over every night and try to steal the pearl. They seem to think that it will be warm.",
+            "Mind yourself on the ridge. The raiders row over every night and try to steal the pearl. "
+                + "They seem to think that it will be warm.",
         ],
         SolidRadius = 1.9f,
         Scene = scene =>
@@ -62,7 +65,10 @@ static class ClammedUp
             scene.Place(Plants.PipeCoral((0xF8A828, 0xFFE070)), new(2.4f, 0, 0.9f));
             scene.Finished
                 .Play(scene.Place(Lid, Hinge), 1.6f, (pose, phase) =>
-                    pose.Turn(0, pitch: 7 * MathF.Abs(Curves.Wave(phase, cycles: 4)) + Curves.Keys(phase, (0.55f, 0), (0.85f, 108), (1, 98))))
+                    pose.Turn(
+                        0,
+                        pitch: 7 * MathF.Abs(Curves.Wave(phase, cycles: 4))
+                            + Curves.Keys(phase, (0.55f, 0), (0.85f, 108), (1, 98))))
                 .ShowAfter(1.3f, scene.Place(Pearl, pearl).Bobbing(0.12f, 3), scene.Glow(Origin, 0x485868, radius: 5))
                 .ShowAfter(1.7f, scene.Place(Rays, pearl).Tipped(pitch: 40).Looping(4, (pose, phase) => pose.Turn(0, roll: 72 * phase)))
                 .Act(Gesture.Cheer, scene.Giver)

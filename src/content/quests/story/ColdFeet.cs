@@ -8,7 +8,8 @@ static class ColdFeet
 {
     static readonly QuestItem Firepot = new("Firepot", "Take X stolen firepots from the brutes", mesh =>
     {
-        mesh.Lathe(Up(-0.55f), (0x484058, 0x8C8CA4), 10, (0, 0), (0.3f, 0), (0.5f, 0.32f), (0.42f, 0.56f)).Torus(Origin, 0.42f, 0.07f, Ochre);
+        mesh.Lathe(Up(-0.55f), (0x484058, 0x8C8CA4), 10, (0, 0), (0.3f, 0), (0.5f, 0.32f), (0.42f, 0.56f))
+            .Torus(Origin, 0.42f, 0.07f, Ochre);
         mesh.Glow = 1;
         mesh.Horn(Up(-0.1f), Up(0.75f), 0.36f, (0xFFE04A, 0xFF6828), bend: new(0.15f, 0, 0));
     });
@@ -32,8 +33,10 @@ static class ColdFeet
         Giver = new("Snik the Turncoat", Villagers.Turncoat),
         Plea =
         [
-            "Do not throw that! I have retired. We never wanted to be raiders. We lived under the mountain, and then it went cold, and you people had all the fires.",
-            "The brutes hoard every pot we steal, and the rest of us get to look at them. Bring me those, and something for my toes, and I can talk the lads round.",
+            "Do not throw that! I have retired. We never wanted to be raiders. "
+                + "We lived under the mountain, and then it went cold, and you people had all the fires.",
+            "The brutes hoard every pot we steal, and the rest of us get to look at them. "
+                + "Bring me those, and something for my toes, and I can talk the lads round.",
         ],
         Goals = [new Hunt(Firepot, 4, MobType.Human_Melee_Tanky), new Bring(TheBigPicture.Socks)],
         Thanks =

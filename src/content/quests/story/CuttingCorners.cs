@@ -29,11 +29,14 @@ static class CuttingCorners
             mesh.Rod(new(Axle.X + x, 0, 0.4f), Axle with { Z = 0.2f }, 0.14f, Trees.Bark);
         }
         mesh.Rod(Axle with { Z = -0.7f }, Axle with { Z = 0.4f }, 0.18f, Trees.Bark, ends: Cord);
-        mesh.Prism(Stack, 7, 0.05f, new(0, 0.75f, (0x985038, 0xC87850)), new(1.6f, 0.5f, Rocks.Ivory), new(1.9f, 0.48f, 0xC87850), new(2.6f, 0.7f, Tar.From));
+        mesh.Prism(
+            Stack, 7, 0.05f, new(0, 0.75f, (0x985038, 0xC87850)), new(1.6f, 0.5f, Rocks.Ivory),
+            new(1.9f, 0.48f, 0xC87850), new(2.6f, 0.7f, Tar.From));
         mesh.Rod(new(-0.6f, 3, 0.1f), Stack + Up(2.55f), 0.14f, Trees.Bark, ends: Tar);
     });
 
-    static readonly Prop Square = new(mesh => mesh.Box(Origin, new(2.1f, 2.1f, 0.36f), Rocks.Grey).Rod(new(0, 0, -0.2f), new(0, 0, 0.2f), 0.3f, Soot));
+    static readonly Prop Square = new(mesh => mesh.Box(Origin, new(2.1f, 2.1f, 0.36f), Rocks.Grey)
+        .Rod(new(0, 0, -0.2f), new(0, 0, 0.2f), 0.3f, Soot));
 
     static readonly Prop Wheel = new(mesh =>
     {
@@ -58,8 +61,10 @@ static class CuttingCorners
         Giver = new("Tink the Inventor", Villagers.Inventor),
         Plea =
         [
-            "This machine scoops up tar and feeds the beacon by itself. The big part goes round. I call it the whump, after the noise it makes four times a turn.",
-            "I tried three corners, for one whump fewer, and it was worse. So, a mad thought: no corners at all. I need spokes, and teeth to saw with.",
+            "This machine scoops up tar and feeds the beacon by itself. The big part goes round. "
+                + "I call it the whump, after the noise it makes four times a turn.",
+            "I tried three corners, for one whump fewer, and it was worse. "
+                + "So, a mad thought: no corners at all. I need spokes, and teeth to saw with.",
         ],
         Goals = [new Hunt(Spoke, 8, MobType.Augustinia_Adult_v2), new Hunt(Tooth, 2, MobType.TRex_Adult)],
         Prizes = [Glue],

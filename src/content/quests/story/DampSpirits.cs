@@ -45,8 +45,10 @@ static class DampSpirits
         Giver = new("Oolo the Fisher", Villagers.Fisher),
         Plea =
         [
-            "With no beacon to steer by, I found this beach the hard way. With the front of the raft. The sea has since made off with the beacon too.",
-            "My family will not walk home in the dark. Find driftwood for a tower, and oilfish to burn. The long-necked paddlers have caught them all.",
+            "With no beacon to steer by, I found this beach the hard way. "
+                + "With the front of the raft. The sea has since made off with the beacon too.",
+            "My family will not walk home in the dark. Find driftwood for a tower, "
+                + "and oilfish to burn. The long-necked paddlers have caught them all.",
             "And take this lunch to my sister Kesh in the woods. It is only a little older than she likes it.",
         ],
         Gifts = [Lunch],
@@ -58,7 +60,9 @@ static class DampSpirits
         ],
         Scene = scene =>
         {
-            var (mother, boy) = (scene.Bystander(Villagers.Mother, 2.3f, -1.5f, yaw: 200), scene.Bystander(Villagers.Boy, -2.1f, -1.7f, yaw: 160));
+            var (mother, boy) = (
+                scene.Bystander(Villagers.Mother, 2.3f, -1.5f, yaw: 200),
+                scene.Bystander(Villagers.Boy, -2.1f, -1.7f, yaw: 160));
             scene.Place(SandMound, scale: 1.7f);
             scene.Accepted.Act(Gesture.Sit, boy);
             scene.Finished

@@ -59,14 +59,16 @@ static class DryHumour
         Plea =
         [
             "Welcome to the Last Shade. There is no shade. I would offer you a drink, but I have been saving it since I was forty.",
-            "A tyrant has made off with the stone that my spring came out of. Fetch it, and some hollow bones for pipes, and I may be damp enough to talk.",
+            "A tyrant has made off with the stone that my spring came out of. "
+                + "Fetch it, and some hollow bones for pipes, and I may be damp enough to talk.",
         ],
         Goals = [new Gather(Marrowbone, 5, Mound((0xA86838, 0xD89858))), new Hunt(SpringStone, 1, MobType.TRex_Adult_Boss)],
         Prizes = [new(DepositItems.Gourd, 3)],
         Thanks =
         [
             "Ahh. Now then. That tyrant was Old Snuffer's little brother. Yes: little.",
-            "The bones say that Snuffer hates the cold. He slept on these sands until he had used up the warm, and then he went looking for a bigger fire.",
+            "The bones say that Snuffer hates the cold. "
+                + "He slept on these sands until he had used up the warm, and then he went looking for a bigger fire.",
             "Have some gourds. The rockfall to the west is only stuck together with dry mud.",
         ],
         SolidRadius = 2.1f,
@@ -77,9 +79,25 @@ static class DryHumour
             scene.Accepted.Act(Gesture.Sit, scene.Giver);
             scene.Finished
                 .Raise(scene.Place(Fountain), depth: 1.7f, seconds: 1)
-                .ShowAfter(1, scene.Place(SpringStone.Model(), Up(SpoutHeight)), scene.Stream(Up(SpoutHeight + 0.4f), Spray), scene.Place(Spring))
-                .ShowInTurn(1.3f, 0.08f, Enumerable.Range(0, 9).Select(bed => scene.Place(bed % 2 == 0 ? reeds : MossPatch, Out(bed * 40, 2.9f), bed * 70, bed % 2 == 0 ? 1.6f : 0.7f)))
-                .ShowInTurn(1.7f, 0.3f, scene.Place(palm, new(-2.5f, 0, 1.7f), yaw: 200, scale: 0.8f), scene.Place(palm, new(2.4f, 0, 2), yaw: 20, scale: 0.7f))
+                .ShowAfter(
+                    1,
+                    scene.Place(SpringStone.Model(), Up(SpoutHeight)),
+                    scene.Stream(Up(SpoutHeight + 0.4f), Spray),
+                    scene.Place(Spring))
+                .ShowInTurn(
+                    1.3f,
+                    0.08f,
+                    Enumerable.Range(0, 9)
+                        .Select(bed => scene.Place(
+                            bed % 2 == 0 ? reeds : MossPatch,
+                            Out(bed * 40, 2.9f),
+                            bed * 70,
+                            bed % 2 == 0 ? 1.6f : 0.7f)))
+                .ShowInTurn(
+                    1.7f,
+                    0.3f,
+                    scene.Place(palm, new(-2.5f, 0, 1.7f), yaw: 200, scale: 0.8f),
+                    scene.Place(palm, new(2.4f, 0, 2), yaw: 20, scale: 0.7f))
                 .Act(Gesture.Dance, scene.Giver);
         },
     };

@@ -49,17 +49,26 @@ static class EggSitting
         Plea =
         [
             "Rawr. That means hello. I am a dinosaur and this is my egg. I did not lay it, but I saw it first.",
-            "I keep sitting on it and sliding off. It needs a blanket. The chicks with shells on their heads have lots of fluff, and they are not even using it.",
+            "I keep sitting on it and sliding off. It needs a blanket. "
+                + "The chicks with shells on their heads have lots of fluff, and they are not even using it.",
         ],
         Goals = [new Hunt(Down, 7, MobType.Struthiomimus_Baby_ver2)],
-        Thanks = ["It is cracking! I am going to be a mother!", "I shall call him Tiny, and he can sleep in my bed. They do not get much bigger than this, do they?"],
+        Thanks =
+        [
+            "It is cracking! I am going to be a mother!",
+            "I shall call him Tiny, and he can sleep in my bed. They do not get much bigger than this, do they?",
+        ],
         SolidRadius = 1.7f,
         Scene = scene =>
         {
             var lid = scene.Place(Lid, Up(CrackHeight));
             scene.Place(Nest);
             scene.Finished
-                .ShowInTurn(0, 0.08f, Enumerable.Range(0, 7).Select(tuft => scene.Place(Down.Model(), Out(tuft * 51, 1.5f, 0.75f), tuft * 51, scale: 0.8f)))
+                .ShowInTurn(
+                    0,
+                    0.08f,
+                    Enumerable.Range(0, 7)
+                        .Select(tuft => scene.Place(Down.Model(), Out(tuft * 51, 1.5f, 0.75f), tuft * 51, scale: 0.8f)))
                 .Toss(lid, new(2.7f, -0.2f, 0.6f), roll: -105, wait: 1)
                 .ShowAfter(1.2f, scene.Beast(MobType.Brontosaurus_Baby, Up(0.6f), yaw: 200, scale: 1.1f))
                 .ShowAfter(1.2f, scene.Stream(Up(2), Motes(1.2f, 0xFF78B0, 0xFFD0E0)))

@@ -32,7 +32,9 @@ static class FacingTheMusic
         {
             mesh.Glow = 0.65f;
             var (hue, height) = (Color.Hex(color), 3.3f - MathF.Abs(note - 3) * 0.55f);
-            mesh.Prism(Origin, 5, 0.03f, new(0, 0.26f, (hue.Shaded(0.7f), hue)), new(height - 0.5f, 0.36f, Color.Lerp(hue, Color.White, 0.5f)), new(height, 0, hue));
+            mesh.Prism(
+                Origin, 5, 0.03f, new(0, 0.26f, (hue.Shaded(0.7f), hue)),
+                new(height - 0.5f, 0.36f, Color.Lerp(hue, Color.White, 0.5f)), new(height, 0, hue));
         },
         name: "Pipe"))];
 
@@ -52,8 +54,10 @@ static class FacingTheMusic
         Giver = new("Queen Skarra", Villagers.Warlord),
         Plea =
         [
-            "So you are the one who put my army in socks. I ought to flatten you. But I have been sent a pair, and I find that I cannot stay angry.",
-            "Raiders make peace with a song, and my last brutes have smashed the instrument. Gather the crystals, and take away their clubs. Tell them it is for art.",
+            "So you are the one who put my army in socks. I ought to flatten you. "
+                + "But I have been sent a pair, and I find that I cannot stay angry.",
+            "Raiders make peace with a song, and my last brutes have smashed the instrument. "
+                + "Gather the crystals, and take away their clubs. Tell them it is for art.",
         ],
         Goals = [new Gather(Chime, 5, Mound((0x384868, 0x6880A0))) { Height = 0.8f }, new Hunt(Club, 4, MobType.Human_Melee_Tanky)],
         Prizes = [new(DepositItems.Hammerstone, 2)],
@@ -66,11 +70,18 @@ static class FacingTheMusic
         SolidRadius = 2.2f,
         Scene = scene =>
         {
-            Villager[] choir = [scene.Bystander(Villagers.Deserter, -2.7f, -1.7f, yaw: 150), scene.Bystander(Villagers.Turncoat, 2.5f, -1.9f, yaw: 205)];
+            Villager[] choir =
+            [
+                scene.Bystander(Villagers.Deserter, -2.7f, -1.7f, yaw: 150),
+                scene.Bystander(Villagers.Turncoat, 2.5f, -1.9f, yaw: 205),
+            ];
             scene.Place(Stage);
             foreach (var (note, pipe) in Pipes.Index())
             {
-                scene.Finished.Raise(scene.Place(pipe, Out((note - 3) * 26, 1.9f) - Vector3.UnitZ * 0.6f), depth: 2.6f - MathF.Abs(note - 3) * 0.55f, seconds: 0.5f + note * 0.2f);
+                scene.Finished.Raise(
+                    scene.Place(pipe, Out((note - 3) * 26, 1.9f) - Vector3.UnitZ * 0.6f),
+                    depth: 2.6f - MathF.Abs(note - 3) * 0.55f,
+                    seconds: 0.5f + note * 0.2f);
             }
             scene.Finished
                 .ShowAfter(1.8f, scene.Place(Rainbow, new(0, 0, 1.5f)).Tipped(pitch: 12), scene.Stream(Up(0.5f), Motes(2, Spectrum)))

@@ -23,12 +23,17 @@ static class FrogChorus
         Giver = new("Nib the Conductor", Villagers.Boy),
         Plea =
         [
-            "I have been teaching the frogs to sing. We had a small disagreement about the second verse, and I ate a fly to show who was in charge.",
+            "I have been teaching the frogs to sing. "
+                + "We had a small disagreement about the second verse, and I ate a fly to show who was in charge.",
             "Now they are all sulking about the marsh. Please bring them back. The concert is tonight, and I have already invited my mum.",
         ],
         Goals = [new Gather(Frog, Singers, Pad) { Height = 0.62f }],
         Key = GateKeys.Of(5, NeckKind.Pocket),
-        Thanks = ["From the top, everyone! And this time, croak it like you mean it.", "The big one coughed this up. It fits the little gate to the south. I would wipe it first."],
+        Thanks =
+        [
+            "From the top, everyone! And this time, croak it like you mean it.",
+            "The big one coughed this up. It fits the little gate to the south. I would wipe it first.",
+        ],
         SolidRadius = 2.2f,
         Scene = scene =>
         {
@@ -46,12 +51,13 @@ static class FrogChorus
     static Piece Singer(QuestScene scene, Vector3 seat, int place)
     {
         var size = place == Singers - 1 ? 1.6f : 1;
-        return scene.Place(Voices[place % Voices.Length], seat + Up(0.16f + 0.42f * size), yaw: 180 + seat.X * 12, size).Looping(1.8f, (pose, phase) =>
-        {
-            var note = Curves.Hop(Curves.Wrap(phase - (float)place / Singers), 0, 0.3f);
-            pose.Move(0, y: 0.4f * note);
-            pose.Scale(0, 1 + 0.2f * note);
-        });
+        return scene.Place(Voices[place % Voices.Length], seat + Up(0.16f + 0.42f * size), yaw: 180 + seat.X * 12, size)
+            .Looping(1.8f, (pose, phase) =>
+            {
+                var note = Curves.Hop(Curves.Wrap(phase - (float)place / Singers), 0, 0.3f);
+                pose.Move(0, y: 0.4f * note);
+                pose.Scale(0, 1 + 0.2f * note);
+            });
     }
 
     static void Sculpt(MeshBuilder mesh, Paint skin)

@@ -58,7 +58,8 @@ static class LateBloomer
         Giver = new("Posy the Forager", Villagers.Forager),
         Plea =
         [
-            "Our beacon is a tree. It lights up every spring, but with the mountain cold it has decided that it is still winter. I have tried shouting.",
+            "Our beacon is a tree. It lights up every spring, but with the mountain "
+                + "cold it has decided that it is still winter. I have tried shouting.",
             "Honey for the roots should change its mind. And it will want its buds back. The longnecks have had their heads in it.",
         ],
         Goals = [new Gather(Honeycomb, 5, MossPatch) { Height = 0.85f }, new Hunt(Bud, 3, MobType.Brontosaurus_Adult)],
@@ -66,7 +67,8 @@ static class LateBloomer
         Thanks =
         [
             "Oh, look at her! Four months late, and not a word of apology.",
-            "The Blossom Key opens the way to the desert. Old Marrow lives there. He knows all about Old Snuffer, and he will tell you, so take something to sit on.",
+            "The Blossom Key opens the way to the desert. Old Marrow lives there. "
+                + "He knows all about Old Snuffer, and he will tell you, so take something to sit on.",
         ],
         SolidRadius = 0.9f,
         Scene = scene =>
@@ -74,8 +76,18 @@ static class LateBloomer
             var boughs = Enumerable.Range(0, Boughs).Select(bough => 30 + bough * 360f / Boughs).ToList();
             scene.Place(Trunk);
             scene.Finished
-                .ShowInTurn(0.1f, 0.2f, [.. boughs.Select(heading => scene.Place(Blossom, Out(heading, 1.6f, 3.1f), heading)), scene.Place(Blossom, Up(3.8f), scale: 1.3f)])
-                .ShowInTurn(1.4f, 0.12f, boughs.Select(heading => scene.Place(Bud.Model(), Out(heading, 2.5f, 2.1f), scale: 0.8f).Bobbing(0.1f, 2, heading / 360)))
+                .ShowInTurn(
+                    0.1f,
+                    0.2f,
+                    [
+                        .. boughs.Select(heading => scene.Place(Blossom, Out(heading, 1.6f, 3.1f), heading)),
+                        scene.Place(Blossom, Up(3.8f), scale: 1.3f),
+                    ])
+                .ShowInTurn(
+                    1.4f,
+                    0.12f,
+                    boughs.Select(heading => scene.Place(Bud.Model(), Out(heading, 2.5f, 2.1f), scale: 0.8f)
+                        .Bobbing(0.1f, 2, heading / 360)))
                 .ShowAfter(1.4f, scene.Stream(Up(3), Petals), scene.Glow(Origin, 0x987030, radius: 6))
                 .Act(Gesture.Dance, scene.Giver)
                 .ActAfter(4, Gesture.Habit, scene.Giver);

@@ -21,7 +21,8 @@ static class LosingFace
         mesh.Sphere(new(0, 0, 0.08f), 0.27f, (0xE81818, 0xFF8868));
     });
 
-    static readonly Prop Plinth = new(mesh => mesh.Box(Up(0.15f), new(3, 0.3f, 2.4f), Stone).Box(Up(0.4f), new(2.4f, 0.25f, 1.9f), Stone.To));
+    static readonly Prop Plinth = new(mesh => mesh.Box(Up(0.15f), new(3, 0.3f, 2.4f), Stone)
+        .Box(Up(0.4f), new(2.4f, 0.25f, 1.9f), Stone.To));
 
     static readonly Prop Belly = new(mesh => mesh
         .Ellipsoid(Origin, new(1.05f, 0.75f, 0.85f), Stone, sides: 10)
@@ -61,7 +62,8 @@ static class LosingFace
         Plea =
         [
             "Tremble before the Keeper of the Last Beacon! He is over there. And there. And you are standing on a bit of him.",
-            "Old Snuffer turned over in his sleep, and down he came. Find his teeth, his eyes and some sacred bonding essence. Tar. I mean tar.",
+            "Old Snuffer turned over in his sleep, and down he came. "
+                + "Find his teeth, his eyes and some sacred bonding essence. Tar. I mean tar.",
         ],
         Goals =
         [
@@ -73,7 +75,8 @@ static class LosingFace
         Thanks =
         [
             "He rises! He smiles! He never used to smile. I may have put the teeth in upside down.",
-            "The chain is lit from your cave to the mountain's foot. Here is the Ember Key. An old woman went up ahead of you. She did not have a key. She just looked at the gate.",
+            "The chain is lit from your cave to the mountain's foot. Here is the Ember Key. "
+                + "An old woman went up ahead of you. She did not have a key. She just looked at the gate.",
         ],
         SolidRadius = 1.6f,
         Scene = scene =>

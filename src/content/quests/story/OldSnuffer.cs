@@ -17,11 +17,14 @@ static class OldSnuffer
     static readonly QuestItem Brimstone = new("Brimstone", "Gather X lumps of brimstone", mesh =>
     {
         mesh.Glow = 0.6f;
-        mesh.Rock(Up(-0.5f), new(0.42f, 0.95f, 0.36f), (0xD8A818, 0xFFF870)).Rock(new(0.36f, -0.5f, 0.15f), new(0.25f, 0.5f, 0.22f), (0xD8A818, 0xFFF870));
+        mesh.Rock(Up(-0.5f), new(0.42f, 0.95f, 0.36f), (0xD8A818, 0xFFF870))
+            .Rock(new(0.36f, -0.5f, 0.15f), new(0.25f, 0.5f, 0.22f), (0xD8A818, 0xFFF870));
     });
 
     static readonly QuestItem Nightcap = new("Nightcap", "Beat Old Snuffer and take his nightcap", mesh => mesh
-        .Tube((0x3858C8, 0x68A8F8), 8, new(-0.1f, -0.35f, 0, 0.42f), new(-0.08f, 0.15f, 0, 0.28f), new(0.2f, 0.45f, 0, 0.15f), new(0.5f, 0.25f, 0, 0.05f))
+        .Tube(
+            (0x3858C8, 0x68A8F8), 8, new(-0.1f, -0.35f, 0, 0.42f), new(-0.08f, 0.15f, 0, 0.28f),
+            new(0.2f, 0.45f, 0, 0.15f), new(0.5f, 0.25f, 0, 0.05f))
         .Torus(new(-0.1f, -0.38f, 0), 0.4f, 0.13f, 0xFFFAEA)
         .Sphere(new(0.54f, 0.16f, 0), 0.16f, 0xFFFAEA));
 
@@ -83,7 +86,8 @@ static class OldSnuffer
         Lifetime = (1.4f, 1.9f),
     };
 
-    static readonly ParticleStyle Confetti = new(ParticleShape.Flake, Color.Hex(0xFF5A5A), Color.Hex(0xFFD93C), Color.Hex(0x4CD964), Color.Hex(0x3CC4F0))
+    static readonly ParticleStyle Confetti = new(
+        ParticleShape.Flake, Color.Hex(0xFF5A5A), Color.Hex(0xFFD93C), Color.Hex(0x4CD964), Color.Hex(0x3CC4F0))
     {
         Rate = 40,
         Direction = -Vector3.UnitY,
@@ -107,8 +111,10 @@ static class OldSnuffer
         Giver = new("Granny Umma", Villagers.Grandmother),
         Plea =
         [
-            "There you are. I took the short cut. Look at the poor mountain: snow on its head, and the last of its warmth running out at its feet.",
-            "Old Snuffer has slid off to the far bank, but he will be back on top the moment it is lit. Go and explain that he is moving out. Bring me his nightcap as proof.",
+            "There you are. I took the short cut. Look at the poor mountain: "
+                + "snow on its head, and the last of its warmth running out at its feet.",
+            "Old Snuffer has slid off to the far bank, but he will be back on top the moment it is lit. "
+                + "Go and explain that he is moving out. Bring me his nightcap as proof.",
             "Then brimstone, and that ember. Bubbo has finally invented the spoon, and Tink has made it dangerous.",
         ],
         Goals =
@@ -119,13 +125,15 @@ static class OldSnuffer
         ],
         Thanks =
         [
-            "One small ember from our own fire, carried the whole way round the world by someone who only went out for meat. I am proud of you. Do not tell anyone.",
+            "One small ember from our own fire, carried the whole way round the world by "
+                + "someone who only went out for meat. I am proud of you. Do not tell anyone.",
             "Every beacon lit, every one of us found, and a good many more than we lost. Stand clear of the spoon, everybody. Let it fly!",
             "And I shall say this now, while you can still hear me: it is going to be far too hot.",
         ],
         Scene = scene =>
         {
-            var crater = (WorldPlan.Zone(16).Landmarks.Single(landmark => landmark.Prop == Landmarks.Crater).At - WorldPlan.Zone(16).MainQuest.Scene).Local;
+            var crater = (WorldPlan.Zone(16).Landmarks.Single(landmark => landmark.Prop == Landmarks.Crater).At
+                - WorldPlan.Zone(16).MainQuest.Scene).Local;
             FlingEmber(scene, crater + Up(RimHeight));
             WakeMountain(scene, crater);
             Celebrate(scene);
@@ -138,7 +146,10 @@ static class OldSnuffer
         var bowl = new Vector3(-1.9f, 0.8f, 0);
         scene.Place(Trestle);
         scene.Finished
-            .Play(scene.Place(Spoon, Pivot), 1, (pose, phase) => pose.Turn(0, roll: Curves.Keys(phase, (0, 24), (0.3f, 30), (0.5f, -95), (0.75f, -70), (1, -80))))
+            .Play(
+                scene.Place(Spoon, Pivot),
+                1,
+                (pose, phase) => pose.Turn(0, roll: Curves.Keys(phase, (0, 24), (0.3f, 30), (0.5f, -95), (0.75f, -70), (1, -80))))
             .Play(scene.Place(SeeingThings.Ember.Model(), bowl), Ignition, (pose, phase) =>
             {
                 var flown = MathF.Max(0, phase - Release) / (1 - Release);
@@ -153,8 +164,14 @@ static class OldSnuffer
         const float Start = Ignition / Seconds;
         var mouth = foot + Up(RimHeight);
         scene.Finished
-            .Play(scene.Place(Snowcap, mouth + Up(0.2f)), Seconds, (pose, phase) => pose.Scale(0, Curves.Keys(phase, (Start, 1), (Start + 0.05f, 1.15f), (Start + 0.15f, 0.01f))))
-            .Play(scene.Place(Overflow, foot), Seconds, (pose, phase) => pose.Scale(0, Curves.Keys(phase, (Start, 0.6f), (Start + 0.15f, 1))))
+            .Play(
+                scene.Place(Snowcap, mouth + Up(0.2f)),
+                Seconds,
+                (pose, phase) => pose.Scale(0, Curves.Keys(phase, (Start, 1), (Start + 0.05f, 1.15f), (Start + 0.15f, 0.01f))))
+            .Play(
+                scene.Place(Overflow, foot),
+                Seconds,
+                (pose, phase) => pose.Scale(0, Curves.Keys(phase, (Start, 0.6f), (Start + 0.15f, 1))))
             .ShowAfter(Ignition, scene.Fire(mouth, size: 4), scene.Stream(mouth, Bombs));
     }
 

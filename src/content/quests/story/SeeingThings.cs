@@ -26,7 +26,9 @@ static class SeeingThings
             .Sphere(new(0.38f, 0.2f, 0), 0.09f, 0x8858E0));
     });
 
-    static readonly Prop Altar = new(mesh => mesh.Prism(Origin, 7, 0.04f, new(0, 1.15f, Slate), new(0.3f, 0.6f, Slate), new(0.7f, 0.6f, Slate), new(0.95f, 1.05f, Slate.To)));
+    static readonly Prop Altar = new(mesh => mesh.Prism(
+        Origin, 7, 0.04f, new(0, 1.15f, Slate), new(0.3f, 0.6f, Slate), new(0.7f, 0.6f, Slate),
+        new(0.95f, 1.05f, Slate.To)));
 
     static readonly Prop Runestone = new(mesh =>
     {
@@ -38,7 +40,9 @@ static class SeeingThings
     static readonly Prop Vision = new(mesh =>
     {
         (mesh.Glow, mesh.Ink) = (1, 0.2f);
-        mesh.Prism(Origin, 9, 0.05f, new(0, 1.05f, (0x2878E0, 0x48C8F0)), new(0.6f, 0.62f, (0x48C8F0, 0xC8FFF8)), new(1.15f, 0.4f, 0xFFE04A));
+        mesh.Prism(
+            Origin, 9, 0.05f, new(0, 1.05f, (0x2878E0, 0x48C8F0)), new(0.6f, 0.62f, (0x48C8F0, 0xC8FFF8)),
+            new(1.15f, 0.4f, 0xFFE04A));
     });
 
     /// <summary>From the campfire at home, for the crater.</summary>
@@ -55,15 +59,18 @@ static class SeeingThings
         Giver = new("Vela the Seer", Villagers.Seer),
         Plea =
         [
-            "You have come to ask how to wake the mountain. I foresaw it. I did not foresee a beast with very long fingers walking off with my seeing stone.",
-            "It goes round and round the hollow. Bring back the stone, and moths to read it by. You will succeed, by the way, but do try anyway.",
+            "You have come to ask how to wake the mountain. I foresaw it. "
+                + "I did not foresee a beast with very long fingers walking off with my seeing stone.",
+            "It goes round and round the hollow. Bring back the stone, and moths to read it by. "
+                + "You will succeed, by the way, but do try anyway.",
         ],
         Goals = [new Gather(Moth, 5, Mound(Slate)) { Height = 1 }, new Hunt(Orb, 1, MobType.Roaming_Dino_2)],
         Key = GateKeys.Of(11, NeckKind.Main),
         Prizes = [Ember],
         Thanks =
         [
-            "I see it! Only an ember from your own campfire can wake the mountain. You must go all the way home, and carry it all the way back, and...",
+            "I see it! Only an ember from your own campfire can wake the mountain. "
+                + "You must go all the way home, and carry it all the way back, and...",
             "Hold still. There is one in your hair. How long has that been there?",
             "Well, that saves a walk. Keep it warm, and take the Frost Key. I foresee that you will wish you had kept those socks.",
         ],
@@ -77,7 +84,10 @@ static class SeeingThings
             }
             scene.Finished
                 .Show(scene.Place(Orb.Model(), Up(1.3f), yaw: 180, scale: 1.2f), scene.Glow(Origin, 0x287888, radius: 6))
-                .ShowAfter(1.4f, scene.Place(Vision, Up(2.3f)).Looping(8, (pose, phase) => pose.Turn(0, yaw: 360 * phase)), scene.Stream(Origin, Motes(2.4f, 0x78F0E8, 0xF0FFA8)))
+                .ShowAfter(
+                    1.4f,
+                    scene.Place(Vision, Up(2.3f)).Looping(8, (pose, phase) => pose.Turn(0, yaw: 360 * phase)),
+                    scene.Stream(Origin, Motes(2.4f, 0x78F0E8, 0xF0FFA8)))
                 .ShowAfter(1.9f, scene.Fire(Up(3.45f), size: 0.7f))
                 .Act(Gesture.Talk, scene.Giver);
         },

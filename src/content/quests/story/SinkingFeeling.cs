@@ -53,7 +53,8 @@ static class SinkingFeeling
         Giver = new("Dunk the Builder", Villagers.Builder),
         Plea =
         [
-            "Do you like my house? You are looking at the roof. When I built it, it was the tallest beacon in the marsh. That was this morning.",
+            "Do you like my house? You are looking at the roof. "
+                + "When I built it, it was the tallest beacon in the marsh. That was this morning.",
             "Fetch bog oak for stilts, and creepers to haul with. No great hurry, except that my father is still inside.",
         ],
         Goals = [new Gather(Stilt, 4, Mound(Mud)) { Height = 0.8f }, new Hunt(Creeper, 6, MobType.Agustinia_Baby)],
@@ -71,7 +72,17 @@ static class SinkingFeeling
             var father = scene.Place(Villagers.Elder.Create().Node, new(-0.95f, FloorHeight + 0.16f, -1.3f), yaw: 190, scale: 0.8f);
             scene.Finished
                 .Raise(scene.Place(House), depth: 3.05f, seconds: 2)
-                .ShowFor(2, scene.Stream(Origin, Steam with { Colors = [Mud.From, Mud.To], Rate = 30, Radius = 2, Speed = (4, 6), Gravity = 12, Size = (0.25f, 0.5f) }))
+                .ShowFor(
+                    2,
+                    scene.Stream(Origin, Steam with
+                    {
+                        Colors = [Mud.From, Mud.To],
+                        Rate = 30,
+                        Radius = 2,
+                        Speed = (4, 6),
+                        Gravity = 12,
+                        Size = (0.25f, 0.5f),
+                    }))
                 .ShowAfter(2, scene.Fire(Up(ChimneyTop), size: 1.2f), father)
                 .Act(Gesture.Cheer, scene.Giver)
                 .ActAfter(4, Gesture.Talk, scene.Giver);

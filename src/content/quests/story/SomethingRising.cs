@@ -12,7 +12,8 @@ static class SomethingRising
 
     static readonly QuestItem Fizzcap = new("Fizzcap", "Gather X fizzcaps", mesh =>
     {
-        mesh.Rod(Up(-0.55f), Origin, 0.13f, Rocks.Ivory).Lathe(Up(-0.15f), (0xF86828, 0xFFD860), 10, (0, 0), (0.42f, 0), (0.24f, 0.35f), (0, 0.55f));
+        mesh.Rod(Up(-0.55f), Origin, 0.13f, Rocks.Ivory)
+            .Lathe(Up(-0.15f), (0xF86828, 0xFFD860), 10, (0, 0), (0.42f, 0), (0.24f, 0.35f), (0, 0.55f));
         mesh.Sphere(new(0.36f, 0.36f, 0), 0.12f, 0xFFFFFF).Sphere(new(-0.3f, 0.5f, 0), 0.09f, 0xFFFFFF);
     });
 
@@ -44,7 +45,8 @@ static class SomethingRising
         Giver = new("Big Bubbo", Villagers.Cook),
         Plea =
         [
-            "I have solved the soup problem! You eat it with a sponge, and then you eat the sponge. But so far the sponge is more of a rock.",
+            "I have solved the soup problem! You eat it with a sponge, and then you eat the sponge. "
+                + "But so far the sponge is more of a rock.",
             "It wants more seeds, and some of those fizzy mushrooms to put the holes in. One fizzcap should be plenty. Bring five.",
         ],
         Goals = [new Gather(Fizzcap, 5, MossPatch) { Height = 0.85f }, new Hunt(Seeds, 6, MobType.Gallimimus_Adult_v2)],
@@ -52,7 +54,8 @@ static class SomethingRising
         Thanks =
         [
             "In they all go. Is it meant to creak? Stand back a bit. Further.",
-            "Take these puffballs away before I cook with them. They would shift that rockfall in the north, and they very nearly shifted me.",
+            "Take these puffballs away before I cook with them. "
+                + "They would shift that rockfall in the north, and they very nearly shifted me.",
         ],
         SolidRadius = 1.7f,
         Scene = scene =>
@@ -63,7 +66,11 @@ static class SomethingRising
             scene.Accepted.Show(scene.Fire(new(0, 0, -1.1f), size: 0.6f)).Act(Gesture.Sit, taster);
             scene.Finished
                 .Play(scene.Place(Loaf, Up(OvenTop)), 2.2f, (pose, phase) =>
-                    pose.Scale(0, Curves.Keys(phase, (0, 0.1f), (0.2f, 0.45f), (0.3f, 0.38f), (0.5f, 0.72f), (0.6f, 0.62f), (0.85f, 1.14f), (1, 1))))
+                    pose.Scale(
+                        0,
+                        Curves.Keys(
+                            phase, (0, 0.1f), (0.2f, 0.45f), (0.3f, 0.38f), (0.5f, 0.72f), (0.6f, 0.62f),
+                            (0.85f, 1.14f), (1, 1))))
                 .ShowAfter(2, scene.Stream(Up(3), Steam))
                 .Act(Gesture.Cheer, scene.Giver)
                 .Act(Gesture.Dance, taster)

@@ -28,7 +28,9 @@ static class SoupOfTheDay
     });
 
     static readonly Prop Pot = new(mesh => mesh
-        .Lathe(Up(-0.7f), (0x8A4428, 0xD88850), 12, (0, 0), (0.7f, 0.1f), (1.1f, 0.6f), (1, 1.1f), (1.1f, 1.3f), (0.9f, 1.3f), (0.85f, 0.6f), (0, 0.25f))
+        .Lathe(
+            Up(-0.7f), (0x8A4428, 0xD88850), 12, (0, 0), (0.7f, 0.1f), (1.1f, 0.6f), (1, 1.1f), (1.1f, 1.3f),
+            (0.9f, 1.3f), (0.85f, 0.6f), (0, 0.25f))
         .Torus(Origin, 1.08f, 0.08f, Rocks.Ivory, sides: 12));
 
     static readonly Prop Soup = new(mesh =>
@@ -46,15 +48,25 @@ static class SoupOfTheDay
         Giver = new("Big Bubbo", Villagers.Cook),
         Plea =
         [
-            "I have invented a thing. It is like a puddle, only hot, and you eat it. The boneheads have reviewed it by butting over my pot.",
-            "They ran off with my onions, too. Fetch those and some goldcaps. The gold ones, mind! After the red ones I was a tree for two days.",
+            "I have invented a thing. It is like a puddle, only hot, and you eat it. "
+                + "The boneheads have reviewed it by butting over my pot.",
+            "They ran off with my onions, too. Fetch those and some goldcaps. "
+                + "The gold ones, mind! After the red ones I was a tree for two days.",
         ],
         Goals = [new Gather(Goldcap, 4, MossPatch) { Height = 0.85f }, new Hunt(Onion, 5, MobType.Pachycephalosaurus_Baby)],
-        Thanks = ["Listen to the noise they make eating it. Sssoup. That is what I shall call it!", "Next I must invent something to eat it with. Hands are not working."],
+        Thanks =
+        [
+            "Listen to the noise they make eating it. Sssoup. That is what I shall call it!",
+            "Next I must invent something to eat it with. Hands are not working.",
+        ],
         Scene = scene =>
         {
             var pot = scene.Place(Pot, PotCentre).Tipped(pitch: -55, roll: 60);
-            Villager[] guests = [scene.Bystander(Villagers.Forager, -1.2f, 2.1f, yaw: 150), scene.Bystander(Villagers.Builder, 2.4f, 0.4f, yaw: 240)];
+            Villager[] guests =
+            [
+                scene.Bystander(Villagers.Forager, -1.2f, 2.1f, yaw: 150),
+                scene.Bystander(Villagers.Builder, 2.4f, 0.4f, yaw: 240),
+            ];
             scene.Place(Kindling, scale: 1.3f);
             scene.Accepted.Turn(pot).Act(Gesture.Fret, guests);
             scene.Finished

@@ -22,13 +22,18 @@ static class TheBigPicture
     });
 
     static readonly Prop Rock = new(mesh => mesh
-        .Slab(new(0, 0, 0.3f), 0.6f, (0xE8C090, 0xFFF0D0), (0, -0.3f), (-2.3f, -0.3f), (-2.5f, 2.4f), (-1.8f, 4), (0.2f, 4.4f), (2, 3.9f), (2.5f, 2), (2.3f, -0.3f))
+        .Slab(
+            new(0, 0, 0.3f), 0.6f, (0xE8C090, 0xFFF0D0), (0, -0.3f), (-2.3f, -0.3f), (-2.5f, 2.4f), (-1.8f, 4),
+            (0.2f, 4.4f), (2, 3.9f), (2.5f, 2), (2.3f, -0.3f))
         .Rock(new(0, -0.5f, 1), new(1.6f, 2.4f, 0.8f), (0xA84C30, 0xD88858)));
 
     static readonly Prop[] Strokes =
     [
         Stroke(1, mesh => mesh.Slab(Origin, 0.04f, 0x684048, (0, 0.4f), (-2, 0.4f), (-0.7f, 2.1f), (0.7f, 2.1f), (2, 0.4f))),
-        Stroke(2, mesh => mesh.Mirrored(() => mesh.Slab(Origin, 0.04f, 0xFF8C2E, (0.6f, 2.1f), (0.2f, 2.1f), (0.5f, 1.4f), (0.65f, 1.7f), (1.1f, 1.1f)))),
+        Stroke(
+            2,
+            mesh => mesh.Mirrored(() => mesh.Slab(
+                Origin, 0.04f, 0xFF8C2E, (0.6f, 2.1f), (0.2f, 2.1f), (0.5f, 1.4f), (0.65f, 1.7f), (1.1f, 1.1f)))),
         Stroke(3, mesh => mesh
             .Ellipsoid(new(0.2f, 2.55f, 0), new(1.05f, 0.6f, 0.04f), Ochre, sides: 12)
             .Slab(Origin, 0.04f, Ochre, (1, 2.9f), (1.7f, 2.4f), (2.15f, 1.6f), (1, 2.2f))
@@ -37,7 +42,9 @@ static class TheBigPicture
         {
             for (var spike = 0; spike < 4; spike++)
             {
-                mesh.Slab(new(spike * 0.4f - 0.35f, 3.08f - MathF.Abs(spike - 1.3f) * 0.09f, 0), 0.04f, Soot, (-0.18f, 0), (0, 0.38f), (0.18f, 0));
+                mesh.Slab(
+                    new(spike * 0.4f - 0.35f, 3.08f - MathF.Abs(spike - 1.3f) * 0.09f, 0), 0.04f, Soot, (-0.18f, 0),
+                    (0, 0.38f), (0.18f, 0));
                 mesh.Slab(new(spike * 0.24f - 1.7f, 2.5f, 0), 0.04f, 0xFFFFFF, (-0.11f, 0), (0.11f, 0), (0, -0.26f));
             }
             mesh.Box(new(-1.05f, 2.82f, 0), new(0.36f, 0.08f, 0.04f), Soot);
@@ -46,7 +53,10 @@ static class TheBigPicture
         {
             for (var snore = 0; snore < 3; snore++)
             {
-                mesh.Ellipsoid(new(snore * 0.42f - 1.65f, 3.3f + snore * 0.24f, 0), new(0.1f + snore * 0.06f, 0.1f + snore * 0.06f, 0.03f), 0x2888E0);
+                mesh.Ellipsoid(
+                    new(snore * 0.42f - 1.65f, 3.3f + snore * 0.24f, 0),
+                    new(0.1f + snore * 0.06f, 0.1f + snore * 0.06f, 0.03f),
+                    0x2888E0);
             }
         }),
     ];
@@ -56,7 +66,9 @@ static class TheBigPicture
     {
         foreach (var x in new[] { -0.36f, 0.14f })
         {
-            mesh.Tube((0xFF7EA0, 0xE0503A), 8, new(x, 0.45f, 0, 0.18f), new(x, -0.25f, 0, 0.18f), new(x + 0.24f, -0.42f, 0.1f, 0.17f), new(x + 0.42f, -0.45f, 0.15f, 0));
+            mesh.Tube(
+                (0xFF7EA0, 0xE0503A), 8, new(x, 0.45f, 0, 0.18f), new(x, -0.25f, 0, 0.18f),
+                new(x + 0.24f, -0.42f, 0.1f, 0.17f), new(x + 0.42f, -0.45f, 0.15f, 0));
             mesh.Rod(new(x, 0.34f, 0), new(x, 0.54f, 0), 0.21f, 0xFFFAEA, 8).Torus(new(x, 0.05f, 0), 0.17f, 0.04f, 0xFFFAEA);
         }
     });
@@ -74,7 +86,8 @@ static class TheBigPicture
         Thanks =
         [
             "Behold: a tyrant as big as a hill, asleep on the crater like a hen on an egg. I have made him smaller, to fit the rock.",
-            "A painter notices things. Those raiders have blue toes, and it is not my paint. Take these socks, in case you meet one who will listen.",
+            "A painter notices things. Those raiders have blue toes, and it is not my paint. "
+                + "Take these socks, in case you meet one who will listen.",
         ],
         SolidRadius = 1.8f,
         Scene = scene =>

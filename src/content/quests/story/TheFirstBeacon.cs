@@ -13,7 +13,9 @@ static class TheFirstBeacon
         for (var barb = 0; barb < 3; barb++)
         {
             var y = barb * 0.24f - 0.38f;
-            mesh.Mirrored(() => mesh.Tube((0xFFFFFF, 0xFFC090), 6, new(0, y, 0, 0.04f), new(0.2f, y + 0.22f, 0, 0.15f), new(0.36f, y + 0.46f, 0, 0)));
+            mesh.Mirrored(() => mesh.Tube(
+                (0xFFFFFF, 0xFFC090), 6, new(0, y, 0, 0.04f), new(0.2f, y + 0.22f, 0, 0.15f),
+                new(0.36f, y + 0.46f, 0, 0)));
         }
     });
 
@@ -23,14 +25,16 @@ static class TheFirstBeacon
         Plea =
         [
             "Fire Mountain has gone dark, child. Every beacon from here to there went out with it, and half our tribe is lost in the cold.",
-            "We light them again, starting with this one. I need tinder, and the meadow chicks are wearing it. Stand still near one: your arm knows the rest.",
+            "We light them again, starting with this one. I need tinder, and the meadow chicks are wearing it. "
+                + "Stand still near one: your arm knows the rest.",
             "Keep the <sprite name=meat> they drop, and carry it into the cave when your arms are full. Meat is only ours once it is home.",
         ],
         Goals = [new Hunt(Fluff, 5, MobType.Struthiomimus_Baby)],
         Thanks =
         [
             "Ah, warm knees! One beacon lit, and only a whole world to go.",
-            "Now spend your <sprite name=meat> in the cave. Sharpen that spear, and feed the <sprite name=campfire> campfire: when it is big enough, the gate to the shore will open.",
+            "Now spend your <sprite name=meat> in the cave. Sharpen that spear, "
+                + "and feed the <sprite name=campfire> campfire: when it is big enough, the gate to the shore will open.",
         ],
         Scene = scene =>
         {

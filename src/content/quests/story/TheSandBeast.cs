@@ -27,11 +27,15 @@ static class TheSandBeast
         foreach (var side in new[] { -1, 1 })
         {
             mesh.Dome(new(side * 0.75f, 0, -0.95f), new(0.42f, 0.55f, 0.5f), Sand);
-            mesh.Sphere(new(-1.6f + side * 0.3f, 2.75f, -0.98f), 0.17f, 0xFFFFFF).Sphere(new(-1.6f + side * 0.3f, 2.8f, -1.1f), 0.09f, 0x35201E);
+            mesh.Sphere(new(-1.6f + side * 0.3f, 2.75f, -0.98f), 0.17f, 0xFFFFFF)
+                .Sphere(new(-1.6f + side * 0.3f, 2.8f, -1.1f), 0.09f, 0x35201E);
         }
         for (var plate = 0; plate < 5; plate++)
         {
-            using var seated = mesh.At(new(plate * 0.56f - 0.6f, 2 - MathF.Pow(plate - 1, 2) * 0.085f, 0), roll: (1 - plate) * 14, scale: 0.8f);
+            using var seated = mesh.At(
+                new(plate * 0.56f - 0.6f, 2 - MathF.Pow(plate - 1, 2) * 0.085f, 0),
+                roll: (1 - plate) * 14,
+                scale: 0.8f);
             mesh.Add(Scallop.Mesh.Value);
         }
     });
@@ -45,7 +49,11 @@ static class TheSandBeast
             "It needs spikes. Pink ones, because those are the scariest. Stand by a scallop and wiggle it until it comes loose.",
         ],
         Goals = [new Gather(Scallop, 5, SandMound)],
-        Thanks = ["There! Are you frightened? You may scream if you like.", "I found these while I was digging. They are no good as spikes."],
+        Thanks =
+        [
+            "There! Are you frightened? You may scream if you like.",
+            "I found these while I was digging. They are no good as spikes.",
+        ],
         SolidRadius = 1.5f,
         Scene = scene =>
         {

@@ -34,7 +34,9 @@ static class TheSkyBeast
             .Ellipsoid(new(1.1f, 0.3f, -0.04f), new(0.25f, 0.25f, 0.04f), 0xFFE04A)
             .Cone(new(0.25f, 0.9f, 0), new(0.45f, 1.4f, 0), 0.12f, Rocks.Ivory)
             .Cone(new(0.15f, 0.42f, -0.28f), new(0.15f, 0.12f, -0.34f), 0.08f, 0xFFFFFF));
-        mesh.Ellipsoid(Up(-0.1f), new(0.3f, 0.75f, 0.14f), 0x9858E0).Ellipsoid(Up(0.65f), new(0.48f, 0.4f, 0.3f), 0x9858E0).Eyes(new(0.2f, 0.72f, -0.22f), 0.17f, facing: -1);
+        mesh.Ellipsoid(Up(-0.1f), new(0.3f, 0.75f, 0.14f), 0x9858E0)
+            .Ellipsoid(Up(0.65f), new(0.48f, 0.4f, 0.3f), 0x9858E0)
+            .Eyes(new(0.2f, 0.72f, -0.22f), 0.17f, facing: -1);
         for (var bow = 1; bow <= 5; bow++)
         {
             using var tied = mesh.At(new(0.3f * MathF.Sin(bow * 1.2f) + bow * 0.2f, -0.7f - bow * 0.36f, 0), roll: bow * 20);
@@ -48,16 +50,22 @@ static class TheSkyBeast
         Plea =
         [
             "I walked here by myself. Nothing tried to eat me, because I told it not to.",
-            "I am making a flying monster to frighten Old Snuffer. So far everyone thinks it is two sticks. It needs scales, and you know what colour.",
+            "I am making a flying monster to frighten Old Snuffer. "
+                + "So far everyone thinks it is two sticks. It needs scales, and you know what colour.",
         ],
         Goals = [new Hunt(Scale, 7, MobType.Spinosaurus_Adult_v2)],
         Key = GateKeys.Of(15, NeckKind.Pocket),
-        Thanks = ["Up, Princess Doom! Up! There. Now he will be too frightened to fight properly, and you can say that you helped.", "You may have this green thing. It opens a gate in the east, but it is not pink."],
+        Thanks =
+        [
+            "Up, Princess Doom! Up! There. Now he will be too frightened to fight properly, and you can say that you helped.",
+            "You may have this green thing. It opens a gate in the east, but it is not pink.",
+        ],
         SolidRadius = 0.7f,
         Scene = scene =>
         {
             scene.Place(Reel);
-            var kite = scene.Place(Kite, Up(0.8f)).Looping(5, (pose, phase) => pose.Turn(0, pitch: 4 * Curves.Wave(phase, cycles: 2), roll: 12 * Curves.Wave(phase)));
+            var kite = scene.Place(Kite, Up(0.8f))
+                .Looping(5, (pose, phase) => pose.Turn(0, pitch: 4 * Curves.Wave(phase, cycles: 2), roll: 12 * Curves.Wave(phase)));
             scene.Accepted.Act(Gesture.Fret, scene.Giver);
             scene.Finished
                 .Hide(scene.Place(Sticks))

@@ -23,13 +23,16 @@ public static class Glyphs
     public static readonly Sprite Tick = Glyph(Line(22, new(-30, 0), new(-10, -22), new(30, 24)));
     public static readonly Sprite Dot = Glyph(Circle(0, 0, 32));
     public static readonly Sprite Star = Glyph(Shape.Star(5, 37, 18).Grown(5).Moved(0, -3));
-    public static readonly Sprite Exclamation = Glyph(Polygon(new(-7, 36), new(7, 36), new(2, -4), new(-2, -4)).Grown(6) + Circle(0, -31, 11));
+    public static readonly Sprite Exclamation = Glyph(
+        Polygon(new(-7, 36), new(7, 36), new(2, -4), new(-2, -4)).Grown(6) + Circle(0, -31, 11));
 
     public static readonly Sprite Question = Glyph(
-        Line(17, new(-17, 22), new(-11, 31), new(1, 34), new(13, 31), new(18, 21), new(13, 11), new(2, 4), new(0, -4)) + Circle(0, -31, 11));
+        Line(17, new(-17, 22), new(-11, 31), new(1, 34), new(13, 31), new(18, 21), new(13, 11), new(2, 4), new(0, -4))
+            + Circle(0, -31, 11));
 
     public static readonly Sprite Gear = Glyph(
-        Enumerable.Range(0, 4).Aggregate(Circle(0, 0, 31), (gear, spoke) => gear + Box(0, 0, 19, 84, 5).Turned(spoke * 45)) - Circle(0, 0, 15));
+        Enumerable.Range(0, 4).Aggregate(Circle(0, 0, 31), (gear, spoke) => gear + Box(0, 0, 19, 84, 5).Turned(spoke * 45))
+            - Circle(0, 0, 15));
 
     public static readonly Sprite Lock = Glyph(
         Box(0, 10, 48, 64, 24) - Box(0, 10, 25, 41, 12.5f) + Box(0, -16, 68, 50, 11) - (Circle(0, -11, 8) + Box(0, -21, 7, 18, 3)));
@@ -43,7 +46,8 @@ public static class Glyphs
         Polygon(new(-38, 24), new(-13, 34), new(13, 24), new(38, 34), new(38, -24), new(13, -34), new(-13, -24), new(-38, -34)).Grown(3)
         - Line(4, new(-13, 40), new(-13, -30)) - Line(4, new(13, 30), new(13, -40)));
 
-    public static readonly Sprite Pin = Glyph(Circle(0, 13, 29) + Polygon(new(-21, -1), new(21, -1), new(0, -39)).Grown(3) - Circle(0, 13, 12));
+    public static readonly Sprite Pin = Glyph(
+        Circle(0, 13, 29) + Polygon(new(-21, -1), new(21, -1), new(0, -39)).Grown(3) - Circle(0, 13, 12));
 
     public static readonly Sprite Clock = Glyph(Circle(0, 0, 41) - Line(9, new(0, 24), new(0, 0), new(17, -11)));
 
@@ -57,13 +61,15 @@ public static class Glyphs
         Box(0, 16, 42, 50, 21) - Box(0, 16, 22, 30, 11) + Polygon(new(-28, 9), new(28, 9), new(33, -34), new(-33, -34)).Grown(6));
 
     public static readonly Sprite Music = Glyph(
-        Line(10, new(-12, -24), new(-12, 26), new(30, 35), new(30, -15)) + Line(10, new(-12, 18), new(30, 27)) + Circle(-23, -25, 16) + Circle(19, -16, 16));
+        Line(10, new(-12, -24), new(-12, 26), new(30, 35), new(30, -15))
+            + Line(10, new(-12, 18), new(30, 27)) + Circle(-23, -25, 16) + Circle(19, -16, 16));
 
     public static readonly Sprite Speaker = Glyph(
         Polygon(new(-37, 11), new(-20, 11), new(4, 32), new(4, -32), new(-20, -11), new(-37, -11)).Grown(4)
         + Line(10, new(25, 22), new(33, 9), new(33, -9), new(25, -22)));
 
-    public static readonly Sprite Bell = Glyph(Box(0, 6, 52, 62, 26) + Box(0, -4, 52, 30) + Line(15, new(-31, -19), new(31, -19)) + Circle(0, -31, 11));
+    public static readonly Sprite Bell = Glyph(
+        Box(0, 6, 52, 62, 26) + Box(0, -4, 52, 30) + Line(15, new(-31, -19), new(31, -19)) + Circle(0, -31, 11));
 
     public static readonly Sprite Vibration = Glyph(
         Box(0, 0, 40, 76, 9) - Circle(0, -26, 5) + Line(9, new(-36, 17), new(-36, -17)) + Line(9, new(36, 17), new(36, -17)));

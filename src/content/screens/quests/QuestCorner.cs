@@ -8,7 +8,10 @@ public static class QuestCorner
     public static Node Create()
     {
         var arrow = Icon(Glyphs.ChevronDown, 48);
-        var header = WideButton(Theme.Orange, Text("QUESTS", TextStyle.Bold with { Size = 38 }).OneLine().Aligned(Anchor.Left).Grow(), arrow).Sized(0, 80);
+        var header = WideButton(
+            Theme.Orange,
+            Text("QUESTS", TextStyle.Bold with { Size = 38 }).OneLine().Aligned(Anchor.Left).Grow(),
+            arrow).Sized(0, 80);
         var list = ScrollList(0);
         var frame = Column(0, header, list).Aligned(Anchor.Top).Pin(Anchor.TopLeft, Margin, -Huds.CountersBottom)
             .Sized(QuestCornerPanel.OpenSize.X, QuestCornerPanel.OpenSize.Y).Hidden();

@@ -90,7 +90,9 @@ public static class QuestDialogs
     static Node Section(string heading, Node content) => Column(6, Text(heading, TextStyle.Caption).Aligned(Anchor.Left), content);
 
     static Bralvik.Button TravelButton(Sprite icon, string caption) =>
-        WideButton(Theme.Blue, Column(0, Icon(icon, 52), Text(caption, TextStyle.Small).OneLine())).Called(caption).Sized(230, MainButtonHeight);
+        WideButton(Theme.Blue, Column(0, Icon(icon, 52), Text(caption, TextStyle.Small).OneLine()))
+            .Called(caption)
+            .Sized(230, MainButtonHeight);
 
     /// <summary>The giver's face, name and page arrows, over a bubble with the words.</summary>
     static Node Speech(out QuestSpeaker speaker, out MultiPartTextBox pages)

@@ -24,5 +24,8 @@ public static class FastTravelCard
     }
 
     static Bralvik.Button Choice(Color color, Sprite glyph, string caption) =>
-        WideButton(color, Icon(glyph, 84), Text(caption, TextStyle.Bold with { Size = 54 }).OneLine()).Called(caption).Sized(0, 132).WithFeedback();
+        WideButton(color, Icon(glyph, 84), Text(caption, TextStyle.Bold with { Size = 54 }).OneLine())
+            .Called(caption)
+            .Sized(0, 132)
+            .WithFeedback();
 }

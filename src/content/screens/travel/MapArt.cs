@@ -26,9 +26,11 @@ internal static class MapArt
 
     static ShapeSprite DrawContinent()
     {
-        var mass = WorldPlan.Stages.Select(plan => Shape.Box(plan.Centre.X, plan.Centre.Z, 134, 116, radius: 44)).Aggregate((a, b) => a + b);
+        var mass = WorldPlan.Stages.Select(plan => Shape.Box(plan.Centre.X, plan.Centre.Z, 134, 116, radius: 44))
+            .Aggregate((a, b) => a + b);
         var coast = new Shape(mass.Bounds.Grown(4), point =>
-            mass.DistanceTo(point) + MathF.Sin(point.X * 0.11f + point.Y * 0.05f) * 2 + MathF.Sin(point.Y * 0.15f - point.X * 0.07f) * 1.6f);
+            mass.DistanceTo(point) + MathF.Sin(point.X * 0.11f + point.Y * 0.05f) * 2
+                + MathF.Sin(point.Y * 0.15f - point.X * 0.07f) * 1.6f);
         return new(new ShapeLayer(coast, Parchment, Color.White.WithAlpha(0.35f), 7), new ShapeLayer(coast, Parchment, Theme.Clay, 1.4f))
         {
             Frame = Frame,

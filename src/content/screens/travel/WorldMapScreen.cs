@@ -26,7 +26,8 @@ public static class WorldMapScreen
             worldMapNamePosition = NamePosition(WorldPlan.Cave),
         };
         var (close, player) = (CloseButton().Sized(116, 116), PlayerMark());
-        var chart = Group("Chart", [.. Waves(), Picture(MapArt.Continent).Sized(Size.X, Size.Y), player]).Sized(Size.X + SeaRoom.X, Size.Y + SeaRoom.Y);
+        var chart = Group("Chart", [.. Waves(), Picture(MapArt.Continent).Sized(Size.X, Size.Y), player])
+            .Sized(Size.X + SeaRoom.X, Size.Y + SeaRoom.Y);
         return Sheet(
             "World map",
             Picture(new BoxSprite(Color.Hex(0x48ACD8))).Stretch().Solid(),
@@ -74,7 +75,13 @@ public static class WorldMapScreen
             .Holding(Icon(Glyphs.Lock, 84).Tinted(Theme.Sand).CentreOn(Anchor.Centre, middle.X, middle.Y));
         var name = Text("", TextStyle.Bold with { Size = 36 }).Sized(250, 100);
         var land = Picture(null).Called(plan.Name).Sized(Size.X, Size.Y).Holding(sight, dark, name);
-        return land.Node.Add(new WorldMapZoneItem { zoneImage = land, darkenedImage = dark, zoneNameText = name, questGiverTemplate = QuestMark });
+        return land.Node.Add(new WorldMapZoneItem
+        {
+            zoneImage = land,
+            darkenedImage = dark,
+            zoneNameText = name,
+            questGiverTemplate = QuestMark,
+        });
     }
 
     static QuestGiverElement QuestMark()

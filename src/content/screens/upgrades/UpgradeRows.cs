@@ -50,7 +50,14 @@ static class UpgradeRows
         var (icon, name, cost) = (Picture(null), Text("", TextStyle.Heading with { Size = 38 }), Caption());
         var (description, buy) = (Text("", TextStyle.Caption).Aligned(Anchor.Left), BuyButton(cost, 170));
         return Frame(icon, Theme.Gold, Column(0, Left(name), description.Sized(0, 76)), buy).Hidden()
-            .With(new UIUpgradeProgressionItem { icon = icon, upgradeName = name, costText = cost, buyButton = buy, descriptionText = description });
+            .With(new UIUpgradeProgressionItem
+            {
+                icon = icon,
+                upgradeName = name,
+                costText = cost,
+                buyButton = buy,
+                descriptionText = description,
+            });
     }
 
     static Node Frame(Image icon, Color tile, Node lines, SceneObject button) =>

@@ -18,10 +18,18 @@ public static class UpgradeScreens
     {
         var (title, description, close) = (Text("", TextStyle.Title), Text("").Aligned(Anchor.Left), CloseButton());
         var (icon, level) = (Icon(null, 124), Caption());
-        var rows = Enumerable.Range(0, BuildingPlans.All.Max(plan => plan.Sells.Count)).Select(_ => UpgradeRows.Upgrade("Upgrade building"));
+        var rows = Enumerable.Range(0, BuildingPlans.All.Max(plan => plan.Sells.Count))
+            .Select(_ => UpgradeRows.Upgrade("Upgrade building"));
         var header = Row(20, icon, description.Grow(), Text("Level", TextStyle.Caption).OneLine(), LevelBadge(level, Theme.Orange));
         return Screen("Upgrades", title, close, header.Padded(new Insets(8, 0, 18, 0)), Column(RowGap, rows))
-            .With(new UpgradesPanel { icon = icon, titleText = title, descriptionText = description, levelText = level, closeButton = close });
+            .With(new UpgradesPanel
+            {
+                icon = icon,
+                titleText = title,
+                descriptionText = description,
+                levelText = level,
+                closeButton = close,
+            });
     }
 
     static Node Vendor()
@@ -56,7 +64,9 @@ public static class UpgradeScreens
     }
 
     static Node LevelBadge(Label level, Color color) =>
-        Group("Level", level.Stretch(new Insets(8, 0, 8, 6))).On(Theme.Raised(color, BoxSprite.Round) with { Gloss = 0, Lip = 6 }).Sized(84, 84);
+        Group("Level", level.Stretch(new Insets(8, 0, 8, 6)))
+            .On(Theme.Raised(color, BoxSprite.Round) with { Gloss = 0, Lip = 6 })
+            .Sized(84, 84);
 
     // The same corner is the right of a wide window and the foot of a narrow one, where the card stands centred.
     static Node Screen(string name, Label title, PushButton close, params IEnumerable<SceneObject> content)

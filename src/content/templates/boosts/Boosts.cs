@@ -33,18 +33,20 @@ public static class Boosts
 
     public static IEnumerable<IBaked> Assets => All.SelectMany(boost => boost.rewardedBoostTemplate(boost).Meshes());
 
-    static RewardedBoostSO Timed(RewardedBoostType type, string description, string placement, Baked<Mesh> prize, float afterMinutes) => new()
-    {
-        type = type,
-        description = description,
-        descriptionAD = placement,
-        icon = StoreIcons.Of(prize),
-        totalPlaytimeRequirementInMinutes = afterMinutes,
-        timeAvailableInMinutes = WindowMinutes,
-        spawnCooldownInMinutes = CooldownMinutes,
-        forbiddenSpecificZoneIDs = [StageSO.HomeCaveIndex],
-        rewardedBoostTemplate = asset => Stand(prize, "x2", new ActiveEffectRewardedBoost { _rewardedBoostSo = asset, rotateSpeed = SpinSpeed }),
-    };
+    static RewardedBoostSO Timed(
+        RewardedBoostType type, string description, string placement, Baked<Mesh> prize, float afterMinutes) => new()
+        {
+            type = type,
+            description = description,
+            descriptionAD = placement,
+            icon = StoreIcons.Of(prize),
+            totalPlaytimeRequirementInMinutes = afterMinutes,
+            timeAvailableInMinutes = WindowMinutes,
+            spawnCooldownInMinutes = CooldownMinutes,
+            forbiddenSpecificZoneIDs = [StageSO.HomeCaveIndex],
+            rewardedBoostTemplate = asset => Stand(
+                prize, "x2", new ActiveEffectRewardedBoost { _rewardedBoostSo = asset, rotateSpeed = SpinSpeed }),
+        };
 
     static RewardedBoostSO Gift(
         RewardedBoostType type, CurrencyType currency, string placement, Baked<Mesh> prize, float afterMinutes) => new()
@@ -58,7 +60,15 @@ public static class Boosts
             allowedSpecificZoneIDs = [StageSO.HomeCaveIndex],
             requireRewardedBoostSpawnPointOfEqualType = true,
             rewardedBoostTemplate = asset =>
-                Stand(prize, "FREE", new InstantEffectRewardedBoost { _rewardedBoostSo = asset, currencyReward = currency, rotateSpeed = SpinSpeed }),
+                Stand(
+                    prize,
+                    "FREE",
+                    new InstantEffectRewardedBoost
+                    {
+                        _rewardedBoostSo = asset,
+                        currencyReward = currency,
+                        rotateSpeed = SpinSpeed,
+                    }),
         };
 
     static Node Stand(Baked<Mesh> prize, string caption, RewardedBoost boost)
@@ -67,7 +77,8 @@ public static class Boosts
         stand.AddChild(new Node("Prize") { LocalPosition = new(0, 0.8f, 0), LocalScale = new(0.85f), LocalRotation = Rotations.Yaw(180) })
             .Add(new MeshRenderer { Mesh = prize });
         stand.AddChild("Plinth").With(new MeshRenderer { Mesh = Plinth }, Particles.Sparkles(Theme.Gold, radius: 1.1f));
-        stand.AddChild(Kit.WorldText(caption, TextStyle.Title with { Size = 62, Color = Theme.Gold }).Node).LocalPosition = new(0, 0.1f, -1.3f);
+        stand.AddChild(Kit.WorldText(
+            caption, TextStyle.Title with { Size = 62, Color = Theme.Gold }).Node).LocalPosition = new(0, 0.1f, -1.3f);
         return stand.With(boost, new CapsuleCollider { IsTrigger = true, Radius = CardRange, Height = 20 });
     }
 }

@@ -16,7 +16,9 @@ public static class CaveBuildings
     public static IEnumerable<IBaked> Assets =>
     [
         CoinDeck,
-        .. Workshops.All.SelectMany(workshop => workshop.Looks.Append(workshop.Site)).Concat(CampfireModel.Looks).SelectMany(look => look.Assets),
+        .. Workshops.All.SelectMany(workshop => workshop.Looks.Append(workshop.Site))
+            .Concat(CampfireModel.Looks)
+            .SelectMany(look => look.Assets),
     ];
 
     public static Node Create(SOHolder data)

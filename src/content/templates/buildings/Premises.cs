@@ -17,7 +17,13 @@ static class Premises
     {
         var node = new Node(name) { LocalPosition = at.Local, LocalRotation = Rotations.Yaw(facing) };
         node.AddChild("Solid").Add(new CapsuleCollider { Radius = solidRadius, Height = Height * 2 });
-        return node.With(new CapsuleCollider { IsTrigger = true, Radius = solidRadius + Reach, Height = Height * 2, Centre = new(0, 0, FrontBias) });
+        return node.With(new CapsuleCollider
+        {
+            IsTrigger = true,
+            Radius = solidRadius + Reach,
+            Height = Height * 2,
+            Centre = new(0, 0, FrontBias),
+        });
     }
 
     /// <summary>A label in the world, seen while the player is in its zone (0 for the cave).</summary>

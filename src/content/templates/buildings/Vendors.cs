@@ -13,7 +13,11 @@ public static class Vendors
             stall.AddChild(StallModel.Looks[index].Create());
             stall.AddChild(Villagers.Vendors[index].Create().Node);
             Premises.AddSign(stall, new(0, 4, -1.4f), zone.Index).Text = Title;
-            stall.Add(new WorldVendor { _upgradeType = UpgradeType.WeaponTier_Damage, maxUpgradeLevel = UpgradePlans.VendorCap(zone.Index) });
+            stall.Add(new WorldVendor
+            {
+                _upgradeType = UpgradeType.WeaponTier_Damage,
+                maxUpgradeLevel = UpgradePlans.VendorCap(zone.Index),
+            });
             stages.Zone(zone.Index).Node.AddChild(stall);
         }
     }

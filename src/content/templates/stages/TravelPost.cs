@@ -16,7 +16,10 @@ public static class TravelPost
     static readonly Color Magic = Color.Hex(0x58e0ff);
     static readonly Material Look = new("Post") { TwoSided = true };
 
-    static readonly Baked<Mesh>[] Totems = [.. WorldPlan.Zones.Select(zone => MeshBuilder.Bake(mesh => AddTotem(mesh, GateStyle.Of(zone)), ink: 0.8f))];
+    static readonly Baked<Mesh>[] Totems =
+    [
+        .. WorldPlan.Zones.Select(zone => MeshBuilder.Bake(mesh => AddTotem(mesh, GateStyle.Of(zone)), ink: 0.8f)),
+    ];
 
     /// <summary>What travellers leave at its foot. Each post shows one.</summary>
     static readonly Prop[] Offerings = [Rocks.Bone(), Plants.Shell((0xf0b8a0, 0xfff0dc)), Plants.Flowers(0x58a838, 0xffd84c)];
@@ -55,7 +58,9 @@ public static class TravelPost
             {
                 using var spread = mesh.At(new(0.3f, 1.85f - feather * 0.16f, feather * -0.05f), pitch: 25, roll: 28 - feather * 26);
                 var length = 1.45f - feather * 0.25f;
-                mesh.Slab(Origin, 0.12f, feather == 1 ? Teal : Blue, (0, -0.15f), (length * 0.8f, -0.22f), (length, 0), (length * 0.8f, 0.2f), (0, 0.15f));
+                mesh.Slab(
+                    Origin, 0.12f, feather == 1 ? Teal : Blue, (0, -0.15f), (length * 0.8f, -0.22f), (length, 0),
+                    (length * 0.8f, 0.2f), (0, 0.15f));
             }
         });
 

@@ -39,7 +39,8 @@ public sealed class WorldStages
     {
         // First, because a stage takes the first fader under it for its clouds.
         node.AddChild(Land.Clouds(plan));
-        node.AddChild(new Node("Volume") { Tag = Tags.AreaColliderWorld }).With(Land.Volume(plan), new ZoneCollider { zoneInd = plan.Index });
+        node.AddChild(new Node("Volume") { Tag = Tags.AreaColliderWorld })
+            .With(Land.Volume(plan), new ZoneCollider { zoneInd = plan.Index });
         Gates.AddPassages(node, plan);
         return node.Add(new ZoneStage
         {

@@ -42,7 +42,8 @@ public static class HelperBand
             new HealthManager(),
             new HelperAgent { helperSkin = model.Body, skinVariations = [.. SkinTones.OfTheTribe.Select(skin => skin.Color)] });
         helper.AddChild(model.Node).With(new HelperAnimationManager(), new HelperAnimationIStateEventTriggerer());
-        helper.AddChild("Target", Chest).With(new SphereCollider { Radius = 0.45f }, new Target { type = TargetType.Friendly }).Tag = Tags.Helper;
+        helper.AddChild("Target", Chest).With(
+            new SphereCollider { Radius = 0.45f }, new Target { type = TargetType.Friendly }).Tag = Tags.Helper;
 
         // It borrows the player's logics, so its own holder has nothing to run.
         helper.AddChild("States").With(

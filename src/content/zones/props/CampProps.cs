@@ -38,10 +38,14 @@ static class CampProps
         void Drum(Vector3 foot, float scale, Paint paint)
         {
             using var placed = mesh.At(foot, scale: scale);
-            mesh.Lathe(Origin, paint, 10, (0.3f, 0), (0.42f, 0.35f), (0.46f, 0.8f)).Torus(Up(0.8f), 0.44f, 0.06f, Rope).Disc(Up(0.84f), 0.43f, Cloth, 10);
+            mesh.Lathe(Origin, paint, 10, (0.3f, 0), (0.42f, 0.35f), (0.46f, 0.8f))
+                .Torus(Up(0.8f), 0.44f, 0.06f, Rope)
+                .Disc(Up(0.84f), 0.43f, Cloth, 10);
             foreach (var heading in mesh.Around(6))
             {
-                mesh.Tube(Rope, 4, new(Out(heading - 30, 0.48f, 0.78f), 0.03f), new(Out(heading, 0.44f, 0.3f), 0.03f), new(Out(heading + 30, 0.48f, 0.78f), 0.03f));
+                mesh.Tube(
+                    Rope, 4, new(Out(heading - 30, 0.48f, 0.78f), 0.03f), new(Out(heading, 0.44f, 0.3f), 0.03f),
+                    new(Out(heading + 30, 0.48f, 0.78f), 0.03f));
             }
         }
     })

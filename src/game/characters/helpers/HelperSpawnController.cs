@@ -89,7 +89,8 @@ public sealed class HelperSpawnController : Singleton<HelperSpawnController>, IU
     public static IEnumerable<Vector3> GetPositionListAround(Vector3 centre, float radius, int count) =>
         Enumerable.Range(0, count + 1).Select(step => centre + ApplyRotationToVector(Vector3.UnitX, 360f / count * step) * radius);
 
-    public static Vector3 ApplyRotationToVector(Vector3 vec, float angle) => Vector3.Transform(vec, Rotations.Euler(new Vector3(0, angle, 0)));
+    public static Vector3 ApplyRotationToVector(Vector3 vec, float angle) =>
+        Vector3.Transform(vec, Rotations.Euler(new Vector3(0, angle, 0)));
 }
 
 /// <summary>Where new helpers appear, and of which kind they are.</summary>

@@ -51,7 +51,8 @@ public sealed class ICave : Component, IGameFlowState
 
     void AskForReviewOnce()
     {
-        if (App.Preferences.GetInt(HasReviewedKey) == 0 && PlayTimeTracker.Instance.GetCurrentTotalPlaytimeInSeconds() > PlaytimeBeforeReview)
+        if (App.Preferences.GetInt(HasReviewedKey) == 0
+            && PlayTimeTracker.Instance.GetCurrentTotalPlaytimeInSeconds() > PlaytimeBeforeReview)
         {
             App.Preferences.SetInt(HasReviewedKey, 1);
             ShowAndroidRateApp();

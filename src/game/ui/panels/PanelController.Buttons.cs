@@ -52,7 +52,8 @@ public sealed partial class PanelController
         return panel.IsOpen();
     }
 
-    static void Pay(double cost, CurrencyType currencyType) => SaveDataController.Instance.UpdatePlayerCurrency(-cost, currencyType, save: true);
+    static void Pay(double cost, CurrencyType currencyType) =>
+        SaveDataController.Instance.UpdatePlayerCurrency(-cost, currencyType, save: true);
 
     static void BuyLevel(UpgradeType upgradeType, double cost, CurrencyType currencyType)
     {

@@ -69,7 +69,8 @@ public sealed class QuestItemCorner : Component
         flashAnimation.TweenAlpha(0, FlashSeconds);
         goalTexts.ForEach(line => line.goalTextElement.Node.SetActive(false));
         questProgressText.Node.SetActive(true);
-        (questProgressText.Text, questProgressText.FontSize, questProgressText.Color) = ("QUEST COMPLETED", CompletedFontSize, CompletedColor);
+        (questProgressText.Text, questProgressText.FontSize, questProgressText.Color) =
+            ("QUEST COMPLETED", CompletedFontSize, CompletedColor);
     }
 
     void ShowGiverOnce()

@@ -16,7 +16,8 @@ public sealed class UIChunkProgressBarHandler : Component
 
     public IReadOnlyList<Image> steps { get; private set; } = [];
 
-    public void Init() => steps = [.. progressBarParent.Children.Select(groove => groove.GetAllInChildren<Image>(includeInactive: true)[^1])];
+    public void Init() =>
+        steps = [.. progressBarParent.Children.Select(groove => groove.GetAllInChildren<Image>(includeInactive: true)[^1])];
 
     public void SetProgress(int max, int currentLevel, int currentProgress, int nextProgress, Action? onComplete)
     {

@@ -37,7 +37,11 @@ public sealed class UIUpgradeItem : UIOfferItem
     /// <param name="onButtonClick">Takes the order.</param>
     /// <param name="share">The share of the level's price that one click pays, in whole units; all of it when left out.</param>
     /// <param name="dontShowRewarded">As for <see cref="ToggleOnEnoughCurrency"/>.</param>
-    public void OfferNextLevel(UpgradeSO upgrade, Action<UpgradeButtonClickOrder> onButtonClick, double? share = null, bool dontShowRewarded = false)
+    public void OfferNextLevel(
+        UpgradeSO upgrade,
+        Action<UpgradeButtonClickOrder> onButtonClick,
+        double? share = null,
+        bool dontShowRewarded = false)
     {
         var level = SaveDataController.Instance.GetLevelOfUpgrade(upgrade.type);
         var (price, currency) = upgrade.GetCostForLevel(level + 1);

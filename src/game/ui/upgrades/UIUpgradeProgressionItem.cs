@@ -14,7 +14,8 @@ public sealed class UIUpgradeProgressionItem : UIOfferItem
     public override void OnButtonClick()
     {
         VibrationsController.VibrateTiny();
-        PanelController.Instance.panelInteractionEvents.OnUIProgressionItemUnlockButtonPress(upgradeTypeDEBUG, cachedCost, cachedCurrencyType);
+        PanelController.Instance.panelInteractionEvents.OnUIProgressionItemUnlockButtonPress(
+            upgradeTypeDEBUG, cachedCost, cachedCurrencyType);
     }
 
     public void ToggleOnEnoughCurrency(bool hasEnoughCurrency) => buyButton.Interactable = hasEnoughCurrency;

@@ -59,7 +59,10 @@ public sealed class ProductionBuilding : Building
     }
 
     public void SpawnParticle(int amount) =>
-        UITextParticlePool.Play($"<sprite name=gold>+{amount}", Node.Position + Vector3.UnitY * 2, UITextParticle.UITextParticleTypes.Pickup);
+        UITextParticlePool.Play(
+            $"<sprite name=gold>+{amount}",
+            Node.Position + Vector3.UnitY * 2,
+            UITextParticle.UITextParticleTypes.Pickup);
 
     static double FetchUpgradeValueFromSave(UpgradeType type) => SaveDataController.Instance.GetValueOfUpgrade(type);
 

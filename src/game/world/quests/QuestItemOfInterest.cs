@@ -42,7 +42,10 @@ public sealed class QuestItemOfInterest : Component
         if (item.sprite is not null)
         {
             GameEvents.OnQuestItemsAdded.Raise((item, amount, position));
-            UITextParticlePool.Play($"{item.textGoal}+{amount}", position + Vector3.UnitY * TextHeight, UITextParticle.UITextParticleTypes.Pickup);
+            UITextParticlePool.Play(
+                $"{item.textGoal}+{amount}",
+                position + Vector3.UnitY * TextHeight,
+                UITextParticle.UITextParticleTypes.Pickup);
         }
     }
 

@@ -30,7 +30,8 @@ public abstract class Stage : Component
     public virtual void OnExit() => passages.ForEach(passage => passage.OnExitBelongingZone());
 
     protected void SpawnBoosts(int maxAtOnce) =>
-        RewardedBoostController.InstanceOrNull?.SpawnAvailableLimitedTimedEvents([.. ActiveBelow(limitedTimedEventPointParent)], StageIndex, maxAtOnce);
+        RewardedBoostController.InstanceOrNull?.SpawnAvailableLimitedTimedEvents(
+            [.. ActiveBelow(limitedTimedEventPointParent)], StageIndex, maxAtOnce);
 
     static IEnumerable<Node> ActiveBelow(Node parent) =>
         parent.Children.Where(child => child.ActiveSelf).SelectMany(child => ActiveBelow(child).Prepend(child));

@@ -20,7 +20,8 @@ public sealed class IMoveToDestination : Component, IAgentState
         member.MovementManager.RunTo(Destination);
     }
 
-    public void Tick() => Properties.hasReachedCurrDestinationTrigger |= (Destination - member.Node.Position).Flat().Length() < ArrivalDistance;
+    public void Tick() => Properties.hasReachedCurrDestinationTrigger |= (Destination - member.Node.Position).Flat().Length()
+        < ArrivalDistance;
 
     public void OnExit()
     {
