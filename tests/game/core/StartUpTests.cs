@@ -12,6 +12,16 @@ public class StartUpTests
     }
 
     [Fact]
+    public void Only_the_first_start_is_reported()
+    {
+        using var game = TestGame.Start();
+
+        game.Restart();
+
+        Assert.Single(game.Analytics("event"), line => line.Name == "level_start");
+    }
+
+    [Fact]
     public void Standing_in_the_cave_allocates_nothing()
     {
         using var game = TestGame.Start();
