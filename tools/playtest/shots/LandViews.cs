@@ -10,7 +10,7 @@ static class LandViews
     const string Prefix = "land";
     const float OverviewDistance = 4.3f;
 
-    static readonly Vector3 CameraOffset = new(0, 25.2f, -22.8f);
+    public static readonly Vector3 CameraOffset = new(0, 25.2f, -22.8f);
 
     /// <summary>Saves the views whose names start with <paramref name="only"/>, and gives each one's path.</summary>
     public static IEnumerable<string> Save(Photographer photographer, DirectoryInfo folder, string only)
