@@ -15,38 +15,38 @@ static class ShotsVerb
             HelpName = "DIR",
             Required = true,
         };
+        var size = WindowSize.CreateOption();
         var only = new Option<string>("--only")
         {
-            Description = "Just the pictures whose names start with this, such as creatures-close",
+            Description = "Just the pictures whose names start with this, such as zone-05 or creatures-close",
+            HelpName = "NAME",
             DefaultValueFactory = _ => "",
         };
-        var command = new Command("shots", "Saves sheets of every model and clip, views of the land, and every screen.") { folder, only };
-        command.SetAction(given => Run(GameSetup.From(given), given.GetRequiredValue(folder), given.GetRequiredValue(only)));
+        var command = new Command("shots", "Saves a picture of every screen and zone, and sheets of every model and clip.")
+        {
+            folder, size, only,
+        };
+        command.SetAction(given =>
+        {
+            using var album = new Album(given.GetRequiredValue(folder), given.GetRequiredValue(only));
+            var window = given.GetRequiredValue(size);
+            return Run(album, GameSetup.From(given), new Vector2(window.Width, window.Height));
+        });
         return command;
     }
 
-    static void Run(GameSetup setup, DirectoryInfo folder, string only)
+    static int Run(Album album, GameSetup setup, Vector2 screenSize)
     {
-        folder.Create();
-        using var photographer = new Photographer();
-        List<string> files = [];
-        var sheets = Exhibits.Collections
-            .Where(collection => collection.Name.StartsWith(only, StringComparison.Ordinal)
-                || only.StartsWith(collection.Name, StringComparison.Ordinal))
-            .SelectMany(collection => ModelSheets.Of(collection.Name, collection.List()));
-        foreach (var (name, sheet) in sheets.Where(each => each.Name.StartsWith(only, StringComparison.Ordinal)))
+        Tours.AddTo(album, setup, screenSize);
+        LandViews.AddTo(album, screenSize);
+        Exhibits.AddTo(album);
+        if (album.Files.Count == 0)
         {
-            Console.WriteLine(name);
-            files.Add(Path.Combine(folder.FullName, $"{name}.png"));
-            sheet.Save(photographer, files[^1]);
+            album.Errors.Add("No picture has such a name.");
         }
 
-        foreach (var view in LandViews.Save(photographer, folder, only).Concat(ScreenShots.Save(setup, photographer, folder, only)))
-        {
-            Console.WriteLine(Path.GetFileNameWithoutExtension(view));
-            files.Add(view);
-        }
-
-        Console.WriteLine(JsonSerializer.Serialize(new { files }));
+        album.Errors.ForEach(Console.Error.WriteLine);
+        Console.WriteLine(JsonSerializer.Serialize(new { files = album.Files, errors = album.Errors.Count }));
+        return album.Errors.Count == 0 ? 0 : 1;
     }
 }

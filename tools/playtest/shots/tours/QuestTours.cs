@@ -1,17 +1,14 @@
+using static Pellovan.Playtest.Staging;
+
 namespace Pellovan.Playtest;
 
 /// <summary>The quests' screens, and every quest's scene before and after.</summary>
 static class QuestTours
 {
-    static SaveDataController Save => SaveDataController.Instance;
-
-    public static IEnumerable<Exhibit> Items() => QuestBook.Items.Values.Select(item =>
-        new Exhibit(item.Asset.name, () => new Piece(new Node("Stand"), item.Model(), Vector3.UnitY * 0.7f).Outer));
-
     public static IEnumerable<string> Screens(Session game)
     {
         var (main, side) = (PlanOf("Main_2"), PlanOf("Side_2"));
-        var prompt = PanelController.Instance.GetPanel<QuestPreliminaryPanel>().openQuestButton;
+        var prompt = Panels.GetPanel<QuestPreliminaryPanel>().openQuestButton;
         Visit(game, PlanOf("Main_3"), back: 2);
         yield return "locked";
 
@@ -24,11 +21,11 @@ static class QuestTours
         Press(game, prompt);
         yield return "dialog";
 
-        PanelController.Instance.GetPanel<QuestDetailPanel>().AcceptQuestClicked();
+        Panels.GetPanel<QuestDetailPanel>().AcceptQuestClicked();
         game.Run(0.5f);
         yield return "received";
 
-        PanelController.Instance.GetPanel<ItemRecievedPanel>().OnClose();
+        Panels.GetPanel<ItemRecievedPanel>().OnClose();
         game.Run(1.4f);
         yield return "gatherable";
 
@@ -41,13 +38,12 @@ static class QuestTours
         Press(game, prompt);
         yield return "progress";
 
-        PanelController.Instance.GetPanel<QuestProgressPanel>().OnClose();
+        Panels.GetPanel<QuestProgressPanel>().OnClose();
         Save.GrantQuestItems(side.Asset.requiredItems);
         Stand(game, main.Land.ToWorld((-12, -2)));
         yield return "arrows";
 
-        PlayerAgent.Instance.OnFastTravelFinish(ArrowPointersController.Instance.mainQuestArrow.goalObject!.Position - Vector3.UnitX * 1.6f);
-        game.Run(0.9f);
+        game.StandAt(ArrowPointersController.Instance.mainQuestArrow.goalObject!.Position - Vector3.UnitX * 1.6f, seconds: 0.9f);
         yield return "gathering";
 
         Save.GrantQuestItems(main.Asset.requiredItems);
@@ -55,7 +51,7 @@ static class QuestTours
         Press(game, prompt);
         yield return "completed";
 
-        PanelController.Instance.GetPanel<QuestCompletedPanel>().OnClose();
+        Panels.GetPanel<QuestCompletedPanel>().OnClose();
         game.Run(1.2f);
         yield return "finished";
 
@@ -64,7 +60,7 @@ static class QuestTours
         Stand(game, WorldPlan.Zone(deposit.Zone).ToWorld(deposit.Neck.DepositSpot - (0, 2)));
         yield return "deposit";
 
-        Press(game, PanelController.Instance.GetPanel<ItemsNeededPanel>().unlockBtn);
+        Press(game, Panels.GetPanel<ItemsNeededPanel>().unlockBtn);
         game.Run(2);
         yield return "deposit-paid";
     }
@@ -100,11 +96,9 @@ static class QuestTours
 
     static void Stand(Session game, Vector3 point)
     {
-        PlayerAgent.Instance.OnFastTravelFinish(point);
-        game.Run(0.5f);
+        game.StandAt(point, seconds: 0.5f);
         game.CloseInterruptions();
-        game.TryRunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying, seconds: 20);
-        game.Run(3);
+        game.WaitOutVistas(thenSeconds: 3);
     }
 
     static void Press(Session game, PushButton button)

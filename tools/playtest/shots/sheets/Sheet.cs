@@ -1,5 +1,3 @@
-using Pellovan.Desktop;
-
 namespace Pellovan.Playtest;
 
 /// <summary>One model on a sheet, on a tile of ground whose size in the picture is given in pixels.</summary>
@@ -24,16 +22,12 @@ sealed class Sheet(IReadOnlyList<SheetCell[]> rows, float pitch)
 
     Vector3 Eye => rotation.Rotate(-Vector3.UnitZ * CameraDistance);
 
-    public void Save(Photographer photographer, string pngPath)
+    public void AddTo(Album album, string name)
     {
         var scene = new SceneDefinition("Sheet", Build);
         using var session = new Session(scene, configure: options => options with { ScreenSize = size });
         session.Step(2);
-        photographer.Save(pngPath);
-        if (session.Errors is [var error, ..])
-        {
-            throw new InvalidOperationException($"{pngPath}: {error}");
-        }
+        album.Add(session, [name]);
     }
 
     public static float HeightOf(SheetCell[] row) => row.Max(cell => cell.Size.Y);

@@ -1,4 +1,5 @@
 using static Pellovan.Game.Core.UpgradeType;
+using static Pellovan.Playtest.Staging;
 
 namespace Pellovan.Playtest;
 
@@ -7,26 +8,23 @@ static class TribeTour
 {
     const int BandSize = 7;
 
-    static SaveDataController Save => SaveDataController.Instance;
-
     public static IEnumerable<string> Walk(Session game) => AtHome(game).Concat(OnTheHunt(game));
 
     static IEnumerable<string> AtHome(Session game)
     {
-        PanelController.Instance.SetActivePanels(typeof(CavePanel));
+        Panels.SetActivePanels(typeof(CavePanel));
         game.Run(3);
         var price = SOHolder.Instance.RequireUpgrade(B_Campfire).GetCostForLevel(2);
         Save.UpdatePlayerCurrency(price.amount, price.CurrencyType, save: false);
-        PlayerAgent.Instance.OnFastTravelFinish(BuildingController.Instance.GetBuildingOfUpgradeType(B_Campfire)!.Node.ToWorld(new(0, 0, 3)));
-        game.Run(0.5f);
-        PanelController.Instance.GetPanel<ProgressionUpgradesPanel>().uiUpgradeItem.OnButtonClick();
+        game.StandBefore(Premises(B_Campfire), seconds: 0.5f);
+        Panels.GetPanel<ProgressionUpgradesPanel>().uiUpgradeItem.OnButtonClick();
         game.Run(1.2f);
         yield return "newcomer";
 
         PlayerAgent.Instance.OnFastTravelFinish(PlayerAgent.HomePosition);
-        Scene.FindAll<Passage>().FindAll(gate => gate.stageIndex == StageSO.HomeCaveIndex).ForEach(gate => gate.OnUnlock());
+        OpenChambers();
         Raise(B_Campfire, BuildingPlans.All.Sum(plan => plan.WorkPosts) - 1);
-        AwaitVistas(game);
+        game.WaitOutVistas(thenSeconds: 3);
         yield return "resting";
 
         foreach (var plan in BuildingPlans.All)
@@ -34,7 +32,7 @@ static class TribeTour
             Save.UpdatePlayerCurrency(-plan.WorkPosts, CurrencyType.UnemployedNPC, save: false);
             Raise(plan.Type, plan.WorkPosts);
         }
-        AwaitVistas(game);
+        game.WaitOutVistas(thenSeconds: 3);
         yield return "working";
     }
 
@@ -44,13 +42,12 @@ static class TribeTour
         game.Run(3);
         game.Runtime.Ui.Pointers.Steer(Vector2.UnitY);
         game.Run(3);
-        AwaitVistas(game, thenSeconds: 1.5f);
+        game.WaitOutVistas(thenSeconds: 1.5f);
         yield return "band";
 
         game.Runtime.Ui.Pointers.Steer(Vector2.Zero);
         var meadow = WorldPlan.Zone(1);
-        PlayerAgent.Instance.OnFastTravelFinish(meadow.ToWorld(meadow.Herds[0].At - (0, 7)));
-        game.Run(1.2f);
+        game.StandAt(meadow.ToWorld(meadow.Herds[0].At - (0, 7)), seconds: 1.2f);
         game.TryRunUntil(() => Scene.FindAll<Spear>().Count >= BandSize, seconds: 10);
         game.Step(4);
         yield return "volley";
@@ -62,11 +59,5 @@ static class TribeTour
         {
             Save.UpdateLevelOfUpgrade(upgrade);
         }
-    }
-
-    static void AwaitVistas(Session game, float thenSeconds = 3)
-    {
-        game.TryRunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying, seconds: 120);
-        game.Run(thenSeconds);
     }
 }

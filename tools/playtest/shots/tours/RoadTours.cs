@@ -1,3 +1,5 @@
+using static Pellovan.Playtest.Staging;
+
 namespace Pellovan.Playtest;
 
 /// <summary>The gates, the posts and the world map.</summary>
@@ -9,20 +11,20 @@ static class RoadTours
         var passages = Scene.FindAll<Passage>();
         foreach (var passage in passages)
         {
-            StandBefore(game, passage, distance: 5.6f);
+            Approach(game, passage, distance: 5.6f);
             yield return $"shut-{passage.PassageID}";
         }
 
-        SaveDataController.Instance.UpdateLevelOfUpgrade(UpgradeType.B_Campfire, true, 5);
-        SaveDataController.Instance.ChangeQuestItemCount(GateKeys.Of(7, NeckKind.Main).Item.ID, 1);
+        Save.UpdateLevelOfUpgrade(UpgradeType.B_Campfire, true, 5);
+        Save.ChangeQuestItemCount(GateKeys.Of(7, NeckKind.Main).Item.ID, 1);
         game.Run(5);
-        WaitOutVistas(game);
+        game.WaitOutVistas();
         foreach (var passage in passages.Where(each => each.PassageID is "Main_1_2" or "Main_7_8" or "Pocket_2_2" or "Shortcut_10_1"))
         {
-            StandBefore(game, passage, distance: 5.6f);
+            Approach(game, passage, distance: 5.6f);
             yield return $"open-{passage.PassageID}-ready";
 
-            StandBefore(game, passage, distance: 4, seconds: 0.55f);
+            Approach(game, passage, distance: 4, seconds: 0.55f);
             yield return $"open-{passage.PassageID}-opening";
 
             game.Run(5);
@@ -32,25 +34,24 @@ static class RoadTours
 
     public static IEnumerable<string> Travel(Session game)
     {
-        SaveDataController.Instance.UpdateLevelOfUpgrade(UpgradeType.B_Campfire, InvokeOnUpgradeBoughtEvent: false, delta: 2);
+        Save.UpdateLevelOfUpgrade(UpgradeType.B_Campfire, InvokeOnUpgradeBoughtEvent: false, delta: 2);
         IWorldDay.TravelToZone(1);
         game.Run(1.4f);
         yield return "arrival";
 
-        WaitOutVistas(game);
+        game.WaitOutVistas();
         foreach (var zone in Enumerable.Range(1, 5))
         {
-            SaveDataController.Instance.UpdateUnlockedPassages(zone, $"Main_{zone}_{zone + 1}");
+            Save.UpdateUnlockedPassages(zone, $"Main_{zone}_{zone + 1}");
         }
         Scene.FindAll<Passage>().ForEach(passage => passage.ForceOpenAllreadyUnlockedDoors());
 
         foreach (var (zone, name) in new[] { (6, "home"), (2, "onward") })
         {
             IWorldDay.TravelToZone(zone);
-            WaitOutVistas(game);
+            game.WaitOutVistas();
             game.Run(4);
-            PlayerAgent.Instance.OnFastTravelFinish(WorldPlan.Zone(zone).ToWorld(WorldPlan.Zone(zone).Post - (1.6f, 1.2f)));
-            game.Run(0.5f);
+            game.StandAt(WorldPlan.Zone(zone).ToWorld(WorldPlan.Zone(zone).Post - (1.6f, 1.2f)), seconds: 0.5f);
             yield return $"card-{name}";
         }
 
@@ -58,18 +59,16 @@ static class RoadTours
         game.Step();
         yield return "map";
 
-        PanelController.Instance.GetPanel<WorldMapPanel>().OpenTravelWindow(SOHolder.Instance.GetStageSO(3));
+        Panels.GetPanel<WorldMapPanel>().OpenTravelWindow(SOHolder.Instance.GetStageSO(3));
         game.Step();
         yield return "map-window";
     }
 
-    static void WaitOutVistas(Session game) => game.TryRunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying, seconds: 30);
-
-    static void StandBefore(Session game, Passage passage, float distance, float seconds = 4)
+    static void Approach(Session game, Passage passage, float distance, float seconds = 4)
     {
         PlayerAgent.Instance.OnFastTravelFinish(passage.Node.ToWorld(new Vector3(0, 0, -distance)));
         game.Step(3);
-        WaitOutVistas(game);
+        game.WaitOutVistas();
         PlayerAgent.Instance.EnableDisableTarget(false);
         game.Run(seconds);
     }

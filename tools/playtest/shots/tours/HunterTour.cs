@@ -7,8 +7,7 @@ static class HunterTour
     {
         var (meadow, player, pointers) = (WorldPlan.Zone(1), PlayerAgent.Instance, game.Runtime.Ui.Pointers);
         var attack = player.logicHolder.RequireLogic<PlayerAgentRangeAttackLogic>();
-        player.OnFastTravelFinish(meadow.ToWorld(meadow.Herds[0].At - (0, 13)));
-        game.Run(6);
+        game.StandAt(meadow.ToWorld(meadow.Herds[0].At - (0, 13)), seconds: 6);
 
         pointers.Steer(Vector2.UnitY);
         game.TryRunUntil(() => attack.currentSpear is not null, seconds: 5);

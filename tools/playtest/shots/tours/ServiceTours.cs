@@ -1,12 +1,11 @@
 using BralDeveloperConsole;
+using static Pellovan.Playtest.Staging;
 
 namespace Pellovan.Playtest;
 
 /// <summary>The entry scene, the store, the boosts, the ads, the settings and the console.</summary>
 static class ServiceTours
 {
-    static PanelController Panels => PanelController.Instance;
-
     public static IEnumerable<string> Start(Session game)
     {
         game.Restart();
@@ -20,8 +19,8 @@ static class ServiceTours
 
     public static IEnumerable<string> Store(Session game)
     {
-        SaveDataController.Instance.UpdatePlayerCurrency(300, CurrencyType.Crystal, save: false);
-        SaveDataController.Instance.UpdatePlayerCurrency(888_800, CurrencyType.Meat, save: false);
+        Save.UpdatePlayerCurrency(300, CurrencyType.Crystal, save: false);
+        Save.UpdatePlayerCurrency(888_800, CurrencyType.Meat, save: false);
         Panels.OnIAPButtonPress();
         var store = Panels.GetPanel<StorePanel>();
         foreach (var (name, position) in new[] { ("top", 1), ("upper", 0.65f), ("lower", 0.3f), ("bottom", 0) })
@@ -55,19 +54,16 @@ static class ServiceTours
         game.Run(3);
         yield return "cave";
 
-        player.OnFastTravelFinish(boosts.spawnedRewardBoosts[0].Node.Position - 1.5f * Vector3.UnitX);
-        game.Run(1);
+        game.StandAt(boosts.spawnedRewardBoosts[0].Node.Position - 1.5f * Vector3.UnitX, seconds: 1);
         yield return "gift";
 
         game.Clock.Advance(TimeSpan.FromMinutes(5));
-        player.OnFastTravelFinish(WorldPlan.Zone(1).ToWorld(WorldPlan.Zone(1).Arrival));
-        game.Run(4);
+        game.StandAt(WorldPlan.Zone(1).ToWorld(WorldPlan.Zone(1).Arrival), seconds: 4);
         foreach (var effect in Enum.GetValues<ActiveEffectType>())
         {
             player.playerActiveEffectManager.ApplyActiveEffect(effect);
         }
-        player.OnFastTravelFinish(boosts.spawnedRewardBoosts[0].Node.Position - 1.5f * Vector3.UnitX);
-        game.Run(1);
+        game.StandAt(boosts.spawnedRewardBoosts[0].Node.Position - 1.5f * Vector3.UnitX, seconds: 1);
         yield return "timed";
     }
 
@@ -87,8 +83,7 @@ static class ServiceTours
 
         service.Initialize("", AdKinds.Banner | AdKinds.Interstitial | AdKinds.RewardedVideo);
         service.Show(AdKinds.Banner);
-        PlayerAgent.Instance.OnFastTravelFinish(WorldPlan.Zone(1).ToWorld(WorldPlan.Zone(1).Arrival));
-        game.Run(1);
+        game.StandAt(WorldPlan.Zone(1).ToWorld(WorldPlan.Zone(1).Arrival), seconds: 1);
         PlayerInventoryController.Instance.UpdateInstancedBaseCurrency(PlayerInventoryController.Instance.GetMaxBaseCurrency());
         game.Run(3);
         Scene.Require<QuorvelBehaviour>().noNetworkPopup!.SetActive(true);

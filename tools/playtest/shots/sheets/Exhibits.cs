@@ -3,18 +3,32 @@ namespace Pellovan.Playtest;
 /// <summary>Every model that gets a place on the sheets, by collection.</summary>
 static class Exhibits
 {
-    public static IEnumerable<(string Name, Func<IEnumerable<Exhibit>> List)> Collections =>
+    static IEnumerable<(string Name, Func<IEnumerable<Exhibit>> List)> Collections =>
     [
         ("creatures", Creatures),
         ("people", PeopleExhibits.All),
-        ("buildings", BuildingsTour.Exhibits),
+        ("buildings", BuildingExhibits.All),
         ("scenery", Scenery),
-        ("errands", QuestTours.Items),
+        ("errands", QuestItems),
         ("loot", LootExhibits.All),
         ("stands", BoostStands),
     ];
 
-    static IEnumerable<Exhibit> BoostStands() => Boosts.All.Select(boost => new Exhibit(boost.type.ToString(), () => boost.rewardedBoostTemplate(boost)));
+    public static void AddTo(Album album)
+    {
+        var sheets = Collections.Where(collection => album.WantsAnyOf(collection.Name))
+            .SelectMany(collection => ModelSheets.Of(collection.Name, collection.List()));
+        foreach (var (name, sheet) in sheets.Where(each => album.Wants(each.Name)))
+        {
+            sheet.AddTo(album, name);
+        }
+    }
+
+    static IEnumerable<Exhibit> QuestItems() => QuestBook.Items.Values.Select(item =>
+        new Exhibit(item.Asset.name, () => new Piece(new Node("Stand"), item.Model(), Vector3.UnitY * 0.7f).Outer));
+
+    static IEnumerable<Exhibit> BoostStands() =>
+        Boosts.All.Select(boost => new Exhibit(boost.type.ToString(), () => boost.rewardedBoostTemplate(boost)));
 
     static IEnumerable<Exhibit> Scenery() =>
         from plan in WorldPlan.Stages
