@@ -15,6 +15,8 @@ uniform vec4 _GlobalParam_SpitalOffset; // where the camera is looking
 
 const float PathRange = 1.5;
 const float WaterRange = 3.0;
+const float BorderClaim = 11.0;
+const vec3 TroddenEarth = vec3(0.76, 0.63, 0.49);
 
 // 0 below a distance and 1 above it, blended across about a pixel and a half of the game's camera.
 float beyond(float limit, float units)
@@ -59,5 +61,10 @@ vec3 soil(vec4 fields, vec4 detail)
         beyond(-0.14, toPath) * 0.75 + beyond(-0.62, toPath + (patches - 0.5) * 0.6) * 0.25);
     path = mix(path, _PathFrom.rgb * 0.95, beyond(0.25, detail.g * 0.5) * 0.8);
     ground = mix(mix(ground, _Wild.rgb, 0.5), ground, beyond(0.17, toPath));
+
+    // Toward a border, neighbours fade into the colour that their vertices share, and their paths into plain earth.
+    float border = clamp(1.0 - uv.x / BorderClaim * (0.6 + patches), 0.0, 0.94);
+    ground = mix(ground, vertexColor.rgb, border);
+    path = mix(path, TroddenEarth * (0.9 + 0.1 * beyond(0.14, -toPath)), border);
     return mix(path, ground, beyond(0.0, toPath));
 }

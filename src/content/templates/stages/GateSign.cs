@@ -49,11 +49,11 @@ internal sealed class GateSign
         _ => neck.Building?.Name ?? "Hidden Glade",
     };
 
-    /// <summary>The plate is drawn over everything, so it keeps off the lock and off the side that the player stands on.</summary>
+    /// <summary>The plate is drawn over everything, so it keeps off the gate and off the side that the player stands on.</summary>
     static Vector3 PlateOffset(float heading) => MeshBuilder.Heading(heading).Z switch
     {
         > 0.5f => new(0, 1.6f, 1.2f),
         < -0.5f => new(0, -2, 1.9f),
-        _ => new(0, 3.6f, -0.4f),
+        _ => new(0, 5.8f, -1.2f),
     };
 }

@@ -12,7 +12,14 @@ public static class Gates
     const float OpeningRange = 4.6f;
 
     /// <summary>A gate's frame and its shut barrier, whose animator has a passage's two parameters.</summary>
-    public static Node Model(LandPlan plan, Neck neck) => GateLook.Of(plan, neck).Create();
+    public static Node Model(LandPlan plan, Neck neck)
+    {
+        var model = GateLook.Of(plan, neck).Create();
+        model.LocalRotation = Rotations.Yaw(neck.Slant);
+        return model;
+    }
+
+    public static Clip OpeningOf(LandPlan plan, Neck neck) => GateLook.Of(plan, neck).Barrier.Opening;
 
     /// <summary>An empty node in a gate's place under its stage.</summary>
     public static Node Site(LandPlan plan, Neck neck) =>
@@ -70,7 +77,7 @@ public static class Gates
     /// <summary>Puts an unlit fire on each pillar, and gives the parent of the action that lights them.</summary>
     static Node AddBraziers(Node gate, Neck neck)
     {
-        var fires = gate.AddChild(new Node("Fires") { ActiveSelf = false });
+        var fires = gate.AddChild(new Node("Fires") { ActiveSelf = false, LocalRotation = Rotations.Yaw(neck.Slant) });
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             fires.AddChild("Fire", new(side * neck.Width / 2, GateFrames.BrazierHeight, 0)).Add(Particles.Fire());

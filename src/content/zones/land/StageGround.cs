@@ -69,7 +69,8 @@ sealed class StageGround
         {
             if (indexOf.TryAdd(point, vertices.Count))
             {
-                vertices.Add(new Vertex(point.OnGround(height), Vector3.UnitY, Color.White) { Uv = new(survey.Claim(point), 0) });
+                var vertex = new Vertex(point.OnGround(height), Vector3.UnitY, survey.CommonGround(point));
+                vertices.Add(vertex with { Uv = new(survey.Claim(point), 0) });
             }
 
             return indexOf[point];

@@ -68,7 +68,7 @@ sealed class StageScenery
                     .Add(new FireLight { Color = color, Radius = radius, Intensity = 0.8f });
             }
 
-            if (prop.Fumes is var (from, style))
+            foreach (var (from, style) in prop.Fumes)
             {
                 landmark.AddChild("Fumes", from).Add(new ParticleEmitter(style) { PlayOnEnable = true });
             }

@@ -19,6 +19,9 @@ sealed class Survey
 
     const float LongestShade = 9;
 
+    /// <summary>A stage counts for half in <see cref="CommonGround"/> for each such distance from it.</summary>
+    const float HalfSay = 2;
+
     static readonly Dictionary<int, Baked<DistanceMap>> Heartlands = WorldPlan.Stages.ToDictionary(
         plan => plan.Index,
         plan => new Baked<DistanceMap>(() =>
@@ -28,14 +31,14 @@ sealed class Survey
         WorldPlan.Stages.ToDictionary(plan => plan.Index, plan => new Baked<Survey>(() => new Survey(plan)));
 
     readonly DistanceMap heartland;
-    readonly DistanceMap[] neighbours;
+    readonly (DistanceMap Heartland, Soil Soil)[] neighbours;
 
     Survey(LandPlan plan)
     {
         (Plan, Bounds, heartland) = (plan, BoundsOf(plan), Heartlands[plan.Index].Value);
         neighbours = [.. WorldPlan.Stages
             .Where(other => other.Index != plan.Index && other.Centre.DistanceTo(plan.Centre) < Bounds.Size.Length() * 0.7f)
-            .Select(other => Heartlands[other.Index].Value)];
+            .Select(other => (Heartlands[other.Index].Value, other.Biome.Soil))];
         Floor = new DistanceMap(Bounds, FineStep, reach: 9).WithArea(Areas.Floor.Value);
         Water = new DistanceMap(Bounds, FineStep, reach: 5).WithArea(Areas.Shores(plan));
         Paths = new DistanceMap(Bounds, FineStep, reach: 2).WithArea([.. plan.Yards.Select(InWorld)]);
@@ -90,10 +93,24 @@ sealed class Survey
         var nearestOther = Outskirts - 1;
         foreach (var neighbour in neighbours)
         {
-            nearestOther = MathF.Min(nearestOther, neighbour[point]);
+            nearestOther = MathF.Min(nearestOther, neighbour.Heartland[point]);
         }
 
         return nearestOther - heartland[point];
+    }
+
+    /// <summary>A mix of the nearest stages' grounds, on which they agree along their border.</summary>
+    public Color CommonGround(Vector2 point)
+    {
+        var (mix, total) = (Color.White, 0f);
+        foreach (var (land, soil) in neighbours.Append((heartland, Plan.Biome.Soil)))
+        {
+            var say = float.Exp2(-land[point] / HalfSay);
+            total += say;
+            mix = Color.Lerp(mix, Color.Lerp(soil.Ground.At(0.5f), soil.Wild.From, 0.4f), say / total);
+        }
+
+        return mix;
     }
 
     public Vector2[] InWorld(Plot shape) => [.. shape.Points.Select(point => point + Plan.Centre)];

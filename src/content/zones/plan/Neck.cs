@@ -24,6 +24,7 @@ public sealed record Neck(NeckKind Kind, int? LeadsTo, Spot At, float Heading)
     public const float West = 270;
 
     const float SideAreaReach = 8;
+    const float MostSlant = 15;
 
     /// <summary>From wall to wall.</summary>
     public float Width { get; init; } = 7;
@@ -49,9 +50,12 @@ public sealed record Neck(NeckKind Kind, int? LeadsTo, Spot At, float Heading)
     /// <summary>Where the deposit spot of a <see cref="NeckKind.Deposit"/> neck stands: beside the way in.</summary>
     public Spot DepositSpot => Along(-5).Toward(Heading + 90, 1.6f);
 
+    /// <summary>Degrees by which the gate is drawn turned toward the camera, which would see it edge-on on a road east or west.</summary>
+    public float Slant => -MostSlant * MathF.Sin(float.DegreesToRadians(Heading));
+
     /// <summary>The two sides of the gate's frame, which the scenery must not hide.</summary>
     public (Spot At, float Radius)[] Gateposts =>
-        Kind == NeckKind.Mouth ? [] : [(At.Toward(Heading - 90, Width / 2), 0.8f), (At.Toward(Heading + 90, Width / 2), 0.8f)];
+        Kind == NeckKind.Mouth ? [] : [Gatepost(-90), Gatepost(90)];
 
     public Plot Corridor => Plot.Strip(Along(-Behind), Along(Ahead), Width);
 
@@ -79,6 +83,8 @@ public sealed record Neck(NeckKind Kind, int? LeadsTo, Spot At, float Heading)
 
     /// <summary>The name of the gate in the save and in the navigation mesh, given the stage that owns it.</summary>
     public string GateId(int stage) => Building?.Chamber ?? $"{Kind}_{stage}_{LeadsTo ?? stage}";
+
+    (Spot, float) Gatepost(float turn) => (At.Toward(Heading + Slant + turn, Width / 2), 0.8f);
 
     static Neck ToSideArea(NeckKind kind, Spot at, float heading, Plot area) =>
         new(kind, LeadsTo: null, at, heading) { SideArea = area, Width = 6, Behind = SideAreaReach, Ahead = SideAreaReach };

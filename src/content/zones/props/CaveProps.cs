@@ -23,7 +23,7 @@ static class CaveProps
         mesh.Lathe(Up(1.8f), (0xff9a1f, 0xff4a1a), 6, (0.1f, 0), (0.27f, 0.22f), (0.16f, 0.55f), (0, 0.95f));
         mesh.Lathe(new(0, 1.95f, -0.16f), (0xfffbd8, 0xffd23e), 5, (0.05f, 0), (0.16f, 0.14f), (0, 0.55f));
     })
-    { Light = (Color.Hex(0xff9a40), 7.5f), Footprint = [((0, 0), 0.4f)], Fumes = (Up(2.2f), Sparks) };
+    { Light = (Color.Hex(0xff9a40), 7.5f), Footprint = [((0, 0), 0.4f)], Fumes = [(Up(2.2f), Sparks)] };
 
     /// <summary>The trophies of past hunts.</summary>
     public static Prop BoneHeap { get; } = new(mesh =>

@@ -78,10 +78,31 @@ static partial class Landmarks
     })
     {
         Footprint = [((0, 2), 3.8f), ((-4.2f, 0.8f), 3), ((4.4f, 0.8f), 3.2f), ((-6.4f, -0.6f), 1.9f), ((6.5f, -0.8f), 2)],
-        Fumes = (
-            new(0, 0.2f, -2.6f),
-            Billows(0xffffff, 0xc0f8f8) with { Rate = 14, Radius = 1.6f, Speed = (2, 3.5f), Gravity = 5, Size = (0.4f, 1) }),
+        Fumes =
+        [
+            (new(0, 0.2f, -2.6f),
+                Billows(0xffffff, 0xc0f8f8) with { Rate = 14, Radius = 1.6f, Speed = (2, 3.5f), Gravity = 5, Size = (0.4f, 1) }),
+            .. Rapids(-1.1f), .. Rapids(0), .. Rapids(1.1f),
+        ],
     };
+
+    /// <summary>Streaks of foam that race to the waterfall's lip and down its sheet.</summary>
+    static (Vector3, ParticleStyle)[] Rapids(float x)
+    {
+        var streaks = new ParticleStyle(ParticleShape.Spark, Color.White, Color.Hex(0x38b8e4))
+        {
+            Rate = 9,
+            Lifetime = (0.7f, 0.85f),
+            Size = (0.45f, 0.7f),
+            Speed = (3.5f, 4.2f),
+            Spread = (0, 3),
+        };
+        return
+        [
+            (new(x * 0.75f, 5.45f, 2.2f), streaks with { Direction = Vector3.Normalize(new(x * 0.08f, 0, -1)), Radius = 0.2f, Rate = 5 }),
+            (new(x, 4.7f, -2.15f), streaks with { Direction = Vector3.Normalize(new(x * 0.06f, -1, -0.28f)), Radius = 0.4f, Gravity = 6 }),
+        ];
+    }
 
     /// <summary>A mammoth whose head and tusks stand out of the ice that holds it.</summary>
     public static Prop FrozenBeast { get; } = new(mesh =>
@@ -130,7 +151,7 @@ static partial class Landmarks
     })
     {
         Footprint = [((0, 0), 2.1f)],
-        Fumes = (Up(3.4f), Billows(0xffffff, 0xcce8f0) with { Rate = 9, Spread = (10, 80), Gravity = 1.5f }),
+        Fumes = [(Up(3.4f), Billows(0xffffff, 0xcce8f0) with { Rate = 9, Spread = (10, 80), Gravity = 1.5f })],
     };
 
     public static Prop CrystalSpire { get; } = new(mesh =>

@@ -28,8 +28,8 @@ public sealed class Prop(Action<MeshBuilder> recipe, int seed = 1, [CallerMember
     /// <summary>The pool of light around it when it is placed by hand.</summary>
     public (Color Color, float Radius)? Light { get; init; }
 
-    /// <summary>Smoke, steam or spray that rises from it when it is placed by hand.</summary>
-    public (Vector3 From, ParticleStyle Style)? Fumes { get; init; }
+    /// <summary>Smoke, steam or spray that comes from it when it is placed by hand.</summary>
+    public (Vector3 From, ParticleStyle Style)[] Fumes { get; init; } = [];
 
     public float Height => Mesh.Value.Extent.Max.Y;
 

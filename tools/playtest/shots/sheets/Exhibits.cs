@@ -3,12 +3,14 @@ namespace Pellovan.Playtest;
 /// <summary>Every model that gets a place on the sheets, by collection.</summary>
 static class Exhibits
 {
-    static IEnumerable<(string Name, Func<IEnumerable<Exhibit>> List)> Collections =>
+    public static IEnumerable<(string Name, Func<IEnumerable<Exhibit>> List)> Collections =>
     [
         ("creatures", Creatures),
         ("people", PeopleExhibits.All),
         ("buildings", BuildingExhibits.All),
         ("scenery", Scenery),
+        ("barriers", Barriers),
+        ("keys", Keys),
         ("errands", QuestItems),
         ("loot", LootExhibits.All),
         ("stands", BoostStands),
@@ -24,6 +26,19 @@ static class Exhibits
         }
     }
 
+    static IEnumerable<Exhibit> Barriers() =>
+        from plan in WorldPlan.Stages
+        from neck in plan.Necks
+        where neck.Kind != NeckKind.Mouth
+        select new Exhibit(neck.GateId(plan.Index), () => TurnedRound(Gates.Model(plan, neck)))
+        {
+            Clips = [Gates.OpeningOf(plan, neck)],
+            Ground = plan.Biome.Soil.Ground.To,
+        };
+
+    static IEnumerable<Exhibit> Keys() => GateKeys.All.Select(key =>
+        new Exhibit(key.Item.name, () => TurnedRound(new Node("Key") { LocalPosition = Vector3.UnitY }.With(new MeshRenderer { Mesh = key.Mesh }))));
+
     static IEnumerable<Exhibit> QuestItems() => QuestBook.Items.Values.Select(item =>
         new Exhibit(item.Asset.name, () => new Piece(new Node("Stand"), item.Model(), Vector3.UnitY * 0.7f).Outer));
 
@@ -35,7 +50,7 @@ static class Exhibits
         from prop in plan.Biome.Props.Concat(plan.Landmarks.Select(landmark => landmark.Prop)).Distinct()
         select new Exhibit(prop.Name, () => TurnedRound(prop.Model())) { Ground = plan.Biome.Soil.Ground.To };
 
-    /// <summary>Scenery faces the camera, which is the other way from everything else.</summary>
+    /// <summary>Scenery and gates face the camera, which is the other way from everything else.</summary>
     static Node TurnedRound(Node model)
     {
         model.LocalRotation = Rotations.Yaw(150);
