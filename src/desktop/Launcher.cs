@@ -65,12 +65,14 @@ static class Launcher
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 
         Log.Info($"Pellovan {App.Version} is starting.");
+        Baked.Prepare(FieldAtlas.CommonLetters);
         using var window = new GameWindow(size.Width, size.Height);
         using var soundCard = new SoundCard();
         using var network = new NetworkWatch();
         using (var runtime = new Runtime(Options(folder, window) with { Audio = soundCard.Output, IsOnline = network.IsOnline }))
         {
             Scene.Load(EntryScene.Definition);
+            GameScene.Definition.StartPreloading();
             var host = new GameHost(window, runtime);
             while (!host.IsOver && !stop.IsCancellationRequested)
             {

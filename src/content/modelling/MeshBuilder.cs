@@ -45,7 +45,8 @@ public sealed class MeshBuilder(int seed = 1)
         var builder = new MeshBuilder(seed) { Ink = ink };
         recipe(builder);
         return builder.Build();
-    });
+    })
+    { IsQuick = true };
 
     public float Between(float least, float most) => dice.Range(least, most);
 

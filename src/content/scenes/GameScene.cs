@@ -3,7 +3,7 @@ namespace Pellovan.Content.Scenes;
 /// <summary>The scene in which the whole game is played. Each area is built by a file of its own.</summary>
 public static class GameScene
 {
-    public static SceneDefinition Definition { get; } = new("Game", Build) { Preload = Preload };
+    public static SceneDefinition Definition { get; } = new("Game", Build) { Preload = Preload, Later = Later };
 
     static void Build(Node root)
     {
@@ -60,7 +60,10 @@ public static class GameScene
 
     static IEnumerable<IBaked> Preload() =>
     [
-        .. Land.FirstAssets, .. GameSounds.Assets, .. CaveBuildings.Assets, .. WorldStages.Assets, .. Hunter.Assets,
-        .. Tribe.Assets, .. HelperBand.Assets, .. Boosts.Assets, .. Bestiary.Assets, .. QuestBuilder.Assets,
+        .. GameSounds.Assets, .. CaveBuildings.Assets, .. WorldStages.Assets, .. Boosts.Assets, .. QuestBuilder.Assets,
+        .. Land.FirstAssets, .. Hunter.Assets, .. Tribe.Assets, .. HelperBand.Assets, .. HuntingGrounds.AssetsOf(WorldPlan.Zone(1)),
     ];
+
+    /// <summary>The further zones are baked while the player is still at home.</summary>
+    static IEnumerable<IBaked> Later() => WorldPlan.Zones.SelectMany(zone => Land.AssetsOf(zone).Concat(HuntingGrounds.AssetsOf(zone)));
 }

@@ -4,10 +4,6 @@ namespace Pellovan.Content.Templates;
 static class TemplateMeshes
 {
     /// <summary>Hidden parts too, and the coarser meshes of skinned ones.</summary>
-    public static IEnumerable<IBaked> Meshes(this Node template)
-    {
-        var parts = template.GetAllInChildren<Renderer>(includeInactive: true);
-        var coarser = parts.OfType<SkinnedMeshRenderer>().SelectMany(part => new[] { part.LowDetailMesh, part.ShadowMesh });
-        return parts.Select(part => part.Mesh).Concat(coarser).OfType<IBaked>();
-    }
+    public static IEnumerable<IBaked> Meshes(this Node template) =>
+        template.GetAllInChildren<Renderer>(includeInactive: true).SelectMany(part => part.Meshes);
 }

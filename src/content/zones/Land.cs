@@ -27,8 +27,7 @@ public sealed class Land
     {
         node = parent.AddChild("Land").With(
             new NavSurface(Navigation.Value),
-            new StageMoods { moods = [.. WorldPlan.Stages.Select(plan => plan.Biome.Mood)] },
-            new BackgroundBaking { Assets = WorldPlan.Stages.SelectMany(plan => Scenery[plan.Index].Assets) });
+            new StageMoods { moods = [.. WorldPlan.Stages.Select(plan => plan.Biome.Mood)] });
         foreach (var ring in Areas.Floor.Value)
         {
             node.Add(new WallCollider { Points = ring, IsLoop = true, Thickness = WallThickness });
@@ -52,7 +51,7 @@ public sealed class Land
 
     public static Baked<NavMesh> Navigation { get; } = new(BakeNavigation);
 
-    /// <summary>What the first picture needs; the further zones are baked while the player is still at home.</summary>
+    /// <summary>What the first picture needs.</summary>
     public static IEnumerable<IBaked> FirstAssets =>
         [Navigation, .. Scenery[WorldPlan.Cave.Index].Assets, Vault, .. Scenery[1].Assets, .. Volumes.Values];
 
@@ -64,6 +63,8 @@ public sealed class Land
 
     /// <summary>The clouds over a zone with their fader, to go under a node at the zone's centre.</summary>
     public static Node Clouds(ZonePlan plan) => Scenery[plan.Index].BuildCover();
+
+    public static IEnumerable<IBaked> AssetsOf(ZonePlan plan) => Scenery[plan.Index].Assets;
 
     /// <summary>A trigger over all of a stage up to its gates, for a node at the stage's centre.</summary>
     public static AreaTrigger Volume(LandPlan plan) => new(OutlineOf(plan));

@@ -43,6 +43,15 @@ sealed class FrameRenderer(Device device)
         device.Meshes.EndFrame();
     }
 
+    /// <summary>Has the next frame paint one icon that nothing shows yet, so that no screen has to paint many at once.</summary>
+    public void WorkAhead()
+    {
+        if (!icons.IsBusy && IconTexture.Announced.TryDequeue(out var icon))
+        {
+            device.Textures.Handle(icon);
+        }
+    }
+
     static View ViewOf(Camera camera) => new(camera.View, camera.Projection, camera.Background, camera.CullingMask);
 
     /// <summary>Such a picture is a portrait: always in the full look and in daylight, with no ground for shadows.</summary>

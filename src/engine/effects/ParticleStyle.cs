@@ -88,5 +88,6 @@ public sealed record ParticleShape(Baked<Mesh> Mesh, Material Material)
             }
         }
         return new Mesh([.. vertices], [.. indices]);
-    });
+    })
+    { IsQuick = true };
 }

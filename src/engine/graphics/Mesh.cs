@@ -18,7 +18,8 @@ public sealed class Mesh
 
     /// <summary>A square of side 1 around the origin that faces -z, toward a camera that looks along +z.</summary>
     public static Baked<Mesh> Quad { get; } = new(() => new Mesh(
-        [QuadCorner(0, 0), QuadCorner(0, 1), QuadCorner(1, 1), QuadCorner(1, 0)], [0, 1, 2, 0, 2, 3]));
+        [QuadCorner(0, 0), QuadCorner(0, 1), QuadCorner(1, 1), QuadCorner(1, 0)], [0, 1, 2, 0, 2, 3]))
+    { IsQuick = true };
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 

@@ -26,6 +26,8 @@ public abstract class Renderer : Component
     /// <summary>The outline that is flattened for the shadow; by default the lowest-detail mesh.</summary>
     public Baked<Mesh>? ShadowMesh { get; init; }
 
+    public IEnumerable<IBaked> Meshes => new[] { Mesh, LowDetailMesh, ShadowMesh }.OfType<IBaked>();
+
     public ShadowMode Shadow { get; set; }
 
     /// <summary>The box in the node's space. When it is given, a mesh out of sight need not be baked to be culled.</summary>

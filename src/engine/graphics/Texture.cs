@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pellovan.Engine.Graphics;
 
 /// <summary>A picture that shaders can read. Its first row is the bottom one, at v = 0.</summary>
@@ -47,10 +49,19 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 /// A model's portrait: drawn on first use, framed to fit, outlined, on a clear background. Its colours are
 /// premultiplied by their alpha. Keep icons in static fields, as each is drawn once.
 /// </summary>
-public sealed class IconTexture(Func<Node> model, int size = 192) : Texture(size, size)
+public sealed class IconTexture : Texture
 {
+    public IconTexture(Func<Node> model, int size = 192) : base(size, size)
+    {
+        Model = model;
+        Announced.Enqueue(this);
+    }
+
+    /// <summary>Every icon joins this queue, from which a window draws them ahead of their first use.</summary>
+    public static ConcurrentQueue<IconTexture> Announced { get; } = new();
+
     /// <summary>Builds the detached nodes whose renderers are pictured, in the pose they are built in.</summary>
-    public Func<Node> Model { get; } = model;
+    public Func<Node> Model { get; }
 
     /// <summary>Degrees that the model is turned about y; at 0 its front (+z) faces the viewer.</summary>
     public float Yaw { get; init; } = 30;

@@ -18,6 +18,9 @@ public sealed class Baked<T>(Func<T> make) : IBaked
 
     public bool IsReady => isReady;
 
+    /// <summary>True for what is made in a moment: a frame had better wait for it than go without.</summary>
+    public bool IsQuick { get; init; }
+
     /// <summary>True when making the asset threw; <see cref="Value"/> then throws again.</summary>
     public bool HasFailed => isReady && !lazy.IsValueCreated;
 

@@ -10,6 +10,7 @@ namespace Pellovan.Engine;
 public sealed class Runtime : IDisposable
 {
     static Runtime? current;
+    static int treeVersion;
 
     readonly ConcurrentQueue<Action> posted = new();
 
@@ -29,7 +30,7 @@ public sealed class Runtime : IDisposable
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
 
     /// <summary>Grows whenever a node is reparented, reordered or destroyed, for caches of the tree's order.</summary>
-    public static int TreeVersion { get; private set; }
+    public static int TreeVersion => treeVersion;
 
     public RuntimeOptions Options { get; }
     public SaveStore Saves { get; }
@@ -131,7 +132,7 @@ public sealed class Runtime : IDisposable
         current = null;
     }
 
-    internal static void CountTreeChange() => TreeVersion++;
+    internal static void CountTreeChange() => Interlocked.Increment(ref treeVersion);
 
     void RunPosted()
     {

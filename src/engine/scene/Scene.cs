@@ -1,11 +1,26 @@
 namespace Pellovan.Engine;
 
 /// <summary>A scene as content describes it.</summary>
-/// <param name="Build">Builds the scene's nodes under a root that is not yet active.</param>
+/// <param name="Build">Builds the scene's nodes under a root that is not yet active, perhaps on a worker thread.</param>
 public sealed record SceneDefinition(string Name, Action<Node> Build)
 {
     /// <summary>What a game with a window bakes behind the loading bar, so that no frame has to wait for it.</summary>
     public Func<IEnumerable<IBaked>> Preload { get; init; } = () => [];
+
+    /// <summary>What is baked after that, first things first, while the game is already played.</summary>
+    public Func<IEnumerable<IBaked>> Later { get; init; } = () => [];
+
+    internal BakeBatch Preloading => field ??= new(Preload, SceneLoad.CoresWhileLoading);
+
+    /// <summary>Starts on <see cref="Preload"/> before anything has asked for the scene.</summary>
+    public void StartPreloading() => _ = Preloading;
+
+    internal Node Create()
+    {
+        var root = new Node(Name);
+        Build(root);
+        return root;
+    }
 }
 
 /// <summary>The loaded scene.</summary>

@@ -15,11 +15,10 @@ sealed class SceneHost
     public SceneDefinition? Definition { get; private set; }
     public SceneLoad? Pending { get; set; }
 
-    public void Switch(SceneDefinition scene)
+    public void Switch(SceneDefinition scene, Node? builtAhead = null)
     {
         Loaded.DestroyNow();
-        (Loaded, Definition) = (new Node(scene.Name), scene);
-        scene.Build(Loaded);
+        (Loaded, Definition) = (builtAhead ?? scene.Create(), scene);
         Top.AddChild(Loaded);
     }
 
@@ -29,7 +28,7 @@ sealed class SceneHost
         if (Pending is { IsDone: true } load)
         {
             Pending = null;
-            Switch(load.Definition);
+            Switch(load.Definition, load.Root);
         }
     }
 }

@@ -14,20 +14,28 @@ public sealed class FieldAtlas
 
     const int MarginSamples = 14;
     const int SamplesPerEm = 56;
+    const char FirstCommon = ' ';
+    const int CommonCount = '~' - FirstCommon + 1;
+
+    static readonly Baked<FieldSamples>[] Common =
+        [.. Enumerable.Range(FirstCommon, CommonCount).Select(letter => new Baked<FieldSamples>(() => Sample((char)letter)))];
 
     readonly Dictionary<char, Field> letters = [];
     readonly Dictionary<Shape, Field> shapes = [];
     int shelfX, shelfY, shelfHeight;
     int firstChangedRow;
 
+    /// <summary>The fields of the letters that most texts are made of.</summary>
+    public static IEnumerable<IBaked> CommonLetters => Common;
+
     public byte[] Pixels { get; } = new byte[Side * Side];
 
     public Field Of(char letter) => letters.TryGetValue(letter, out var field)
         ? field
-        : letters[letter] = Store(Typeface.Sample(letter, SamplesPerEm, MarginSamples), 1f / SamplesPerEm);
+        : letters[letter] = Store(letter - FirstCommon is >= 0 and < CommonCount ? Common[letter - FirstCommon].Value : Sample(letter), 1f / SamplesPerEm);
 
     public Field Of(Shape shape, float step) =>
-        shapes.TryGetValue(shape, out var field) ? field : shapes[shape] = Store(Sample(shape, step), step);
+        shapes.TryGetValue(shape, out var field) ? field : shapes[shape] = Store(SamplesOf(shape, step).Value, step);
 
     /// <summary>The rows written since the last call.</summary>
     public (int First, int Count) TakeChangedRows()
@@ -36,6 +44,10 @@ public sealed class FieldAtlas
         firstChangedRow = Side;
         return rows;
     }
+
+    internal static Baked<FieldSamples> SamplesOf(Shape shape, float step) => shape.Samples ??= new(() => Sample(shape, step));
+
+    static FieldSamples Sample(char letter) => Typeface.Sample(letter, SamplesPerEm, MarginSamples);
 
     static FieldSamples Sample(Shape shape, float step)
     {

@@ -5,6 +5,8 @@ public sealed class Shape(Area bounds, Func<Vector2, float> distance)
 {
     public Area Bounds { get; } = bounds;
 
+    internal Baked<FieldSamples>? Samples { get; set; }
+
     public static Shape Circle(float x, float y, float radius) => Line(radius * 2, new(x, y), new(x, y));
 
     public static Shape Box(float x, float y, float width, float height, float radius = 0)

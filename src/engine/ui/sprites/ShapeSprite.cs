@@ -12,6 +12,10 @@ public sealed record ShapeSprite(params ShapeLayer[] Layers) : Sprite
     /// <summary>Samples across the frame. Outlines may be up to twelve samples wide.</summary>
     public int Detail { get; init; } = 80;
 
+    public override IEnumerable<IBaked> Assets => Layers.Select(layer => FieldAtlas.SamplesOf(layer.Shape, Step));
+
+    float Step => Frame.Width / Detail;
+
     public override bool Covers(Area area, Vector2 point)
     {
         var inFrame = Frame.Centre + (point - area.Centre) / ScaleIn(area);
@@ -34,7 +38,7 @@ public sealed record ShapeSprite(params ShapeLayer[] Layers) : Sprite
             var outline = layer.OutlineWidth * scale;
             var ink = new Ink(layer.Fill * tint) { Swell = outline };
             painter.Field(
-                painter.Atlas.Of(layer.Shape, Frame.Width / Detail),
+                painter.Atlas.Of(layer.Shape, Step),
                 area.Centre - Frame.Centre * scale,
                 scale,
                 outline > 0 ? ink with { Edge = layer.Outline * tint, EdgeWidth = outline } : ink);

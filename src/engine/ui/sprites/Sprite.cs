@@ -5,6 +5,9 @@ namespace Pellovan.Engine.UI;
 /// <summary>Something that an image shows or a text carries inline. Sprites are immutable and shared.</summary>
 public abstract record Sprite
 {
+    /// <summary>What can be baked ahead of the sprite's first showing.</summary>
+    public virtual IEnumerable<IBaked> Assets => [];
+
     /// <summary>Whether the sprite, shown in <paramref name="area"/>, is solid at the point.</summary>
     public virtual bool Covers(Area area, Vector2 point) => area.Contains(point);
 
