@@ -1,10 +1,16 @@
 namespace Pellovan.Engine;
 
+/// <summary>A signal of any payload.</summary>
+public interface ISignal
+{
+    int ListenerCount { get; }
+}
+
 /// <summary>
 /// A list of listeners. It may gain and lose them while it is raised; those that it had when raising began are called.
 /// A listener that throws is logged and does not stop the rest. One that belongs to a destroyed object is skipped.
 /// </summary>
-public abstract class SignalBase<TListener> where TListener : Delegate
+public abstract class SignalBase<TListener> : ISignal where TListener : Delegate
 {
     TListener[] listeners = [];
 

@@ -6,6 +6,7 @@ sealed class BenchScenes(GameSetup setup, Dictionary<string, byte[]> finishedSav
 {
     const float FloorWidth = 200;
     const float NearAHerd = 4;
+    const float LongestFillSeconds = 1800;
 
     public List<string> Errors { get; } = [];
 
@@ -24,6 +25,9 @@ sealed class BenchScenes(GameSetup setup, Dictionary<string, byte[]> finishedSav
     /// <summary>The player stands in the cave of a finished game, with the whole tribe about him.</summary>
     public void Idle(FrameMeter meter) => Play(nameof(Idle), finishedSave, game =>
     {
+        // The mine makes new coins until its store is full, and only then is the cave at rest.
+        var mine = Scene.Require<ProductionBuilding>();
+        game.TryRunUntil(() => mine.currentProductsInStorage == mine.maxProductsInStorage, LongestFillSeconds);
         while (!meter.IsFull)
         {
             meter.Step(game);

@@ -7,6 +7,11 @@ namespace Pellovan.Playtest;
 /// <summary>Measures what a frame costs in a few fixed scenes.</summary>
 static class BenchVerb
 {
+    /// <summary>How long the bot hunts on after the last quest, when nothing new is left to be built.</summary>
+    const int EncoreHours = 3;
+
+    const int FramesPerHour = 60 * 60 * 60;
+
     static readonly int[] Qualities = [0, 1];
 
     public static Command Command()
@@ -21,7 +26,8 @@ static class BenchVerb
     {
         Dictionary<string, object> report = [];
         List<string> errors = [];
-        var scenes = new BenchScenes(setup, FinishGame(setup, errors));
+        List<Census> growth = [];
+        var scenes = new BenchScenes(setup, FinishGame(setup, isDrawn ? 0 : EncoreHours, growth, errors));
         (string Name, Action<FrameMeter> Play)[] main = [("idle", scenes.Idle), ("first", scenes.First), ("last", scenes.Last)];
         if (isDrawn)
         {
@@ -42,6 +48,7 @@ static class BenchVerb
 
         errors.AddRange(scenes.Errors);
         errors.ForEach(Console.Error.WriteLine);
+        report["growth"] = growth;
         report["errors"] = errors.Count;
         Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
         return errors.Count == 0 ? 0 : 1;
@@ -54,14 +61,28 @@ static class BenchVerb
         }
     }
 
-    /// <summary>The late scenes start from a save that was really played. Answers its files.</summary>
-    static Dictionary<string, byte[]> FinishGame(GameSetup setup, List<string> errors)
+    /// <summary>The late scenes start from a save that was really played. Answers its files as they were at the last quest.</summary>
+    static Dictionary<string, byte[]> FinishGame(GameSetup setup, int encoreHours, List<Census> growth, List<string> errors)
     {
         using var game = setup.Start();
         var play = new PlayThrough(game, new PlayGoal(Minutes: null, UntilZone: null, RestartEvery: null));
-        play.Run(zone => Console.WriteLine($"zone {zone.Zone} played"));
+        play.Run(_ => Count());
+        var save = Directory.GetFiles(game.Folder.Location, "*.json").ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+        var bot = new Bot(() => game.Step());
+        for (var hour = 0; hour < encoreHours && play.IsFinished; hour++)
+        {
+            var end = Time.Frame + FramesPerHour;
+            bot.PlayUntil(() => Time.Frame >= end);
+            Count();
+        }
         errors.AddRange(game.Errors.Append(play.Failure).OfType<string>());
-        game.Runtime.Dispose();
-        return Directory.GetFiles(game.Folder.Location, "*.json").ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        return save;
+
+        void Count()
+        {
+            growth.Add(Census.Take());
+            Console.WriteLine(growth[^1]);
+        }
     }
 }
