@@ -32,9 +32,10 @@ static class TheFirstBeacon
         Goals = [new Hunt(Fluff, 5, MobType.Struthiomimus_Baby)],
         Thanks =
         [
-            "Ah, warm knees! One beacon lit, and only a whole world to go.",
-            "Now spend your <sprite name=meat> in the cave. Sharpen that spear, "
-                + "and feed the <sprite name=campfire> campfire: when it is big enough, the gate to the shore will open.",
+            "Ah, warm knees! Now take your <sprite name=meat> home and feed the <sprite name=campfire> campfire. "
+                + "It draws newcomers, and they build a place to sharpen that spear.",
+            "When the fire is big enough, follow the path east: the gate to the shore will open. "
+                + "One beacon lit, and only a whole world to go.",
         ],
         Scene = scene =>
         {

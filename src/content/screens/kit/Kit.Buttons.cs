@@ -57,9 +57,9 @@ public static partial class Kit
         return button;
     }
 
-    public static Toggle CheckBox(float size = 64)
+    public static Toggle CheckBox(float size = 64, Sprite? mark = null)
     {
-        var tick = Icon(Glyphs.Tick, size * 1.05f).Tinted(Theme.Green).CentreOn(Anchor.Centre, size * 0.08f, size * 0.08f).Hidden();
+        var tick = Icon(mark ?? Glyphs.Tick, size * 1.05f).Tinted(Theme.Green).CentreOn(Anchor.Centre, size * 0.08f, size * 0.08f).Hidden();
         return Group("CheckBox", tick).On(Theme.Outlined(Theme.Cream, size / 4)).Sized(size, size).Add(new Toggle(tick.Node));
     }
 

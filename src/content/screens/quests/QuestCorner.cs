@@ -30,7 +30,9 @@ public static class QuestCorner
     static QuestItemCorner QuestRow()
     {
         var (title, completed) = (Text("", TextStyle.Small).OneLine().Aligned(Anchor.Left), GoalLine());
-        var (icon, box) = (Icon(Glyphs.Exclamation, 44), CheckBox(58));
+
+        // The box says which quest the arrow follows; a tick in it would read as "done".
+        var (icon, box) = (Icon(Glyphs.Exclamation, 44), CheckBox(58, Glyphs.Pin));
         var flash = Picture(Theme.Shade with { Fill = Color.White }).Tinted(Color.White.WithAlpha(0)).Stretch();
         icon.ElementOf();
         var body = Row(8, icon, Column(2, title, Row(22, completed).Aligned(Anchor.Left)).Grow(), box, flash)

@@ -99,6 +99,7 @@ public static class QuestDialogs
     {
         speaker = new QuestSpeaker(Picture(null), Text("", TextStyle.Heading with { Size = 46 }).OneLine().Aligned(Anchor.Left));
         var (back, next) = (PageArrow(Glyphs.ArrowLeft, "Previous page"), PageArrow(Glyphs.ArrowRight, "Next page"));
+        next.Holding(Text("MORE", TextStyle.Caption).OneLine().CentreOn(Anchor.Bottom, y: -10));
         var words = Text("", TextStyle.Body with { Size = 40 }).Aligned(Anchor.Left);
         var bubble = Group("Bubble", words.Stretch(new Insets(30, 16))).On(Theme.Outlined(Color.White, 30)).Sized(0, 290);
         pages = bubble.Add(new MultiPartTextBox { ArrowLeftBtn = back, ArrowRightBtn = next, boxText = words });

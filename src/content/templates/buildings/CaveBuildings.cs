@@ -10,6 +10,7 @@ public static class CaveBuildings
 
     const float CoinSpacing = 0.68f;
 
+    static readonly Vector3 WayOutSign = new(0.3f, 1.2f, 7.5f);
     static readonly Vector3 CoinDeckPlace = new(-3.2f, 0, 3);
     static readonly Baked<Mesh> CoinDeck = Look.Bake(ChamberModels.CoinDeck);
 
@@ -30,6 +31,7 @@ public static class CaveBuildings
             var workshop = Workshops.All.Single(each => each.Plan.Type == site.Building);
             node.AddChild(Workshop(workshop, site, data.GetBuildingUpgradeSOOfType(site.Building)));
         }
+        AddSign(node, WayOutSign).Text = "To the hunt\n<size=42>Walk with WASD, or drag the mouse";
         return node;
     }
 
@@ -54,7 +56,7 @@ public static class CaveBuildings
         var (built, unbuilt, posts) = (node.AddChild("Built"), node.AddChild(workshop.Site.Create()), AddPosts(node, workshop));
         var (tiers, sign) = (AddTiers(built, workshop.Looks), AddSign(built, new(0, 5, 0)));
         var promise = AddSign(unbuilt, new(0, 2.9f, 0));
-        promise.Text = $"{data.name}\n<size=42><sprite name=campfire> Level {workshop.Plan.Unlocks[0]}";
+        promise.Text = $"{data.name}\n<size=42>Build at the <sprite name=campfire>, level {workshop.Plan.Unlocks[0]}";
         promise.Color = Theme.Sand;
 
         return node.With(workshop.Plan == BuildingPlans.Mine
