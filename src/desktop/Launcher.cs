@@ -20,7 +20,8 @@ static class Launcher
             Description = "The folder for saves, settings and the log",
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pellovan"),
+                Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "Pellovan"),
         };
         var command = new RootCommand("Pellovan: hunt dinosaurs, carry the meat home and grow a tribe.") { dataDir, size };
         command.SetAction(given => Start(given.GetRequiredValue(dataDir), given.GetValue(size)));

@@ -1,6 +1,8 @@
 using Pellovan.Desktop;
 
-namespace Pellovan.Tests.Host;
+using Pellovan.Playtest;
+
+namespace Pellovan.Tests.Desktop;
 
 public sealed class LauncherTests : IDisposable
 {
@@ -107,7 +109,7 @@ public sealed class LauncherTests : IDisposable
         using var rehearsal = new TestStage(EntryScene.Definition, configure: options => options with { ScreenSize = window });
         rehearsal.WaitForCave();
         rehearsal.Run(1);
-        return Playtest.Interruptions.CloseButton!.Rect.ScreenPoint;
+        return Interruptions.CloseButton!.Rect.ScreenPoint;
     }
 
     static void AssertRefused(string[] arguments, string expected, params string[] variables)

@@ -1,7 +1,7 @@
 using Pellovan.Desktop;
 using Util;
 
-namespace Pellovan.Tests.Host;
+namespace Pellovan.Tests.Desktop;
 
 /// <summary>A red block on white ground, seen from straight above.</summary>
 public sealed class RendererTests : IDisposable
@@ -97,7 +97,7 @@ public sealed class RendererTests : IDisposable
         foreach (var texture in new Texture[]
         {
             portrait,
-            new IconTexture(() => new Node("Block").With(new MeshRenderer { Mesh = Block })),
+            new IconTexture(Block),
         })
         {
             sprite.Sprite = texture;

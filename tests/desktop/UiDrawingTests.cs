@@ -1,6 +1,6 @@
 using static Pellovan.Content.Screens.Kit;
 
-namespace Pellovan.Tests.Host;
+namespace Pellovan.Tests.Desktop;
 
 public sealed class UiDrawingTests
 {

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Pellovan.Desktop.Window;
 
-namespace Pellovan.Tests.Host;
+namespace Pellovan.Tests.Desktop;
 
 public sealed class WindowHuntTests : IDisposable
 {

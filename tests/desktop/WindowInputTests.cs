@@ -1,6 +1,6 @@
 using Pellovan.Desktop.Window;
 
-namespace Pellovan.Tests.Host;
+namespace Pellovan.Tests.Desktop;
 
 public sealed class WindowInputTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Pellovan.Playtest;
 
-namespace Pellovan.Tests;
+namespace Pellovan.Tests.Playtest;
 
 public class BotTests
 {

@@ -11,16 +11,6 @@ public sealed class AdScreen : IAdPresenter
 
     public AdServiceStatus? TestScreen { get; private set; }
 
-    /// <summary>Starts the ad service in a scene that has no bootstrap object.</summary>
-    public static AdScreen Install()
-    {
-        var screen = new AdScreen();
-        PlatformServices.Current.AdPresenter = screen;
-        PlatformServices.Current.Ads.Initialize("", AdKinds.Interstitial | AdKinds.Banner | AdKinds.RewardedVideo);
-        AdManager.InitializeRewardedAds();
-        return screen;
-    }
-
     /// <summary>Sits through the latest ad and closes it.</summary>
     public void Watch(TestStage stage)
     {

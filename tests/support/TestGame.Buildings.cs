@@ -2,7 +2,7 @@ namespace Pellovan.Tests;
 
 public sealed partial class TestGame
 {
-    public ProgressionUpgradesPanel CampfirePanel => PanelController.Instance.GetPanel<ProgressionUpgradesPanel>();
+    public ProgressionUpgradesPanel CampfirePanel => PanelOf<ProgressionUpgradesPanel>();
 
     public Building BuildingOf(UpgradeType type) => BuildingController.Instance.GetBuildingOfUpgradeType(type)!;
 

@@ -10,4 +10,7 @@ public sealed partial class TestGame
         Player.OnFastTravelFinish(point);
         Step(3);
     }
+
+    /// <summary>Sets the player down on quiet ground in the first zone.</summary>
+    public void StandInMeadow() => PutPlayerAt(WorldPlan.Zones[0].ToWorld(WorldPlan.Zones[0].Arrival - (2, 2)));
 }

@@ -6,8 +6,6 @@ public sealed partial class TestGame
 
     public QuestCornerPanel QuestCorner => PanelOf<QuestCornerPanel>();
 
-    public T PanelOf<T>() where T : Panel => PanelController.Instance.GetPanel<T>();
-
     public Quest GiverOf(QuestPlan plan) => QuestCorner.GetQuestByID(plan.Id)!;
 
     public ArrowPointerManager ArrowOf(QuestPlan plan) => ArrowPointersController.Instance.ArrowOf(plan.Type);
@@ -37,12 +35,6 @@ public sealed partial class TestGame
     {
         Stroll(plan.Land.ToWorld(plan.Site.Giver - (0, 4.2f)));
         Stroll(plan.Land.ToWorld(plan.Site.Giver - (0, 2)));
-    }
-
-    public void TapIn<T>(string button) where T : Panel
-    {
-        Run(0.3f);
-        Tap(PanelOf<T>().Node.Named(button).Require<PushButton>());
     }
 
     public void Accept(QuestPlan plan)

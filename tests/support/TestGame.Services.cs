@@ -7,7 +7,7 @@ public sealed partial class TestGame
     /// <summary>Leaves the skin offer open after the next restart.</summary>
     public bool KeepsSkinOffer { get; set; }
 
-    public StorePanel Store => PanelController.Instance.GetPanel<StorePanel>();
+    public StorePanel Store => PanelOf<StorePanel>();
 
     public HouseAdScreens Ads => Scene.Require<HouseAdScreens>();
 

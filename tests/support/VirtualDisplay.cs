@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
+using Pellovan.Desktop;
+using Pellovan.Desktop.Window;
 
 namespace Pellovan.Tests;
 
@@ -17,9 +19,9 @@ public static class VirtualDisplay
 
     public static string Name => name.Value;
 
-    public static Desktop.Photographer OpenPhotographer() => Open(() => new Desktop.Photographer());
+    public static Photographer OpenPhotographer() => Open(() => new Photographer());
 
-    public static Desktop.Window.GameWindow OpenWindow(int width, int height) => Open(() => new Desktop.Window.GameWindow(width, height));
+    public static GameWindow OpenWindow(int width, int height) => Open(() => new GameWindow(width, height));
 
     /// <summary>Runs xdotool on the display, and answers what it printed.</summary>
     public static string Hand(string commands)

@@ -7,8 +7,6 @@ public static class Particles
     static readonly Color[] Cloud = [Color.Hex(0xFFFDF2), Color.Hex(0xFFF1D6)];
     static readonly Color[] Dust = [Color.Hex(0xF2DDB4), Color.Hex(0xDCC094)];
     static readonly Color[] Gold = [Color.Hex(0xFFE45C), Color.Hex(0xFFF8C8), Color.Hex(0xFFB13C)];
-    static readonly Color[] Festive =
-        [Color.Hex(0xFF5A5A), Color.Hex(0xFFD93C), Color.Hex(0x4CD964), Color.Hex(0x3CC4F0), Color.Hex(0xC77DFF)];
 
     static readonly ParticleStyle Billow = new(ParticleShape.Puff, Cloud)
     {
@@ -75,20 +73,6 @@ public static class Particles
     public static ParticleEmitter Splinters() => new(
         Billow with { Colors = Dust, Direction = Up, Burst = 6, Size = (0.6f, 1), Spread = (40, 100), Speed = (6, 10) },
         Chips with { Size = (0.35f, 0.55f) });
-
-    public static ParticleEmitter Confetti() => new(
-        new ParticleStyle(ParticleShape.Flake, Festive)
-        {
-            Burst = 48,
-            Direction = Up,
-            Size = (0.3f, 0.42f),
-            Speed = (12, 22),
-            Spread = (0, 42),
-            Drag = 3.5f,
-            Gravity = 4,
-            Tumble = 520,
-            Lifetime = (1.1f, 1.7f),
-        });
 
     /// <summary>Flames and embers, burning while it is enabled. Scale its node for a larger fire.</summary>
     public static ParticleEmitter Fire()

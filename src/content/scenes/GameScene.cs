@@ -41,7 +41,11 @@ public static class GameScene
             new GameFlowStateMachine(),
             flow,
             new ICave { caveCeilingMaterialFader = stages.Land.CaveCeiling, caveCeilingRocksMaterialFader = stages.Land.CaveCeilingRocks },
-            new IWorldDay { caveCeilingMaterialFader = stages.Land.CaveCeiling, caveCeilingRocksMaterialFader = stages.Land.CaveCeilingRocks });
+            new IWorldDay
+            {
+                caveCeilingMaterialFader = stages.Land.CaveCeiling,
+                caveCeilingRocksMaterialFader = stages.Land.CaveCeilingRocks,
+            });
 
         // Last, so that everything else has started when it does.
         root.AddChild("Start-up").With(new InitializationController());

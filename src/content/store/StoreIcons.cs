@@ -27,5 +27,5 @@ public static class StoreIcons
     public static Sprite For(string productId) => ByProduct[productId];
 
     public static Sprite Of(Baked<Mesh> prize) => new TextureSprite(
-        new IconTexture(() => new Node("Icon").With(new MeshRenderer { Mesh = prize }), size: 256) { Yaw = 12, Pitch = 14 });
+        new IconTexture(prize, size: 256) { Yaw = 12, Pitch = 14 });
 }

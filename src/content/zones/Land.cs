@@ -6,7 +6,10 @@ public sealed class Land
     /// <summary>Neighbouring stages' volumes stop this short of the gate between them, so that nobody is in both.</summary>
     const float VolumeGap = 1;
 
-    /// <summary>Half of it and the player's radius must fit in the navigation mesh's clearance, or paths lead into gaps that trap him.</summary>
+    /// <summary>
+    /// Half of it and the player's radius must fit in the navigation mesh's clearance, or paths lead into gaps that
+    /// trap him.
+    /// </summary>
     const float WallThickness = 0.16f;
 
     const float GateDepth = 1;

@@ -30,7 +30,7 @@ public static class Curves
     }
 
     /// <summary>Wraps a phase into 0 to 1.</summary>
-    public static float Wrap(float phase) => phase - MathF.Floor(phase);
+    public static float Wrap(float phase) => Maths.Repeat(phase, 1);
 
     /// <summary>Eases from key to key, holding the first before it and the last after it.</summary>
     public static float Keys(float phase, params ReadOnlySpan<(float Phase, float Value)> keys)

@@ -15,8 +15,6 @@ public sealed class SpriteRenderer : MeshRenderer
 
     public Texture? Sprite { get => SharedMaterial.Texture; set => SharedMaterial.Texture = value; }
 
-    public Color Color { get => SharedMaterial.Color; set => SharedMaterial.Color = value; }
-
     /// <summary>Whether it turns to face the camera, whatever its node's rotation.</summary>
     public bool FacesCamera { get; init; }
 }

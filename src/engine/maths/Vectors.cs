@@ -48,4 +48,11 @@ public static class Vectors
         var turn = Quaternion.Slerp(Quaternion.Identity, Rotations.FromTo(from, to), t);
         return turn.Rotate(from.Normalized()) * float.Lerp(from.Length(), to.Length(), t);
     }
+
+    /// <summary>The point of a segment that lies nearest to another point.</summary>
+    public static Vector2 NearestOnSegment(Vector2 from, Vector2 to, Vector2 point)
+    {
+        var along = to - from;
+        return from == to ? from : from + along * Maths.Clamp01(Vector2.Dot(point - from, along) / along.LengthSquared());
+    }
 }

@@ -12,8 +12,6 @@ public sealed class NavMesh
         Grid = new TriangleGrid(triangles);
     }
 
-    public int TriangleCount => Triangles.Length;
-
     internal NavTriangle[] Triangles { get; }
 
     internal string[] GateNames { get; }

@@ -47,7 +47,7 @@ struct NavTriangle
                 continue;
             }
 
-            var candidate = Planar.NearestOnSegment(Corners[edge], EndOf(edge), point);
+            var candidate = Vectors.NearestOnSegment(Corners[edge], EndOf(edge), point);
             var distance = Vector2.DistanceSquared(candidate, point);
             if (distance < least)
             {

@@ -5,10 +5,4 @@ static class Planar
 {
     /// <summary>Positive when the second direction turns left from the first, seen from above.</summary>
     public static float Cross(Vector2 first, Vector2 second) => first.X * second.Y - first.Y * second.X;
-
-    public static Vector2 NearestOnSegment(Vector2 from, Vector2 to, Vector2 point)
-    {
-        var along = to - from;
-        return from + along * Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
-    }
 }

@@ -106,7 +106,7 @@ sealed class TriangleSearch(NavGround ground)
         var outward = Planar.Cross(heading, left - right);
         return outward > 1e-6f
             ? Vector2.Lerp(right, left, Maths.Clamp01(Planar.Cross(heading, pivot - right) / outward))
-            : Planar.NearestOnSegment(right, left, pivot);
+            : Vectors.NearestOnSegment(right, left, pivot);
     }
 
     /// <summary>Walks down both sides of a funnel to the first turn that hides the next one from a point at its mouth.</summary>

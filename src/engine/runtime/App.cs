@@ -10,8 +10,6 @@ public static class App
     /// <summary>True when nothing is drawn or heard. It may save work, but must never change play.</summary>
     public static bool IsHeadless => Runtime.Current.Options.IsHeadless;
 
-    public static bool IsPaused => Runtime.Current.IsPaused;
-
     public static bool IsOnline => Runtime.Current.Options.IsOnline();
 
     /// <summary>In pixels. Screen points count from the bottom left.</summary>

@@ -83,7 +83,6 @@ public sealed class Runtime : IDisposable
         {
             Lifecycle.FixedUpdates.Call(static component => component.OnFixedUpdate());
             Physics.Step();
-            Routines.Resume(FramePoint.FixedStep);
         }
         Physics.Interpolate();
 

@@ -50,7 +50,6 @@ public sealed class Routine
 enum FramePoint
 {
     Routines,
-    FixedStep,
     EndOfFrame,
 }
 

@@ -15,7 +15,6 @@ public readonly struct Wait
         && (Condition?.Invoke() ?? true);
 
     public static Wait NextFrame => default;
-    public static Wait FixedStep => new() { Point = FramePoint.FixedStep };
     public static Wait EndOfFrame => new() { Point = FramePoint.EndOfFrame };
 
     /// <summary>Game time, which stands still while the time scale is 0.</summary>

@@ -10,9 +10,6 @@ public static class NodeTweens
     public static Tween TweenScale(this Node node, Vector3 to, float seconds) =>
         Tweens.Drive(node, seconds, () => node.LocalScale, (from, t) => node.LocalScale = Vector3.Lerp(from, to, t));
 
-    public static Tween TweenLocalPosition(this Node node, Vector3 to, float seconds) =>
-        Tweens.Drive(node, seconds, () => node.LocalPosition, (from, t) => node.LocalPosition = Vector3.Lerp(from, to, t));
-
     public static Tween TweenLocalX(this Node node, float to, float seconds) => node.TweenLocalAxis(0, to, seconds);
 
     public static Tween TweenLocalY(this Node node, float to, float seconds) => node.TweenLocalAxis(1, to, seconds);
@@ -30,14 +27,6 @@ public static class NodeTweens
     /// <summary>Turns by exactly these angles, in their direction, even by half a turn or more.</summary>
     public static Tween TweenSpin(this Node node, Vector3 byEuler, float seconds) =>
         Tweens.Drive(node, seconds, () => node.LocalRotation, (from, t) => node.LocalRotation = from * Rotations.Euler(byEuler * t));
-
-    /// <summary>Hops to a local position in arcs of the given height.</summary>
-    public static Tween TweenLocalJump(this Node node, Vector3 to, float height, int jumps, float seconds) =>
-        Tweens.Drive(node, seconds, () => node.LocalPosition, (from, t) =>
-        {
-            var hop = t * jumps % 1;
-            node.LocalPosition = Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * hop * (1 - hop) * height);
-        }).WithEase(Ease.Linear);
 
     /// <summary>Kicks the scale by an amount and lets it ring back.</summary>
     /// <param name="vibrato">Swings a second.</param>

@@ -6,9 +6,6 @@ public static class UiTweens
     public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
         Tweens.To(graphic, () => graphic.Alpha, alpha => graphic.Alpha = alpha, to, seconds);
 
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        Tweens.To(graphic, () => graphic.Color, color => graphic.Color = color, to, seconds);
-
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>
         Tweens.To(group, () => group.Alpha, alpha => group.Alpha = alpha, to, seconds);
 

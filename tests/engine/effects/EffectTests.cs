@@ -1,4 +1,4 @@
-namespace Pellovan.Tests.Effects;
+namespace Pellovan.Tests.Engine;
 
 public class EffectTests
 {

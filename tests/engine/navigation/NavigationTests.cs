@@ -1,4 +1,4 @@
-namespace Pellovan.Tests.Engine.Navigation;
+namespace Pellovan.Tests.Engine;
 
 public sealed class NavigationTests : IDisposable
 {

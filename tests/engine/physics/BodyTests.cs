@@ -1,4 +1,4 @@
-namespace Pellovan.Tests.Engine.Physics;
+namespace Pellovan.Tests.Engine;
 
 public sealed class BodyTests : IDisposable
 {

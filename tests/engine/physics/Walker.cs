@@ -1,4 +1,4 @@
-namespace Pellovan.Tests.Engine.Physics;
+namespace Pellovan.Tests.Engine;
 
 /// <summary>A character that walks as it is told, falls, and notes the triggers it meets.</summary>
 sealed class Walker : Component, IMotorController, ITriggerListener

@@ -1,6 +1,6 @@
 using static Pellovan.Game.Characters.HealthManager.HealthUpdateType;
 
-namespace Pellovan.Tests.Characters;
+namespace Pellovan.Tests.Game;
 
 public class HealthTests
 {

@@ -1,6 +1,6 @@
 using MobStates;
 
-namespace Pellovan.Tests;
+namespace Pellovan.Tests.Game;
 
 public sealed class MobTemperTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Pellovan.Tests.Game.Characters;
+namespace Pellovan.Tests.Game;
 
 public sealed class NavMovementTests : IDisposable
 {

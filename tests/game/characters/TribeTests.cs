@@ -1,7 +1,7 @@
 using NPCStates;
 using static Pellovan.Game.Core.UpgradeType;
 
-namespace Pellovan.Tests;
+namespace Pellovan.Tests.Game;
 
 public sealed class TribeTests
 {

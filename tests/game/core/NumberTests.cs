@@ -1,4 +1,4 @@
-namespace Pellovan.Tests.Core;
+namespace Pellovan.Tests.Game;
 
 public class NumberTests
 {

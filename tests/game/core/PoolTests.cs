@@ -1,6 +1,6 @@
 using static Pellovan.Game.World.PickupItemType;
 
-namespace Pellovan.Tests.Core;
+namespace Pellovan.Tests.Game;
 
 public class PoolTests
 {

@@ -2,7 +2,7 @@ using static Pellovan.Game.Core.CurrencyType;
 using static Pellovan.Game.Core.GameSettings.GameSettingType;
 using static Pellovan.Game.Core.UpgradeType;
 
-namespace Pellovan.Tests.Core;
+namespace Pellovan.Tests.Game;
 
 public class SaveTests
 {

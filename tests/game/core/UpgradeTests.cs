@@ -2,7 +2,7 @@ using static Pellovan.Game.Core.CurrencyType;
 using static Pellovan.Game.Core.GrowthType;
 using static Pellovan.Game.Core.UpgradeSO;
 
-namespace Pellovan.Tests.Core;
+namespace Pellovan.Tests.Game;
 
 public class UpgradeTests
 {

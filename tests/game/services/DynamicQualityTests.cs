@@ -1,4 +1,4 @@
-namespace Pellovan.Tests.Services;
+namespace Pellovan.Tests.Game;
 
 public class DynamicQualityTests
 {

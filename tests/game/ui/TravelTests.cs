@@ -1,4 +1,4 @@
-namespace Pellovan.Tests.Game.UI;
+namespace Pellovan.Tests.Game;
 
 public sealed class TravelTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using static Pellovan.Game.Core.UpgradeType;
 
-namespace Pellovan.Tests;
+namespace Pellovan.Tests.Game;
 
 public sealed class UpgradePanelTests : IDisposable
 {

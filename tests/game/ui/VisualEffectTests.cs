@@ -1,6 +1,6 @@
 using Util;
 
-namespace Pellovan.Tests.Effects;
+namespace Pellovan.Tests.Game;
 
 public class VisualEffectTests
 {

@@ -1,6 +1,6 @@
 using static Pellovan.Game.World.StartAnimationAction;
 
-namespace Pellovan.Tests.Game.World;
+namespace Pellovan.Tests.Game;
 
 public sealed class CompletionActionTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Pellovan.Tests.Game.World;
+namespace Pellovan.Tests.Game;
 
 public sealed class PassageTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Pellovan.Tests;
+namespace Pellovan.Tests.Game;
 
 public class SpawnGridTests
 {

@@ -1,4 +1,4 @@
-namespace Pellovan.Tests.World;
+namespace Pellovan.Tests.Game;
 
 public class StatSourceTests
 {

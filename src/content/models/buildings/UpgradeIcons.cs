@@ -1,5 +1,5 @@
 using static Pellovan.Content.Models.Carpentry;
-using static Pellovan.Content.Zones.Sketch;
+using static Pellovan.Content.Modelling.Sketch;
 using static Pellovan.Game.Core.UpgradeType;
 
 namespace Pellovan.Content.Models;
@@ -39,7 +39,7 @@ public static class UpgradeIcons
     static TextureSprite Of(Action<MeshBuilder> shape)
     {
         var mesh = Look.Bake(shape);
-        return new(new IconTexture(() => new Node("Icon").With(new MeshRenderer { Mesh = mesh })) { Yaw = 10 });
+        return new(new IconTexture(mesh) { Yaw = 10 });
     }
 
     static TextureSprite Hunter(Action<MeshBuilder> shapeBadge)

@@ -1,4 +1,4 @@
-using static Pellovan.Content.Zones.Sketch;
+using static Pellovan.Content.Modelling.Sketch;
 
 namespace Pellovan.Content.Models;
 

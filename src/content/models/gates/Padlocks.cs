@@ -1,4 +1,4 @@
-using static Pellovan.Content.Zones.Sketch;
+using static Pellovan.Content.Modelling.Sketch;
 
 namespace Pellovan.Content.Models;
 
@@ -22,6 +22,6 @@ internal static class Padlocks
                 .Select(at => new TubePoint(at.X, 0.58f + lift + at.Z, 0, 0.1f));
             mesh.Tube(Rocks.Ivory.To, 8, [new(-0.33f, 0.2f, 0, 0.1f), .. arch, new(0.33f, 0.25f + lift * 1.5f, 0, 0.1f)]);
         });
-        return new IconTexture(() => new Node("Padlock").With(new MeshRenderer { Mesh = padlock })) { Yaw = 0, Pitch = 0 };
+        return new IconTexture(padlock) { Yaw = 0, Pitch = 0 };
     }
 }

@@ -1,5 +1,5 @@
 using static Pellovan.Content.Quests.QuestProps;
-using static Pellovan.Content.Zones.Sketch;
+using static Pellovan.Content.Modelling.Sketch;
 
 namespace Pellovan.Content.Quests;
 

@@ -13,16 +13,9 @@ public static class Glyphs
 
     public static readonly Sprite ArrowRight = Glyph(ArrowShape);
     public static readonly Sprite ArrowLeft = Glyph(ArrowShape.Turned(180));
-    public static readonly Sprite ArrowUp = Glyph(ArrowShape.Turned(90));
-    public static readonly Sprite ArrowDown = Glyph(ArrowShape.Turned(-90));
-    public static readonly Sprite ChevronRight = Glyph(ChevronShape);
-    public static readonly Sprite ChevronLeft = Glyph(ChevronShape.Turned(180));
     public static readonly Sprite ChevronDown = Glyph(ChevronShape.Turned(-90));
-    public static readonly Sprite Plus = Glyph(PlusShape);
     public static readonly Sprite Cross = Glyph(PlusShape.Turned(45));
     public static readonly Sprite Tick = Glyph(Line(22, new(-30, 0), new(-10, -22), new(30, 24)));
-    public static readonly Sprite Dot = Glyph(Circle(0, 0, 32));
-    public static readonly Sprite Star = Glyph(Shape.Star(5, 37, 18).Grown(5).Moved(0, -3));
     public static readonly Sprite Exclamation = Glyph(
         Polygon(new(-7, 36), new(7, 36), new(2, -4), new(-2, -4)).Grown(6) + Circle(0, -31, 11));
 
@@ -50,9 +43,6 @@ public static class Glyphs
         Circle(0, 13, 29) + Polygon(new(-21, -1), new(21, -1), new(0, -39)).Grown(3) - Circle(0, 13, 12));
 
     public static readonly Sprite Clock = Glyph(Circle(0, 0, 41) - Line(9, new(0, 24), new(0, 0), new(17, -11)));
-
-    public static readonly Sprite Heart = Glyph(
-        Circle(-18, 13, 23) + Circle(18, 13, 23) + Polygon(new(-31, 1), new(31, 1), new(0, -33)).Grown(5));
 
     public static readonly Sprite Bolt = Glyph(
         Polygon(new(12, 39), new(-25, -6), new(-3, -6), new(-12, -39), new(25, 8), new(3, 8)).Grown(4));

@@ -11,7 +11,7 @@ public static class Icons
     public static readonly Sprite Campfire = Of(MeshBuilder.Bake(AddCampfire), yaw: 0);
 
     public static Sprite Of(Baked<Mesh> mesh, float yaw = 30, float roll = 0) => new TextureSprite(
-        new IconTexture(() => new Node("Icon").With(new MeshRenderer { Mesh = mesh })) { Yaw = yaw, Roll = roll });
+        new IconTexture(mesh) { Yaw = yaw, Roll = roll });
 
     /// <summary>The sprite for a name in a text's sprite tag.</summary>
     public static Sprite? Inline(string name) => name switch

@@ -33,8 +33,6 @@ public static partial class Kit
     /// <summary>A green button with a price, such as "&lt;sprite name=meat&gt; 250".</summary>
     public static Button BuyButton(Label price, float width = 260) => WideButton(Theme.Green, price.OneLine()).Sized(width, ButtonHeight);
 
-    public static Button VideoButton(Label caption) => WideButton(Theme.Blue, Icon(Glyphs.Video, 64), caption.OneLine());
-
     public static Button RoundButton(Sprite icon, Color color, float size = 116) =>
         Group("RoundButton", Icon(icon, size * 0.62f).CentreOn(Anchor.Centre, y: 3))
             .On(Theme.Raised(color, BoxSprite.Round) with { Gloss = 0, Lip = 7 }).Sized(size, size).Add<Button>();

@@ -35,9 +35,6 @@ public static partial class Kit
     public static Node Grid(int columns, float cellHeight, float spacing, params IEnumerable<SceneObject> children) =>
         Group("Grid", children).With(new GridLayout(columns, cellHeight) { Spacing = spacing });
 
-    /// <summary>Takes up the spare room of a row or column.</summary>
-    public static Node Spacer() => Group("Spacer").Grow();
-
     public static Label Text(string text, TextStyle? style = null)
     {
         style ??= TextStyle.Body;

@@ -136,7 +136,7 @@ sealed class Take(float seconds, int sampleRate, int seed)
     }
 
     /// <summary>From 0 to 1 with no corner at either end.</summary>
-    public static float Ramp(float progress) => progress >= 1 ? 1 : progress <= 0 ? 0 : progress * progress * (3 - 2 * progress);
+    public static float Ramp(float progress) => Maths.SmoothStep(0, 1, progress);
 
     static float Swell(float time, float attack, float decay) =>
         time < attack ? Ramp(time / attack) : MathF.Exp((attack - time) / decay);

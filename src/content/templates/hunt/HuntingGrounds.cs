@@ -50,7 +50,9 @@ public static class HuntingGrounds
     /// <summary>The full meshes come first: baking one makes the coarser ones as well, and another worker would only wait for it.</summary>
     public static IEnumerable<IBaked> AssetsOf(ZonePlan zone)
     {
-        var parts = zone.Herds.SelectMany(herd => MobModels.Of(herd.Type).Model().GetAllInChildren<Renderer>(includeInactive: true)).ToList();
+        var parts = zone.Herds.SelectMany(herd => MobModels.Of(herd.Type)
+            .Model()
+            .GetAllInChildren<Renderer>(includeInactive: true)).ToList();
         return parts.Select(part => part.Mesh).OfType<IBaked>().Concat(parts.SelectMany(part => part.Meshes)).Distinct();
     }
 

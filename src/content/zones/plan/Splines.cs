@@ -29,12 +29,8 @@ static class Splines
     }
 
     /// <summary>From a point to the segment between two others.</summary>
-    public static float SquaredDistance(Vector2 point, Vector2 from, Vector2 to)
-    {
-        var along = to - from;
-        var share = Math.Clamp(Vector2.Dot(point - from, along) / MathF.Max(along.LengthSquared(), 1e-9f), 0, 1);
-        return Vector2.DistanceSquared(point, from + along * share);
-    }
+    public static float SquaredDistance(Vector2 point, Vector2 from, Vector2 to) =>
+        Vector2.DistanceSquared(point, Vectors.NearestOnSegment(from, to, point));
 
     /// <summary>The x at which a segment crosses a line of constant y, if it does.</summary>
     public static float? CrossingAt(float y, Vector2 from, Vector2 to) =>

@@ -1,5 +1,5 @@
 using static Pellovan.Content.Models.Carpentry;
-using static Pellovan.Content.Zones.Sketch;
+using static Pellovan.Content.Modelling.Sketch;
 
 namespace Pellovan.Content.Zones;
 

@@ -32,7 +32,9 @@ public sealed class FieldAtlas
 
     public Field Of(char letter) => letters.TryGetValue(letter, out var field)
         ? field
-        : letters[letter] = Store(letter - FirstCommon is >= 0 and < CommonCount ? Common[letter - FirstCommon].Value : Sample(letter), 1f / SamplesPerEm);
+        : letters[letter] = Store(
+            letter - FirstCommon is >= 0 and < CommonCount ? Common[letter - FirstCommon].Value : Sample(letter),
+            1f / SamplesPerEm);
 
     public Field Of(Shape shape, float step) =>
         shapes.TryGetValue(shape, out var field) ? field : shapes[shape] = Store(SamplesOf(shape, step).Value, step);

@@ -66,9 +66,7 @@ public sealed class Shape(Area bounds, Func<Vector2, float> distance)
         var from = closed ? points[^1] : points[0];
         foreach (var to in points)
         {
-            var edge = to - from;
-            var along = from == to ? 0 : Math.Clamp(Vector2.Dot(point - from, edge) / edge.LengthSquared(), 0, 1);
-            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, from + edge * along));
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, Vectors.NearestOnSegment(from, to, point)));
             from = to;
         }
 

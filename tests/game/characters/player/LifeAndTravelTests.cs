@@ -1,6 +1,6 @@
 using PlayerAgentStates;
 
-namespace Pellovan.Tests;
+namespace Pellovan.Tests.Game;
 
 public sealed class LifeAndTravelTests : IDisposable
 {

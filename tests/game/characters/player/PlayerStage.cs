@@ -1,4 +1,4 @@
-namespace Pellovan.Tests;
+namespace Pellovan.Tests.Game;
 
 /// <summary>The player with his stick, spears and camera on bare ground, where nothing else interferes.</summary>
 sealed class PlayerStage : TestStage

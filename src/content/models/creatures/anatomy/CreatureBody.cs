@@ -3,9 +3,6 @@ namespace Pellovan.Content.Models;
 /// <summary>The bare body of an anatomy, for a species to give a face and trim.</summary>
 public sealed class CreatureBody : Body
 {
-    /// <summary>Stations along the spine; those between are fractions.</summary>
-    public const float Nape = 0, Shoulders = 1, Rump = 2, TailTip = 3;
-
     const int SkinTriangles = 1400;
 
     readonly Knot[] spine;
@@ -81,6 +78,7 @@ public sealed class CreatureBody : Body
         }
     }
 
+    /// <param name="station">0 is the nape, 1 the shoulders, 2 the rump and 3 the tail's tip.</param>
     float DistanceTo(float station)
     {
         var chest = Rig.Neck.Length;

@@ -2,12 +2,11 @@ namespace Pellovan.Tests;
 
 public sealed partial class TestGame
 {
-    public PlayingPanel WorldHud => PanelController.Instance.GetPanel<PlayingPanel>();
+    public PlayingPanel WorldHud => PanelOf<PlayingPanel>();
 
-    public CavePanel CaveHud => PanelController.Instance.GetPanel<CavePanel>();
+    public CavePanel CaveHud => PanelOf<CavePanel>();
 
-    /// <summary>Sets the player down on quiet ground in the first zone.</summary>
-    public void StandInMeadow() => PutPlayerAt(WorldPlan.Zones[0].ToWorld(WorldPlan.Zones[0].Arrival - (2, 2)));
+    public T PanelOf<T>() where T : Panel => PanelController.Instance.GetPanel<T>();
 
     /// <summary>Clicks with the pointer, so the button must be on screen and uncovered.</summary>
     public void Tap(PushButton button)
@@ -16,5 +15,11 @@ public sealed partial class TestGame
         Assert.True(point is not null, $"{button} cannot be clicked.");
         Runtime.Ui.Pointers.Click(point.Value);
         Step(2);
+    }
+
+    public void TapIn<T>(string button) where T : Panel
+    {
+        Run(0.3f);
+        Tap(PanelOf<T>().Node.Named(button).Require<PushButton>());
     }
 }

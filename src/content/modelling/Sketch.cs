@@ -1,6 +1,6 @@
-namespace Pellovan.Content.Zones;
+namespace Pellovan.Content.Modelling;
 
-/// <summary>Shorthand for the points in a prop's recipe.</summary>
+/// <summary>Shorthand for the points in a mesh's recipe.</summary>
 static class Sketch
 {
     public static Vector3 Origin => Vector3.Zero;
