@@ -54,6 +54,6 @@ internal sealed class GateSign
     {
         > 0.5f => new(0, 1.6f, 1.2f),
         < -0.5f => new(0, -2, 1.9f),
-        _ => new(0, 5.8f, -1.2f),
+        _ => new(0, 4.9f, -1),
     };
 }

@@ -37,7 +37,7 @@ static class Exhibits
         };
 
     static IEnumerable<Exhibit> Keys() => GateKeys.All.Select(key =>
-        new Exhibit(key.Item.name, () => TurnedRound(new Node("Key") { LocalPosition = Vector3.UnitY }.With(new MeshRenderer { Mesh = key.Mesh }))));
+        new Exhibit(key.Item.name, () => new Node("Key") { LocalPosition = Vector3.UnitY }.With(new MeshRenderer { Mesh = key.Mesh })));
 
     static IEnumerable<Exhibit> QuestItems() => QuestBook.Items.Values.Select(item =>
         new Exhibit(item.Asset.name, () => new Piece(new Node("Stand"), item.Model(), Vector3.UnitY * 0.7f).Outer));

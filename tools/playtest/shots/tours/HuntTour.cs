@@ -9,6 +9,7 @@ static class HuntTour
     {
         var mobs = MobSpawnController.Instance.spawnedMobs;
         var (meadow, canyon, plains) = (WorldPlan.Zone(1), WorldPlan.Zone(6), WorldPlan.Zone(4));
+        game.Enter(meadow);
         game.Brave(meadow, meadow.Herds.First(herd => herd.Type == MobType.Triceratop_Baby).At - (0, 6));
         var alive = mobs.Count;
         game.TryRunUntil(() => mobs.Count < alive, Patience);
@@ -20,10 +21,12 @@ static class HuntTour
         game.Run(0.6f);
         yield return "crate";
 
+        game.Enter(canyon);
         game.Brave(canyon, canyon.Herds.First(herd => herd.Kind == HerdKind.Pack).At - (0, 8));
         game.Run(1.2f);
         yield return "pack";
 
+        game.Enter(plains);
         game.Brave(plains, plains.Herds.First(herd => herd.Kind == HerdKind.Boss).At - (4, 4));
         game.Run(2.6f);
         yield return "boss";

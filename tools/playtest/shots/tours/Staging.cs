@@ -29,6 +29,14 @@ static class Staging
         PlayerAgent.Instance.HealthManager.Init(SturdyHealth);
     }
 
+    /// <summary>Enters a zone at its post, and lets its banner and its vistas pass.</summary>
+    public static void Enter(this Session game, ZonePlan zone)
+    {
+        game.StandAt(zone.ToWorld(zone.Arrival), seconds: 0.5f);
+        game.CloseInterruptions();
+        game.WaitOutVistas(thenSeconds: 4);
+    }
+
     public static void WaitOutVistas(this Session game, float thenSeconds = 0)
     {
         game.TryRunUntil(() => !CameraController.Instance._cameraVistaHandler.IsPlaying, LongestVistasSeconds);

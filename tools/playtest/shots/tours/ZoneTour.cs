@@ -7,10 +7,7 @@ static class ZoneTour
     {
         foreach (var zone in WorldPlan.Zones)
         {
-            Watch(zone, zone.Arrival);
-            game.Run(0.5f);
-            game.WaitOutVistas(thenSeconds: 4);
-            game.CloseInterruptions();
+            game.Enter(zone);
             Watch(zone, zone.Landmarks[0].At - (0, 5));
             game.Run(1.5f);
             yield return $"{zone.Index:00}-landmark";
