@@ -111,7 +111,7 @@ sealed class NavGround(NavMesh mesh)
     {
         foreach (var triangle in candidates)
         {
-            if (island == AnyIsland ? !IsOpen(triangle) : IslandOf(triangle) != island)
+            if (Triangles[triangle].IsBeyond(point, range) || (island == AnyIsland ? !IsOpen(triangle) : IslandOf(triangle) != island))
             {
                 continue;
             }

@@ -36,6 +36,16 @@ struct NavTriangle
     public readonly bool Contains(Vector2 point) =>
         SideOf(0, point) >= 0 && SideOf(1, point) >= 0 && SideOf(2, point) >= 0;
 
+    /// <summary>A quick test against its bounding box: true only if no point of it can be within range.</summary>
+    public readonly bool IsBeyond(Vector2 point, float range)
+    {
+        const float roundingMargin = 0.01f;
+        var least = Vector2.MinNative(Corners[0], Vector2.MinNative(Corners[1], Corners[2]));
+        var most = Vector2.MaxNative(Corners[0], Vector2.MaxNative(Corners[1], Corners[2]));
+        var gap = Vector2.MaxNative(least - point, point - most);
+        return gap.X > range + roundingMargin || gap.Y > range + roundingMargin;
+    }
+
     public readonly Vector2 NearestTo(Vector2 point)
     {
         var nearest = point;

@@ -6,6 +6,7 @@ sealed class BenchScenes(GameSetup setup, Dictionary<string, byte[]> finishedSav
 {
     const float FloorWidth = 200;
     const float NearAHerd = 4;
+    const float FarAway = 150;
     const float LongestFillSeconds = 1800;
 
     public List<string> Errors { get; } = [];
@@ -65,7 +66,15 @@ sealed class BenchScenes(GameSetup setup, Dictionary<string, byte[]> finishedSav
             PlayerAgent.Instance.HealthManager.Init(float.MaxValue);
             bot.WalkTo(meadow.ToWorld(leg % 2 == 0 ? meadow.Herds[0].At : meadow.Arrival), NearAHerd);
         }
+
+        if (!quests.All(quest => PointsFarAway(ArrowPointersController.Instance.ArrowOf(quest.questType))))
+        {
+            Log.Error("An arrow did not point across the map.");
+        }
     });
+
+    static bool PointsFarAway(ArrowPointerManager arrow) =>
+        arrow is { arrowObject.IsActive: true, goalObject: { } goal } && Vector3.Distance(goal.Position, arrow.Node.Position) > FarAway;
 
     /// <summary>The bot plays as it always does, and the frames in which it hunts in the zone are measured.</summary>
     static void Fight(Session game, FrameMeter meter, int zone)
