@@ -1,5 +1,4 @@
 using Pellovan.Desktop;
-
 using Pellovan.Playtest;
 
 namespace Pellovan.Tests.Desktop;

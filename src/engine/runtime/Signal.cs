@@ -59,8 +59,3 @@ public sealed class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T payload) => Tell(payload, static (listener, told) => listener(told));
 }
-
-public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
-{
-    public void Raise(T1 first, T2 second) => Tell((first, second), static (listener, told) => listener(told.first, told.second));
-}

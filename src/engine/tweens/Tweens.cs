@@ -16,9 +16,6 @@ public static class Tweens
     public static Tween To(object? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         Drive(target, seconds, get, (from, t) => set(Vector2.Lerp(from, to, t)));
 
-    public static Tween To(object? target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
-        Drive(target, seconds, get, (from, t) => set(Color.Lerp(from, to, t)));
-
     /// <summary>A tween that only waits, and then calls back.</summary>
     public static Tween After(float seconds, Action callback, object? target = null) =>
         Drive(target, seconds, static () => 0, static (_, _) => { }).OnComplete(callback);

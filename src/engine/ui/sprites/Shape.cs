@@ -27,12 +27,6 @@ public sealed class Shape(Area bounds, Func<Vector2, float> distance)
         BoundsOf(corners),
         point => DistanceToPath(corners, point, closed: true) * (Encloses(corners, point) ? -1 : 1));
 
-    public static Shape Star(int points, float outerRadius, float innerRadius) => Polygon(
-    [
-        .. Enumerable.Range(0, points * 2).Select(index =>
-            Vector2.Transform(new(0, index % 2 == 0 ? outerRadius : innerRadius), Turn(index * 180f / points))),
-    ]);
-
     public static Shape operator +(Shape a, Shape b) => new(
         a.Bounds.Including(b.Bounds.Min).Including(b.Bounds.Max),
         point => MathF.Min(a.DistanceTo(point), b.DistanceTo(point)));
@@ -45,8 +39,6 @@ public sealed class Shape(Area bounds, Func<Vector2, float> distance)
 
     /// <summary>The figure swollen all round, which also rounds its corners.</summary>
     public Shape Grown(float by) => new(Bounds.Grown(by), point => distance(point) - by);
-
-    public Shape Moved(float x, float y) => new(Bounds.Moved(new(x, y)), point => distance(point - new Vector2(x, y)));
 
     /// <summary>The figure turned counter-clockwise about the origin.</summary>
     public Shape Turned(float degrees)
