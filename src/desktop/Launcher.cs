@@ -67,6 +67,7 @@ static class Launcher
 
         Log.Info($"Pellovan {App.Version} is starting.");
         Baked.Prepare(FieldAtlas.CommonLetters);
+        WarmUp.Start();
         using var window = new GameWindow(size.Width, size.Height);
         using var soundCard = new SoundCard();
         using var network = new NetworkWatch();

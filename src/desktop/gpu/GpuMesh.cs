@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pellovan.Desktop.Gpu;
 
 /// <summary>A mesh in the graphics card's memory, laid out for mesh.vert.</summary>
@@ -19,14 +21,15 @@ sealed unsafe class GpuMesh : IDisposable
         (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
 
-        var vertices = new PackedVertex[mesh.Vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
+        var vertices = ArrayPool<PackedVertex>.Shared.Rent(mesh.Vertices.Length);
+        for (var i = 0; i < mesh.Vertices.Length; i++)
         {
             vertices[i] = new PackedVertex(mesh.Vertices[i]);
             HasMarkings |= mesh.Vertices[i].Markings is { Belly: > 0 } or { StripeWidth: > 0 } or { SpotSize: > 0 };
         }
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, mesh.Vertices.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<PackedVertex>.Shared.Return(vertices);
         DescribeAttributes(0, VertexAttributeSizes, divisor: 0);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         DescribeAttributes(VertexAttributeSizes.Length, InstanceAttributeSizes, divisor: 1);

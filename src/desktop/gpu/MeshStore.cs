@@ -20,7 +20,7 @@ readonly record struct Transform(Vector4 X, Vector4 Y, Vector4 Z)
 /// <summary>The graphics card's copy of each mesh, made on first use and dropped when it has long been out of sight.</summary>
 sealed class MeshStore(GL gl)
 {
-    const int FramesKept = 3600;
+    const int FramesKept = 300;
 
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly uint instanceBuffer = gl.GenBuffer();

@@ -6,6 +6,7 @@ sealed class FrameRenderer(Device device)
     readonly Shadows shadows = new(device);
     readonly IconPainter icons = new(device);
     readonly UiPass ui = new(device);
+    readonly WorldShaders shaders = new(device.Shaders);
     readonly WorldLight light = new();
     readonly Dictionary<RenderTexture, Easel> textureEasels = [];
     Easel? worldEasel;
@@ -43,12 +44,12 @@ sealed class FrameRenderer(Device device)
         device.Meshes.EndFrame();
     }
 
-    /// <summary>Has the next frame paint one icon that nothing shows yet, so that no screen has to paint many at once.</summary>
+    /// <summary>Prepares one shader or icon that nothing shows yet, so that no later frame has to prepare many at once.</summary>
     public void WorkAhead()
     {
-        if (!icons.IsBusy && IconTexture.Announced.TryDequeue(out var icon))
+        if (!shaders.CompileNext() && !icons.IsBusy)
         {
-            device.Textures.Handle(icon);
+            icons.WorkAhead();
         }
     }
 

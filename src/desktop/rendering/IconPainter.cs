@@ -32,6 +32,21 @@ sealed class IconPainter(Device device)
         }
     }
 
+    /// <summary>Asks for the next icon that is not drawn yet. After the last, the easels' memory is given back.</summary>
+    public void WorkAhead()
+    {
+        if (IconTexture.Announced.TryDequeue(out var icon))
+        {
+            device.Textures.Handle(icon);
+            return;
+        }
+        foreach (var (_, easel) in easels)
+        {
+            easel.Discard();
+        }
+        easels.Clear();
+    }
+
     static Material CreateRim()
     {
         var material = new Material("Icon rim", "IconRim") { Color = Color.Hex(0x2A1618) };

@@ -21,7 +21,7 @@ public sealed class GameHost
         {
             Guard.Run(renderer, static renderer => renderer.Draw(new Surface(0, (int)App.ScreenSize.X, (int)App.ScreenSize.Y)));
             window.Present();
-            renderer.WorkAhead();
+            Guard.Run(renderer, static renderer => renderer.WorkAhead());
         };
     }
 

@@ -3,6 +3,8 @@ namespace Pellovan.Game.UI;
 /// <summary>The render feature that inks the edges of solid things, from their distances and normals.</summary>
 public sealed class ScreenSpaceOutlines() : RenderFeature(nameof(ScreenSpaceOutlines))
 {
+    public const string NormalsShader = "Hidden/ViewSpaceNormals";
+
     public int renderPassEvent = RenderPassEvent.BeforeSkybox;
     public int outlinesLayerMask = ~0;
     public ScreenSpaceOutlineSettings outlineSettings = new();
@@ -48,7 +50,7 @@ public sealed class ScreenSpaceOutlines() : RenderFeature(nameof(ScreenSpaceOutl
             ["UniversalForward", "UniversalForwardOnly", "LightweightForward", "SRPDefaultUnlit"];
 
         readonly Material screenSpaceOutlineMaterial = new("Outlines", "Hidden/Outlines");
-        readonly Material normalsMaterial = new("Normals", "Hidden/ViewSpaceNormals");
+        readonly Material normalsMaterial = new("Normals", NormalsShader);
         readonly ScreenSpaceOutlineSettings settings;
         readonly RenderFilter filteringSettings;
         RenderTexture? normals;
