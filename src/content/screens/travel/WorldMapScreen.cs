@@ -34,7 +34,7 @@ public static class WorldMapScreen
             Scrolling(chart).Stretch(),
             Row(16, Icon(Glyphs.Map), Text("World Map", TextStyle.Title).OneLine()).On(Theme.Raised(Theme.Orange))
                 .Padded(new Insets(44, 0, 44, 9)).Sized(0, 112).Pin(Anchor.Top, y: -Margin).Solid(),
-            Row(0, Text("Tap a place to travel there", TextStyle.Small with { Size = 36 }).OneLine()).On(Theme.Pill)
+            Row(0, Text("Click a place to travel there", TextStyle.Small with { Size = 36 }).OneLine()).On(Theme.Pill)
                 .Padded(new Insets(32, 10)).Pin(Anchor.Top, y: -Margin - 122),
             close.Pin(Anchor.TopRight, -Margin, -Margin),
             TravelWindow()).Hidden().With(

@@ -31,7 +31,6 @@ public static class CaveBuildings
             var workshop = Workshops.All.Single(each => each.Plan.Type == site.Building);
             node.AddChild(Workshop(workshop, site, data.GetBuildingUpgradeSOOfType(site.Building)));
         }
-        AddSign(node, WayOutSign).Text = "To the hunt\n<size=42>Walk with WASD, or drag the mouse";
         return node;
     }
 
@@ -58,6 +57,10 @@ public static class CaveBuildings
         var promise = AddSign(unbuilt, new(0, 2.9f, 0));
         promise.Text = $"{data.name}\n<size=42>Build at the <sprite name=campfire>, level {workshop.Plan.Unlocks[0]}";
         promise.Color = Theme.Sand;
+        if (site.Building == UpgradeType.B_EquipmentUpgrades)
+        {
+            AddWayOutSign(unbuilt);
+        }
 
         return node.With(workshop.Plan == BuildingPlans.Mine
             ? new ProductionBuilding
@@ -81,6 +84,14 @@ public static class CaveBuildings
                 employeePositionsParent = posts,
                 worldLabelText = sign,
             });
+    }
+
+    /// <summary>It belongs to the first building's empty site, so it goes once the player has built there.</summary>
+    static void AddWayOutSign(Node site)
+    {
+        var spot = site.AddChild("Way out");
+        spot.Position = WayOutSign;
+        AddSign(spot, default).Text = "<size=72>Hunt this way\n<size=54>Walk with WASD,\nor drag the mouse";
     }
 
     /// <summary>A look for each level; one that lasts several levels is listed as often.</summary>
