@@ -10,7 +10,6 @@ namespace Pellovan.Engine;
 public sealed class Runtime : IDisposable
 {
     static Runtime? current;
-    static int treeVersion;
 
     readonly ConcurrentQueue<Action> posted = new();
 
@@ -28,9 +27,6 @@ public sealed class Runtime : IDisposable
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
-
-    /// <summary>Grows whenever a node is reparented, reordered or destroyed, for caches of the tree's order.</summary>
-    public static int TreeVersion => treeVersion;
 
     public RuntimeOptions Options { get; }
     public SaveStore Saves { get; }
@@ -130,8 +126,6 @@ public sealed class Runtime : IDisposable
         Physics.Dispose();
         current = null;
     }
-
-    internal static void CountTreeChange() => Interlocked.Increment(ref treeVersion);
 
     void RunPosted()
     {

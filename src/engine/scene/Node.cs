@@ -91,7 +91,6 @@ public sealed partial class Node(string name) : SceneObject
             (Position, Rotation) = (position, rotation);
         }
         RefreshActivity();
-        Runtime.CountTreeChange();
     }
 
     /// <summary>The node's place among its parent's children.</summary>
@@ -104,7 +103,6 @@ public sealed partial class Node(string name) : SceneObject
             siblings?.Remove(this);
             siblings?.Insert(Math.Clamp(value, 0, siblings.Count), this);
             TellParent();
-            Runtime.CountTreeChange();
         }
     }
 
@@ -151,7 +149,6 @@ public sealed partial class Node(string name) : SceneObject
         }
         IsDestroyed = true;
         Parent?.children.Remove(this);
-        Runtime.CountTreeChange();
     }
 
     void TellParent() => Parent?.Get<IChildrenListener>()?.OnChildrenChanged();
