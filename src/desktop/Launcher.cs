@@ -67,7 +67,6 @@ static class Launcher
 
         Log.Info($"Pellovan {App.Version} is starting.");
         Baked.Prepare(FieldAtlas.CommonLetters);
-        WarmUp.Start();
         using var window = new GameWindow(size.Width, size.Height);
         using var soundCard = new SoundCard();
         using var network = new NetworkWatch();
@@ -75,6 +74,7 @@ static class Launcher
         {
             Scene.Load(EntryScene.Definition);
             GameScene.Definition.StartPreloading();
+            WarmUp.Start();
             var host = new GameHost(window, runtime);
             while (!host.IsOver && !stop.IsCancellationRequested)
             {

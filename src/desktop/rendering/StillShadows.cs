@@ -46,14 +46,16 @@ sealed class StillShadows
 
         // The ring of tiles about to come into view is prepared one a frame, so that walking causes no stutter.
         var hasLookedAhead = false;
+        var frustum = new Frustum(view.ViewProjection);
         for (var x = first.X - 1; x <= last.X + 1; x++)
         {
             for (var z = first.Y - 1; z <= last.Y + 1; z++)
             {
-                var isInView = x >= first.X && x <= last.X && z >= first.Y && z <= last.Y;
+                var tile = new Vector2(x, z);
+                var isInView = x >= first.X && x <= last.X && z >= first.Y && z <= last.Y && frustum.Sees(Area(tile, tile));
                 if (isInView || !hasLookedAhead)
                 {
-                    hasLookedAhead |= RefreshTile(new Vector2(x, z), quality) && !isInView;
+                    hasLookedAhead |= RefreshTile(tile, quality) && !isInView;
                 }
             }
         }

@@ -52,6 +52,9 @@ public sealed class AudioClip
         if (Samples.IsReady)
         {
             Samples = new(make);
+
+            // Play makes too little garbage for the collector to come for these megabytes by itself.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 

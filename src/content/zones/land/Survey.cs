@@ -27,8 +27,8 @@ sealed class Survey
         plan => new Baked<DistanceMap>(() =>
             new DistanceMap(BoundsOf(plan), step: 2, Outskirts).WithArea(Areas.Heartland(plan))));
 
-    static readonly Dictionary<int, Baked<Survey>> Surveys =
-        WorldPlan.Stages.ToDictionary(plan => plan.Index, plan => new Baked<Survey>(() => new Survey(plan)));
+    /// <summary>A survey takes megabytes, and is let go once everything that is made from it has been baked.</summary>
+    static readonly Dictionary<int, WeakReference<Baked<Survey>>> Surveys = [];
 
     readonly DistanceMap heartland;
     readonly (DistanceMap Heartland, Soil Soil)[] neighbours;
@@ -63,7 +63,18 @@ sealed class Survey
 
     public DistanceMap Paths { get; }
 
-    public static Baked<Survey> Of(LandPlan plan) => Surveys[plan.Index];
+    public static Baked<Survey> Of(LandPlan plan)
+    {
+        lock (Surveys)
+        {
+            if (!Surveys.TryGetValue(plan.Index, out var known) || !known.TryGetTarget(out var survey))
+            {
+                survey = new(() => new Survey(plan));
+                Surveys[plan.Index] = new(survey);
+            }
+            return survey;
+        }
+    }
 
     public static Tract BoundsOf(LandPlan plan) => Tract
         .Around([.. plan.Clearings.Concat(plan.Waters).SelectMany(shape => shape.Points).Select(point => point + plan.Centre)])

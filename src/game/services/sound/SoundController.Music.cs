@@ -51,6 +51,7 @@ public sealed partial class SoundController
 
         var chosen = randomMusic ? Chance.Effects.Integer(0, musicClips.Count) : autoNext ? _currentMusic : clip;
         StartPiece(_musicSource1, chosen, musicVolume);
+        KeepPiecesAround(chosen);
         if (autoNext)
         {
             _currentMusic = (_currentMusic + 1) % musicClips.Count;
@@ -113,6 +114,9 @@ public sealed partial class SoundController
         }
         incoming.Volume = volume;
         outgoing.Stop();
+
+        // Not sooner: the frames of an arrival have work enough.
+        KeepPiecesAround(_currentMusic);
     }
 
     void StartPiece(AudioSource source, int clip, float volume)
@@ -120,7 +124,10 @@ public sealed partial class SoundController
         source.Stop();
         (source.Clip, source.Volume) = (musicClips[clip], volume);
         source.Play();
+    }
 
+    void KeepPiecesAround(int clip)
+    {
         // The neighbouring zones are where the player can walk next.
         musicClips.ElementAtOrDefault(clip + 1)?.Prepare();
         musicClips.ElementAtOrDefault(clip - 1)?.Prepare();
