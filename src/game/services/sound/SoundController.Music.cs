@@ -51,7 +51,7 @@ public sealed partial class SoundController
 
         var chosen = randomMusic ? Chance.Effects.Integer(0, musicClips.Count) : autoNext ? _currentMusic : clip;
         StartPiece(_musicSource1, chosen, musicVolume);
-        KeepPiecesAround(chosen);
+        PrepareNeighboursOf(chosen);
         if (autoNext)
         {
             _currentMusic = (_currentMusic + 1) % musicClips.Count;
@@ -116,7 +116,7 @@ public sealed partial class SoundController
         outgoing.Stop();
 
         // Not sooner: the frames of an arrival have work enough.
-        KeepPiecesAround(_currentMusic);
+        PrepareNeighboursOf(_currentMusic);
     }
 
     void StartPiece(AudioSource source, int clip, float volume)
@@ -124,17 +124,17 @@ public sealed partial class SoundController
         source.Stop();
         (source.Clip, source.Volume) = (musicClips[clip], volume);
         source.Play();
-    }
-
-    void KeepPiecesAround(int clip)
-    {
-        // The neighbouring zones are where the player can walk next.
-        musicClips.ElementAtOrDefault(clip + 1)?.Prepare();
-        musicClips.ElementAtOrDefault(clip - 1)?.Prepare();
         if (clip != 0)
         {
             UnloadPiecesFarFrom(clip);
         }
+    }
+
+    /// <summary>The neighbouring zones are where the player can walk next.</summary>
+    void PrepareNeighboursOf(int clip)
+    {
+        musicClips.ElementAtOrDefault(clip + 1)?.Prepare();
+        musicClips.ElementAtOrDefault(clip - 1)?.Prepare();
     }
 
     /// <summary>The cave's piece and the first zone's always stay, since every hunt ends beside them.</summary>
