@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs what the window tests need, checks the formatting, runs every test, and has the bot play the whole game.
+# Installs what the window tests need, checks the formatting, runs every test, has the bot play the whole game and lets the monkey loose.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -28,3 +28,4 @@ dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build -c Release --nologo
 dotnet test -c Release --no-build --nologo
 dotnet run -c Release --no-build --project tools/playtest -- play
+dotnet run -c Release --no-build --project tools/playtest -- monkey --minutes 16

@@ -10,6 +10,7 @@ static class Program
         GameSetup.SeedOption,
         GameSetup.DataDirOption,
         PlayVerb.Command(),
+        MonkeyVerb.Command(),
         BenchVerb.Command(),
         ShotsVerb.Command(),
     }.Parse(arguments).Invoke();

@@ -121,6 +121,7 @@ public sealed class Runtime : IDisposable
 
         SetPaused(true);
         Lifecycle.QuitListeners.Call(static listener => listener.OnAppQuit());
+        Saves.RetryFailedWrites();
         Scenes.Loaded.DestroyNow();
         Scenes.Persistent.DestroyNow();
         Physics.Dispose();

@@ -90,6 +90,14 @@ sealed class SaveFile
         return isOnDisk;
     }
 
+    public void RetryFailedWrite()
+    {
+        if (!isOnDisk && keysSet.Count > 0 && members.Count > 0)
+        {
+            Write();
+        }
+    }
+
     public void Delete()
     {
         members.Clear();

@@ -26,6 +26,15 @@ public sealed class SaveStore(IFiles files)
     /// <returns>Whether they are on the disk.</returns>
     public bool SaveTogether(Action changes, string file = DefaultFile) => Open(file).SetTogether(changes);
 
+    /// <summary>Writes what the disk refused earlier; it may have room again.</summary>
+    public void RetryFailedWrites()
+    {
+        foreach (var file in opened.Values.Where(_ => !hasStoppedSaving))
+        {
+            file.RetryFailedWrite();
+        }
+    }
+
     /// <summary>Drops every later save of this run.</summary>
     public void StopSaving() => hasStoppedSaving = true;
 

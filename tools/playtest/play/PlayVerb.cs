@@ -23,7 +23,7 @@ static class PlayVerb
         return command;
     }
 
-    static Option<T?> Positive<T>(string name, string valueName, string description) where T : struct, INumber<T>
+    public static Option<T?> Positive<T>(string name, string valueName, string description) where T : struct, INumber<T>
     {
         var option = new Option<T?>(name) { HelpName = valueName, Description = description };
         option.Validators.Add(given =>

@@ -30,6 +30,9 @@ public sealed class ObjectPool<T> where T : Component, IPoolable
         }
     }
 
+    /// <summary>The copies that nobody has taken.</summary>
+    public IReadOnlyCollection<T> Waiting => objects;
+
     public T Get()
     {
         var item = objects.TryDequeue(out var oldest) ? oldest : Make();

@@ -4,6 +4,9 @@ namespace Pellovan.Game.Core;
 public abstract class BasePoolManager : Component
 {
     public abstract PoolType GetPoolType();
+
+    /// <summary>Adds the copies that wait in its pools to the list.</summary>
+    public abstract void CollectWaiting(List<Component> found);
 }
 
 /// <summary>Keeps one pool for each kind of a pooled class.</summary>
@@ -18,6 +21,14 @@ public abstract class PoolManager<T, TKind>(PoolType poolType) : BasePoolManager
     public required IReadOnlyList<PoolInfo> poolsInfo { get; init; }
 
     public override PoolType GetPoolType() => poolType;
+
+    public override void CollectWaiting(List<Component> found)
+    {
+        foreach (var pool in pools.Values)
+        {
+            found.AddRange(pool.Waiting);
+        }
+    }
 
     public virtual void InitPool()
     {

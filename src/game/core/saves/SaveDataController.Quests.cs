@@ -18,6 +18,9 @@ public sealed partial class SaveDataController
     public List<ItemDepositProgressData> _itemDepositProgressList { get; private set; } = [];
     public List<QuestSelcted> _selectedQuests { get; private set; } = [];
 
+    /// <summary>Stores an exchange in one write: a game that ended halfway through one would lose a key for good.</summary>
+    public static void ChangeQuestsTogether(Action exchange) => App.Saves.SaveTogether(exchange, QuestFile);
+
     /// <summary>Adds a signed amount of a quest item. The ids that stand for currencies change those, without a write.</summary>
     public void ChangeQuestItemCount(string questCurrencyItemID, double amount)
     {
@@ -43,7 +46,7 @@ public sealed partial class SaveDataController
 
     public void TakeQuestItems(List<QuestCurrencyItem> items) => items.ForEach(item => ChangeQuestItemCount(item.itemSO.ID, -item.amount));
 
-    /// <summary>Grants rewards and writes them, currencies included: the quest that gave them is saved already.</summary>
+    /// <summary>Grants rewards and writes them, currencies included.</summary>
     public void GrantQuestItems(List<QuestCurrencyItem> items)
     {
         items.ForEach(item => ChangeQuestItemCount(item.itemSO.ID, item.amount));

@@ -16,10 +16,21 @@ public sealed class RealtimeTimerDataHandler
         GetCooldownTimeLeft(stageIndex, realtimeObjectID, cooldownInSeconds) > 0;
 
     /// <summary>0 or less when the cooldown is over or never began.</summary>
-    public double GetCooldownTimeLeft(int stageIndex, int realtimeObjectID, double cooldownInSeconds) =>
-        data.FindBy((realtimeObjectID, stageIndex), record => (record.id, record.stageId)) is { } started
-            ? cooldownInSeconds - (Time.UnixSeconds - started.timerStartedOnEpoch)
-            : 0;
+    public double GetCooldownTimeLeft(int stageIndex, int realtimeObjectID, double cooldownInSeconds)
+    {
+        if (data.FindBy((realtimeObjectID, stageIndex), record => (record.id, record.stageId)) is not { } started)
+        {
+            return 0;
+        }
+
+        var elapsed = Time.UnixSeconds - started.timerStartedOnEpoch;
+        if (elapsed < 0)
+        {
+            // The clock was set back. The cooldown starts over, rather than wait for the clock to catch up.
+            OverrideOrSaveNewTimer(stageIndex, realtimeObjectID);
+        }
+        return cooldownInSeconds - Math.Max(elapsed, 0);
+    }
 
     public void OverrideOrSaveNewTimer(int stageIndex, int realtimeObjectID)
     {

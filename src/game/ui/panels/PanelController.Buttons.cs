@@ -33,7 +33,7 @@ public sealed partial class PanelController
 
     public void OnWorldVendorCloseButtonPress() => SetActivePanels(typeof(PlayingPanel));
 
-    public void OnSettingsCloseButtonPress() => SetActivePanels(typeof(CavePanel));
+    public void OnSettingsCloseButtonPress() => ShowHud();
 
     public void OnIAPButtonPress() => SetActivePanels(typeof(StorePanel));
 

@@ -43,6 +43,10 @@ public sealed partial class PanelController : Singleton<PanelController>
         }
     }
 
+    /// <summary>Goes back to the HUD of wherever the player is: a vendor's stall offers the store and the settings too.</summary>
+    public void ShowHud() =>
+        SetActivePanels(Scene.Require<GameFlowStateMachine>().CurrentState is ICave ? typeof(CavePanel) : typeof(PlayingPanel));
+
     public void OpenSinglePanel(Panel? panel)
     {
         if (panel is not null && !activePanelList.Contains(panel))

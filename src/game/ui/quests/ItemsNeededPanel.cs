@@ -34,8 +34,11 @@ public sealed class ItemsNeededPanel : WorldPopUpPanel
             return;
         }
 
-        SaveDataController.Instance.TakeQuestItems(spot.questCurrencyItems);
-        SaveDataController.Instance.SetItemDepositFinished(spot.ID);
+        SaveDataController.ChangeQuestsTogether(() =>
+        {
+            SaveDataController.Instance.TakeQuestItems(spot.questCurrencyItems);
+            SaveDataController.Instance.SetItemDepositFinished(spot.ID);
+        });
         GameEvents.OnItemsNeededUnlocked.Raise(spot.ID);
         Hide();
     }

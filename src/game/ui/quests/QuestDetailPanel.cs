@@ -28,12 +28,15 @@ public sealed class QuestDetailPanel : QuestDialog
 
     public void AcceptQuestClicked()
     {
-        SaveDataController.Instance.AddActiveQuest(currQuestSO);
-        GameEvents.OnQuestAccepted.Raise(currQuestSO);
-        if (currQuestSO.rewards_OnStarted.Count > 0)
+        SaveDataController.ChangeQuestsTogether(() =>
         {
-            currQuest.OpenItemsRecievedPanel(delay: 0);
-        }
+            SaveDataController.Instance.AddActiveQuest(currQuestSO);
+            GameEvents.OnQuestAccepted.Raise(currQuestSO);
+            if (currQuestSO.rewards_OnStarted.Count > 0)
+            {
+                currQuest.OpenItemsRecievedPanel(delay: 0);
+            }
+        });
         OnClose();
     }
 

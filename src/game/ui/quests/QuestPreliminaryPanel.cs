@@ -101,10 +101,13 @@ public sealed class QuestPreliminaryPanel : WorldPopUpPanel
     {
         var save = SaveDataController.Instance;
         OpenDialog<QuestCompletedPanel>().RefreshData(quest, isQuestCompleted: true);
-        save.OnFinishQuest(quest.ID);
-        save.TakeQuestItems(quest.requiredItems);
-        save.GrantQuestItems(quest.rewards_OnCompleted);
-        save.UnselectQuest(quest);
+        SaveDataController.ChangeQuestsTogether(() =>
+        {
+            save.OnFinishQuest(quest.ID);
+            save.TakeQuestItems(quest.requiredItems);
+            save.GrantQuestItems(quest.rewards_OnCompleted);
+            save.UnselectQuest(quest);
+        });
         Hide();
         ArrowPointersController.Instance.HideIfNoQuestSelected(quest.questType);
     }

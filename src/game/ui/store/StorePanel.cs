@@ -60,7 +60,7 @@ public sealed partial class StorePanel : Panel, IStoreScreen
         VanityRenderCameraController.Instance.StopRender();
     }
 
-    public void OnCloseButtonClick() => PanelController.Instance.SetActivePanels(typeof(CavePanel));
+    public void OnCloseButtonClick() => PanelController.Instance.ShowHud();
 
     public void OnAnyCurrencyChange()
     {

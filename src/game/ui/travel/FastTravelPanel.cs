@@ -28,7 +28,7 @@ public sealed class FastTravelPanel : WorldPopUpPanel
         returnHomeConfirmationWindowHandler = Node.Require<UIPlayingReturnHomeConfirmationWindowHandler>();
         travelOnwardButton.Init(OnTravelMaxButtonPress);
         returnHomeButton.Clicked.Add(OnReturnHomeButtonPressed);
-        openMapButton.Clicked.Add(OpenWorldMap);
+        openMapButton.Clicked.Add(OnMapButtonPressed);
     }
 
     public void OnPlayerNearFastTravelPost(bool isNear)
@@ -77,5 +77,14 @@ public sealed class FastTravelPanel : WorldPopUpPanel
     {
         panelInteractionEvents.OnUITravelForwardButtonPress();
         AdManager.ShowInterstitial("Teleport_Max");
+    }
+
+    // The card can still be hit for a moment after a journey home.
+    static void OnMapButtonPressed()
+    {
+        if (StageSpawnController.Instance.currentStageIndex != StageSO.HomeCaveIndex)
+        {
+            OpenWorldMap();
+        }
     }
 }

@@ -28,6 +28,7 @@ public sealed class RewardedBoostController : Singleton<RewardedBoostController>
     public void SpawnAvailableLimitedTimedEvents(IReadOnlyList<Node> points, int stageIndex, int maxAtOnce)
     {
         double now = Time.UnixSeconds;
+        _timedEventDataHandler.ForgetEpochsAfter(now);
         DespawnActiveRewardedBoosts(now);
         if (spawnedRewardBoosts.Count > 0)
         {

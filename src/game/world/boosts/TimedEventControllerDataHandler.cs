@@ -38,6 +38,15 @@ public sealed class TimedEventControllerDataHandler
         SaveData();
     }
 
+    /// <summary>After the clock was set back, a boost would otherwise hold its place until the clock had caught up.</summary>
+    public void ForgetEpochsAfter(double now)
+    {
+        foreach (var record in data.Where(record => record.activatedOnEpoch > now))
+        {
+            UpdateRewardedBoostActivationEpoch(record.type, RewardedBoostData.Never);
+        }
+    }
+
     public double GetActivationEpochForBoost(RewardedBoostType type) => RecordOf(type).activatedOnEpoch;
 
     public void SaveData() => App.Saves.Save(Key, data, File);

@@ -29,8 +29,7 @@ public abstract class PanelSpot : Component, ITriggerListener
             hiddenWhileInside?.SetActive(true);
 
             // Death and travel leave the trigger too, so the HUD is that of wherever he is by now.
-            var isAtHome = Scene.Require<GameFlowStateMachine>().CurrentState is ICave;
-            PanelController.Instance.SetActivePanels(isAtHome ? typeof(CavePanel) : typeof(PlayingPanel));
+            PanelController.Instance.ShowHud();
         }
     }
 

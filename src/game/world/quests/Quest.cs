@@ -38,7 +38,12 @@ public sealed class Quest : Component
     }
 
     /// <summary>Lists the start rewards, and grants them.</summary>
-    public void OpenItemsRecievedPanel(float delay) => StartRoutine(OpenItemsRecievedPanelRutine(delay));
+    public void OpenItemsRecievedPanel(float delay)
+    {
+        // Granted before they are shown: a game that ended in between would leave the quest without them.
+        SaveDataController.Instance.GrantQuestItems(questSO.rewards_OnStarted);
+        StartRoutine(OpenItemsRecievedPanelRutine(delay));
+    }
 
     protected override void OnStart() => StartRoutine(Restore());
 
@@ -71,7 +76,6 @@ public sealed class Quest : Component
         var panel = PanelController.Instance.GetPanel<ItemRecievedPanel>();
         PanelController.Instance.OpenSinglePanel(panel);
         panel.RefreshData(questSO, isQuestCompleted: false);
-        SaveDataController.Instance.GrantQuestItems(questSO.rewards_OnStarted);
     }
 
     void ReadProgress() => progressData = SaveDataController.Instance.GetProgressDataByQuestID(questSO.ID);

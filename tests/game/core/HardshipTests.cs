@@ -1,0 +1,114 @@
+using System.Text;
+
+namespace Pellovan.Tests.Game;
+
+/// <summary>The whole game under what a real computer does to it.</summary>
+public sealed class HardshipTests : IDisposable
+{
+    readonly TestGame game = TestGame.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_game_killed_while_a_quest_changes_hands_has_all_of_the_exchange_or_none()
+    {
+        var plan = QuestBook.Quests.First(quest => quest.Gifts.Length > 0);
+        game.OpenRoadTo(plan.Zone);
+        game.Save.AddNewItemDeposit(new ItemDepositProgressData("Any"));
+        game.Approach(plan);
+        game.Tap(game.QuestPrompt.openQuestButton);
+        AssertOneWrite(() => game.TapIn<QuestDetailPanel>("ACCEPT"));
+        game.TapIn<ItemRecievedPanel>("TAKE");
+
+        game.Save.GrantQuestItems(game.GiverOf(plan).questSO.requiredItems);
+        game.Approach(plan);
+        AssertOneWrite(() => game.Tap(game.QuestPrompt.openQuestButton));
+        Assert.True(game.Save.IsQuestFinished(plan.Id));
+
+        void AssertOneWrite(Action exchange)
+        {
+            var (before, halfway) = (OnDisk(), new HashSet<string>());
+            GameEvents.OnQuestItemsChanged.Add(() => halfway.Add(OnDisk()));
+            exchange();
+            Assert.Equal([before], halfway);
+            Assert.NotEqual(before, OnDisk());
+        }
+
+        string OnDisk() => File.ReadAllText(game.Folder.PathOf("Quests.json"));
+    }
+
+    [Fact]
+    public void What_a_full_disk_refused_is_written_at_quitting_if_there_is_room_again()
+    {
+        var blocker = Directory.CreateDirectory(game.Folder.PathOf("Quests.json.tmp"));
+        game.Save.ChangeQuestItemCount("Key", 1);
+        game.ExpectError("Could not write Quests.json");
+        blocker.Delete();
+
+        game.Restart();
+
+        Assert.Equal(1, game.Save.GetCollectedQuestItemAmount("Key"));
+    }
+
+    [Fact]
+    public void The_hud_stays_that_of_the_place_whatever_is_tapped_on_the_way()
+    {
+        var panels = PanelController.Instance;
+        game.PanelOf<FastTravelPanel>().openMapButton.Clicked.Raise();
+        Assert.False(game.PanelOf<WorldMapPanel>().IsOpen());
+
+        game.StandInMeadow();
+        foreach (var (open, close) in new (Action, Action)[]
+        {
+            (panels.OnSettingsButtonPress, panels.OnSettingsCloseButtonPress),
+            (panels.OnIAPButtonPress, game.PanelOf<StorePanel>().OnCloseButtonClick),
+        })
+        {
+            open();
+            close();
+            Assert.True(game.WorldHud.IsOpen() && !game.CaveHud.IsOpen());
+        }
+    }
+
+    [Fact]
+    public void A_clock_set_back_a_year_keeps_neither_crates_nor_boosts_away()
+    {
+        const int Cooldown = 600;
+        game.SetPlaytime(minutes: 60);
+        game.Restart();
+        var cooldowns = new RealtimeTimerDataHandler();
+        cooldowns.OverrideOrSaveNewTimer(stageIndex: 1, realtimeObjectID: 7);
+        var gifts = RewardedBoostController.Instance.spawnedRewardBoosts.ToList();
+        Assert.NotEmpty(gifts);
+
+        game.Clock.Advance(TimeSpan.FromDays(-365));
+        Assert.Equal(Cooldown, cooldowns.GetCooldownTimeLeft(1, 7, Cooldown));
+        game.Clock.Advance(TimeSpan.FromSeconds(Cooldown));
+        game.StandInMeadow();
+
+        Assert.False(cooldowns.IsOnCooldown(1, 7, Cooldown));
+        Assert.NotEmpty(RewardedBoostController.Instance.spawnedRewardBoosts.Except(gifts));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"PlayerSaveData\": {\"upgradeDatas\": [{")]
+    [InlineData("\u0001\u00ff\u0000noise")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    public void With_every_file_damaged_the_game_starts_on_the_backups(string damage)
+    {
+        game.OpenRoadTo(2);
+        game.Give(CurrencyType.Meat, 50);
+        game.Runtime.Dispose();
+        foreach (var file in Directory.GetFiles(game.Folder.Location, "*.json*").Where(file => !file.EndsWith(".bak", StringComparison.Ordinal)))
+        {
+            File.WriteAllText(file, damage, Encoding.Latin1);
+        }
+
+        game.Restart();
+
+        Assert.Equal((2, 50), (game.Save.GetFurthestUnlockedStageIndex(), game.Saved(CurrencyType.Meat)));
+        Assert.Equal(damage, Encoding.Latin1.GetString(game.Folder.Read("SaveFile.json.damaged")));
+    }
+}

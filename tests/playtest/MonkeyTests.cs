@@ -1,0 +1,62 @@
+using Pellovan.Playtest;
+
+namespace Pellovan.Tests.Playtest;
+
+public sealed class MonkeyTests : IDisposable
+{
+    readonly TestGame game = TestGame.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_invariant_of_a_frame_can_fail()
+    {
+        var (invariants, panels, labels) = (new Invariants(), PanelController.Instance, PoolHolder.Get<UIWorldTimerPool>());
+        var label = labels.GetFromPool(UIWorldTimerItemType.NormalTimer)!;
+        var pocket = WorldPlan.Cave.Necks.First(neck => neck.SideArea is not null);
+
+        Breaks(Invariant.TimeStandsOnlyUnderAModalScreen, () => Time.Scale = 0, () => Time.Scale = 1);
+        Breaks(Invariant.TimeStandsOnlyUnderAModalScreen, () => Time.IsHeld = true, () => Time.IsHeld = false);
+        Breaks(Invariant.HudMatchesTheGameFlow, () => panels.SetActivePanels(typeof(PlayingPanel)), () => panels.SetActivePanels(typeof(CavePanel)));
+        Breaks(Invariant.PlayerIsInTheOpenedWorld, () => PutAt(StageSpawnController.Instance.GetArrivalPoint(2)), () => PutAt(PlayerAgent.HomePosition));
+        Breaks(Invariant.PlayerIsInTheOpenedWorld, () => PutAt(WorldPlan.Cave.ToWorld(pocket.Along(5))), () => PutAt(PlayerAgent.HomePosition));
+        Breaks(Invariant.PlayerCanMove, () => game.Player.ToggleLockMovement(true), () => game.Player.ToggleLockMovement(false));
+        Breaks(Invariant.CurrenciesAreSound, () => game.Give(CurrencyType.Gold, -1), () => game.Give(CurrencyType.Gold, 1));
+        Breaks(Invariant.CurrenciesAreSound, () => PlayerInventoryController.Instance.UpdateInstancedBaseCurrency(double.NaN));
+
+        labels.ReturnToPool(UIWorldTimerItemType.NormalTimer, label);
+        Breaks(Invariant.NothingPooledIsHeldTwice, () => labels.ReturnToPool(UIWorldTimerItemType.NormalTimer, label));
+
+        void PutAt(Vector3 point) => game.Player.Node.Position = point;
+
+        void Breaks(Invariant invariant, Action damage, Action? repair = null)
+        {
+            Assert.DoesNotContain(invariant, Broken());
+            damage();
+            Assert.Contains(invariant, Broken());
+            repair?.Invoke();
+        }
+
+        List<Invariant> Broken()
+        {
+            var broken = new List<Invariant>();
+            invariants.Check((invariant, _) => broken.Add(invariant));
+            return broken;
+        }
+    }
+
+    [Fact]
+    public void Progress_that_a_restart_loses_is_reported()
+    {
+        var monkey = new Monkey(game, seed: 1);
+        App.Saves.StopSaving();
+        game.Save.UpdateLevelOfUpgrade(UpgradeType.Armory_Health);
+        game.Save.AddActiveQuest(SOHolder.Instance.GetQuestSOWithID("Main_1"));
+        game.OpenRoadTo(2);
+
+        monkey.Restart(away: default);
+
+        var report = monkey.Violations[Invariant.ProgressSurvivesARestart];
+        Assert.All(["Armory_Health at level 2", "Main_1 accepted", "Main_1_2 open"], fact => Assert.Contains(fact, report));
+    }
+}
