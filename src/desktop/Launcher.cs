@@ -73,9 +73,12 @@ static class Launcher
         using (var runtime = new Runtime(Options(folder, window) with { Audio = soundCard.Output, IsOnline = network.IsOnline }))
         {
             Scene.Load(EntryScene.Definition);
+            var host = new GameHost(window, runtime);
+
+            // The first picture has the machine to itself.
+            host.RunFrame();
             GameScene.Definition.StartPreloading();
             WarmUp.Start();
-            var host = new GameHost(window, runtime);
             while (!host.IsOver && !stop.IsCancellationRequested)
             {
                 host.RunFrame();

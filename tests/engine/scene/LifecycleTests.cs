@@ -1,3 +1,5 @@
+using Pellovan.Playtest;
+
 namespace Pellovan.Tests.Engine;
 
 public class LifecycleTests
@@ -107,6 +109,33 @@ public class LifecycleTests
         load.AllowActivation = true;
         stage.Step();
         Assert.Equal(("Next", true, false), (Scene.Name, kept.Exists(), dropped.Exists()));
+    }
+
+    [Fact]
+    public void For_a_window_a_scene_waits_for_its_first_meshes_but_not_for_the_later_ones()
+    {
+        var release = new TaskCompletionSource();
+        Baked<Mesh> listed = new(() => Mesh.Quad.Value), found = new(() => Mesh.Quad.Value);
+        var later = new Baked<bool>(() => release.Task.Wait(TimeSpan.FromMinutes(1)));
+        var next = new SceneDefinition("Next", root => root.Add(new MeshRenderer { Mesh = found }))
+        {
+            Preload = () => [listed],
+            Later = () => [later],
+        };
+        using var game = new Session(new("First", _ => { }), configure: options => options with { IsHeadless = false });
+
+        var load = Scene.LoadInBackground(next, allowActivation: true);
+        Assert.True(SpinWait.SpinUntil(StepAndAsk, TimeSpan.FromMinutes(1)));
+        Assert.Equal(("Next", true, true, false), (Scene.Name, listed.IsReady, found.IsReady, later.IsReady));
+
+        release.SetResult();
+        Assert.True(SpinWait.SpinUntil(() => later.IsReady, TimeSpan.FromMinutes(1)));
+
+        bool StepAndAsk()
+        {
+            game.Step();
+            return load.IsDone;
+        }
     }
 
     [Fact]
