@@ -86,5 +86,6 @@ public sealed class StoreCatalogue
 
     static SoftCurrencyRewardData Soft(CurrencyType currency) => new() { currencyType = currency };
 
-    static HardCurrencyRewardData Hard(CurrencyType currency, double amount) => new() { currencyType = currency, amount = amount };
+    static HardCurrencyRewardData Hard(CurrencyType currency, double amount) =>
+        new() { currencyType = currency, amount = amount };
 }

@@ -53,6 +53,19 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Reminders_that_the_device_refuses_switch_themselves_off_again()
+    {
+        Open();
+        game.Tap(Settings.notificationToggle.toggleButton);
+        game.Restart();
+        PlatformServices.Current.Notifications = new RefusingDevice();
+
+        Open();
+        game.Tap(Settings.notificationToggle.toggleButton);
+        Assert.Equal((false, 0), (Settings.notificationToggle.isOn, game.Save.GetPlayerSetting(IsNotificationEnabled)));
+    }
+
+    [Fact]
     public void The_privacy_button_is_there_only_when_it_has_an_address()
     {
         Assert.False(Settings.privacyPolicyButton.Node.ActiveSelf);
@@ -67,4 +80,20 @@ public sealed class SettingsTests : IDisposable
         MathF.Round(SoundController.Instance.soundsAudioMixedGroup.Mixer.GetFloat(parameter));
 
     void Open() => game.Tap(game.CaveHud.SettingButton);
+
+    sealed class RefusingDevice : INotifications
+    {
+        public PermissionStatus Permission => PermissionStatus.Denied;
+        public IReadOnlyList<Notification> Scheduled => [];
+
+        public void RequestPermission() { }
+
+        public void RegisterChannel(NotificationChannel channel) => Assert.Fail("Permission was refused.");
+
+        public void Schedule(Notification notification) => Assert.Fail("Permission was refused.");
+
+        public void CancelAll() { }
+
+        public void DeliverDue() { }
+    }
 }

@@ -19,10 +19,22 @@ public static class AdScreens
         var root = new Node("Ads");
         var interstitial = TimedCard(
             "Ad Break",
-            Poster(Portraits.Tyrant, Theme.Orange, "Visit Fire Mountain", "Warm all year. The landlord is dying to have you for dinner."),
+            Poster(
+                Portraits.Tyrant,
+                Theme.Orange,
+                "Visit Fire Mountain",
+                "Warm all year. The landlord is dying to have you for dinner."),
             Poster(Portraits.Longneck, Theme.Green, "Eat Your Ferns", "Little longnecks do, and look how they turn out."),
-            Poster(Portraits.Master, Theme.Purple, "Dress to Impress", "The Master of the Hunt's hood. One careless previous owner."),
-            Poster(Portraits.Hornface, Theme.Gold, "The Amber Plains", "Wide skies, golden grass, and three good reasons to run."),
+            Poster(
+                Portraits.Master,
+                Theme.Purple,
+                "Dress to Impress",
+                "The Master of the Hunt's hood. One careless previous owner."),
+            Poster(
+                Portraits.Hornface,
+                Theme.Gold,
+                "The Amber Plains",
+                "Wide skies, golden grass, and three good reasons to run."),
             Poster(Portraits.Sailback, Theme.Blue, "Sail Coral Lagoon", "White sand and clear water. That is not a boat."));
         var video = TimedCard(
             "Reward Video",
@@ -31,7 +43,8 @@ public static class AdScreens
             Film(root, Chase.Grove, "Spring in Giants' Grove", "Please do not touch the eggs."));
         var banner = Banner();
         var (status, close) = (Text("").Aligned(Anchor.Left), CloseButton());
-        var testScreen = ScreenCanvas("Ad test", SortOrder, Dim(Card(900, Well(status.Grow())).Titled(Text("Ad Service", TextStyle.Title)).Closable(close))).Hidden();
+        var testCard = Card(900, Well(status.Grow())).Titled(Text("Ad Service", TextStyle.Title)).Closable(close);
+        var testScreen = ScreenCanvas("Ad test", SortOrder, Dim(testCard)).Hidden();
 
         return root.Holding(interstitial, video, banner, testScreen).With(new HouseAdScreens
         {
@@ -48,9 +61,16 @@ public static class AdScreens
     {
         var (countdown, close, bar) = (Caption(), CloseButton(), Bar(Theme.Blue, height: 68));
         var artwork = Column(0, artworks).Add(new PushButton { Transition = ControlTransition.None });
-        var card = Card(PictureSize.X + 68, artwork, bar.Holding(countdown.Stretch())).Titled(Text(title, TextStyle.Title), Theme.Blue).Closable(close);
-        return ScreenCanvas(title, SortOrder, Dim(Dim(card))).Hidden()
-            .Add(new TimedAdCard { artworks = artworks, artworkButton = artwork, closeButton = close, countdownText = countdown, progressBar = bar });
+        var card = Card(PictureSize.X + 68, artwork, bar.Holding(countdown.Stretch()))
+            .Titled(Text(title, TextStyle.Title), Theme.Blue).Closable(close);
+        return ScreenCanvas(title, SortOrder, Dim(Dim(card))).Hidden().Add(new TimedAdCard
+        {
+            artworks = artworks,
+            artworkButton = artwork,
+            closeButton = close,
+            countdownText = countdown,
+            progressBar = bar,
+        });
     }
 
     static Node Poster(Sprite star, Color color, string slogan, string smallPrint) =>
@@ -61,7 +81,8 @@ public static class AdScreens
         var set = root.AddChild(chase.Create(Screen).Hidden());
         set.LocalPosition = Backstage;
         var frame = Picture(Theme.Outlined(Color.Clear, 10) with { BorderWidth = 10 }).Stretch(-4);
-        return Artwork(Group("Film", Picture(new TextureSprite(Screen)).Stretch(), frame), slogan, smallPrint).With(new LivePicture(set));
+        return Artwork(Group("Film", Picture(new TextureSprite(Screen)).Stretch(), frame), slogan, smallPrint)
+            .With(new LivePicture(set));
     }
 
     static Node Artwork(Node picture, string slogan, string smallPrint) => Column(
@@ -72,9 +93,14 @@ public static class AdScreens
 
     static AdCard Banner()
     {
-        var words = Column(0, Text("Eat your ferns!", TextStyle.Small with { Size = 36, Color = Theme.Gold }).OneLine(), Text("Ad", TextStyle.Small).OneLine());
-        var strip = Row(10, Icon(Portraits.Longneck, 96), words.Grow()).On(Theme.Outlined(Theme.Leaf, 22)).Padded(new Insets(16, 0))
+        var words = Column(
+            0,
+            Text("Eat your ferns!", TextStyle.Small with { Size = 36, Color = Theme.Gold }).OneLine(),
+            Text("Ad", TextStyle.Small).OneLine());
+        var strip = Row(10, Icon(Portraits.Longneck, 96), words.Grow()).On(Theme.Outlined(Theme.Leaf, 22))
+            .Padded(new Insets(16, 0))
             .Sized(440, 112).Pin(Anchor.Bottom, y: 10);
-        return ScreenCanvas("Banner", BannerSortOrder, strip).Hidden().Add(new AdCard { artworks = [strip], artworkButton = strip.Add<PushButton>() });
+        return ScreenCanvas("Banner", BannerSortOrder, strip).Hidden()
+            .Add(new AdCard { artworks = [strip], artworkButton = strip.Add<PushButton>() });
     }
 }

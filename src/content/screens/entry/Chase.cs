@@ -48,7 +48,12 @@ public sealed class Chase(Biome biome, MobType beast, MobType dinner)
     }
 
     static void AddRunner(Node set, Creature creature, float x) =>
-        AddRunner(set, creature.Model(), new() { [MobAnimation.Idle] = creature.Clips[MobAnimation.Run] }, x, creature.Radius * 1.9f);
+        AddRunner(
+            set,
+            creature.Model(),
+            new() { [MobAnimation.Idle] = creature.Clips[MobAnimation.Run] },
+            x,
+            creature.Radius * 1.9f);
 
     static void AddRunner(Node set, Node model, ClipSet running, float x, float length)
     {
@@ -57,7 +62,8 @@ public sealed class Chase(Biome biome, MobType beast, MobType dinner)
         var tilt = Rotations.Euler(0, 0, -x / DrumRadius * Maths.RadToDeg);
         var place = set.AddChild(new Node("Runner") { LocalPosition = tilt.Rotate(Up(DrumRadius)) - Up(DrumRadius), LocalRotation = tilt });
         place.AddChild(model).LocalRotation = Rotations.Yaw(108);
-        place.AddChild(new Node("Shadow") { LocalScale = new(length, 1, length * 0.6f) }).Add(new MeshRenderer { Mesh = Shadow, SharedMaterial = Faint });
+        place.AddChild(new Node("Shadow") { LocalScale = new(length, 1, length * 0.6f) })
+            .Add(new MeshRenderer { Mesh = Shadow, SharedMaterial = Faint });
         model.GetAllInChildren<Renderer>(includeInactive: true).ForEach(part => part.Shadow = ShadowMode.None);
     }
 
@@ -81,11 +87,16 @@ public sealed class Chase(Biome biome, MobType beast, MobType dinner)
             for (var strip = 0; strip < StripsPerSector; strip++)
             {
                 var (left, right) = (Radial(strip), Radial(strip + 1));
-                mesh.Quad(Corner(left, near, paint.From), Corner(right, near, paint.From), Corner(right, far, paint.To), Corner(left, far, paint.To));
+                mesh.Quad(
+                    Corner(left, near, paint.From),
+                    Corner(right, near, paint.From),
+                    Corner(right, far, paint.To),
+                    Corner(left, far, paint.To));
             }
         }
 
-        int Corner(Vector3 radial, float z, Color color) => mesh.Corner(radial * DrumRadius + Vector3.UnitZ * z, Vector3.UnitY, color);
+        int Corner(Vector3 radial, float z, Color color) =>
+            mesh.Corner(radial * DrumRadius + Vector3.UnitZ * z, Vector3.UnitY, color);
 
         static Vector3 Radial(int strip) => Rotations.Euler(0, 0, SectorDegrees * strip / StripsPerSector).Rotate(Vector3.UnitY);
 
@@ -94,7 +105,10 @@ public sealed class Chase(Biome biome, MobType beast, MobType dinner)
             for (var index = 0; index < count; index++)
             {
                 using var round = mesh.At(Origin, roll: SectorDegrees * (index + mesh.Between(0, 0.7f)) / count);
-                using var placed = mesh.At(new(0, DrumRadius, mesh.Between(depth.Near, depth.Far)), mesh.Between(0, 360), scale: scale * mesh.Between(0.8f, 1.15f));
+                using var placed = mesh.At(
+                    new(0, DrumRadius, mesh.Between(depth.Near, depth.Far)),
+                    mesh.Between(0, 360),
+                    scale: scale * mesh.Between(0.8f, 1.15f));
                 mesh.Add(kinds[index % kinds.Length].Mesh.Value);
             }
         }
@@ -111,14 +125,28 @@ public sealed class Chase(Biome biome, MobType beast, MobType dinner)
         {
             using var cloud = mesh.At(new(x, y, 70), scale: size);
             mesh.Ellipsoid(Origin, new(7.5f, 1.6f, 1), (0xDCEEFC, 0xFFFFFF), sides: 18)
-                .Ellipsoid(new(-2, 1.4f, 0), new(3, 2.5f, 1), 0xFFFFFF, sides: 18).Ellipsoid(new(2.2f, 1, 0), new(2.6f, 1.9f, 1), 0xFFFFFF, sides: 18);
+                .Ellipsoid(new(-2, 1.4f, 0), new(3, 2.5f, 1), 0xFFFFFF, sides: 18)
+                .Ellipsoid(new(2.2f, 1, 0), new(2.6f, 1.9f, 1), 0xFFFFFF, sides: 18);
         }
 
         mesh.Glow = 0.6f;
-        mesh.Prism(new(19, -12, 52), 11, 0.05f, new(0, 21, (0x7C80B8, 0x9480B4)), new(10, 8, (0x9480B4, 0xA87CA4)), new(15.5f, 3.8f, (0xF0583C, 0xFFB03C)), new(17, 3, 0xFFD84A));
+        mesh.Prism(
+            new(19, -12, 52),
+            11,
+            0.05f,
+            new(0, 21, (0x7C80B8, 0x9480B4)),
+            new(10, 8, (0x9480B4, 0xA87CA4)),
+            new(15.5f, 3.8f, (0xF0583C, 0xFFB03C)),
+            new(17, 3, 0xFFD84A));
         foreach (var (x, z, width, height) in new[] { (-26f, 50f, 17f, 13f), (-8, 56, 14, 10.5f), (44, 54, 18, 11), (-52, 52, 19, 10) })
         {
-            mesh.Prism(new(x, -12, z), 7, 0.1f, new(0, width, (0x78A8C4, 0x8CB4D4)), new(height * 0.75f, width * 0.28f, (0xB4D0E8, 0xFFFFFF)), new(height * 1.1f, 0, 0xFFFFFF));
+            mesh.Prism(
+                new(x, -12, z),
+                7,
+                0.1f,
+                new(0, width, (0x78A8C4, 0x8CB4D4)),
+                new(height * 0.75f, width * 0.28f, (0xB4D0E8, 0xFFFFFF)),
+                new(height * 1.1f, 0, 0xFFFFFF));
         }
         foreach (var x in new[] { -40, -24, -7, 9, 27, 43 })
         {

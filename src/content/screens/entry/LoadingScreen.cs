@@ -40,7 +40,8 @@ public static class LoadingScreen
         Name(Theme.Ink, -12),
         Name(Theme.Orange, -12, isOutlined: false),
         Name(Theme.Gold, 0),
-        Row(0, Text("Hunt. Haul. Grow your tribe.", TextStyle.Title).OneLine()).On(Theme.Raised(Theme.Orange)).Padded(new Insets(40, 0, 40, 8))
+        Row(0, Text("Hunt. Haul. Grow your tribe.", TextStyle.Title).OneLine()).On(Theme.Raised(Theme.Orange))
+            .Padded(new Insets(40, 0, 40, 8))
             .Sized(0, 92).CentreOn(Anchor.Centre, y: -165));
 
     static Label Name(Color color, float y, bool isOutlined = true) =>

@@ -14,17 +14,21 @@ public static class ServiceNotices
     public static Node NoNetwork() => ScreenCanvas(
         "No network",
         SortOrder,
-        Row(10, Icon(Glyphs.Exclamation, 44).Tinted(Theme.Gold), Text("Offline", TextStyle.Small).OneLine()).On(Theme.Shade).Padded(new Insets(22, 8))
+        Row(10, Icon(Glyphs.Exclamation, 44).Tinted(Theme.Gold), Text("Offline", TextStyle.Small).OneLine())
+            .On(Theme.Shade).Padded(new Insets(22, 8))
             .Pin(Anchor.BottomLeft, Margin, Margin)).Hidden();
 
     public static PurchaseSheet PurchaseSheet()
     {
-        var (title, price, picture) = (Text("", TextStyle.Heading with { Size = 50 }), Text("", TextStyle.Gain with { Size = 60 }), Picture(null));
+        var (title, price, picture) =
+            (Text("", TextStyle.Heading with { Size = 50 }), Text("", TextStyle.Gain with { Size = 60 }), Picture(null));
         var (confirm, cancel) = (WideButton(Theme.Green, "BUY"), WideButton(Theme.Clay, "CANCEL"));
         var card = Card(
             880,
             Row(30, IconTile(picture, 260, Theme.Gold), Column(6, title.Aligned(Anchor.Left), price.Aligned(Anchor.Left)).Grow()),
-            Well(Icon(Glyphs.Exclamation, 64).Tinted(Theme.Sky), Text("This store is a sandbox: no money is charged.").Aligned(Anchor.Left).Grow()),
+            Well(
+                Icon(Glyphs.Exclamation, 64).Tinted(Theme.Sky),
+                Text("This store is a sandbox: no money is charged.").Aligned(Anchor.Left).Grow()),
             Grid(2, 116, 20, cancel, confirm)).Titled(Text("Confirm Purchase", TextStyle.Title), Theme.Blue);
         var canvas = ScreenCanvas("Canvas", SortOrder + 2, Sheet("Sheet", card).Solid()).Hidden();
         return new Node("Purchase sheet").Holding(canvas).Add(new PurchaseSheet
@@ -64,6 +68,7 @@ public static class ServiceNotices
     static Node Result(bool isGood, Label message) =>
         Card(
             CardWidth,
-            Group("Badge", Icon(isGood ? Glyphs.Tick : Glyphs.Cross, 110)).On(Theme.Outlined(isGood ? Theme.Green : Theme.Red, BoxSprite.Round)).Sized(170, 170),
+            Group("Badge", Icon(isGood ? Glyphs.Tick : Glyphs.Cross, 110))
+                .On(Theme.Outlined(isGood ? Theme.Green : Theme.Red, BoxSprite.Round)).Sized(170, 170),
             message);
 }

@@ -3,7 +3,7 @@ using static Pellovan.Content.Screens.Kit;
 
 namespace Pellovan.Content.Screens;
 
-/// <summary>The developer console. Its unseen button takes the bottom left corner, and is there only when the console is enabled.</summary>
+/// <summary>The developer console. While it is enabled, its unseen button takes the bottom left corner.</summary>
 public static class ConsoleScreen
 {
     public static Node Create(bool isEnabled)
@@ -17,7 +17,8 @@ public static class ConsoleScreen
                 3, 100, 14,
                 Money(1_000, CurrencyType.Meat), Money(100, CurrencyType.Gold), Money(100, CurrencyType.Crystal),
                 Money(10_000_000, CurrencyType.Meat), Money(100_000, CurrencyType.Gold), Money(10_000, CurrencyType.Crystal)),
-            Well(Text("God mode", TextStyle.Heading).Aligned(Anchor.Left).Grow(), CheckBox(80)).With(new ToggleGodModeButtonAction()),
+            Well(Text("God mode", TextStyle.Heading).Aligned(Anchor.Left).Grow(), CheckBox(80))
+                .With(new ToggleGodModeButtonAction()),
             Grid(
                 2, 100, 14,
                 WideButton(Theme.Blue, "Test ad service").Node.With(new OpenMediationDebugger()),

@@ -9,11 +9,21 @@ public static class BoostScreens
     {
         var (icon, clock) = (Icon(null), Icon(Glyphs.Clock, 62).Tinted(Theme.Gold));
         var description = Text("", TextStyle.Heading with { Size = 60 });
-        var (title, skipIts) = (Text("", TextStyle.Title with { Size = 56 }).OneLine(), Text("", TextStyle.Bold with { Size = 50 }));
-        var claim = WideButton(Theme.Blue, Text("GET", TextStyle.Bold with { Size = 56 }).OneLine(), Icon(Icons.SkipIt, 78), Caption("/"), Icon(Glyphs.Video, 76))
+        var (title, skipIts) =
+            (Text("", TextStyle.Title with { Size = 56 }).OneLine(), Text("", TextStyle.Bold with { Size = 50 }));
+        var claim = WideButton(
+            Theme.Blue,
+            Text("GET", TextStyle.Bold with { Size = 56 }).OneLine(),
+            Icon(Icons.SkipIt, 78),
+            Caption("/"),
+            Icon(Glyphs.Video, 76))
             .Called("Claim").Sized(0, 132).Grow().WithFeedback();
-        var tab = Row(10, clock, title).On(Theme.Raised(Theme.Purple)).Padded(new Insets(30, 0, 30, 8)).Sized(480, 96).CentreOn(Anchor.Top);
-        var card = Card(720, Row(20, IconTile(icon, 190, Theme.Gold), description.Grow()), Row(14, claim, Counter(Icons.SkipIt, skipIts, 210)))
+        var tab = Row(10, clock, title).On(Theme.Raised(Theme.Purple)).Padded(new Insets(30, 0, 30, 8)).Sized(480, 96)
+            .CentreOn(Anchor.Top);
+        var card = Card(
+            720,
+            Row(20, IconTile(icon, 190, Theme.Gold), description.Grow()),
+            Row(14, claim, Counter(Icons.SkipIt, skipIts, 210)))
             .Padded(new Insets(34, 68, 34, 44)).Holding(tab).Pin(Anchor.Bottom);
 
         return Sheet("Boost", card).With(new RewardedBoostPanel
@@ -31,7 +41,8 @@ public static class BoostScreens
 
     public static Node Countdowns() => Sheet(
         "Boost countdowns",
-        Column(10, Enum.GetValues<ActiveEffectType>().Select(_ => Countdown())).Pin(Anchor.TopRight, -Margin, -Huds.ButtonsBottom - 10))
+        Column(10, Enum.GetValues<ActiveEffectType>().Select(_ => Countdown()))
+            .Pin(Anchor.TopRight, -Margin, -Huds.ButtonsBottom - 10))
         .With(new TimedItemsPanel { alwaysOpen = true });
 
     static Node Countdown()

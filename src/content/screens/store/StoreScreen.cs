@@ -19,14 +19,25 @@ public static class StoreScreen
             Tiles("Power-ups", Theme.Leaf, StoreRows.PowerUpHeight, catalogue.PowerUps.Select(StoreRows.PowerUp)),
             Rows("Bundles", Theme.Blue, catalogue.Bundles.Zip([Theme.Sky, Theme.Blue, Theme.Gold], StoreRows.Pack)),
             Tiles("Meat", Theme.Red, StoreRows.TileHeight, catalogue.MeatItems.Select(item => StoreRows.Goods(item, Theme.Gold))),
-            Tiles("Gold", Theme.Orange, StoreRows.TileHeight, catalogue.GoldItems.Select(item => StoreRows.Goods(item, Theme.Sky))),
-            Tiles("Skip-its: rewards without videos", Theme.Purple, StoreRows.TileHeight, catalogue.SkipItPacks.Select(StoreRows.SkipIts)),
+            Tiles(
+                "Gold",
+                Theme.Orange,
+                StoreRows.TileHeight,
+                catalogue.GoldItems.Select(item => StoreRows.Goods(item, Theme.Sky))),
+            Tiles(
+                "Skip-its: rewards without videos",
+                Theme.Purple,
+                StoreRows.TileHeight,
+                catalogue.SkipItPacks.Select(StoreRows.SkipIts)),
         ];
 
         Label[] amounts = [Caption(), Caption(), Caption(), Caption()];
-        var header = Row(8, amounts.Zip([Icons.Meat, Icons.Crystal, Icons.SkipIt, Icons.Gold], (amount, icon) => Counter(icon, amount, 228)));
+        var header = Row(
+            8,
+            amounts.Zip([Icons.Meat, Icons.Crystal, Icons.SkipIt, Icons.Gold], (amount, icon) => Counter(icon, amount, 228)));
         var close = CloseButton();
-        var card = Card(1010, header, ScrollList(30, sections).Grow()).Titled(Text("Store", TextStyle.Title)).Closable(close).Stretch(new Insets(0, 76, 0, 40));
+        var card = Card(1010, header, ScrollList(30, sections).Grow()).Titled(Text("Store", TextStyle.Title))
+            .Closable(close).Stretch(new Insets(0, 76, 0, 40));
 
         // As high as the screen allows, but no wider than the narrowest.
         var rect = card.RectOf();
@@ -61,8 +72,14 @@ public static class StoreScreen
             Well(StoreRows.SkinPerks().Grow(), Row(24, gifts).Grow()),
             buy).Titled(Text(pack.itemName, TextStyle.Title), Theme.Purple).Closable(close);
 
-        return Sheet("Skin offer", dim, card).Hidden()
-            .With(new SkinPopupPanel { dimmedBg = dim.Require<CanvasGroup>(), content = card, closeBtn = close, purchaseBtn = buy, priceText = price });
+        return Sheet("Skin offer", dim, card).Hidden().With(new SkinPopupPanel
+        {
+            dimmedBg = dim.Require<CanvasGroup>(),
+            content = card,
+            closeBtn = close,
+            purchaseBtn = buy,
+            priceText = price,
+        });
     }
 
     static Category Rows(string title, Color color, params IEnumerable<UIItem> rows)
@@ -78,5 +95,6 @@ public static class StoreScreen
     }
 
     static Category Section(string title, Color color, Node body, UIItem[] items) =>
-        Column(Gap, Row(0, Caption(title)).On(Theme.Outlined(color, 22)).Sized(0, 74), body).Called(title).Add(new Category { items = items });
+        Column(Gap, Row(0, Caption(title)).On(Theme.Outlined(color, 22)).Sized(0, 74), body).Called(title)
+            .Add(new Category { items = items });
 }

@@ -9,7 +9,8 @@ public sealed class BralDeveloperConsoleController : Singleton<BralDeveloperCons
 
     public BralDeveloperActionHolder actionHolder { get; private set; } = null!;
 
-    public bool GetToggleActionValue<T>() where T : ToggleBralDeveloperAction => actionHolder.GetAction<T>()?.currentValue ?? false;
+    public bool GetToggleActionValue<T>() where T : ToggleBralDeveloperAction =>
+        actionHolder.GetAction<T>()?.currentValue ?? false;
 
     public void OnUnlockOpen() => panel.OpenToggleButton();
 

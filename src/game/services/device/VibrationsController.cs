@@ -3,7 +3,8 @@ namespace Pellovan.Game.Services;
 /// <summary>The game's haptic pulses. Each does nothing while the player has haptics off.</summary>
 public static class VibrationsController
 {
-    static IHaptics? Haptics => SaveDataController.InstanceOrNull?.GetUseVibrations() == true ? PlatformServices.Current.Haptics : null;
+    static IHaptics? Haptics =>
+        SaveDataController.InstanceOrNull?.GetUseVibrations() == true ? PlatformServices.Current.Haptics : null;
 
     public static void VibrateTiny() => Haptics?.Vibrate(milliseconds: 15);
 

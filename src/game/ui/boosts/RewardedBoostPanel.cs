@@ -43,7 +43,9 @@ public sealed class RewardedBoostPanel : WorldPopUpPanel
         base.Show(target);
         image.Sprite = boost._rewardedBoostSo.icon;
         baseSkipItsCurrencyText.Text =
-            CalcUtils.FormatNumber(SaveDataController.Instance.GetPlayerCurrencyAmount(CurrencyType.SkipIts), infinityCheck: true);
+            CalcUtils.FormatNumber(
+                SaveDataController.Instance.GetPlayerCurrencyAmount(CurrencyType.SkipIts),
+                infinityCheck: true);
         timerIcon.SetActive(boost is ActiveEffectRewardedBoost);
         (boostActiveEffectTimerText.Text, boosterDescriptionText.Text) = boost switch
         {
@@ -56,7 +58,8 @@ public sealed class RewardedBoostPanel : WorldPopUpPanel
     public override void OnAfterCameras()
     {
         base.OnAfterCameras();
-        if (isShown && (!followTarget.Exists() || Vector3.Distance(PlayerAgent.Instance.Node.Position, followTarget.Position) > MaxDistance))
+        if (isShown && (!followTarget.Exists()
+            || Vector3.Distance(PlayerAgent.Instance.Node.Position, followTarget.Position) > MaxDistance))
         {
             Hide();
         }

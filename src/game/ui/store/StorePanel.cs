@@ -5,7 +5,8 @@ public sealed partial class StorePanel : Panel, IStoreScreen
 {
     const float PopupPurchaseDelaySeconds = 0.5f;
 
-    static readonly CurrencyType[] HeaderCurrencies = [CurrencyType.Meat, CurrencyType.Crystal, CurrencyType.SkipIts, CurrencyType.Gold];
+    static readonly CurrencyType[] HeaderCurrencies =
+        [CurrencyType.Meat, CurrencyType.Crystal, CurrencyType.SkipIts, CurrencyType.Gold];
 
     public required PushButton closeButton { get; init; }
     public required IReadOnlyList<Category> categories { get; init; }
@@ -67,7 +68,9 @@ public sealed partial class StorePanel : Panel, IStoreScreen
         for (var i = 0; IsOpen() && i < HeaderCurrencies.Length; i++)
         {
             var currency = HeaderCurrencies[i];
-            currencyTexts[i].Text = CalcUtils.FormatNumber(Save.GetPlayerCurrencyAmount(currency), infinityCheck: currency == CurrencyType.SkipIts);
+            currencyTexts[i].Text = CalcUtils.FormatNumber(
+                Save.GetPlayerCurrencyAmount(currency),
+                infinityCheck: currency == CurrencyType.SkipIts);
         }
     }
 
@@ -92,7 +95,10 @@ public sealed partial class StorePanel : Panel, IStoreScreen
     {
         if (item is CurrencyPurchaseItemDataSO priced)
         {
-            Save.UpdatePlayerCurrency(-priced.price, priced is HardCurrencyItemDataSO ? CurrencyType.Crystal : CurrencyType.Meat, save: true);
+            Save.UpdatePlayerCurrency(
+                -priced.price,
+                priced is HardCurrencyItemDataSO ? CurrencyType.Crystal : CurrencyType.Meat,
+                save: true);
         }
         UpdateUIItems();
     }

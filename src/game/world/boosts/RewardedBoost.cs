@@ -60,8 +60,10 @@ public sealed class InstantEffectRewardedBoost : RewardedBoost
 
     public double Amount => currencyReward switch
     {
-        CurrencyType.Meat => Numbers.GetMeatAmountBasedOnZoneMeatPerMinute(FurthestZone, Numbers.meatRewarded_RewardMultiplierInMinutes),
-        CurrencyType.Gold => Numbers.GetGoldAmountBasedOnZoneGoldPerMinute(FurthestZone, Numbers.goldRewarded_RewardMultiplierInMinutes),
+        CurrencyType.Meat =>
+            Numbers.GetMeatAmountBasedOnZoneMeatPerMinute(FurthestZone, Numbers.meatRewarded_RewardMultiplierInMinutes),
+        CurrencyType.Gold =>
+            Numbers.GetGoldAmountBasedOnZoneGoldPerMinute(FurthestZone, Numbers.goldRewarded_RewardMultiplierInMinutes),
         CurrencyType.Crystal => Crystals,
         _ => 0,
     };

@@ -33,7 +33,8 @@ public sealed class SoftCurrencyUIItem : CurrencyPurchaseUIItem
 /// <summary>A row that costs crystals.</summary>
 public class HardCurrencyUIItem : CurrencyPurchaseUIItem
 {
-    public override string GetFormatedItemDataPriceString() => $"<sprite name=crystal> {CalcUtils.FormatNumber(PricedItem.price)}";
+    public override string GetFormatedItemDataPriceString() =>
+        $"<sprite name=crystal> {CalcUtils.FormatNumber(PricedItem.price)}";
 }
 
 /// <summary>A row that sells a power-up level by level, each dearer than the last.</summary>
@@ -45,7 +46,8 @@ public sealed class PowerUpUIItem : HardCurrencyUIItem
     public required Label levelText { get; init; }
 
     /// <summary>By the level that the player has.</summary>
-    public IReadOnlyList<int> crystalPrices { get; init; } = [.. Enumerable.Range(0, MaxLevel).Select(level => 50 + 25 * level), 600];
+    public IReadOnlyList<int> crystalPrices { get; init; } =
+        [.. Enumerable.Range(0, MaxLevel).Select(level => 50 + 25 * level), 600];
 
     int Level => Math.Min(SaveDataController.Instance._PowerUpsSaveData.GetPowerUpLevel(itemDataSO.productID), MaxLevel);
 
@@ -59,5 +61,6 @@ public sealed class PowerUpUIItem : HardCurrencyUIItem
 
     public override bool IsPurchaseConditionMet() => Level < MaxLevel;
 
-    public override string GetFormatedItemDataPriceString() => IsPurchaseConditionMet() ? base.GetFormatedItemDataPriceString() : "MAX LEVEL";
+    public override string GetFormatedItemDataPriceString() =>
+        IsPurchaseConditionMet() ? base.GetFormatedItemDataPriceString() : "MAX LEVEL";
 }
