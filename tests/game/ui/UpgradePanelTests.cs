@@ -59,6 +59,22 @@ public sealed class UpgradePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_level_and_its_price_go_to_disk_in_one_write()
+    {
+        game.SetLevel(B_EquipmentUpgrades, 2);
+        var (price, currency) = SOHolder.Instance.RequireUpgrade(Equipment_Damage).GetCostForLevel(2);
+        game.Give(currency, price);
+        game.Visit(game.BuildingOf(B_EquipmentUpgrades));
+        var beforeThePurchase = File.ReadAllText(game.Folder.PathOf("SaveFile.json"));
+
+        game.Tap(game.Offers(Equipment_Damage)[0].buyButton);
+
+        // Every write keeps the file it replaces: a second write would have kept the one with the price paid and no level.
+        Assert.Equal(2, game.Save.GetLevelOfUpgrade(Equipment_Damage));
+        Assert.Equal(beforeThePurchase, File.ReadAllText(game.Folder.PathOf("SaveFile.json.bak")));
+    }
+
+    [Fact]
     public void A_row_past_its_buildings_cap_cannot_be_bought_until_the_building_grows()
     {
         game.SetLevel(B_EquipmentUpgrades, 2);

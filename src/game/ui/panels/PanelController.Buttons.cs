@@ -55,9 +55,10 @@ public sealed partial class PanelController
     static void Pay(double cost, CurrencyType currencyType) =>
         SaveDataController.Instance.UpdatePlayerCurrency(-cost, currencyType, save: true);
 
+    /// <summary>The level's write stores the payment too, so that a game killed in between has not paid for nothing.</summary>
     static void BuyLevel(UpgradeType upgradeType, double cost, CurrencyType currencyType)
     {
-        Pay(cost, currencyType);
+        SaveDataController.Instance.UpdatePlayerCurrency(-cost, currencyType, save: false);
         SaveDataController.Instance.UpdateLevelOfUpgrade(upgradeType);
     }
 }
