@@ -39,6 +39,24 @@ public sealed class BoostTests : IDisposable
         Assert.IsType<ActiveEffectRewardedBoost>(Assert.Single(Scene.FindAll<RewardedBoost>()));
     }
 
+    [Fact]
+    public void A_boost_needs_more_than_its_play_time_and_a_stage_that_is_allowed_and_not_forbidden()
+    {
+        var boost = Controller.GetSOOfType(IncreasedDamage);
+        var needed = boost.totalPlaytimeRequirementInMinutes;
+        game.SetPlaytime(needed);
+        Assert.False(RewardedBoostController.HasEnoughPlaytime(needed));
+        game.SetPlaytime(needed + 0.1f);
+        Assert.True(RewardedBoostController.HasEnoughPlaytime(needed));
+
+        (List<int> Allowed, List<int> Forbidden, int Stage, bool Spawns)[] rules =
+        [
+            ([], [], 7, true), ([3, 4], [], 4, true), ([3, 4], [], 5, false), ([], [5], 5, false), ([5], [5], 5, false),
+        ];
+        Assert.All(rules, rule =>
+            Assert.Equal(rule.Spawns, RewardedBoostController.CanEventBeSpawnedOnZoneOfID(rule.Allowed, rule.Forbidden, rule.Stage)));
+    }
+
     [Theory]
     [InlineData(FixedMeatReward, CurrencyType.Meat, "FREE MEAT", 144)]
     [InlineData(FixedGoldReward, CurrencyType.Gold, "FREE GOLD", 12)]
