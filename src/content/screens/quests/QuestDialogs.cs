@@ -41,9 +41,15 @@ public static class QuestDialogs
             rewardIconTemplate = () => ItemEntry(textSize: 44),
         };
         accept.OnClick(panel.AcceptQuestClicked);
-        home.OnClick(panel.OnTravelHomeButtonPress);
-        onward.OnClick(panel.OnTravelMaxButtonPress);
+        home.OnClick(() => CloseAndTravel(panel, panel.OnTravelHomeButtonPress));
+        onward.OnClick(() => CloseAndTravel(panel, panel.OnTravelMaxButtonPress));
         return Dialog("Quest dialog", card.Titled(title).Closable(close.OnClick(panel.OnClose)), panel);
+    }
+
+    static void CloseAndTravel(QuestDetailPanel panel, Action travel)
+    {
+        panel.OnClose();
+        travel();
     }
 
     static Node Progress()

@@ -62,9 +62,12 @@ public sealed class CameraVistaHandler : Component
 
     void DoVistaOrder(VistaOrder order)
     {
-        currentCamera?.Priority = OutgoingPriority;
-        currentCamera = currentCamera == vistaCameraA ? vistaCameraB : vistaCameraA;
-        currentCamera.Priority = PlayingPriority;
+        var previous = currentCamera;
+        currentCamera = previous == vistaCameraA ? vistaCameraB : vistaCameraA;
+        previous?.Priority = OutgoingPriority;
+
+        // The very first shot has no other to rise above.
+        currentCamera.Priority = previous is null ? OutgoingPriority : PlayingPriority;
         (currentCamera.Follow, currentCamera.LookAt) = (order.followTarget, order.lookAtTarget);
         currentCamera.Distance = order.distance;
     }

@@ -35,8 +35,10 @@ public sealed partial class QuestCornerPanel : Panel
             if (row == chosen)
             {
                 SaveDataController.Instance.SelectQuest(row.questSO);
-                currentSelectedQuests.Remove(row.questSO);
-                currentSelectedQuests.Add(row.questSO);
+                if (!currentSelectedQuests.Contains(row.questSO))
+                {
+                    currentSelectedQuests.Add(row.questSO);
+                }
                 SetGoalForQuest(row.questSO);
             }
             else if (row.questSO.questType == chosen.questSO.questType)

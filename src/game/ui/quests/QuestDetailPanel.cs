@@ -40,13 +40,14 @@ public sealed class QuestDetailPanel : QuestDialog
         OnClose();
     }
 
+    /// <summary>Leaves the dialog open; the screen closes it first.</summary>
     public void OnTravelHomeButtonPress() => Travel(panelInteractionEvents.OnUITravelHomeButtonPress);
 
+    /// <inheritdoc cref="OnTravelHomeButtonPress"/>
     public void OnTravelMaxButtonPress() => Travel(panelInteractionEvents.OnUITravelForwardButtonPress);
 
-    void Travel(Action go)
+    static void Travel(Action go)
     {
-        OnClose();
         go();
         VibrationsController.VibrateTiny();
     }
