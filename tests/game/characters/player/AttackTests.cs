@@ -18,6 +18,14 @@ public sealed class AttackTests
         Assert.Equal(5 * stage.Attack.FetchDamageFromSave(), Wounds(dummy));
     }
 
+    [Theory]
+    [InlineData(15, 350, true)]
+    [InlineData(25, 350, false)]
+    [InlineData(-170, 180, true)]
+    [InlineData(100, 45, false)]
+    public void He_faces_a_target_within_30_degrees_to_either_side_also_across_north(float yaw, float direction, bool facing) =>
+        Assert.Equal(facing, PlayerAgentStates.IIdle.IsAngleWithinBoundaries(yaw, direction - 30, direction + 30));
+
     [Fact]
     public void A_target_is_kept_until_another_is_dangerously_near_or_it_leaves_the_range()
     {
