@@ -39,6 +39,21 @@ public class SpawnGridTests
     }
 
     [Fact]
+    public void A_group_left_out_inside_another_is_never_managed_by_the_grid()
+    {
+        using var stage = new TestStage();
+        var outer = stage.Add(new GridItemParent()).Node;
+        var inner = outer.AddChild("Group").Add(new GridItemParent { spawnNPercentOfChildren = 0 }).Node;
+        var items = Enumerable.Range(0, 3).Select(_ => inner.AddChild("Item", new(1, 0, 1)).Add<GridItem>()).ToList();
+        var player = Scene.Add(new Node("Player") { LocalPosition = new(100, 0, 100) });
+
+        stage.Add(new GridController { debugPlayerTransform = [player] }).Init();
+        stage.Run(1.1f);
+
+        Assert.All(items, item => Assert.True(item.IGNORE && item.isEnabled && item.Node.IsActive && item.belongingCell is null));
+    }
+
+    [Fact]
     public void Every_zone_is_stocked_as_planned_and_every_kind_lives_somewhere()
     {
         using var game = TestGame.Start();

@@ -3,8 +3,8 @@ namespace Pellovan.Game.World;
 /// <summary>A piece of loot: it is thrown out, lies about until the player draws it in, and pays out on arrival.</summary>
 public abstract class PickupItem : Component, IPoolable
 {
-    const string BaseMaterialPrefix = "_MeatBase_";
-    const string SkinMaterialPrefix = "_AllDinos_MeatSkin_";
+    static readonly string[] BaseMaterialNames = ["_MeatBase_0", "_MeatBase_1", "_MeatBase_2"];
+    static readonly string[] SkinMaterialNames = ["_AllDinos_MeatSkin_0", "_AllDinos_MeatSkin_1", "_AllDinos_MeatSkin_2"];
     const float JumpUpForce = 200;
 
     Routine? jumpUpRoutine;
@@ -69,9 +69,9 @@ public abstract class PickupItem : Component, IPoolable
             return;
         }
 
-        baseMeatMatIndex = SlotOf(renderer, BaseMaterialPrefix);
+        baseMeatMatIndex = SlotOf(renderer, BaseMaterialNames);
         renderer.SetSharedMaterial(baseMeatMatIndex, rarityMatsMeatBase[rarity]);
-        skinMeatMatIndex = SlotOf(renderer, SkinMaterialPrefix);
+        skinMeatMatIndex = SlotOf(renderer, SkinMaterialNames);
         if (skinMeatMatIndex >= 0)
         {
             renderer.SetSharedMaterial(skinMeatMatIndex, rarityMatsMeatSkin[rarity]);
@@ -112,11 +112,11 @@ public abstract class PickupItem : Component, IPoolable
         SoundController.PlaySoundEffect(SoundController.SoundType.PickupMeat, proggresivePitch: true);
     }
 
-    static int SlotOf(Renderer renderer, string namePrefix)
+    static int SlotOf(Renderer renderer, string[] names)
     {
         for (var slot = 0; slot < renderer.SharedMaterials.Count; slot++)
         {
-            if (renderer.SharedMaterials[slot].Name.StartsWith(namePrefix, StringComparison.Ordinal))
+            if (names.Contains(renderer.SharedMaterials[slot].Name, StringComparer.Ordinal))
             {
                 return slot;
             }

@@ -35,9 +35,11 @@ public sealed class GridController : Component
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(tickRateInSeconds);
         agentTransforms = [.. debugPlayerTransform];
         GenerateGrid();
-        foreach (var parent in Scene.FindAll<GridItemParent>())
+        // Every parent leaves its share out before any is collected, so that a nested parent's choice holds for all.
+        var parents = Scene.FindAll<GridItemParent>();
+        parents.ForEach(static parent => parent.Init());
+        foreach (var parent in parents)
         {
-            parent.Init();
             allGridItems.AddRange(parent.Node.GetAllInChildren<GridItem>(includeInactive: true).Where(item => !item.IGNORE));
         }
         BucketItems();

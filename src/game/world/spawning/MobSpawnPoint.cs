@@ -59,4 +59,13 @@ public sealed class IsVisible : Component
     Renderer m_Renderer => field ??= Node.Require<Renderer>();
 
     public bool IsVisibleByCamera() => m_Renderer.IsVisible;
+
+    // The marker is never to be seen, only to be in view.
+    protected override void OnStart()
+    {
+        if (m_Renderer.Materials is [var marker, ..])
+        {
+            marker.Color = Color.Clear;
+        }
+    }
 }
