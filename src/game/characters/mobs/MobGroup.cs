@@ -23,6 +23,7 @@ public sealed class MobGroup : Component
         {
             RemoveMobFromGroup(members[^1]);
         }
+        currentState = MobGroupState.IDLE;
     }
 
     /// <summary>Listens to every member, once.</summary>

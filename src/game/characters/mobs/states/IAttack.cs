@@ -107,8 +107,10 @@ public sealed class IAttack : MobState
     {
         if (currentChasingTime > timeBeforeReducingChasingRange)
         {
-            Selector.range = Maths.MoveTowards(
-                targetSelectorRange, cachedTargetSelectorRangeOnEnter, currentChasingTime - timeBeforeReducingChasingRange);
+            // A mob that already saw farther than this keeps the roused range for the whole chase.
+            var share = Maths.Clamp01(
+                (currentChasingTime - timeBeforeReducingChasingRange) / (targetSelectorRange - cachedTargetSelectorRangeOnEnter));
+            Selector.range = targetSelectorRange + (cachedTargetSelectorRangeOnEnter - targetSelectorRange) * share;
         }
         currentChasingTime += Time.Delta;
     }

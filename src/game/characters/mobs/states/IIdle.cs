@@ -36,6 +36,7 @@ public sealed class IIdle : MobState
         if (idleRotationDelay <= currentIdleRotationCountdown)
         {
             SetRandomRotationDelay();
+            StopRotationRoutine();
             turnGoal = GetRandomRotation();
             Animation.StartWalking();
         }
@@ -49,16 +50,27 @@ public sealed class IIdle : MobState
     public override void OnExit()
     {
         Movement.ToggleNavMeshUpdateRotation(true);
-        StopTurning();
+        StopRotationRoutine();
     }
 
-    protected override void OnDisable() => OnExit();
+    // Also when the mob is put away; a copy that never lived has nothing to undo.
+    protected override void OnDisable()
+    {
+        if (mobAgent is not null)
+        {
+            OnExit();
+        }
+    }
 
     void SetRandomRotationDelay() =>
         (currentIdleRotationCountdown, idleRotationDelay) = (0, Chance.Play.Range(ShortestRest, LongestRest));
 
-    Quaternion GetRandomRotation() =>
-        Rotations.Yaw(Chance.Play.Sign() * Chance.Play.Range(SmallestTurn, LargestTurn)) * Body.Rotation;
+    /// <summary>The same pitch and roll, turned to the left or the right.</summary>
+    Quaternion GetRandomRotation()
+    {
+        var side = Chance.Play.Value() < 0.5f ? -1 : 1;
+        return Rotations.Yaw(side * Chance.Play.Range(SmallestTurn, LargestTurn)) * Body.Rotation;
+    }
 
     void RotateMob(Quaternion goal)
     {
@@ -68,11 +80,11 @@ public sealed class IIdle : MobState
         }
         else
         {
-            StopTurning();
+            StopRotationRoutine();
         }
     }
 
-    void StopTurning()
+    void StopRotationRoutine()
     {
         if (turnGoal is not null)
         {

@@ -42,6 +42,7 @@ public sealed class DynamicJoystick : Component, IPressHandler, IDragHandler
 
     public void OnPointerDrag(PointerEvent pointerEvent)
     {
+        // Only a press that the stick took steers it: one it ignored, or one it let go of, would steer it unseen.
         if (IGNORE_INPUT || !_joystickInteracting)
         {
             return;
