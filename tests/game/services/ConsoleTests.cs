@@ -60,6 +60,8 @@ public sealed class ConsoleTests : IDisposable
 
         Press<ClearSaveDataButtonAction>();
         Assert.True(game.Runtime.IsQuitRequested);
+        Assert.Equal(
+            [false, true], new[] { CompensationController.VersionFile, "PowerUps" }.Select(App.Saves.FileExists));
         game.Restart();
 
         Assert.Equal((0, (1, 1)), (game.Saved(CurrencyType.Meat), Levels));

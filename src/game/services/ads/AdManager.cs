@@ -3,7 +3,7 @@ namespace Bralvik.Internal.Ads;
 /// <summary>The ads policy, through which every screen asks for an ad. Its times are game time.</summary>
 public static class AdManager
 {
-    const string TAG = "AdManager";
+    public const string TAG = "AdManager";
 
     static readonly PerGame<State> state = new(() => new());
 

@@ -8,6 +8,9 @@ public sealed class QuorvelBehaviour : Singleton<QuorvelBehaviour>
     const float NetworkCheckSeconds = 5;
     const string AudienceKey = "abTestNameCache";
 
+    // The start-up's lines are filed with the ads policy's, whose pacing and audience it sets.
+    const string TAG = AdManager.TAG;
+
     static readonly Dictionary<string, object> RemoteDefaults = new()
     {
         [nameof(AdManager.totalPlaytimeRequiredToShowInterstitialAd)] = 300,
@@ -80,7 +83,7 @@ public sealed class QuorvelBehaviour : Singleton<QuorvelBehaviour>
                 return;
             }
             InitAdMediation();
-            Log.Error($"The app services' dependencies are not available: {dependencyStatus}");
+            BralLog.LogE(TAG, $"The app services' dependencies are not available: {dependencyStatus}");
         });
     }
 
@@ -93,7 +96,7 @@ public sealed class QuorvelBehaviour : Singleton<QuorvelBehaviour>
         var config = Services.RemoteConfig;
         if (config.LastFetchStatus != FetchStatus.Success)
         {
-            Log.Error(config.LastFetchStatus == FetchStatus.Pending
+            BralLog.LogE(TAG, config.LastFetchStatus == FetchStatus.Pending
                 ? "Retrieval hasn't finished."
                 : $"{nameof(FetchComplete)} was unsuccessful\n{nameof(config.LastFetchStatus)}: {config.LastFetchStatus}");
             InitAdMediation();
@@ -102,8 +105,8 @@ public sealed class QuorvelBehaviour : Singleton<QuorvelBehaviour>
 
         config.Activate(() =>
         {
-            Log.Info($"{AdManager.delayInSecondsBetweenRewardedVideoAndInterstitial}");
-            Log.Info($"Remote data loaded and ready for use. Last fetch time {config.LastFetchTime.DateTime}.");
+            BralLog.Log(TAG, $"{AdManager.delayInSecondsBetweenRewardedVideoAndInterstitial}");
+            BralLog.Log(TAG, $"Remote data loaded and ready for use. Last fetch time {config.LastFetchTime.DateTime}.");
             ApplyRemoteValues(config);
             InitAdMediation();
         });
@@ -139,7 +142,7 @@ public sealed class QuorvelBehaviour : Singleton<QuorvelBehaviour>
             App.Preferences.SetString(AudienceKey, $"{App.Version}_{NameOrDefault(Quorvel.abTestName)}");
         }
         var audience = App.Preferences.GetString(AudienceKey);
-        Log.Info($"Audience name: {audience}");
+        BralLog.Log(TAG, $"Audience name: {audience}");
         ads.SetCustomFilter(nameof(Quorvel.abTestName), audience);
         ads.Initialize(Services.Settings.AdAppKey, kinds);
     }
@@ -155,7 +158,7 @@ public sealed class QuorvelBehaviour : Singleton<QuorvelBehaviour>
     static void InitAnalyticsWithAB(string abName)
     {
         var buildName = $"{App.Version} {NameOrDefault(abName)}";
-        Log.Info(buildName);
+        BralLog.Log(TAG, buildName);
         Services.Analytics.Initialize(buildName);
     }
 

@@ -18,10 +18,18 @@ public sealed class AddMoneyButtonAction : ButtonBralDeveloperAction
 /// <summary>Deletes the progress and the preferences, and quits. Purchases, power-ups and the skin stay.</summary>
 public sealed class ClearSaveDataButtonAction : ButtonBralDeveloperAction
 {
+    static readonly string[] SaveFiles =
+    [
+        "QuestData", "SavedTutorialMissionsFile", SaveStore.DefaultFile, "UnitsData", "LimitedTimedEventData",
+        CompensationController.VersionFile, "Quests", "RealtimeTimerDatas",
+    ];
+
     public override void OnActionExecute()
     {
-        CompensationController.CleaAllPrefs();
-        App.Saves.DeleteFile(CompensationController.VersionFile);
+        foreach (var file in SaveFiles.Where(App.Saves.FileExists))
+        {
+            App.Saves.DeleteFile(file);
+        }
         PlayTimeTracker.Instance.ResetCurrentPlaytime();
         App.Preferences.DeleteAll();
 
