@@ -38,9 +38,9 @@ sealed class Brontosaurus(Form form) : Species(form)
     protected override void SculptTrunk(CreatureBody body)
     {
         // The adult's ridge runs from the nape to the tail, which the smooth baby lacks.
-        foreach (var bump in body.IsBaby ? [] : body.Row(0.1f, 2.8f, 13))
+        foreach (var bump in body.IsBaby ? [] : body.Row(0.1f, 2.8f, 10))
         {
-            body.Ball(bump.Seat, new Vector3(0.12f, 0.24f, 0.24f) * bump.Size(0.7f, 1.3f), Coat.Accent.To);
+            body.Ball(bump.Seat, new Vector3(0.11f, 0.21f, 0.21f) * bump.Size(0.75f, 1.2f), Coat.Accent.To);
         }
     }
 }
