@@ -52,12 +52,28 @@ static class CreatureAttacks
         rig.PlantFeet(pose);
     }
 
+    /// <summary>
+    /// Four legs lower the horns and toss them up through the blow; two legs rear back and drive the crown of the
+    /// head in, as a ram does.
+    /// </summary>
     static void Butt(CreatureRig rig, Pose pose, Swing swing)
     {
-        var toss = Pulse(swing.Phase, Impact - 0.04f, Impact + 0.1f, 0.95f);
-        Lunge(rig, pose, swing, rear: -3);
-        rig.BendNeck(pose, pitch: swing.Between(12, 16) - 22 * toss);
-        rig.HoldHead(pose, pitch: swing.Between(28, 32) - 58 * toss, roll: 12 * toss, gape: toss);
+        if (rig.Anatomy.Plan == BodyPlan.Biped)
+        {
+            var shake = Wave(swing.Phase, 5) * Pulse(swing.Phase, Impact, Impact + 0.08f, 0.85f);
+            Lunge(rig, pose, swing, rear: 16);
+            rig.BendNeck(pose, pitch: swing.Between(-18, 28));
+            rig.HoldHead(pose, pitch: swing.Between(-26, 66), roll: 8 * shake, gape: swing.Between(0.7f, 0));
+            rig.SwingArms(pose, swing.Between(-35, 30), swing.Between(-35, 30), spread: swing.Between(20, -10));
+        }
+        else
+        {
+            var toss = Pulse(swing.Phase, Impact - 0.04f, Impact + 0.1f, 0.95f);
+            Lunge(rig, pose, swing, rear: -3);
+            rig.BendNeck(pose, pitch: swing.Between(12, 16) - 22 * toss);
+            rig.HoldHead(pose, pitch: swing.Between(28, 32) - 58 * toss, roll: 12 * toss, gape: toss);
+        }
+
         foreach (var leg in rig.Legs)
         {
             // The last leg, a fore foot if there is one, paws the ground.

@@ -69,13 +69,14 @@ public static class WorkClips
 
     public static Clip Saw { get; } = Work("Saw", 0.85f, stroke: 0.25f, (pose, phase) =>
     {
+        // The whole shoulder goes into each push, or at the game's distance the saw seems to stand still.
         var push = Wave(phase);
-        pose.Move(Hips, y: -0.07f, z: 0.035f * push);
-        pose.Turn(Chest, pitch: 15 + 4 * push, yaw: 6 - 15 * push);
+        pose.Move(Hips, y: -0.07f, z: 0.06f * push);
+        pose.Turn(Chest, pitch: 15 + 7 * push, yaw: 4 - 22 * push);
         pose.Orient(Head, pitch: 7, yaw: 6, roll: 3 * push);
         pose.Stand(width: 0.24f, lead: 0.12f);
         pose.PlaceHand(Left, new(-0.36f, 0.68f, 0.62f));
-        pose.PlaceHand(Right, new(0.46f, 0.74f - 0.04f * push, 0.3f + 0.19f * push), pitch: 12);
+        pose.PlaceHand(Right, new(0.46f, 0.74f - 0.06f * push, 0.3f + 0.26f * push), pitch: 12 - 6 * push);
     });
 
     public static Clip Pray { get; } = Work("Pray", 3.4f, stroke: 0.62f, (pose, phase) =>

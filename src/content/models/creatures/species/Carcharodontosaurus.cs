@@ -21,9 +21,11 @@ sealed class Carcharodontosaurus(Form form) : Species(form)
         var snout = body.Jaws(length: 0.95f, width: 0.74f, depth: 0.4f, teeth: 5, fang: 0.33f);
         if (Form == Form.Elder)
         {
-            var hammer = new Knot(1.25f, 0.42f, 1.2f, 0.44f);
-            body.Skin.Limb(body.Rig.Head, hammer.OnSide(-1), hammer, 0.15f).Colored(Coat.Accent.From);
-            body.Eyes(0.3f, Color.Hex(0xffd23e), inside: hammer.At);
+            // A flat, broad wing, so that the hammer reads from above as well as from the side.
+            var hammer = new Vector3(0, 0.4f, 1.15f);
+            body.Skin.Box(body.Rig.Head, hammer, new Vector3(1.6f, 0.25f, 0.6f), rounding: 0.23f, blend: 0.15f)
+                .Colored(Coat.Accent.From);
+            body.Eyes(0.3f, Color.Hex(0xffd23e), inside: hammer with { X = 1.25f });
             return;
         }
 

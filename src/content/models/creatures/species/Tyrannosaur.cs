@@ -30,13 +30,18 @@ sealed class Tyrannosaur(Form form) : Species(form)
         }
         else if (Form == Form.Boss)
         {
-            for (var yaw = 0; yaw < 360; yaw += 60)
+            // A flared crown over the brow, apart from the back's spikes, so that it reads as a crown.
+            for (var point = 0; point < 8; point++)
             {
-                var outward = Vectors.FromYaw(yaw);
+                var outward = Vectors.FromYaw(point * 45);
+                var height = point % 2 == 0 ? 0.85f : 0.5f;
                 body.Horn(
-                    body.OnSkull(outward.X * 0.5f, 1, outward.Z * 0.5f - 0.3f),
-                    outward * 0.25f + new Vector3(0, 0.8f, -0.15f), 0.24f, Coat.Accent);
+                    body.OnSkull(outward.X * 0.55f, 1, outward.Z * 0.55f + 0.1f),
+                    outward * 0.4f + new Vector3(0, height, 0), 0.2f, Coat.Accent, finish: Finish.Glowing);
             }
+
+            body.Ball(
+                body.OnSkull(0, 0.7f, 0.8f), new(0.17f, 0.17f, 0.1f), Color.Hex(0xe8203c), finish: Finish.Glowing);
 
             body.Horn(
                 body.Skin.Seat(snout + new Vector3(0, 0, 0.15f), Vector3.UnitY), new(0, 0.6f, 0.15f), 0.22f,
@@ -55,7 +60,7 @@ sealed class Tyrannosaur(Form form) : Species(form)
                 body.Fan(body.TailEnd, body.TailEnd.Normal * 1.1f, Vector3.UnitX, 3, 30, Coat.Accent, Finish.Glowing);
                 break;
             case Form.Boss:
-                body.Spikes(body.Row(0.4f, 2.85f, 9), length: 0.95f, radius: 0.32f, Coat.Accent);
+                body.Spikes(body.Row(0.8f, 2.85f, 8), length: 0.95f, radius: 0.32f, Coat.Accent);
                 body.Spikes(body.Rows(0.8f, 2.6f, 6, lean: 42), length: 0.6f, radius: 0.22f, Coat.Bone, sweep: 0.5f);
                 body.Spikes(body.Rows(2.8f, 2.95f, 2, lean: 85), length: 0.9f, radius: 0.17f, Coat.Bone, sweep: 0.5f);
                 break;
