@@ -8,8 +8,11 @@ if ! command -v dotnet >/dev/null; then
   exit 1
 fi
 
-if ! output=$(dotnet build "$root/src/desktop" -c Release --nologo -v quiet 2>&1); then
+# Compiled ahead for this machine, which takes about a third of a second off the way to the cave.
+build="$root/artifacts/play"
+if ! output=$(dotnet publish "$root/src/desktop" -c Release --use-current-runtime --self-contained false \
+  -p:PublishReadyToRun=true -o "$build" --nologo -v quiet 2>&1); then
   echo "$output" >&2
   exit 1
 fi
-exec dotnet "$root/artifacts/bin/Pellovan.Desktop/release/Pellovan.Desktop.dll" "$@"
+exec "$build/Pellovan.Desktop" "$@"
