@@ -31,6 +31,20 @@ public sealed class BootstrapTests
     }
 
     [Fact]
+    public void A_slow_frame_moves_the_bar_by_all_the_time_it_took()
+    {
+        using var stage = new ServicesStage();
+        var bar = Scene.Require<EntrySceneController>().loadingSlider;
+        stage.RunUntil(() => bar.Value >= 0.3f);
+        var before = bar.Value;
+
+        stage.Runtime.Step(0.6f);
+
+        // The closing phase spreads 70 % of the bar over 3 s.
+        Assert.InRange(bar.Value - before, 0.135f, 0.145f);
+    }
+
+    [Fact]
     public void Remote_values_apply_and_the_first_audience_stays_while_the_build_name_follows_the_test()
     {
         var testName = "B";

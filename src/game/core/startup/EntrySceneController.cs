@@ -35,7 +35,7 @@ public sealed class EntrySceneController : Component
 
     IEnumerator<Wait> LoadGameScene()
     {
-        yield return Wait.Seconds(StartDelaySeconds);
+        yield return Wait.RealSeconds(StartDelaySeconds);
         var load = Scene.LoadInBackground(gameScene, allowActivation: false);
         while (true)
         {
@@ -55,17 +55,18 @@ public sealed class EntrySceneController : Component
         load.AllowActivation = true;
     }
 
+    /// <summary>Counts the clock's seconds, not the game's: a slow frame while the scene loads must not stretch the bar.</summary>
     IEnumerator<Wait> CloseBar()
     {
         var pausePoint = Chance.Play.Range(0.6f, 0.9f);
         for (var elapsed = 0f; elapsed < fakeLoadingDuration;)
         {
-            elapsed += Time.Delta;
+            elapsed += Time.UnscaledDelta;
             var progress = Maths.Lerp(realProgressMax, 1, elapsed / fakeLoadingDuration);
             if (progress >= pausePoint)
             {
                 pausePoint = float.PositiveInfinity;
-                yield return Wait.Seconds(Chance.Play.Range(0.5f, 1.5f));
+                yield return Wait.RealSeconds(Chance.Play.Range(0.5f, 1.5f));
             }
             Show(progress);
             yield return Wait.NextFrame;
