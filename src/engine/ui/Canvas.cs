@@ -44,6 +44,17 @@ public sealed class WorldCanvas : UiComponent
     protected override void OnDisable() => Runtime.Current.Ui.WorldCanvases.Remove(this);
 }
 
+/// <summary>
+/// A part of the screen that world canvases keep clear of, such as a HUD's counters: each fades as it comes near, and is
+/// gone before it would slide under.
+/// </summary>
+public sealed class WorldCanvasShield : UiComponent
+{
+    protected override void OnEnable() => Runtime.Current.Ui.Shields.Add(this);
+
+    protected override void OnDisable() => Runtime.Current.Ui.Shields.Remove(this);
+}
+
 /// <summary>Fades, disables or lets the pointer through everything on and below its node.</summary>
 public sealed class CanvasGroup : UiComponent
 {

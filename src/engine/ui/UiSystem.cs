@@ -12,6 +12,8 @@ public sealed class UiSystem
 
     internal List<WorldCanvas> WorldCanvases { get; } = [];
 
+    internal List<WorldCanvasShield> Shields { get; } = [];
+
     /// <summary>Lays out whatever has changed; the frame does so by itself before it is drawn.</summary>
     public void UpdateLayout()
     {

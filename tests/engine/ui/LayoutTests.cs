@@ -89,5 +89,33 @@ public sealed class LayoutTests : IDisposable
         Assert.InRange(painter.Paint(stage.Runtime.Ui).Vertices.Count / 4, 40, 120);
     }
 
+    [Fact]
+    public void A_label_in_the_world_fades_as_it_rises_toward_a_shield_and_is_gone_before_it_passes_under()
+    {
+        var camera = stage.Add(new Camera());
+        var counters = Group("Counters").Sized(800, 300).Pin(Anchor.TopLeft).With(new WorldCanvasShield());
+        Show(counters);
+        var label = WorldText("Spear Maker");
+        Scene.Add(label.Node);
+        var painter = new CanvasPainter();
+
+        var shield = counters.RectOf().ScreenArea;
+        var depth = 12f;
+        var left = (shield.Centre.X / App.ScreenSize.X * 2 - 1) * camera.HalfViewAtUnitDepth.X * depth;
+        var seen = new List<int>();
+        for (var height = 0f; height < camera.HalfViewAtUnitDepth.Y * depth + 1; height += 0.1f)
+        {
+            label.Node.Position = new Vector3(left, height, depth);
+            var shown = painter.Paint(stage.Runtime.Ui).Vertices.Where(vertex => vertex.Fill >> 24 > 0).ToList();
+            Assert.DoesNotContain(shown, vertex => shield.Contains(vertex.Position));
+            seen.Add(shown.Count == 0 ? 0 : (int)shown.Max(vertex => vertex.Fill >> 24));
+        }
+
+        Assert.Equal(255, seen[0]);
+        Assert.Equal(seen.OrderDescending(), seen);
+        Assert.Contains(seen, alpha => alpha is > 0 and < 255);
+        Assert.Equal(0, seen[^1]);
+    }
+
     static void Show(Node content) => Scene.Add(ScreenCanvas("Canvas", 0, content));
 }

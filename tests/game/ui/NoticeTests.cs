@@ -36,6 +36,36 @@ public sealed class NoticeTests
         Assert.False(toast.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_toast_keeps_its_letters_off_a_long_quest_list(int width, int height)
+    {
+        using var game = TestGame.Start();
+        game.Runtime.ScreenSize = new(width, height);
+        foreach (var id in new[] { "Main_1", "Main_2", "Side_2" })
+        {
+            game.Accept(QuestBook.Quests.Single(quest => quest.Id == id));
+        }
+        game.Run(1);
+
+        var toast = Achievement.Instance;
+        var rows = game.QuestCorner.questList.Node.RectOf().ScreenArea;
+        foreach (var message in new[] { "Damp Spirits\n<size=60>COMPLETED", "UNLOCKED\n<size=60>Whispering Woods" })
+        {
+            toast.Show(message);
+            game.Run(1.5f);
+            var box = toast.text.Rect;
+            var letters = Area.Around(box.ScreenPoint, new Vector2(toast.text.MeasureWidth(), toast.text.MeasureHeight(box.Width)) * Canvas.Scale);
+            Assert.True(letters.Overlap(rows).IsEmpty, $"{message} lies over the quests at {letters}.");
+            Assert.True(new Area(Vector2.Zero, App.ScreenSize).Overlap(letters) == letters, $"{message} is off the screen at {letters}.");
+            Assert.False(toast.text.Overflows);
+        }
+
+        // A wide window has room for it in the middle, above the player.
+        Assert.Equal(width > height, MathF.Abs(toast.text.Rect.ScreenPoint.X - App.ScreenSize.X / 2) < 1);
+    }
+
     [Fact]
     public void A_player_who_is_owed_a_gift_claims_it_at_start_up()
     {

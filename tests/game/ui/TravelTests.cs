@@ -78,7 +78,9 @@ public sealed class TravelTests : IDisposable
         game.OpenRoadTo(2);
         StandAtPost(1);
         game.Tap(game.WorldHud.worldMapButton);
-        Assert.InRange(Vector2.Distance(App.ScreenSize / 2, Map.playerPositionItem.Rect.ScreenPoint), 0, 1);
+        // Up or down a little, where that takes a zone's name out from under the title.
+        var offset = Map.playerPositionItem.Rect.ScreenPoint - App.ScreenSize / 2;
+        Assert.True(MathF.Abs(offset.X) < 1 && MathF.Abs(offset.Y) < App.ScreenSize.Y / 4, $"The pin is {offset} off the middle.");
         Assert.Equal(14, Map.Node.GetAllInChildren<WorldMapZoneItem>().Count(piece => piece.IsDarkened));
 
         TapMap(WorldPlan.Zone(3));
@@ -171,6 +173,30 @@ public sealed class TravelTests : IDisposable
             return (mark.exclamationMark.Node.ActiveSelf ? "!" : "")
                 + (mark.questionMark.Node.ActiveSelf ? "?" : "") + (mark.lockIcon.ActiveSelf ? "lock" : "");
         }
+    }
+
+    [Fact]
+    public void The_map_opens_with_no_zone_name_under_its_title_in_a_wide_or_a_tall_window()
+    {
+        game.OpenRoadTo(WorldPlan.Zones.Count);
+        var covered = new List<string>();
+        foreach (var screen in new Vector2[] { new(1280, 720), new(540, 960) })
+        {
+            game.Runtime.ScreenSize = screen;
+            foreach (var zone in WorldPlan.Zones)
+            {
+                StandAtPost(zone.Index);
+                FastTravelPanel.OpenWorldMap();
+                game.Step();
+                covered.AddRange(
+                    from piece in Map.Node.GetAllInChildren<WorldMapZoneItem>()
+                    from line in Map.title
+                    where piece.Node.IsActive && !piece.NameArea().Overlap(line.ScreenArea).IsEmpty
+                    select $"{piece.zoneNameText.Text} at {screen} from {zone.Name}");
+                game.Tap(Map.closeButton);
+            }
+        }
+        Assert.Empty(covered);
     }
 
     [Fact]

@@ -24,9 +24,9 @@ public static class Huds
             Row(Gap, Counter(Icons.Meat, meat, 280), Counter(Icons.Gold, gold, 280)).Aligned(Anchor.Left),
             Row(Gap, Counter(Icons.Tribe, tribe, 215), Counter(Icons.Crystal, crystals, 220), Counter(Icons.SkipIt, skipIts, 190))
                 .Aligned(Anchor.Left));
-        var buttons = Row(Gap, removeAds, store, settings).Pin(Anchor.TopRight, -Margin, -Margin);
+        var buttons = Row(Gap, removeAds, store, settings).Pin(Anchor.TopRight, -Margin, -Margin).Shields();
 
-        return Sheet("Cave HUD", counters.Pin(Anchor.TopLeft, Margin, -Margin), buttons)
+        return Sheet("Cave HUD", counters.Pin(Anchor.TopLeft, Margin, -Margin).Shields(), buttons)
             .Hidden()
             .With(new CavePanel
             {
@@ -45,10 +45,10 @@ public static class Huds
     {
         var load = Caption();
         var map = RoundButton(Glyphs.Map, Theme.Blue).Called("Map").WithFeedback()
-            .CentreOn(Anchor.TopRight, -Margin - 58, -Margin - 58);
+            .CentreOn(Anchor.TopRight, -Margin - 58, -Margin - 58).Shields();
         var goHome = GoHomeButton().CentreOn(Anchor.BottomRight, -170, 190).Hidden();
         var badge = FullBadge().Hidden();
-        var counter = Counter(Icons.Meat, load, 420).Pin(Anchor.TopLeft, Margin, -Margin);
+        var counter = Counter(Icons.Meat, load, 420).Pin(Anchor.TopLeft, Margin, -Margin).Shields();
 
         return Sheet("World HUD", badge, counter, map, goHome).Hidden().With(
             new PlayingPanel { baseCurrencyText = load, returnHomeButton = goHome, worldMapButton = map },
@@ -60,6 +60,13 @@ public static class Huds
                 scaleDownInNSeconds = 0.2f,
             },
             ReturnHomeWindow.Create(screens, useHomeIndicatorButton: true));
+    }
+
+    /// <summary>Signs and labels in the world fade before they would pass under it.</summary>
+    static T Shields<T>(this T part) where T : SceneObject
+    {
+        part.NodeOf().Add<WorldCanvasShield>();
+        return part;
     }
 
     static Bralvik.Button NoAdsButton() => RoundButton(Glyphs.Video, Theme.Purple).Called("Remove ads")

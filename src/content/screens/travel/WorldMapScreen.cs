@@ -26,16 +26,18 @@ public static class WorldMapScreen
             worldMapNamePosition = NamePosition(WorldPlan.Cave),
         };
         var (close, player) = (CloseButton().Sized(116, 116), PlayerMark());
+        var title = Row(16, Icon(Glyphs.Map), Text("World Map", TextStyle.Title).OneLine()).On(Theme.Raised(Theme.Orange))
+            .Padded(new Insets(44, 0, 44, 9)).Sized(0, 112).Pin(Anchor.Top, y: -Margin).Solid();
+        var hint = Row(0, Text("Click a place to travel there", TextStyle.Small with { Size = 36 }).OneLine()).On(Theme.Pill)
+            .Padded(new Insets(32, 10)).Pin(Anchor.Top, y: -Margin - 122);
         var chart = Group("Chart", [.. Waves(), Picture(MapArt.Continent).Sized(Size.X, Size.Y), player])
             .Sized(Size.X + SeaRoom.X, Size.Y + SeaRoom.Y);
         return Sheet(
             "World map",
             Picture(new BoxSprite(Color.Hex(0x48ACD8))).Stretch().Solid(),
             Scrolling(chart).Stretch(),
-            Row(16, Icon(Glyphs.Map), Text("World Map", TextStyle.Title).OneLine()).On(Theme.Raised(Theme.Orange))
-                .Padded(new Insets(44, 0, 44, 9)).Sized(0, 112).Pin(Anchor.Top, y: -Margin).Solid(),
-            Row(0, Text("Click a place to travel there", TextStyle.Small with { Size = 36 }).OneLine()).On(Theme.Pill)
-                .Padded(new Insets(32, 10)).Pin(Anchor.Top, y: -Margin - 122),
+            title,
+            hint,
             close.Pin(Anchor.TopRight, -Margin, -Margin),
             TravelWindow()).Hidden().With(
             ReturnHomeWindow.Create(screens, useHomeIndicatorButton: false),
@@ -50,6 +52,7 @@ public static class WorldMapScreen
                 worldSize = MapArt.Frame.Width,
                 xOffset = Offset.X,
                 yOffset = Offset.Y,
+                title = [title.RectOf(), hint.RectOf()],
             });
     }
 

@@ -41,6 +41,13 @@ public sealed class ScrollView(UiRect content) : UiComponent, IUpdate, IDragHand
         MoveBy(Rect.Area.Centre - Rect.ToLocal(target.ScreenPoint));
     }
 
+    /// <summary>Moves the content by so many screen pixels, as far as it goes, and stops any glide.</summary>
+    public void ScrollBy(Vector2 pixels)
+    {
+        velocity = Vector2.Zero;
+        MoveBy(Rect.ToLocal(Rect.ScreenPoint + pixels) - Rect.ToLocal(Rect.ScreenPoint));
+    }
+
     public void OnPointerDrag(PointerEvent pointerEvent)
     {
         var step = Rect.ToLocal(pointerEvent.Position) - Rect.ToLocal(pointerEvent.Position - pointerEvent.Delta);

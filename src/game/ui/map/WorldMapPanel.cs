@@ -3,6 +3,9 @@ namespace Pellovan.Game.UI;
 /// <summary>The world map: a piece for each stage, marks for quests and the player, and travel at a tap.</summary>
 public sealed class WorldMapPanel : Panel
 {
+    /// <summary>Screen canvas units left between a zone's name and the title that it is moved clear of.</summary>
+    const float TitleGap = 12;
+
     readonly List<WorldMapZoneItem> pieces = [];
     UIPlayingReturnHomeConfirmationWindowHandler returnHomeConfirmationWindowHandler = null!;
     WorldMapTravelWindow travelWindow = null!;
@@ -22,6 +25,9 @@ public sealed class WorldMapPanel : Panel
     public required float worldSize { get; init; }
     public float xOffset { get; init; }
     public float yOffset { get; init; }
+
+    /// <summary>The title and the lines under it, which lie over the map: no zone's name is left beneath them.</summary>
+    public IReadOnlyList<UiRect> title { get; init; } = [];
 
     public override void Init(PanelInteractionEvents panelInteractionEvents)
     {
@@ -44,6 +50,7 @@ public sealed class WorldMapPanel : Panel
         playerPositionItem.SetData();
         playerPositionItem.Node.Get<LeaningPin>()?.LeanAwayFrom([.. pieces.SelectMany(piece => piece.Writing())]);
         CenterOnPlayerPositionMark();
+        ClearTheTitle();
         closeButton.Clicked.Add(ForceClose);
     }
 
@@ -57,6 +64,32 @@ public sealed class WorldMapPanel : Panel
 
     public void CenterOnPlayerPositionMark() =>
         zonePieceParent.RequireInParent<ScrollView>().ScrollTo(playerPositionItem.Node.Require<UiRect>());
+
+    /// <summary>Slides the map up or down, by as little as it can, until the title hides no zone's name.</summary>
+    void ClearTheTitle()
+    {
+        var lines = title.Where(line => line.Node.IsActive).Select(line => line.ScreenArea).ToList();
+        if (lines.Count == 0)
+        {
+            return;
+        }
+
+        var scroll = zonePieceParent.RequireInParent<ScrollView>();
+        var over = lines.Aggregate((all, line) => all.Including(line.Min).Including(line.Max));
+        var gap = TitleGap * Canvas.Scale;
+        for (var attempt = 0; attempt < pieces.Count; attempt++)
+        {
+            var hidden = pieces.Select(piece => piece.NameArea()).Where(name => !name.Overlap(over).IsEmpty).ToList();
+            if (hidden.Count == 0)
+            {
+                return;
+            }
+
+            // Down brings a name out under the title; up takes it above, which may be off the screen.
+            var (down, up) = (hidden.Max(name => name.Max.Y) - over.Min.Y + gap, over.Max.Y - hidden.Min(name => name.Min.Y) + gap);
+            scroll.ScrollBy(new Vector2(0, down <= up ? -down : up));
+        }
+    }
 
     public Vector2 GetWorldMapAnchoredPosition(Vector3 world) => world.XZ() * (worldMapSize / worldSize) + new Vector2(xOffset, yOffset);
 

@@ -54,12 +54,15 @@ public sealed class WorldMapZoneItem : Component, IClickHandler
     public void UpdateQuestGiverElements() => questGiverElements.ForEach(mark => mark.UpdateData(isZoneUnlocked: !IsDarkened));
 
     /// <summary>Where its name and the quest marks that are showing lie on screen.</summary>
-    public IEnumerable<Area> Writing()
+    public IEnumerable<Area> Writing() => questGiverElements.SelectMany(mark => mark.Node.GetAllInChildren<Image>())
+        .Select(sign => sign.Rect.ScreenArea).Append(NameArea());
+
+    /// <summary>Where the letters of its name lie on screen.</summary>
+    public Area NameArea()
     {
         var box = zoneNameText.Rect.Area;
         var letters = Vector2.Min(box.Size, new(zoneNameText.MeasureWidth(), zoneNameText.MeasureHeight(box.Width)));
-        return questGiverElements.SelectMany(mark => mark.Node.GetAllInChildren<Image>()).Select(sign => sign.Rect.ScreenArea)
-            .Append(Area.Around(zoneNameText.Rect.ScreenPoint, letters * Canvas.Scale));
+        return Area.Around(zoneNameText.Rect.ScreenPoint, letters * Canvas.Scale);
     }
 
     public void OnPointerClick(PointerEvent pointerEvent)

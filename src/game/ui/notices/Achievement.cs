@@ -10,7 +10,12 @@ public sealed class Achievement : Singleton<Achievement>
     const float StandSeconds = 3;
     const float ActiveSeconds = 6;
 
+    /// <summary>Screen canvas units kept between the toast and the quest list, and the edge of the screen.</summary>
+    const float ListGap = 24;
+
     float initYPos;
+    float initXPos;
+    Vector2 initSize;
     Sequence? mySequence;
 
     public required Label text { get; init; }
@@ -22,16 +27,42 @@ public sealed class Achievement : Singleton<Achievement>
         StopAllRoutines();
         mySequence?.Kill();
         Node.SetActive(true);
-        text.Rect.AnchoredPosition = text.Rect.AnchoredPosition with { Y = initYPos };
         (text.Text, text.Alpha) = (message, 0);
+        StandClearOfTheQuestList();
         StartRoutine(AnimateIt());
     }
 
     protected override void OnStart()
     {
         RegisterInstance();
-        initYPos = text.Rect.AnchoredPosition.Y;
+        (initXPos, initYPos) = (text.Rect.AnchoredPosition.X, text.Rect.AnchoredPosition.Y);
+        initSize = text.Rect.Size;
         Node.SetActive(false);
+    }
+
+    /// <summary>
+    /// A window too narrow for the toast beside a long quest list moves it into the room to the list's right, where it
+    /// wraps, rather than letting its letters lie over the list's.
+    /// </summary>
+    void StandClearOfTheQuestList()
+    {
+        (text.Rect.Size, text.Rect.AnchoredPosition) = (initSize, new Vector2(initXPos, initYPos));
+        if (PanelController.InstanceOrNull?.GetPanel<QuestCornerPanel>().questList is not { Node.IsActive: true } list)
+        {
+            return;
+        }
+
+        var (rows, scale, middle) = (list.Node.Require<UiRect>().ScreenArea, Canvas.Scale, text.Rect.ScreenPoint);
+        var letters = new Vector2(text.MeasureWidth(), text.MeasureHeight(initSize.X)) * scale;
+        var sweep = Area.Around(middle, letters).Including(middle + new Vector2(0, Rise * scale) + letters / 2);
+        if (sweep.Overlap(rows).IsEmpty)
+        {
+            return;
+        }
+
+        var (left, right) = (rows.Max.X + ListGap * scale, App.ScreenSize.X - ListGap * scale);
+        text.Rect.Size = initSize with { X = Math.Max(0, right - left) / scale };
+        text.Rect.AnchoredPosition = new Vector2(initXPos + ((left + right) / 2 - middle.X) / scale, initYPos);
     }
 
     IEnumerator<Wait> AnimateIt()
