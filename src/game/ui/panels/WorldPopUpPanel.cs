@@ -36,7 +36,7 @@ public abstract class WorldPopUpPanel : Panel, IAfterCameras
         ContentParent.SetActive(true);
         ContentParent.LocalScale = Vector3.Zero;
         ContentParent.KillTweens();
-        ContentParent.TweenScale(new Vector3(CardScale, CardScale, 0), scaleUpInNSeconds).InUnscaledTime();
+        ContentParent.TweenScale(new Vector3(CardScale, CardScale, 0), scaleUpInNSeconds).WithEase(Ease.OutBack).InUnscaledTime();
     }
 
     public virtual void Hide()
