@@ -53,5 +53,5 @@ public static class QuestBuilder
     }
 
     /// <summary>Too tall to jump onto.</summary>
-    internal static CapsuleCollider Pillar(float radius) => new() { Radius = radius, Height = 16 };
+    static CapsuleCollider Pillar(float radius) => new() { Radius = radius, Height = 16 };
 }

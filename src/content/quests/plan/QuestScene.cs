@@ -36,13 +36,8 @@ public sealed class QuestScene(Node middle, Villager giver)
     /// <summary>A creature that is only there to be looked at.</summary>
     public Piece Beast(MobType type, Vector3 at, float yaw, float scale = 1) => Place(Bestiary.Of(type).Model(), at, yaw, scale);
 
-    /// <summary>Someone who stands about, facing the camera unless turned, and is in the player's way like the giver.</summary>
-    public Villager Bystander(Person person, float x, float z, float yaw = 180)
-    {
-        var bystander = new Villager(middle, person, new Vector3(x, 0, z), yaw);
-        bystander.Node.Add(QuestBuilder.Pillar(Quests.Giver.SolidRadius * person.Size));
-        return bystander;
-    }
+    /// <summary>Someone who stands about, facing the camera unless turned.</summary>
+    public Villager Bystander(Person person, float x, float z, float yaw = 180) => new(middle, person, new Vector3(x, 0, z), yaw);
 }
 
 /// <summary>A person in a scene.</summary>
