@@ -118,6 +118,18 @@ sealed class Device
             ClearBufferMask.ColorBufferBit, filter);
     }
 
+    /// <summary>Stretches one square of a picture over a square of a surface.</summary>
+    public void Copy(Texture source, (int Left, int Bottom, int Size) from, Surface destination, (int Left, int Bottom, int Size) to)
+    {
+        DrawTo(destination);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, readFramebuffer);
+        Attach(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, source);
+        var filter = from.Size == to.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        Gl.BlitFramebuffer(
+            from.Left, from.Bottom, from.Left + from.Size, from.Bottom + from.Size, to.Left, to.Bottom, to.Left + to.Size, to.Bottom + to.Size,
+            ClearBufferMask.ColorBufferBit, filter);
+    }
+
     void Attach(FramebufferTarget target, FramebufferAttachment attachment, Texture? texture) =>
         Gl.FramebufferTexture2D(target, attachment, TextureTarget.Texture2D, texture is null ? 0 : Textures.Handle(texture), 0);
 }
