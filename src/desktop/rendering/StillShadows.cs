@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Pellovan.Desktop.Rendering;
 
@@ -28,7 +27,6 @@ sealed class StillShadows
     readonly Material reader = new("Sun mask", "SunMask") { TwoSided = true };
     readonly int?[,] fingerprints = new int?[TilesAcross, TilesAcross];
     readonly List<Caster> casters = [];
-    readonly List<Vector2> stale = [];
     Extent covered;
 
     public StillShadows(Device device)
@@ -53,7 +51,7 @@ sealed class StillShadows
         // The ring of tiles about to come into view is prepared one a frame, so that walking causes no stutter.
         var hasLookedAhead = false;
         var frustum = new Frustum(view.ViewProjection);
-        stale.Clear();
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var x = first.X - 1; x <= last.X + 1; x++)
         {
             for (var z = first.Y - 1; z <= last.Y + 1; z++)
@@ -62,25 +60,20 @@ sealed class StillShadows
                 var isInView = x >= first.X && x <= last.X && z >= first.Y && z <= last.Y && frustum.Sees(Area(tile, tile));
                 if (isInView && IsStale(tile, quality))
                 {
-                    stale.Add(tile);
+                    (low, high) = (Vector2.Min(low, tile), Vector2.Max(high, tile));
                 }
                 else if (!isInView && !hasLookedAhead && IsStale(tile, quality))
                 {
-                    DrawTiles(tile, tile, [tile], quality);
+                    DrawTiles(tile, tile, quality);
                     hasLookedAhead = true;
                 }
             }
         }
 
         // After a jump most of the view is new, and its tiles are drawn in one pass, each caster only once.
-        if (stale.Count > 0)
+        if (low.X <= high.X)
         {
-            var (low, high) = (stale[0], stale[0]);
-            foreach (var tile in stale)
-            {
-                (low, high) = (Vector2.Min(low, tile), Vector2.Max(high, tile));
-            }
-            DrawTiles(low, high, CollectionsMarshal.AsSpan(stale), quality);
+            DrawTiles(low, high, quality);
         }
     }
 
@@ -166,10 +159,10 @@ sealed class StillShadows
     }
 
     /// <summary>
-    /// Draws the block of tiles from the first to the last at twice the size, and shrinks the given ones among them into
-    /// their places; shrinking smooths the shadows' edges.
+    /// Draws the block of tiles from the first to the last at twice the size, and shrinks it into its place; shrinking
+    /// smooths the shadows' edges.
     /// </summary>
-    void DrawTiles(Vector2 firstTile, Vector2 lastTile, ReadOnlySpan<Vector2> wanted, QualityLevel quality)
+    void DrawTiles(Vector2 firstTile, Vector2 lastTile, QualityLevel quality)
     {
         var area = Area(firstTile, lastTile);
         var (across, along) = ((int)(lastTile.X - firstTile.X) + 1, (int)(lastTile.Y - firstTile.Y) + 1);
@@ -186,11 +179,20 @@ sealed class StillShadows
         batches.DrawOpaque();
         device.Gl.Disable(EnableCap.ScissorTest);
 
-        foreach (var tile in wanted)
+        // The block lands in the wrapping atlas in at most four pieces. Those of its tiles that were not stale come out as
+        // they were.
+        var (column, row) = Slot(firstTile);
+        for (int x = 0, wide = 0; x < across; x += wide)
         {
-            var (column, row) = Slot(tile);
-            var from = ((int)(tile.X - firstTile.X) * EnlargedPixels, (int)(tile.Y - firstTile.Y) * EnlargedPixels, EnlargedPixels);
-            device.Copy(enlarged, from, atlasSurface, (column * TilePixels, row * TilePixels, TilePixels));
+            wide = Math.Min(across - x, TilesAcross - (column + x) % TilesAcross);
+            for (int z = 0, tall = 0; z < along; z += tall)
+            {
+                tall = Math.Min(along - z, TilesAcross - (row + z) % TilesAcross);
+                var from = new Rectangle(x * EnlargedPixels, z * EnlargedPixels, wide * EnlargedPixels, tall * EnlargedPixels);
+                var to = new Rectangle(
+                    (column + x) % TilesAcross * TilePixels, (row + z) % TilesAcross * TilePixels, wide * TilePixels, tall * TilePixels);
+                device.Copy(enlarged, from, atlasSurface, to);
+            }
         }
     }
 
