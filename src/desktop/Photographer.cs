@@ -28,6 +28,9 @@ public sealed class Photographer : IDisposable
         device.Gl.Finish();
     }
 
+    /// <summary>Prepares one thing that nothing shows yet, as the game's window does after each frame.</summary>
+    public void WorkAhead() => renderer.WorkAhead();
+
     /// <summary>Draws the frame, waiting for everything in it to be baked.</summary>
     public Snapshot Take()
     {

@@ -3,6 +3,9 @@ namespace Pellovan.Desktop.Gpu;
 /// <summary>Somewhere that a picture ends up: the window, or a framebuffer that stands in for it.</summary>
 readonly record struct Surface(uint Framebuffer, int Width, int Height);
 
+/// <summary>Pixels from the bottom left corner.</summary>
+readonly record struct Rectangle(int Left, int Bottom, int Width, int Height);
+
 /// <summary>The OpenGL context with everything that was uploaded to it. All of that is freed with the context.</summary>
 sealed class Device
 {
@@ -116,6 +119,18 @@ sealed class Device
         Gl.BlitFramebuffer(
             0, 0, source.Width, source.Height, left, bottom, left + destination.Width, bottom + destination.Height,
             ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    /// <summary>Stretches one rectangle of a picture over a rectangle of a surface.</summary>
+    public void Copy(Texture source, Rectangle from, Surface destination, Rectangle to)
+    {
+        DrawTo(destination);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, readFramebuffer);
+        Attach(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, source);
+        var filter = from.Width == to.Width && from.Height == to.Height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        Gl.BlitFramebuffer(
+            from.Left, from.Bottom, from.Left + from.Width, from.Bottom + from.Height,
+            to.Left, to.Bottom, to.Left + to.Width, to.Bottom + to.Height, ClearBufferMask.ColorBufferBit, filter);
     }
 
     void Attach(FramebufferTarget target, FramebufferAttachment attachment, Texture? texture) =>

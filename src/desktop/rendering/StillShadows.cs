@@ -12,13 +12,17 @@ sealed class StillShadows
     const int TilePixels = 192;
     const int TilesAcross = 10;
     const float FarthestGround = 110;
+    const int EnlargedPixels = TilePixels * 2;
+
+    /// <summary>The most tiles that the view covers from side to side: the atlas less the ring about it.</summary>
+    const int ViewTiles = TilesAcross - 2;
 
     public static readonly Material OpenCaster = new("Shadow", "Shadow") { TwoSided = true };
 
     readonly Device device;
     readonly BatchList batches;
     readonly RenderTexture atlas = new(TilePixels * TilesAcross, TilePixels * TilesAcross) { Format = PixelFormat.Red8, Repeats = true };
-    readonly RenderTexture enlarged = new(TilePixels * 2, TilePixels * 2) { Format = PixelFormat.Red8 };
+    readonly RenderTexture enlarged = new(EnlargedPixels * ViewTiles, EnlargedPixels * ViewTiles) { Format = PixelFormat.Red8 };
     readonly Surface atlasSurface;
     readonly Material reader = new("Sun mask", "SunMask") { TwoSided = true };
     readonly int?[,] fingerprints = new int?[TilesAcross, TilesAcross];
@@ -47,17 +51,29 @@ sealed class StillShadows
         // The ring of tiles about to come into view is prepared one a frame, so that walking causes no stutter.
         var hasLookedAhead = false;
         var frustum = new Frustum(view.ViewProjection);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var x = first.X - 1; x <= last.X + 1; x++)
         {
             for (var z = first.Y - 1; z <= last.Y + 1; z++)
             {
                 var tile = new Vector2(x, z);
                 var isInView = x >= first.X && x <= last.X && z >= first.Y && z <= last.Y && frustum.Sees(Area(tile, tile));
-                if (isInView || !hasLookedAhead)
+                if (isInView && IsStale(tile, quality))
                 {
-                    hasLookedAhead |= RefreshTile(tile, quality) && !isInView;
+                    (low, high) = (Vector2.Min(low, tile), Vector2.Max(high, tile));
+                }
+                else if (!isInView && !hasLookedAhead && IsStale(tile, quality))
+                {
+                    DrawTiles(tile, tile, quality);
+                    hasLookedAhead = true;
                 }
             }
+        }
+
+        // After a jump most of the view is new, and its tiles are drawn in one pass, each caster only once.
+        if (low.X <= high.X)
+        {
+            DrawTiles(low, high, quality);
         }
     }
 
@@ -98,8 +114,8 @@ sealed class StillShadows
         }
     }
 
-    /// <summary>Answers whether the tile had to be drawn.</summary>
-    bool RefreshTile(Vector2 tile, QualityLevel quality)
+    /// <summary>Answers whether what casts onto the tile has changed since it was drawn, and takes note of the change.</summary>
+    bool IsStale(Vector2 tile, QualityLevel quality)
     {
         var area = Area(tile, tile);
         var fingerprint = HashCode.Combine(tile, quality.Dressing);
@@ -108,17 +124,16 @@ sealed class StillShadows
             fingerprint += caster.Footprint.Overlaps(area) ? caster.Fingerprint : 0;
         }
 
-        var (column, row) = ((int)Maths.Repeat(tile.X, TilesAcross), (int)Maths.Repeat(tile.Y, TilesAcross));
+        var (column, row) = Slot(tile);
         if (fingerprints[column, row] == fingerprint)
         {
             return false;
         }
-
         fingerprints[column, row] = fingerprint;
-        BatchCasters(area, quality);
-        DrawTile(area, column * TilePixels, row * TilePixels);
         return true;
     }
+
+    static (int Column, int Row) Slot(Vector2 tile) => ((int)Maths.Repeat(tile.X, TilesAcross), (int)Maths.Repeat(tile.Y, TilesAcross));
 
     void BatchCasters(Extent area, QualityLevel quality)
     {
@@ -143,16 +158,42 @@ sealed class StillShadows
         }
     }
 
-    /// <summary>Draws at twice the size and shrinks the result, which smooths the shadows' edges.</summary>
-    void DrawTile(Extent area, int left, int bottom)
+    /// <summary>
+    /// Draws the block of tiles from the first to the last at twice the size, and shrinks it into its place; shrinking
+    /// smooths the shadows' edges.
+    /// </summary>
+    void DrawTiles(Vector2 firstTile, Vector2 lastTile, QualityLevel quality)
     {
+        var area = Area(firstTile, lastTile);
+        var (across, along) = ((int)(lastTile.X - firstTile.X) + 1, (int)(lastTile.Y - firstTile.Y) + 1);
+        BatchCasters(area, quality);
         var fromAbove = Matrix4x4.CreateTranslation(-area.Center) * Matrix4x4.CreateRotationX(-MathF.PI / 2)
-            * Matrix4x4.CreateScale(2f / TileUnits);
+            * Matrix4x4.CreateScale(2f / (across * TileUnits), 2f / (along * TileUnits), 2f / TileUnits);
         device.SetView(new ViewBlock { ViewProjection = fromAbove });
         device.DrawTo(enlarged);
+        var (width, height) = ((uint)(across * EnlargedPixels), (uint)(along * EnlargedPixels));
+        device.Gl.Viewport(0, 0, width, height);
+        device.Gl.Enable(EnableCap.ScissorTest);
+        device.Gl.Scissor(0, 0, width, height);
         device.Clear(Color.White);
         batches.DrawOpaque();
-        device.Copy(enlarged, atlasSurface with { Width = TilePixels, Height = TilePixels }, left, bottom);
+        device.Gl.Disable(EnableCap.ScissorTest);
+
+        // The block lands in the wrapping atlas in at most four pieces. Those of its tiles that were not stale come out as
+        // they were.
+        var (column, row) = Slot(firstTile);
+        for (int x = 0, wide = 0; x < across; x += wide)
+        {
+            wide = Math.Min(across - x, TilesAcross - (column + x) % TilesAcross);
+            for (int z = 0, tall = 0; z < along; z += tall)
+            {
+                tall = Math.Min(along - z, TilesAcross - (row + z) % TilesAcross);
+                var from = new Rectangle(x * EnlargedPixels, z * EnlargedPixels, wide * EnlargedPixels, tall * EnlargedPixels);
+                var to = new Rectangle(
+                    (column + x) % TilesAcross * TilePixels, (row + z) % TilesAcross * TilePixels, wide * TilePixels, tall * TilePixels);
+                device.Copy(enlarged, from, atlasSurface, to);
+            }
+        }
     }
 
     readonly record struct Caster(Renderer Renderer, Mesh Mesh, ScatterLayout? Layout, Extent Footprint, int Fingerprint);

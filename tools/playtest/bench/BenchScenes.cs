@@ -73,6 +73,28 @@ sealed class BenchScenes(GameSetup setup, Dictionary<string, byte[]> finishedSav
         }
     });
 
+    /// <summary>
+    /// The player walks out of the cave into zone 1 and on into zone 2, then takes the map to each further zone in turn,
+    /// and at last back to the first.
+    /// </summary>
+    public void Arrivals(ArrivalMeter meter) => Play(nameof(Arrivals), finishedSave, game =>
+    {
+        OpenEveryGate(game);
+        meter.WarmUp(game);
+        var bot = new Bot(() => meter.Step(game));
+        bot.TravelTo(1);
+        meter.Settle(game);
+        bot.WalkTo(StageSpawnController.Instance.GetArrivalPoint(2), NearAHerd);
+        meter.Settle(game);
+
+        meter.Way = "map";
+        foreach (var zone in Enumerable.Range(3, Pace.Zones - 2).Append(1))
+        {
+            bot.TravelTo(zone);
+            meter.Settle(game);
+        }
+    });
+
     static bool PointsFarAway(ArrowPointerManager arrow) =>
         arrow is { arrowObject.IsActive: true, goalObject: { } goal } && Vector3.Distance(goal.Position, arrow.Node.Position) > FarAway;
 

@@ -37,6 +37,13 @@ static class BenchVerb
             {
                 Array.ForEach(Qualities, quality => Measure($"{name}-q{quality}", play, new FrameMeter(photographer, quality)));
             }
+            foreach (var quality in Qualities)
+            {
+                var meter = new ArrivalMeter(photographer, quality);
+                scenes.Arrivals(meter);
+                report[$"arrivals-q{quality}"] = meter.Result();
+                Console.WriteLine($"arrivals-q{quality} {report[$"arrivals-q{quality}"]}");
+            }
         }
         else
         {
