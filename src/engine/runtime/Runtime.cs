@@ -11,6 +11,8 @@ public sealed class Runtime : IDisposable
 {
     static Runtime? current;
 
+    const int MostPostedAFrame = 256;
+
     readonly ConcurrentQueue<Action> posted = new();
 
     public Runtime(RuntimeOptions options)
@@ -130,8 +132,9 @@ public sealed class Runtime : IDisposable
 
     void RunPosted()
     {
-        // What these actions post in turn waits for the next frame.
-        for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
+        // A chain of answers, each asking the next service, runs through in one frame; a chain that never ends is
+        // cut off and goes on in the next.
+        for (var delivered = 0; delivered < MostPostedAFrame && posted.TryDequeue(out var action); delivered++)
         {
             Guard.Run(action);
         }

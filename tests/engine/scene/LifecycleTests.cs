@@ -66,6 +66,29 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Answers_posted_from_other_threads_run_through_in_one_frame_and_an_endless_chain_goes_on_in_the_next()
+    {
+        using var stage = new TestStage();
+        var (chain, endless) = (0, 0);
+        stage.Runtime.Post(() => stage.Runtime.Post(() => stage.Runtime.Post(() => chain++)));
+        stage.Runtime.Post(Again);
+
+        stage.Step();
+        var (answered, delivered) = (chain, endless);
+        stage.Step();
+
+        Assert.Equal(1, answered);
+        Assert.InRange(delivered, 100, 300);
+        Assert.True(endless > delivered, "An endless chain stopped.");
+
+        void Again()
+        {
+            endless++;
+            stage.Runtime.Post(Again);
+        }
+    }
+
+    [Fact]
     public void A_routine_runs_at_once_waits_in_game_time_and_ends_with_its_node()
     {
         using var stage = new TestStage();
