@@ -63,7 +63,7 @@ public static class Huds
     }
 
     /// <summary>Signs and labels in the world fade before they would pass under it.</summary>
-    static T Shields<T>(this T part) where T : SceneObject
+    internal static T Shields<T>(this T part) where T : SceneObject
     {
         part.NodeOf().Add<WorldCanvasShield>();
         return part;

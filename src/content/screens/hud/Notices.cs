@@ -32,7 +32,7 @@ public static class Notices
 
     public static Node Toast()
     {
-        var (text, confetti) = (Text("", TextStyle.Banner with { Color = Theme.Gold }).Sized(1000, 320), Burst());
+        var (text, confetti) = (Text("", TextStyle.Banner with { Color = Theme.Gold }).Sized(1000, 320).Shields(), Burst());
 
         // Above the head of whoever a vista is showing.
         return Group("Toast", confetti.CentreOn(Anchor.Centre, y: 80), text).CentreOn(Anchor.Centre, y: 370)
