@@ -9,8 +9,17 @@ public sealed class SheetImportTests : IDisposable
 
     readonly Dictionary<string, List<List<string>>> sheets = new()
     {
-        // Each cell holds its own place: 3005 is cell 5 of the third stage. The name may stand in any cell.
-        ["StageData"] = [.. Enumerable.Range(1, 16).Select(zone => Row(60, cell => cell == 5 ? $"Stage_{zone}" : $"{zone * 1000 + cell}"))],
+        // Each cell holds its own place: 3005 is cell 5 of the third stage. The name may stand in any cell. A crate's
+        // crystals and skip-its are a handful of pickups, so those cells hold their place within the row alone.
+        ["StageData"] =
+        [
+            .. Enumerable.Range(1, 16).Select(zone => Row(60, cell => cell switch
+            {
+                5 => $"Stage_{zone}",
+                >= 22 when (cell - 22) % 7 is 4 or 5 => $"{cell}",
+                _ => $"{zone * 1000 + cell}",
+            })),
+        ],
         ["CampfireProgressionData"] =
         [
             [nameof(B_HelperUpgrades), "", "", "1", "", "1", "0", "1"],
@@ -69,7 +78,7 @@ public sealed class SheetImportTests : IDisposable
         Assert.Equal([3004, 3009, 3014, 3020], zone._mobTiers.Select(tier => tier.BaseGoldDrop));
         Assert.Equal((3012, 3015), (zone._RespawnableMobTiers[0].BaseDamage, zone._RespawnableMobTiers[0].BaseRespawnInSeconds));
         Assert.Equal(
-            [(3023, 3027), (3030, 3034)],
+            [(3023, 27), (3030, 34)],
             zone._destructableTiers[..2].Select(tier => ((int)tier.BaseRespawnInSeconds, tier.BaseSkipItsDrop)));
         Assert.Equal(
             [new(B_HelperUpgrades, 3), new(B_EquipmentUpgrades, 5), new(B_HelperUpgrades, 5), new(B_HelperUpgrades, 7)],
@@ -97,10 +106,20 @@ public sealed class SheetImportTests : IDisposable
         Assert.Equal((false, true, 1), (AreStagesImported, ArePricesImported, stage.TimesLogged(reason)));
     }
 
+    // Unreadable, not finite, negative, or out of what the game can take: health 0, damage past single precision, a
+    // crate that would throw out a million crystals, a mine that pays every frame, a campfire level that pays the player.
     [Theory]
     [InlineData("StageData", 15, 23, "NaN")]
     [InlineData("StageData", 15, 24, "1.5")]
     [InlineData("UpgradesMeatCost", 159, 2, "")]
+    [InlineData("StageData", 15, 12, "Infinity")]
+    [InlineData("StageData", 15, 1, "0")]
+    [InlineData("StageData", 15, 7, "1e39")]
+    [InlineData("StageData", 15, 15, "-1")]
+    [InlineData("StageData", 15, 26, "1000000")]
+    [InlineData("UpgradesMeatCost", 159, 1, "-1000")]
+    [InlineData("UpgradesMeatCost", 159, 2, "-Infinity")]
+    [InlineData("UpgradesMeatCost", 159, 2, "0")]
     public void One_bad_cell_at_the_end_of_a_sheet_keeps_all_of_it_out(string sheet, int row, int cell, string text)
     {
         sheets[sheet][row][cell] = text;

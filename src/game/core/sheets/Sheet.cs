@@ -13,14 +13,22 @@ public sealed class SheetRow(int index, string[] cells)
 
     public int LastIndexOf(string text) => Array.LastIndexOf(cells, text);
 
-    public int Integer(int cell) => Parse<int>(cell, NumberStyles.Integer, "a whole number");
+    public int Integer(int cell, CellRange range) => Parse<int>(cell, range, NumberStyles.Integer, "a whole number");
 
-    public T Number<T>(int cell) where T : INumber<T> => Parse<T>(cell, NumberStyles.Float, "a number");
+    public T Number<T>(int cell, CellRange range) where T : INumber<T> =>
+        Parse<T>(cell, range, NumberStyles.Float, "a number");
 
-    T Parse<T>(int cell, NumberStyles style, string wanted) where T : INumber<T> =>
-        T.TryParse(this[cell], style, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
+    T Parse<T>(int cell, CellRange range, NumberStyles style, string wanted) where T : INumber<T>
+    {
+        if (!T.TryParse(this[cell], style, CultureInfo.InvariantCulture, out var value) || !T.IsFinite(value))
+        {
+            throw new MalformedSheetException($"row {index}, cell {cell} is not {wanted}");
+        }
+        return range.Holds(double.CreateChecked(value))
             ? value
-            : throw new MalformedSheetException($"row {index}, cell {cell} is not {wanted}");
+            : throw new MalformedSheetException(string.Create(CultureInfo.InvariantCulture,
+                $"row {index}, cell {cell} holds {value}, where it takes a number {range.Wanted}"));
+    }
 }
 
 /// <summary>The rows of cell texts that the spreadsheet service answers with.</summary>
@@ -51,9 +59,10 @@ public sealed class Sheet
     public SheetRow GetRow(string key) =>
         Array.Find(rows, row => row.LastIndexOf(key) >= 0) ?? throw new MalformedSheetException($"no row has a cell \"{key}\"");
 
-    public List<int> GetColumnOfInts(string key) => GetColumn(key, static (row, cell) => row.Integer(cell));
+    public List<int> GetColumnOfInts(string key, CellRange range) => GetColumn(key, (row, cell) => row.Integer(cell, range));
 
-    public List<float> GetColumnOfFloats(string key) => GetColumn(key, static (row, cell) => row.Number<float>(cell));
+    public List<float> GetColumnOfFloats(string key, CellRange range) =>
+        GetColumn(key, (row, cell) => row.Number<float>(cell, range));
 
     /// <summary>The cells below the last header cell that holds the key.</summary>
     List<T> GetColumn<T>(string key, Func<SheetRow, int, T> read)

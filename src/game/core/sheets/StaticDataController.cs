@@ -1,3 +1,4 @@
+using static Pellovan.Game.Core.CellRange;
 using static Pellovan.Game.Core.StageSO;
 using static Pellovan.Game.Core.UpgradeProgressionSO;
 
@@ -118,14 +119,14 @@ public sealed class StaticDataController : Singleton<StaticDataController>
             {
                 // Five cells to a tier, and a sixth for the boss's respawn time.
                 var first = 1 + 5 * index + (index > BossTier ? 1 : 0);
-                var (health, damage) = (row.Number<double>(first), row.Number<double>(first + 1));
-                var stats = (health, damage, row.Integer(first + 2), row.Integer(first + 3));
+                var (health, damage) = (row.Number<double>(first, Positive), row.Number<double>(first + 1, SingleAmount));
+                var stats = (health, damage, row.Integer(first + 2, Amount), row.Integer(first + 3, Amount));
                 yield return () => (tier.BaseHealth, tier.BaseDamage, tier.BaseMeatDrop, tier.BaseGoldDrop) = stats;
 
                 if (index == BossTier && stage._RespawnableMobTiers.Count > 0)
                 {
                     var boss = new RespawnableMobTierData { MobTierType = MobTierType.Dino_Tier_Boss };
-                    boss.BaseRespawnInSeconds = row.Number<double>(first + 4);
+                    boss.BaseRespawnInSeconds = row.Number<double>(first + 4, Amount);
                     (boss.BaseHealth, boss.BaseDamage, boss.BaseMeatDrop, boss.BaseGoldDrop) = stats;
                     yield return () => stage._RespawnableMobTiers[0] = boss;
                 }
@@ -133,8 +134,9 @@ public sealed class StaticDataController : Singleton<StaticDataController>
             foreach (var (index, tier) in stage._destructableTiers.Index())
             {
                 var first = 22 + 7 * index;
-                var stats = (row.Number<double>(first), row.Number<double>(first + 1));
-                var drops = (row.Integer(first + 2), row.Integer(first + 3), row.Integer(first + 4), row.Integer(first + 5));
+                var stats = (row.Number<double>(first, Positive), row.Number<double>(first + 1, Amount));
+                var drops = (row.Integer(first + 2, Amount), row.Integer(first + 3, Amount),
+                    row.Integer(first + 4, Pickups), row.Integer(first + 5, Pickups));
                 yield return () => (tier.BaseHealth, tier.BaseRespawnInSeconds) = stats;
                 yield return () => (tier.BaseMeatDrop, tier.BaseGoldDrop, tier.BaseCrystalDrop, tier.BaseSkipItsDrop) = drops;
             }
@@ -160,7 +162,7 @@ public sealed class StaticDataController : Singleton<StaticDataController>
     {
         foreach (var upgrade in upgradeSosForPrices)
         {
-            var prices = sheet.GetColumnOfInts(upgrade.type.ToString());
+            var prices = sheet.GetColumnOfInts(upgrade.type.ToString(), Amount);
             yield return () => upgrade.GetCostItemData(0).hardcodedPrices = prices;
         }
     }
@@ -172,16 +174,19 @@ public sealed class StaticDataController : Singleton<StaticDataController>
             var key = $"{upgrade.type}_VALUE";
             if (HasFloatValues(upgrade))
             {
-                var values = sheet.GetColumnOfFloats(key);
+                var values = sheet.GetColumnOfFloats(key, RangeOfValues(upgrade.type));
                 yield return () => upgrade.hardcodedValuesFloat = values;
             }
             else
             {
-                var values = sheet.GetColumnOfInts(key);
+                var values = sheet.GetColumnOfInts(key, RangeOfValues(upgrade.type));
                 yield return () => upgrade.hardcodedValues = values;
             }
         }
     }
+
+    /// <summary>An upgrade's value is an amount, a count or a percent; a mine's seconds per coin stay above 0.</summary>
+    static CellRange RangeOfValues(UpgradeType type) => type == UpgradeType.MiningHut_0_Yield ? Positive : Amount;
 
     static bool HasFloatValues(UpgradeSO upgrade) => upgrade.type == UpgradeType.MiningHut_0_Yield;
 }
