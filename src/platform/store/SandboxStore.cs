@@ -17,6 +17,9 @@ public sealed class SandboxStore : IStore
     const string LedgerFile = "SandboxStore";
     const string LedgerKey = "Sales";
 
+    // Kept beside the sales and written with them, so that no later run or process on this folder numbers a sale again.
+    const string SalesNumberedKey = "SalesNumbered";
+
     // Never stored: receipts are signed afresh for each delivery.
     static readonly Baked<RSA> SigningKey = new(() =>
     {
@@ -32,7 +35,7 @@ public sealed class SandboxStore : IStore
     string applicationId = "";
     List<Sale> ledger = [];
     object? openSheet;
-    int salesThisRun;
+    long salesNumbered;
 
     public string PublicKey => Convert.ToBase64String(SigningKey.Value.ExportSubjectPublicKeyInfo());
 
@@ -40,6 +43,7 @@ public sealed class SandboxStore : IStore
     {
         (this.applicationId, this.products, this.listener) = (applicationId, products, listener);
         ledger = App.Saves.Load<List<Sale>>(LedgerKey, [], LedgerFile);
+        salesNumbered = Math.Max(0, App.Saves.Load(SalesNumberedKey, 0L, LedgerFile));
         SigningKey.Prepare();
         Runtime.Current.Post(() => listener.OnInitialized(products));
         ledger.ForEach(Deliver);
@@ -100,7 +104,7 @@ public sealed class SandboxStore : IStore
         }
 
         var now = Time.Clock.GetUtcNow();
-        var sale = new Sale($"sandbox-{now.ToUnixTimeMilliseconds()}-{++salesThisRun}", product.Id, now, IsComplete: false);
+        var sale = new Sale($"sandbox-{now.ToUnixTimeMilliseconds()}-{++salesNumbered}", product.Id, now, IsComplete: false);
         ledger.Add(sale);
         SaveLedger();
         Deliver(sale);
@@ -127,7 +131,11 @@ public sealed class SandboxStore : IStore
 
     Product? Find(string productId) => products.FirstOrDefault(product => product.Id == productId);
 
-    void SaveLedger() => App.Saves.Save(LedgerKey, ledger, LedgerFile);
+    void SaveLedger() => App.Saves.SaveTogether(() =>
+    {
+        App.Saves.Save(LedgerKey, ledger, LedgerFile);
+        App.Saves.Save(SalesNumberedKey, salesNumbered, LedgerFile);
+    }, LedgerFile);
 
     /// <summary>A transaction that is unfinished, or a product that is owned for good.</summary>
     sealed record Sale(string TransactionId, string ProductId, DateTimeOffset Date, bool IsComplete);

@@ -35,6 +35,21 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void Purchases_of_two_runs_at_the_same_moment_of_their_clocks_are_both_granted()
+    {
+        var moment = stage.Clock.Now;
+        stage.Load();
+        for (var run = 0; run < 2; run++)
+        {
+            stage.Clock.Now = moment;
+            Buy(FewSkipIts);
+            Restart();
+        }
+
+        Assert.Equal(20, SkipIts);
+    }
+
+    [Fact]
     public void A_cancelled_purchase_grants_nothing_and_its_message_does_not_close_the_next_one()
     {
         stage.Load();
