@@ -28,18 +28,36 @@ public sealed class LocalServiceTests
         Assert.Contains(ServiceSettings.FileName, stage.Logged.Single().Message);
     }
 
-    [Fact]
-    public void The_analytics_file_stays_bounded_and_keeps_its_newest_lines_whole()
+    // A line far longer than the file may be: none, one shortly before the end or at the end, or one that an older game
+    // left in the file.
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(290, false)]
+    [InlineData(299, false)]
+    [InlineData(290, true)]
+    public void The_analytics_file_stays_bounded_and_keeps_its_newest_lines_whole(int? longLineAt, bool isLeftOver)
     {
+        const int Events = 300;
         using var stage = new TestStage();
-        for (var i = 0; i < 300; i++)
+        var longName = new string('x', 3 * EventJournal.LargestSize);
+        for (var i = 0; i < Events; i++)
         {
+            if (i == longLineAt && isLeftOver)
+            {
+                var line = $$"""{"kind":"start","name":"{{longName}}"}""";
+                File.AppendAllText(stage.Folder.PathOf(EventJournal.FileName), line + "\n");
+            }
+            else if (i == longLineAt)
+            {
+                PlatformServices.Current.Analytics.Initialize(longName);
+            }
             PlatformServices.Current.Ads.LogEvent($"{i}", new() { ["text"] = new string('\n', 5000) });
         }
 
         var kept = stage.Analytics().ConvertAll(line => int.Parse(line.Name));
         Assert.InRange(stage.Folder.Read(EventJournal.FileName).Length, EventJournal.LargestSize / 3, EventJournal.LargestSize);
-        Assert.Equal(Enumerable.Range(300 - kept.Count, kept.Count), kept);
+        Assert.Equal(Enumerable.Range(Events - kept.Count, kept.Count), kept);
+        Assert.Equal(longLineAt is null || isLeftOver ? 0 : 1, stage.Logged.Count(entry => entry.Message.Contains("left out")));
     }
 
     static ServiceSettings Load(TestStage stage, string json)

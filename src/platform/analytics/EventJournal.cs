@@ -7,12 +7,16 @@ namespace Pellovan.Platform;
 public sealed class EventParameters : OrderedDictionary<string, object?>;
 
 /// <summary>
-/// The file that takes every analytics event as one line of JSON. When it is full, its older half is dropped.
+/// The file that takes every analytics event as one line of JSON. When it is full, its older half is dropped, line by
+/// line.
 /// </summary>
 public sealed class EventJournal(DataFolder folder)
 {
     public const string FileName = "analytics.jsonl";
     public const int LargestSize = 1 << 20;
+
+    /// <summary>What a trim keeps. A line longer than that could not outlive the next trim, so it is not written.</summary>
+    public const int KeptSize = LargestSize / 2;
 
     static readonly JsonSerializerOptions Json = new()
     {
@@ -26,6 +30,12 @@ public sealed class EventJournal(DataFolder folder)
     {
         var entry = new { time = Time.Clock.GetUtcNow(), kind, name, parameters };
         byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry, Json), (byte)'\n'];
+        if (line.Length > KeptSize)
+        {
+            Log.Warning($"An analytics event of kind {kind} was left out: its {line.Length} bytes are too many for {FileName}.");
+            return;
+        }
+
         try
         {
             if (Append(line) > LargestSize)
@@ -51,12 +61,41 @@ public sealed class EventJournal(DataFolder folder)
         return file.Length;
     }
 
+    /// <summary>
+    /// Keeps the newest whole lines that fit in <see cref="KeptSize"/>. A line too long to keep, left by an older game,
+    /// goes on its own, and the lines before it stay.
+    /// </summary>
     void DropOlderHalf()
     {
         const string Temporary = $"{FileName}.tmp";
         var whole = folder.Read(FileName);
-        var newer = whole.AsSpan(Math.Max(0, whole.Length - LargestSize / 2));
-        folder.Write(Temporary, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        List<Range> kept = [];
+        var size = 0;
+        for (var end = whole.Length; end > 0;)
+        {
+            // The line ends in its own newline, at end - 1.
+            var start = whole.AsSpan(0, end - 1).LastIndexOf((byte)'\n') + 1;
+            var length = end - start;
+            if (length <= KeptSize)
+            {
+                if (size + length > KeptSize)
+                {
+                    break;
+                }
+                kept.Add(start..end);
+                size += length;
+            }
+            end = start;
+        }
+
+        var newer = new byte[size];
+        var at = size;
+        foreach (var line in kept)
+        {
+            at -= line.GetOffsetAndLength(whole.Length).Length;
+            whole.AsSpan(line).CopyTo(newer.AsSpan(at));
+        }
+        folder.Write(Temporary, newer);
         folder.Move(Temporary, FileName);
     }
 }
