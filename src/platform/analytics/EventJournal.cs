@@ -73,7 +73,7 @@ public sealed class EventJournal(DataFolder folder)
         var size = 0;
         for (var end = whole.Length; end > 0;)
         {
-            // The line ends in its own newline, at end - 1.
+            // A line ends in its newline, at end - 1.
             var start = whole.AsSpan(0, end - 1).LastIndexOf((byte)'\n') + 1;
             var length = end - start;
             if (length <= KeptSize)
@@ -88,14 +88,12 @@ public sealed class EventJournal(DataFolder folder)
             end = start;
         }
 
-        var newer = new byte[size];
-        var at = size;
-        foreach (var line in kept)
+        using var newer = new MemoryStream(size);
+        foreach (var line in Enumerable.Reverse(kept))
         {
-            at -= line.GetOffsetAndLength(whole.Length).Length;
-            whole.AsSpan(line).CopyTo(newer.AsSpan(at));
+            newer.Write(whole.AsSpan(line));
         }
-        folder.Write(Temporary, newer);
+        folder.Write(Temporary, newer.GetBuffer().AsSpan(0, size));
         folder.Move(Temporary, FileName);
     }
 }
