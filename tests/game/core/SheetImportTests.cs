@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static Pellovan.Game.Core.UpgradeProgressionSO;
 using static Pellovan.Game.Core.UpgradeType;
 
 namespace Pellovan.Tests.Game;
@@ -29,8 +30,10 @@ public sealed class SheetImportTests : IDisposable
                 B_ArmorUpgrades,
                 B_Mining_0,
                 B_MasterEquipmentUpgrades,
-                B_MasterArmorUpgrades,
             }.Select(type => Row(1, _ => $"{type}")),
+
+            // As many levels as it has posts.
+            [nameof(B_MasterArmorUpgrades), "1", "1", "1", ""],
         ],
         ["UpgradesMeatCost"] =
         [
@@ -58,6 +61,15 @@ public sealed class SheetImportTests : IDisposable
     static SOHolder Assets => SOHolder.Instance;
     static bool AreStagesImported => Assets.GetStageSO(1)._mobTiers[0].BaseHealth == 1001;
     static bool ArePricesImported => Assets.RequireUpgrade(B_Campfire).GetCostItemData(0).hardcodedPrices is [7, 14, ..];
+    static bool IsProgressionImported =>
+        Assets.GetProgressionSO()._progressionItems[0] == new ProgressionItem(B_MasterArmorUpgrades, 1);
+
+    static bool IsImported(string sheet) => sheet switch
+    {
+        "StageData" => AreStagesImported,
+        "CampfireProgressionData" => IsProgressionImported,
+        _ => ArePricesImported,
+    };
 
     public void Dispose()
     {
@@ -81,7 +93,10 @@ public sealed class SheetImportTests : IDisposable
             [(3023, 27), (3030, 34)],
             zone._destructableTiers[..2].Select(tier => ((int)tier.BaseRespawnInSeconds, tier.BaseSkipItsDrop)));
         Assert.Equal(
-            [new(B_HelperUpgrades, 3), new(B_EquipmentUpgrades, 5), new(B_HelperUpgrades, 5), new(B_HelperUpgrades, 7)],
+            [
+                new(B_MasterArmorUpgrades, 1), new(B_MasterArmorUpgrades, 2), new(B_HelperUpgrades, 3),
+                new(B_MasterArmorUpgrades, 3), new(B_EquipmentUpgrades, 5), new(B_HelperUpgrades, 5), new(B_HelperUpgrades, 7),
+            ],
             Assets.GetProgressionSO()._progressionItems);
         Assert.Equal(7, Assets.RequireUpgrade(B_Campfire).GetCostForLevel(2).amount);
         Assert.Equal(158, Assets.RequireUpgrade(B_Campfire).GetCostItemData(0).hardcodedPrices.Count);
@@ -107,7 +122,8 @@ public sealed class SheetImportTests : IDisposable
     }
 
     // Unreadable, not finite, negative, or out of what the game can take: health 0, damage past single precision, a
-    // crate that would throw out a million crystals, a mine that pays every frame, a campfire level that pays the player.
+    // crate that would throw out a million crystals, a building level with no post for its member, a mine that pays
+    // every frame, a campfire level that pays the player.
     [Theory]
     [InlineData("StageData", 15, 23, "NaN")]
     [InlineData("StageData", 15, 24, "1.5")]
@@ -117,6 +133,7 @@ public sealed class SheetImportTests : IDisposable
     [InlineData("StageData", 15, 7, "1e39")]
     [InlineData("StageData", 15, 15, "-1")]
     [InlineData("StageData", 15, 26, "1000000")]
+    [InlineData("CampfireProgressionData", 5, 4, "1")]
     [InlineData("UpgradesMeatCost", 159, 1, "-1000")]
     [InlineData("UpgradesMeatCost", 159, 2, "-Infinity")]
     [InlineData("UpgradesMeatCost", 159, 2, "0")]
@@ -125,7 +142,7 @@ public sealed class SheetImportTests : IDisposable
         sheets[sheet][row][cell] = text;
         Import();
 
-        Assert.Equal((sheet != "StageData", sheet == "StageData"), (AreStagesImported, ArePricesImported));
+        Assert.All(sheets.Keys, name => Assert.Equal(name != sheet, IsImported(name)));
         Assert.Equal(1, stage.TimesLogged($"{sheet} was not imported: row {row}, cell {cell} "));
     }
 

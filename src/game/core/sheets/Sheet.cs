@@ -9,6 +9,8 @@ public sealed class MalformedSheetException(string message) : Exception(message)
 /// <summary>One row of a sheet. Cells missing at its end count as empty.</summary>
 public sealed class SheetRow(int index, string[] cells)
 {
+    public int Index => index;
+
     public string this[int cell] => cell < cells.Length ? cells[cell] : "";
 
     public int LastIndexOf(string text) => Array.LastIndexOf(cells, text);

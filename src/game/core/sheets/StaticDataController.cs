@@ -148,15 +148,25 @@ public sealed class StaticDataController : Singleton<StaticDataController>
         List<ProgressionItem> items = [];
         foreach (var type in Buildings)
         {
-            AddProgressionItemsToList(items, type, sheet.GetRow(type.ToString()));
+            AddProgressionItemsToList(items, type, sheet.GetRow(type.ToString()), PostsAt(type));
         }
         yield return () => upgradeProgressionSo._progressionItems = [.. items.OrderBy(item => item.progressionStageNeeded)];
     }
 
-    static void AddProgressionItemsToList(List<ProgressionItem> items, UpgradeType type, SheetRow row) =>
-        items.AddRange(Enumerable.Range(0, CampfireLevels)
-            .Where(level => row[level] == "1")
-            .Select(level => new ProgressionItem(type, level)));
+    /// <summary>Each level of a building employs one more member: the shipped list offers one for each of its posts.</summary>
+    int PostsAt(UpgradeType building) => upgradeProgressionSo._progressionItems.Count(item => item.UpgradeType == building);
+
+    static void AddProgressionItemsToList(List<ProgressionItem> items, UpgradeType type, SheetRow row, int posts)
+    {
+        foreach (var (offered, level) in Enumerable.Range(0, CampfireLevels).Where(level => row[level] == "1").Index())
+        {
+            if (offered == posts)
+            {
+                throw new MalformedSheetException($"row {row.Index}, cell {level} offers {type} a level past its {posts} posts");
+            }
+            items.Add(new ProgressionItem(type, level));
+        }
+    }
 
     IEnumerable<Action> UpdateUpgradesCostArrays(Sheet sheet)
     {
