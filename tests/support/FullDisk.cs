@@ -5,6 +5,9 @@ public sealed class FullDisk(IFiles real) : IFiles
 {
     public bool IsFull { get; set; }
 
+    /// <summary>The files written, in turn.</summary>
+    public List<string> Written { get; } = [];
+
     public bool Exists(string name) => real.Exists(name);
 
     public bool IsObstructed(string name) => real.IsObstructed(name);
@@ -18,6 +21,7 @@ public sealed class FullDisk(IFiles real) : IFiles
             throw new IOException("No space left on device");
         }
         real.Write(name, bytes);
+        Written.Add(name);
     }
 
     public void Move(string name, string newName) => real.Move(name, newName);
