@@ -16,7 +16,9 @@ public static class EntryScene
     {
         var overlay = ServiceNotices.PurchaseOverlay();
         var noNetwork = ServiceNotices.NoNetwork();
-        return new Node("Services").Holding(noNetwork, overlay, ServiceNotices.PurchaseSheet(), AdScreens.Create()).With(
+        var (notSaving, folder) = ServiceNotices.NotSaving();
+        return new Node("Services").Holding(noNetwork, notSaving, overlay, ServiceNotices.PurchaseSheet(), AdScreens.Create()).With(
+            new SavingNotice { notice = notSaving, folderText = folder },
             new AdMediationTracking(),
             new StorePurchaseBehaviour { iapItemList = products, overlay = overlay },
             new QuorvelBehaviour { noNetworkPopup = noNetwork });

@@ -10,6 +10,9 @@ public sealed record RuntimeOptions(DataFolder DataFolder)
     public Action<Uri>? OpenWebPage { get; init; }
     public Func<bool> IsOnline { get; init; } = () => true;
 
+    /// <summary>What the saves go through: the data folder, unless a test puts a failing disk in between.</summary>
+    public IFiles? SaveFiles { get; init; }
+
     /// <summary>Shows a title and a text with the desktop's notifier.</summary>
     public Action<string, string>? Notify { get; init; }
 

@@ -3,14 +3,18 @@ namespace Pellovan.Engine;
 /// <summary>The file operations that saving is made of. Names are relative to the data folder.</summary>
 public interface IFiles
 {
+    /// <summary>Whether a plain file is there, or a link to one.</summary>
     bool Exists(string name);
+
+    /// <summary>Whether something else stands there: a directory, a device, a pipe, a link to nothing.</summary>
+    bool IsObstructed(string name);
 
     byte[] Read(string name);
 
     /// <summary>Returns only when the bytes are on the disk.</summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames a file in one step, over any other of that name.</summary>
+    /// <summary>Renames a file, or whatever else stands there, in one step, over any file of that name.</summary>
     void Move(string name, string newName);
 
     /// <summary>Puts a file in another's place in one step, and keeps the other as a backup.</summary>
@@ -65,7 +69,9 @@ public sealed class DataFolder : IFiles, IDisposable
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => File.Exists(PathOf(name)) && !IsObstructed(name);
+
+    public bool IsObstructed(string name) => PlainFiles.IsObstacle(PathOf(name));
 
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
@@ -76,7 +82,21 @@ public sealed class DataFolder : IFiles, IDisposable
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    public void Move(string name, string newName)
+    {
+        var (from, to) = (PathOf(name), PathOf(newName));
+        if (!Directory.Exists(from))
+        {
+            File.Move(from, to, overwrite: true);
+            return;
+        }
+
+        if (File.Exists(to))
+        {
+            File.Delete(to);
+        }
+        Directory.Move(from, to);
+    }
 
     public void Replace(string name, string replaced, string backup) => File.Replace(PathOf(name), PathOf(replaced), PathOf(backup));
 

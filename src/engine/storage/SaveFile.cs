@@ -23,13 +23,14 @@ sealed class SaveFile
     string? source;
 
     bool isOnDisk;
-    bool isGathering;
+    int gatherings;
 
     public SaveFile(IFiles files, string name)
     {
         this.files = files;
         this.name = name;
         backup = $"{name}.bak";
+        ClearTheWay();
         isOnDisk = TryRead(name);
         if (!isOnDisk)
         {
@@ -38,6 +39,9 @@ sealed class SaveFile
     }
 
     public bool Exists => members.Count > 0 || files.Exists(name) || files.Exists(backup);
+
+    /// <summary>Whether its last write was refused, so that what it holds since lives only in memory.</summary>
+    public bool HasFailed { get; private set; }
 
     public bool Has(string key) => members.ContainsKey(key);
 
@@ -64,7 +68,7 @@ sealed class SaveFile
         }
         members[key] = member;
         isOnDisk = false;
-        if (!isGathering)
+        if (gatherings == 0)
         {
             Write();
         }
@@ -73,17 +77,18 @@ sealed class SaveFile
     /// <summary>Writes whatever the changes set in one go, and answers whether it is on the disk.</summary>
     public bool SetTogether(Action changes)
     {
-        isGathering = true;
+        gatherings++;
         try
         {
             changes();
         }
         finally
         {
-            isGathering = false;
+            gatherings--;
         }
 
-        if (!isOnDisk && members.Count > 0)
+        // An exchange inside another is written with the outer one.
+        if (gatherings == 0 && !isOnDisk && members.Count > 0)
         {
             Write();
         }
@@ -92,7 +97,7 @@ sealed class SaveFile
 
     public void RetryFailedWrite()
     {
-        if (!isOnDisk && keysSet.Count > 0 && members.Count > 0)
+        if (HasFailed && gatherings == 0 && members.Count > 0)
         {
             Write();
         }
@@ -101,7 +106,7 @@ sealed class SaveFile
     public void Delete()
     {
         members.Clear();
-        (source, isOnDisk) = (null, false);
+        (source, isOnDisk, HasFailed) = (null, false, false);
 
         // The backup goes first: left alone, it would bring the save back.
         Attempt("delete", () =>
@@ -113,8 +118,12 @@ sealed class SaveFile
 
     void Write()
     {
+        ClearTheWay();
         var temporary = $"{name}.tmp";
-        isOnDisk = Attempt("write", () =>
+
+        // While the disk goes on refusing, the log has the first refusal and the end of them.
+        var wasFailing = HasFailed;
+        isOnDisk = Attempt("write", report: !wasFailing, () =>
         {
             files.Write(temporary, JsonSerializer.SerializeToUtf8Bytes(members, Json));
             if (files.Exists(name))
@@ -126,6 +135,23 @@ sealed class SaveFile
                 files.Move(temporary, name);
             }
         });
+        HasFailed = !isOnDisk;
+        if (wasFailing && isOnDisk)
+        {
+            Log.Info($"{name} is written again.");
+        }
+    }
+
+    /// <summary>Sets aside what is not a file where the save or its backup belongs, or no write could ever land.</summary>
+    void ClearTheWay()
+    {
+        foreach (var file in (ReadOnlySpan<string>)[name, backup])
+        {
+            if (files.IsObstructed(file))
+            {
+                SetAside(file, "is not a plain file");
+            }
+        }
     }
 
     bool TryRead(string file)
@@ -145,7 +171,7 @@ sealed class SaveFile
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
         {
-            SetAside(file);
+            SetAside(file, "is damaged");
             return false;
         }
     }
@@ -158,7 +184,7 @@ sealed class SaveFile
         before.Remove(key);
         if (damaged is not null)
         {
-            SetAside(damaged);
+            SetAside(damaged, "is damaged");
         }
         if (damaged == name && TryRead(backup))
         {
@@ -171,13 +197,15 @@ sealed class SaveFile
         Write();
     }
 
-    void SetAside(string file)
+    void SetAside(string file, string fault)
     {
-        Log.Warning($"{file} is damaged. It is kept as {file}.damaged, and the backup is loaded if there is one.");
+        Log.Warning($"{file} {fault}. It is kept as {file}.damaged, and the backup is loaded if there is one.");
         Attempt("set aside", () => files.Move(file, $"{file}.damaged"));
     }
 
-    bool Attempt(string what, Action operation)
+    bool Attempt(string what, Action operation) => Attempt(what, report: true, operation);
+
+    bool Attempt(string what, bool report, Action operation)
     {
         try
         {
@@ -186,7 +214,10 @@ sealed class SaveFile
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
-            Log.Error($"Could not {what} {name}: {exception.Message}");
+            if (report)
+            {
+                Log.Error($"Could not {what} {name}: {exception.Message}");
+            }
             return false;
         }
     }

@@ -11,29 +11,41 @@ public sealed class SaveStore(IFiles files)
     readonly Dictionary<string, SaveFile> opened = [];
     bool hasStoppedSaving;
 
-    /// <summary>A fresh copy of the saved value, or the fallback when there is none.</summary>
-    public T Load<T>(string key, T fallback, string file = DefaultFile) => Open(file).Get(key, fallback);
+    /// <summary>Whether the disk refuses a file, so that progress made since lives only in memory until a write lands.</summary>
+    public bool IsFailing { get; private set; }
 
+    /// <summary>A fresh copy of the saved value, or the fallback when there is none.</summary>
+    public T Load<T>(string key, T fallback, string file = DefaultFile)
+    {
+        var opened = Open(file);
+        var value = opened.Get(key, fallback);
+        IsFailing |= opened.HasFailed;
+        return value;
+    }
+
+    /// <summary>Each save tries again what the disk refused before.</summary>
     public void Save<T>(string key, T value, string file = DefaultFile)
     {
         if (!hasStoppedSaving)
         {
-            Open(file).Set(key, value);
+            var written = Open(file);
+            written.Set(key, value);
+            RetryAllBut(written);
         }
     }
 
     /// <summary>Makes the changes' saves to one file in a single write, so that a later run finds all of them or none.</summary>
     /// <returns>Whether they are on the disk.</returns>
-    public bool SaveTogether(Action changes, string file = DefaultFile) => Open(file).SetTogether(changes);
+    public bool SaveTogether(Action changes, string file = DefaultFile)
+    {
+        var written = Open(file);
+        var isOnDisk = written.SetTogether(changes);
+        RetryAllBut(written);
+        return isOnDisk;
+    }
 
     /// <summary>Writes what the disk refused earlier; it may have room again.</summary>
-    public void RetryFailedWrites()
-    {
-        foreach (var file in opened.Values.Where(_ => !hasStoppedSaving))
-        {
-            file.RetryFailedWrite();
-        }
-    }
+    public void RetryFailedWrites() => RetryAllBut(null);
 
     /// <summary>Drops every later save of this run.</summary>
     public void StopSaving() => hasStoppedSaving = true;
@@ -42,7 +54,31 @@ public sealed class SaveStore(IFiles files)
 
     public bool FileExists(string file) => Open(file).Exists;
 
-    public void DeleteFile(string file) => Open(file).Delete();
+    public void DeleteFile(string file)
+    {
+        Open(file).Delete();
+        RetryAllBut(null);
+    }
+
+    void RetryAllBut(SaveFile? written)
+    {
+        if (!hasStoppedSaving)
+        {
+            foreach (var file in opened.Values)
+            {
+                if (file != written)
+                {
+                    file.RetryFailedWrite();
+                }
+            }
+        }
+
+        IsFailing = false;
+        foreach (var file in opened.Values)
+        {
+            IsFailing |= file.HasFailed;
+        }
+    }
 
     SaveFile Open(string file) => opened.TryGetValue(file, out var found) ? found : opened[file] = new SaveFile(files, $"{file}.json");
 }

@@ -75,6 +75,54 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Single(stage.Logged, line => line.Message.Contains("damaged", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(FileName, "directory")]
+    [InlineData(FileName, "link to nothing")]
+    [InlineData(FileName, "device")]
+    [InlineData($"{FileName}.bak", "directory")]
+    [InlineData($"{FileName}.bak", "link to a directory")]
+    public void What_is_not_a_file_where_a_save_belongs_is_kept_aside_and_saving_goes_on(string place, string obstacle)
+    {
+        SaveInTurn(1, 2);
+        var path = Folder.PathOf(place);
+        File.Delete(path);
+        _ = obstacle switch
+        {
+            "directory" => Directory.CreateDirectory(path),
+            "link to a directory" => File.CreateSymbolicLink(path, Directory.CreateDirectory(Folder.PathOf("elsewhere")).FullName),
+            "link to nothing" => File.CreateSymbolicLink(path, Folder.PathOf("nowhere")),
+            _ => File.CreateSymbolicLink(path, "/dev/null"),
+        };
+
+        var store = new SaveStore(Folder);
+        Assert.Equal(place == FileName ? 1 : 2, store.Load(Key, new Record(0)).amount);
+        store.Save(Key, new Record(3));
+
+        Assert.False(store.IsFailing);
+        Assert.Equal(3, LoadAmount());
+        Assert.True(Folder.IsObstructed($"{place}.damaged"));
+        Assert.Single(stage.Logged, line => line.Message.Contains($"{place} is not a plain file", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_refused_file_is_written_by_the_next_save_of_any_file_and_the_log_has_one_line_for_the_spell()
+    {
+        var disk = new FullDisk(Folder) { IsFull = true };
+        var store = new SaveStore(disk);
+        store.Save(Key, new Record(3));
+        store.Save(Key, new Record(4));
+        store.Save("Other", 1, "Other");
+        Assert.True(store.IsFailing);
+
+        disk.IsFull = false;
+        store.Save("Other", 1, "Other");
+        Assert.False(store.IsFailing);
+        Assert.Equal(4, LoadAmount());
+        Assert.Equal(1, stage.ExpectError($"Could not write {FileName}"));
+        Assert.Equal(1, stage.ExpectError("Could not write Other.json"));
+        Assert.Single(stage.Logged, line => line.Message == $"{FileName} is written again.");
+    }
+
     [Fact]
     public void With_no_backup_one_bad_key_does_not_cost_the_others()
     {
@@ -115,6 +163,8 @@ public sealed class SaveStoreTests : IDisposable
         int step;
 
         public bool Exists(string name) => real.Exists(name);
+
+        public bool IsObstructed(string name) => real.IsObstructed(name);
 
         public byte[] Read(string name) => real.Read(name);
 

@@ -80,6 +80,30 @@ public sealed class TribeTests
     }
 
     [Fact]
+    public void A_hire_is_one_write_with_its_purchase_so_that_no_kill_can_split_it()
+    {
+        FullDisk disk = null!;
+        using var game = TestGame.Start(configure: options => options with { SaveFiles = disk = new FullDisk(options.DataFolder) });
+        var tribe = Scene.Require<NPCController>();
+        game.Grant(B_Campfire, 2);
+        foreach (var exchange in new Action[]
+        {
+            () => PanelController.Instance.OnProgressionButtonPress(B_Campfire, 0, CurrencyType.Meat),
+            () => tribe.OnUpgradeBought(B_Campfire),
+            () => Hire(B_EquipmentUpgrades),
+        })
+        {
+            disk.Written.Clear();
+            exchange();
+            Assert.Single(disk.Written, file => file.StartsWith(SaveStore.DefaultFile, StringComparison.Ordinal));
+
+            var saved = new SaveStore(game.Folder).Load("PlayerSaveData", new SaveDataController.PlayerSaveData());
+            var units = saved.CurrencyItems.Single(item => item.CurrencyType == CurrencyType.UnemployedNPC).amount;
+            Assert.Equal((game.Members.Count, saved.npcDatas.Count(member => !member.isEmployed)), (saved.npcDatas.Count, (int)units));
+        }
+    }
+
+    [Fact]
     public void The_same_tribe_is_there_after_a_restart()
     {
         using var game = TestGame.Start();

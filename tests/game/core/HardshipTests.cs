@@ -25,16 +25,25 @@ public sealed class HardshipTests : IDisposable
         AssertOneWrite(() => game.Tap(game.QuestPrompt.openQuestButton));
         Assert.True(game.Save.IsQuestFinished(plan.Id));
 
-        void AssertOneWrite(Action exchange)
-        {
-            var (before, halfway) = (OnDisk(), new HashSet<string>());
-            GameEvents.OnQuestItemsChanged.Add(() => halfway.Add(OnDisk()));
-            exchange();
-            Assert.Equal([before], halfway);
-            Assert.NotEqual(before, OnDisk());
-        }
+        void AssertOneWrite(Action exchange) => AssertOneWriteOf("Quests", GameEvents.OnQuestItemsChanged, exchange);
+    }
 
-        string OnDisk() => File.ReadAllText(game.Folder.PathOf("Quests.json"));
+    [Fact]
+    public void A_game_killed_while_crystals_or_a_skip_it_pay_for_something_has_all_of_the_exchange_or_none()
+    {
+        var goods = game.Store.Rows.First(row => row.itemDataSO is HardCurrencyItemDataSO { rewards: [CurrencyRewardData] });
+        game.Give(CurrencyType.Crystal, ((HardCurrencyItemDataSO)goods.itemDataSO).price);
+        game.Give(CurrencyType.SkipIts, 1);
+        AssertOneWriteOf(SaveStore.DefaultFile, game.Save.OnAnyCurrencyChange, () => goods.OnPurchaseComplete(true));
+        Assert.Equal(0, game.Saved(CurrencyType.Crystal));
+
+        // A reward that waits for the next write, as a boost's does, goes with the skip-it's.
+        VideoReward.Claim("Any", () => game.Save.UpdatePlayerCurrency(100, CurrencyType.Gold, save: false));
+        var saved = new SaveStore(game.Folder).Load("PlayerSaveData", new SaveDataController.PlayerSaveData()).CurrencyItems;
+        Assert.Equal(
+            (0, 100),
+            (saved.Single(item => item.CurrencyType == CurrencyType.SkipIts).amount,
+                saved.Single(item => item.CurrencyType == CurrencyType.Gold).amount));
     }
 
     [Fact]
@@ -88,6 +97,18 @@ public sealed class HardshipTests : IDisposable
 
         Assert.False(cooldowns.IsOnCooldown(1, 7, Cooldown));
         Assert.NotEmpty(RewardedBoostController.Instance.spawnedRewardBoosts.Except(gifts));
+    }
+
+    /// <summary>The file is the same at every step of the exchange, and changed at its end.</summary>
+    void AssertOneWriteOf(string file, Signal halfway, Action exchange)
+    {
+        var (before, seen) = (OnDisk(), new HashSet<string>());
+        halfway.Add(() => seen.Add(OnDisk()));
+        exchange();
+        Assert.Equal([before], seen);
+        Assert.NotEqual(before, OnDisk());
+
+        string OnDisk() => File.ReadAllText(game.Folder.PathOf($"{file}.json"));
     }
 
     [Theory]

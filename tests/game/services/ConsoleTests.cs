@@ -48,6 +48,22 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void God_mode_never_reaches_the_file_so_that_no_kill_can_keep_it()
+    {
+        Open();
+        game.Runtime.Ui.Pointers.Click(View.Node.RequireInChildren<Toggle>().Rect.ScreenPoint);
+        game.Step(2);
+        PanelController.Instance.OnUpgradeButtonPress(UpgradeType.Equipment_Damage, 0, CurrencyType.Meat);
+
+        var saved = new SaveStore(game.Folder).Load("PlayerSaveData", new SaveDataController.PlayerSaveData()).upgradeDatas;
+        Assert.Equal((52, 51), Levels);
+        Assert.Equal(
+            (2, 1),
+            (saved.Single(up => up.upgradeType == UpgradeType.Equipment_Damage).level,
+                saved.Single(up => up.upgradeType == UpgradeType.Armory_Health).level));
+    }
+
+    [Fact]
     public void A_cleared_save_stays_cleared_but_for_what_was_bought()
     {
         Open();

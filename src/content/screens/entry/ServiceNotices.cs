@@ -10,6 +10,9 @@ public static class ServiceNotices
 
     const float CardWidth = 760;
 
+    /// <summary>The offline notice's icon and padding.</summary>
+    const float OfflineHeight = 44 + 2 * 8;
+
     /// <summary>A small notice that blocks nothing.</summary>
     public static Node NoNetwork() => ScreenCanvas(
         "No network",
@@ -17,6 +20,21 @@ public static class ServiceNotices
         Row(10, Icon(Glyphs.Exclamation, 44).Tinted(Theme.Gold), Text("Offline", TextStyle.Small).OneLine())
             .On(Theme.Shade).Padded(new Insets(22, 8))
             .Pin(Anchor.BottomLeft, Margin, Margin)).Hidden();
+
+    /// <summary>Stands over the offline notice, and clear of the way home in a narrow window.</summary>
+    public static (Node Canvas, Label Folder) NotSaving()
+    {
+        var folder = Text("", TextStyle.Small).Aligned(Anchor.Left);
+        var headline = Text("Progress is not being saved", TextStyle.Small with { Color = Theme.Gold }).OneLine().Aligned(Anchor.Left);
+        var lines = Column(4, headline, folder).Sized(640);
+        var canvas = ScreenCanvas(
+            "Not saving",
+            SortOrder,
+            Row(10, Icon(Glyphs.Exclamation, 44).Tinted(Theme.Gold), lines)
+                .On(Theme.Shade).Padded(new Insets(22, 8))
+                .Pin(Anchor.BottomLeft, Margin, Margin + OfflineHeight + 14)).Hidden();
+        return (canvas, folder);
+    }
 
     public static PurchaseSheet PurchaseSheet()
     {

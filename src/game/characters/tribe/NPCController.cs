@@ -68,7 +68,8 @@ public sealed class NPCController : Component, IUpdate
         spawnedNPCs.Add(member);
     }
 
-    public void OnUpgradeBought(UpgradeType type)
+    /// <summary>A newcomer and the unit that stands for him, or the members hired and their posts, are one write.</summary>
+    public void OnUpgradeBought(UpgradeType type) => ChangeProgressTogether(() =>
     {
         if (type == UpgradeType.B_Campfire)
         {
@@ -80,7 +81,7 @@ public sealed class NPCController : Component, IUpdate
         {
             EmployNPCSTo(type, (int)MathF.Round((float)paid.amount));
         }
-    }
+    });
 
     /// <summary>With too few members or posts, it hires those there are and logs an error.</summary>
     public void EmployNPCSTo(UpgradeType upgradeType, int npcCost)

@@ -18,6 +18,9 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
 
     PlayerSaveData _currentPlayerSaveData = new();
 
+    /// <summary>Levels that count for this run alone, and that no write holds.</summary>
+    readonly Dictionary<UpgradeType, int> lentLevels = [];
+
     public IAP_PurchasesSaveData _iapPurchasesSaveData { get; } = new();
     public PowerUps_SaveData _PowerUpsSaveData { get; } = new();
     public Signal OnAnyCurrencyChange { get; } = new();
@@ -67,21 +70,33 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
     /// <summary>Writes the changes that were waiting for a write.</summary>
     public void ForceSave() => UpdatePlayerCurrency(0, CurrencyType.Meat, save: true);
 
-    public int GetLevelOfUpgrade(UpgradeType type) => FindUpgradeRecord(type)?.level ?? 1;
+    /// <summary>Stores an exchange of progress in one write: a game killed halfway through one would keep half of it.</summary>
+    public static void ChangeProgressTogether(Action exchange) => App.Saves.SaveTogether(exchange);
+
+    public int GetLevelOfUpgrade(UpgradeType type) => (FindUpgradeRecord(type)?.level ?? 1) + lentLevels.GetValueOrDefault(type);
 
     /// <summary>What the upgrade is worth at its saved level.</summary>
     public double GetValueOfUpgrade(UpgradeType type) =>
         SOHolder.Instance.RequireUpgrade(type).GetUpgradeValueForLevel(GetLevelOfUpgrade(type));
 
-    public void UpdateLevelOfUpgrade(UpgradeType type, bool InvokeOnUpgradeBoughtEvent = true, int delta = 1)
-    {
-        UpgradeRecord(type).level += delta;
-        if (InvokeOnUpgradeBoughtEvent)
+    /// <summary>The level, the payment before it and whatever the listeners change, such as a hire, are one write.</summary>
+    public void UpdateLevelOfUpgrade(UpgradeType type, bool InvokeOnUpgradeBoughtEvent = true, int delta = 1) =>
+        ChangeProgressTogether(() =>
         {
-            GameEvents.OnUpgradeBought.Raise(type);
-        }
+            UpgradeRecord(type).level += delta;
+            if (InvokeOnUpgradeBoughtEvent)
+            {
+                GameEvents.OnUpgradeBought.Raise(type);
+            }
 
-        WriteProgress();
+            WriteProgress();
+        });
+
+    /// <summary>Levels for this run alone, such as god mode's: heard of as a purchase is, and never written.</summary>
+    public void LendLevelsOfUpgrade(UpgradeType type, int delta)
+    {
+        lentLevels[type] = lentLevels.GetValueOrDefault(type) + delta;
+        GameEvents.OnUpgradeBought.Raise(type);
     }
 
     public int GetSubLevelOfUpgrade(UpgradeType type) => SubUpgradeRecord(type).sublevel;

@@ -8,8 +8,9 @@ public static class VideoReward
         var save = SaveDataController.Instance;
         if (save.GetPlayerCurrencyAmount(CurrencyType.SkipIts) > 0)
         {
-            save.UpdatePlayerCurrency(-1, CurrencyType.SkipIts, save: true);
+            // The reward first, so that the payment's write holds what it bought.
             grant();
+            save.UpdatePlayerCurrency(-1, CurrencyType.SkipIts, save: true);
             return;
         }
 

@@ -56,7 +56,7 @@ public sealed class ToggleGodModeButtonAction : ToggleBralDeveloperAction
     public override void OnActionToggle(bool value)
     {
         base.OnActionToggle(value);
-        GodMode.Apply(value ? GodMode.Speed : GodMode.MortalSpeed, value ? Levels : -Levels);
+        GodMode.Lend(value ? GodMode.Speed : GodMode.MortalSpeed, value ? Levels : -Levels);
     }
 
     public void SwitchOff()
@@ -79,22 +79,30 @@ public sealed class DebugCustom : Component, IQuitListener
     {
         if (increasedAlready)
         {
-            GodMode.Apply(GodMode.MortalSpeed, -Levels);
+            GodMode.TakeBack(GodMode.MortalSpeed, -Levels);
         }
     }
 }
 
-/// <summary>What god mode changes: the player's speed, and the saved levels of his damage and health.</summary>
+/// <summary>What god mode changes: the player's speed, and the levels of his damage and health.</summary>
 static class GodMode
 {
     public const float Speed = 15;
     public const float MortalSpeed = 6;
 
-    public static void Apply(float speed, int levels)
+    /// <summary>The levels are lent for the run, so that a game killed with god mode on keeps none of them.</summary>
+    public static void Lend(float speed, int levels) =>
+        Apply(speed, upgrade => SaveDataController.Instance.LendLevelsOfUpgrade(upgrade, levels));
+
+    /// <summary>Changes the saved levels, for those that a developer wrote into the save by hand.</summary>
+    public static void TakeBack(float speed, int levels) =>
+        Apply(speed, upgrade => SaveDataController.Instance.UpdateLevelOfUpgrade(upgrade, delta: levels));
+
+    static void Apply(float speed, Action<UpgradeType> changeLevels)
     {
         var movement = PlayerAgent.Instance.playerController;
         movement.maxStableMoveSpeed = movement.playerSpeed = speed;
-        SaveDataController.Instance.UpdateLevelOfUpgrade(UpgradeType.Equipment_Damage, delta: levels);
-        SaveDataController.Instance.UpdateLevelOfUpgrade(UpgradeType.Armory_Health, delta: levels);
+        changeLevels(UpgradeType.Equipment_Damage);
+        changeLevels(UpgradeType.Armory_Health);
     }
 }

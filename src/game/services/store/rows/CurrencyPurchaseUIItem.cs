@@ -13,7 +13,8 @@ public abstract class CurrencyPurchaseUIItem : UIItem
 
     public virtual bool IsPurchaseConditionMet() => true;
 
-    public override void OnPurchaseComplete(bool success)
+    /// <summary>The price and the rewards kept in the progress are one write.</summary>
+    public override void OnPurchaseComplete(bool success) => SaveDataController.ChangeProgressTogether(() =>
     {
         if (success)
         {
@@ -21,7 +22,7 @@ public abstract class CurrencyPurchaseUIItem : UIItem
         }
 
         base.OnPurchaseComplete(success);
-    }
+    });
 }
 
 /// <summary>A row that costs meat.</summary>
