@@ -6,6 +6,7 @@ public sealed class CameraDirector : Component
     Vector3 blendFromPosition;
     Quaternion blendFromRotation;
     float blendLeft;
+    bool cutsNext;
 
     /// <summary>The seconds of game time that a change of shot takes.</summary>
     public float BlendSeconds { get; init; } = 1;
@@ -13,6 +14,9 @@ public sealed class CameraDirector : Component
     public VirtualCamera? Live { get; private set; }
 
     public bool IsBlending => blendLeft > 0;
+
+    /// <summary>Makes a change of shot within this frame a cut rather than a blend.</summary>
+    public void CutToNextShot() => cutsNext = true;
 
     protected override void OnEnable() => Runtime.Current.Cameras.Directors.Add(this);
 
@@ -24,9 +28,10 @@ public sealed class CameraDirector : Component
         {
             // Blending from wherever the camera is keeps an interrupted blend smooth.
             (blendFromPosition, blendFromRotation) = (Node.Position, Node.Rotation);
-            blendLeft = Live is null ? 0 : BlendSeconds;
+            blendLeft = Live is null || cutsNext ? 0 : BlendSeconds;
             Live = shot;
         }
+        cutsNext = false;
 
         blendLeft = MathF.Max(0, blendLeft - Time.Delta);
         var (position, rotation) = (shot.Node.Position, shot.Aim);

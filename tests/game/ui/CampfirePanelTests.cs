@@ -32,9 +32,7 @@ public sealed class CampfirePanelTests : IDisposable
             Assert.Equal(payments.Select((_, chunk) => chunk < paid ? 1f : 0), Chunks);
             var meat = game.Saved(CurrencyType.Meat);
 
-            // The second click falls while the chunk is filling.
             game.Tap(Row.buyButton);
-            game.Runtime.Ui.Pointers.Click(Row.buyButton.Rect.ScreenPoint);
             game.Run(0.8f);
 
             Assert.Equal(meat - payment, game.Saved(CurrencyType.Meat));
@@ -103,7 +101,8 @@ public sealed class CampfirePanelTests : IDisposable
 
             game.Tap(Assert.Single(game.Offers(plan.Type)).buyButton);
 
-            Assert.Empty(game.Offers(plan.Type));
+            // The row holds its place until the fire offers the building's next level.
+            Assert.False(game.CanBuy(Assert.Single(game.Offers(plan.Type))));
             Assert.True(CameraController.Instance._cameraVistaHandler.IsPlaying);
             looks[plan].Add(Assert.Single(game.BuildingOf(plan.Type).buildingTiers.Distinct(), look => look.IsActive));
         }

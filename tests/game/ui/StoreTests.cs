@@ -188,6 +188,24 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void An_ad_breaks_bar_closes_it_once_it_reads_that_it_may()
+    {
+        game.SetPlaytime(minutes: 6);
+        game.Run(120);
+        game.StandInMeadow();
+        var card = game.Ads.interstitial.Node.Require<TimedAdCard>();
+        var bar = card.closeBar!;
+
+        game.Runtime.Ui.Pointers.Click(bar.Rect.ScreenPoint);
+        game.Step(2);
+        Assert.True(card.Node.IsActive && Time.IsHeld);
+
+        game.RunUntil(() => card.countdownText.Text == "You may close this now");
+        game.Tap(bar);
+        Assert.False(card.Node.IsActive || Time.IsHeld);
+    }
+
+    [Fact]
     public void The_banner_comes_on_leaving_the_cave_stops_nothing_and_goes_with_the_ads()
     {
         var (service, banner) = (PlatformServices.Current.Ads, game.Ads.banner);

@@ -54,6 +54,30 @@ public sealed class BuildingTests : IDisposable
     }
 
     [Fact]
+    public void A_card_opens_wherever_he_stands_on_its_rugs_or_floor_on_every_side()
+    {
+        game.Disarm();
+        BuildingPlans.All.ToList().ForEach(plan => game.SetLevel(plan.Type, 2));
+        var fire = game.BuildingOf(UpgradeType.B_Campfire);
+        var rugEdges = WorldPlan.Cave.RestingSpots.Select(spot => fire.Node.Position + (spot - WorldPlan.Cave.Campfire).Local)
+            .Where(spot => Vector3.Distance(spot, fire.Node.Position) < CampfireModel.RugReach)
+            .Select(spot => spot + (spot - fire.Node.Position).Normalized() * 0.45f);
+        var floorEdges = BuildingPlans.All.Select(plan => game.BuildingOf(plan.Type)).SelectMany(building =>
+            Enumerable.Range(0, 8).Select(side => (building, building.Node.ToWorld(Vectors.FromYaw(side * 45) * Workshops.FloorRadius))));
+
+        foreach (var (spot, point) in rugEdges.Select(point => ((Building)fire, point)).Concat(floorEdges))
+        {
+            if (NavSystem.Current.Sample(point, 0.01f) is null)
+            {
+                continue;
+            }
+            game.PutPlayerAt(PlayerAgent.HomePosition with { Z = 12 });
+            game.PutPlayerAt(point);
+            Assert.True(spot.playerInside && IsSelling, $"Nothing opened at {point}, beside {spot.Node.Name}.");
+        }
+    }
+
+    [Fact]
     public void Every_hire_has_a_post_with_room_to_work_on_walkable_ground()
     {
         foreach (var plan in BuildingPlans.All)

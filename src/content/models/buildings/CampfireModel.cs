@@ -7,16 +7,24 @@ namespace Pellovan.Content.Models;
 public static class CampfireModel
 {
     const int RugCount = 7;
+    const float RugDepth = 1;
 
     static readonly int[] FirstLevels = [1, 2, 5, 11, 19];
     static readonly int[] RugColors = [0xb83c30, 0x208c94, 0x784898];
     static readonly Baked<Mesh> Rugs = Look.Bake(LayRugs);
+
+    /// <summary>How far from the middle of the fire its rugs reach.</summary>
+    public static float RugReach { get; } =
+        Rugged.Max(spot => (spot - WorldPlan.Cave.Campfire).Local.Length()) + RugDepth / 2;
 
     public static IReadOnlyList<Look> Looks { get; } = [.. FirstLevels.Select((level, grade) => new Look(level, Shape, grade)
     {
         Fire = (Up(HearthHeight(grade) + 0.45f), FireSize(grade) * 0.72f, LightRadius: 8.5f + grade * 0.6f),
         Floor = Rugs,
     })];
+
+    /// <summary>The resting spots that have a rug; latecomers sit on the sand.</summary>
+    static IEnumerable<Spot> Rugged => WorldPlan.Cave.RestingSpots.Take(RugCount);
 
     static float HearthHeight(int grade) => grade < 2 ? 0 : 0.45f;
 
@@ -74,12 +82,12 @@ public static class CampfireModel
     static void LayRugs(MeshBuilder mesh)
     {
         var cave = WorldPlan.Cave;
-        foreach (var (index, spot) in cave.RestingSpots.Take(RugCount).Index())
+        foreach (var (index, spot) in Rugged.Index())
         {
             // The campfire's node faces south.
             using var laid = mesh.At(Up(0.04f) - (spot - cave.Campfire).Local, yaw: spot.HeadingTo(cave.Campfire));
             var color = RugColors[index % RugColors.Length];
-            mesh.Box(Origin, new(1.35f, 0.05f, 1), 0x5c3428).Box(Up(0.01f), new(1.25f, 0.05f, 0.9f), color);
+            mesh.Box(Origin, new(1.35f, 0.05f, RugDepth), 0x5c3428).Box(Up(0.01f), new(1.25f, 0.05f, 0.9f), color);
             for (var step = -1; step <= 1; step++)
             {
                 mesh.Disc(new(step * 0.38f, 0.045f, 0), step == 0 ? 0.26f : 0.13f, Rope, sides: 4);

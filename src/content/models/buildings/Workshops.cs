@@ -17,6 +17,9 @@ public sealed record Workshop(
 /// <summary>The six buildings around the campfire.</summary>
 public static class Workshops
 {
+    /// <summary>How far a building's floor reaches from its middle.</summary>
+    public const float FloorRadius = 2.92f;
+
     static readonly Baked<Mesh> SiteFloor =
         Look.Bake(mesh => mesh.Disc(Sketch.Up(0.02f), 2.2f, 0x6e4434, 20).Disc(Sketch.Up(0.03f), 2.12f, 0xdcb888, 20));
 
@@ -67,7 +70,7 @@ public static class Workshops
     static void Floor(MeshBuilder mesh, int color)
     {
         const int Sides = 28;
-        mesh.Disc(Sketch.Up(0.02f), 2.92f, 0x6e4434, Sides)
+        mesh.Disc(Sketch.Up(0.02f), FloorRadius, 0x6e4434, Sides)
             .Disc(Sketch.Up(0.03f), 2.84f, color, Sides)
             .Disc(Sketch.Up(0.04f), 2.58f, 0xecd0a0, Sides);
         foreach (var heading in mesh.Around(Sides))

@@ -19,6 +19,7 @@ public static class AdScreens
         var root = new Node("Ads");
         var interstitial = TimedCard(
             "Ad Break",
+            barCloses: true,
             Poster(
                 Portraits.Tyrant,
                 Theme.Orange,
@@ -38,6 +39,7 @@ public static class AdScreens
             Poster(Portraits.Sailback, Theme.Blue, "Sail Coral Lagoon", "White sand and clear water. That is not a boat."));
         var video = TimedCard(
             "Reward Video",
+            barCloses: false,
             Film(root, Chase.Meadow, "Fast Food", "Everyone in Fern Meadow is on the go."),
             Film(root, Chase.Beach, "Run Along Palm Shore", "You will be surprised how fast you can."),
             Film(root, Chase.Grove, "Spring in Giants' Grove", "Please do not touch the eggs."));
@@ -57,11 +59,16 @@ public static class AdScreens
         });
     }
 
-    static TimedAdCard TimedCard(string title, params Node[] artworks)
+    /// <param name="barCloses">Whether the bar that counts down becomes a button once the ad may be closed.</param>
+    static TimedAdCard TimedCard(string title, bool barCloses, params Node[] artworks)
     {
-        var (countdown, close, bar) = (Caption(), CloseButton(), Bar(Theme.Blue, height: 68));
+        const float BarHeight = 68;
+        var (countdown, close, bar) = (Caption(), CloseButton(), Bar(Theme.Blue, height: BarHeight));
+        var strip = bar.Holding(countdown.Stretch());
+        var closeBar = barCloses ? new PushButton() : null;
+        var footer = closeBar is null ? strip.Node : Group("Close bar", strip.Stretch()).Sized(0, BarHeight).With(closeBar);
         var artwork = Column(0, artworks).Add(new PushButton { Transition = ControlTransition.None });
-        var card = Card(PictureSize.X + 68, artwork, bar.Holding(countdown.Stretch()))
+        var card = Card(PictureSize.X + 68, artwork, footer)
             .Titled(Text(title, TextStyle.Title), Theme.Blue).Closable(close);
         return ScreenCanvas(title, SortOrder, Dim(Dim(card))).Hidden().Add(new TimedAdCard
         {
@@ -70,6 +77,7 @@ public static class AdScreens
             closeButton = close,
             countdownText = countdown,
             progressBar = bar,
+            closeBar = closeBar,
         });
     }
 

@@ -50,7 +50,6 @@ public static class UpgradeScreens
         var empty = Text("Feed the fire to draw newcomers <sprite name=npc>\nThey will build for you.", TextStyle.Caption).Stretch();
         var list = ScrollList(RowGap, Enumerable.Range(0, ListedLevels).Select(_ => UpgradeRows.BuildingLevel())).Stretch();
         var window = Group("Building levels", empty, list).ElementOf();
-        window.PreferredHeight = RowPitch;
 
         return Screen("Campfire", title, close, UpgradeRows.Campfire(), bar, window).With(
             new ProgressionUpgradesPanel { titleText = title, closeButton = close },
@@ -59,7 +58,6 @@ public static class UpgradeScreens
             {
                 progressionWindowLayoutElement = window,
                 prefferedHeightPerUIProgressionItem = RowPitch,
-                prefferedHeightPIfNoProgressionItems = RowPitch,
             });
     }
 

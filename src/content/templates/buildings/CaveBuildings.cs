@@ -36,7 +36,7 @@ public static class CaveBuildings
 
     static Node Campfire(BuildingSO data)
     {
-        var node = Premises.Create(data.name, WorldPlan.Cave.Campfire, Premises.South, CavePlan.CampfireRadius);
+        var node = Premises.Create(data.name, WorldPlan.Cave.Campfire, Premises.South, CavePlan.CampfireRadius, CampfireModel.RugReach);
         var built = node.AddChild("Built");
         var signpost = built.AddChild("Signpost");
         return node.With(new ProgressionBuilding
@@ -51,7 +51,7 @@ public static class CaveBuildings
 
     static Node Workshop(Workshop workshop, BuildingSite site, BuildingSO data)
     {
-        var node = Premises.Create(data.name, site.At, site.Facing, BuildingSite.SolidRadius);
+        var node = Premises.Create(data.name, site.At, site.Facing, BuildingSite.SolidRadius, Workshops.FloorRadius);
         var (built, unbuilt, posts) = (node.AddChild("Built"), node.AddChild(workshop.Site.Create()), AddPosts(node, workshop));
         var (tiers, sign) = (AddTiers(built, workshop.Looks), AddSign(built, new(0, 5, 0)));
         var promise = AddSign(unbuilt, new(0, 2.9f, 0));

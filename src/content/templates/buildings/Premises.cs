@@ -9,21 +9,18 @@ static class Premises
     /// <summary>Higher than any jump.</summary>
     const float Height = 12;
 
-    /// <summary>How far the trigger reaches past the solid part; further at the front.</summary>
+    /// <summary>How far the trigger reaches past the solid part, the same on every side.</summary>
     const float Reach = 0.85f;
-    const float FrontBias = 0.35f;
 
-    public static Node Create(string name, Spot at, float facing, float solidRadius)
+    /// <param name="groundRadius">How far its rugs or floor reach: the card opens wherever he stands on them.</param>
+    public static Node Create(string name, Spot at, float facing, float solidRadius, float groundRadius = 0)
     {
         var node = new Node(name) { LocalPosition = at.Local, LocalRotation = Rotations.Yaw(facing) };
         node.AddChild("Solid").Add(new CapsuleCollider { Radius = solidRadius, Height = Height * 2 });
-        return node.With(new CapsuleCollider
-        {
-            IsTrigger = true,
-            Radius = solidRadius + Reach,
-            Height = Height * 2,
-            Centre = new(0, 0, FrontBias),
-        });
+
+        // Touching it is enough, so his middle may stand on the very edge of the ground.
+        var reach = MathF.Max(solidRadius + Reach, groundRadius - Hunter.Radius);
+        return node.With(new CapsuleCollider { IsTrigger = true, Radius = reach, Height = Height * 2 });
     }
 
     /// <summary>A label in the world, seen while the player is in its zone (0 for the cave).</summary>

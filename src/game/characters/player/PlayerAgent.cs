@@ -146,7 +146,8 @@ public sealed class PlayerAgent : Agent, IUpdate
 
     void ArriveAt(Vector3 position)
     {
-        ToggleLockMovement(false);
+        // A shot of where he arrives holds him until it is over.
+        ToggleLockMovement(CameraController.Instance._cameraVistaHandler.IsPlaying);
         playerController._motor.SetPosition(position);
         PlayerAgentStateMachine.SetState<IIdle>();
         CameraController.Instance.ForceCamera();

@@ -53,12 +53,17 @@ public sealed class IWorldDay : Component, IGameFlowState
         }
     }
 
-    public void OnPlayerDeath() => StartRoutine(ReturnToCave());
+    public void OnPlayerDeath()
+    {
+        CameraController.Instance.ClearVistas();
+        StartRoutine(ReturnToCave());
+    }
 
     public static void OnPlayerFastTravelHome()
     {
         if (!Player.IsDead())
         {
+            CameraController.Instance.ClearVistas();
             Player.OnFastTravelFinish(PlayerAgent.HomePosition);
             GameEvents.OnCaveColliderTriggered.Raise(StageSO.HomeCaveIndex);
         }
@@ -72,9 +77,13 @@ public sealed class IWorldDay : Component, IGameFlowState
         }
     }
 
-    /// <summary>Sets the zone up, then puts the player down beside its post.</summary>
+    /// <summary>
+    /// Sets the zone up, then puts the player down beside its post. What the camera was showing of the zone he left is
+    /// dropped; the shots of the zone he comes to play after it.
+    /// </summary>
     public static void TravelToZone(int zone)
     {
+        CameraController.Instance.ClearVistas();
         GameEvents.OnWorldColliderTriggered.Raise(zone);
         Player.OnFastTravelFinish(StageSpawnController.Instance.GetArrivalPoint(zone));
     }

@@ -37,6 +37,9 @@ public sealed class TimedAdCard : AdCard, IUpdate
     public required Label countdownText { get; init; }
     public required Slider progressBar { get; init; }
 
+    /// <summary>The progress bar itself, which closes an interstitial once it reads that it may be closed.</summary>
+    public PushButton? closeBar { get; init; }
+
     public void OnUpdate()
     {
         Refresh();
@@ -50,6 +53,7 @@ public sealed class TimedAdCard : AdCard, IUpdate
     {
         base.OnAwake();
         closeButton.Clicked.Add(() => Ad.Close());
+        closeBar?.Clicked.Add(() => Ad.Close());
     }
 
     protected override void OnEnable() => Refresh();
@@ -57,6 +61,7 @@ public sealed class TimedAdCard : AdCard, IUpdate
     void Refresh()
     {
         closeButton.Node.SetActive(Ad.CanClose);
+        closeBar?.Interactable = Ad.CanClose;
         progressBar.Value = 1 - Ad.SecondsLeft / Ad.Seconds;
         var seconds = (int)MathF.Ceiling(Ad.SecondsLeft);
         if (seconds != secondsShown)

@@ -62,12 +62,16 @@ public sealed class CameraController : Singleton<CameraController>, ILateUpdate
         Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance = CameraVistaHandler.DefaultDistance) =>
         _cameraVistaHandler.AddVistaOrder(followTarget, lookAtTarget, lengthInSeconds, distance);
 
-    /// <summary>Cuts straight to the player.</summary>
+    /// <summary>Cuts straight to the player, also from a vista that has just been dropped.</summary>
     public void ForceCamera()
     {
         (cameraTarget.Position, vel) = (playerAgent.Node.Position, Vector3.Zero);
         mainCamera.Snap(cameraTarget.Position + Offset, mainCamera.Node.Rotation);
+        Camera.Main?.Node.Get<CameraDirector>()?.CutToNextShot();
     }
+
+    /// <inheritdoc cref="CameraVistaHandler.ClearVistas"/>
+    public void ClearVistas() => _cameraVistaHandler.ClearVistas();
 
     public void SetCameraConfinerCollider(Extent? volume) => cameraConfiner.Volume = volume ?? defaultConfinerCollider;
 

@@ -36,6 +36,17 @@ public sealed class CameraVistaHandler : Component
         }
     }
 
+    /// <summary>Drops the shot that is playing and those waiting, and gives the player back his legs and the camera.</summary>
+    public void ClearVistas()
+    {
+        _vistaOrders.Clear();
+        if (IsPlaying)
+        {
+            vistaDelayedRoutine!.Stop();
+            EndVistas();
+        }
+    }
+
     static void HoldPlayer(bool isHeld)
     {
         // A vista that ends while he lies dead does not give him back his legs.
@@ -56,6 +67,11 @@ public sealed class CameraVistaHandler : Component
             DoVistaOrder(order);
             yield return Wait.Seconds(order.lengthInSeconds);
         }
+        EndVistas();
+    }
+
+    void EndVistas()
+    {
         vistaCameraA.Priority = vistaCameraB.Priority = RestingPriority;
         HoldPlayer(false);
     }

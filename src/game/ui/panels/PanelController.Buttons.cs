@@ -7,7 +7,7 @@ public sealed partial class PanelController
     {
         BuyLevel(upgradeType, cost, currencyType);
 
-        // The campfire's panel refreshes itself, once its chunk has filled.
+        // The campfire's panel refreshes itself, in the same frame.
         if (!Refresh<UpgradesPanel>() && !GetPanel<ProgressionUpgradesPanel>().IsOpen())
         {
             Refresh<WorldTierUpgradesPanel>();

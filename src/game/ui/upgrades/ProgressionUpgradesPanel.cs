@@ -43,38 +43,39 @@ public sealed class ProgressionUpgradesPanel : UpgradeSellingPanel
         _uiChunkProgressBarHandler.Init();
     }
 
-    public void SetData(BuildingSO buildingSo)
-    {
-        cachedBuildingSO = buildingSo;
-        titleText.Text = buildingSo.name;
-        var upgrade = SOHolder.Instance.RequireUpgrade(buildingSo.upgradeTypes[0]);
-        SetUpgradeItemData(upgrade);
-        SetChunkProgressBarHandlerData(upgrade, false, UIChunkProgressBarHandler.NoChunk, false);
-        SetProgressionHandlerData(SOHolder.Instance.campfireProgressionSO);
-    }
+    public void SetData(BuildingSO buildingSo) => Fill(buildingSo, keepPlaces: false);
 
-    public override void ForceSetData()
-    {
-        SetData(cachedBuildingSO);
-        canvasGroup.Interactable = true;
-    }
+    /// <summary>Fills it again after a building level was bought from its list, whose rows keep their places.</summary>
+    public override void ForceSetData() => Fill(cachedBuildingSO, keepPlaces: true);
 
     public override void OnUpgradeButtonClick(UIUpgradeItem.UpgradeButtonClickOrder order)
     {
         var type = order.UpgradeType;
+        var upgrade = SOHolder.Instance.RequireUpgrade(type);
         Save.UpdateSubLevelOfUpgrade(type);
         var paid = Save.GetSubLevelOfUpgrade(type);
-        SetChunkProgressBarHandlerData(SOHolder.Instance.RequireUpgrade(type), true, paid, true);
+
+        // The chunk fills for the eye only: the row offers the next payment from this frame on, and takes it at once.
+        SetChunkProgressBarHandlerData(upgrade, true, paid);
         if (paid < ChunksOf(type))
         {
             panelInteractionEvents.OnUIUpgradeItemSubUpgradeBuyButtonPress(type, order.cost, order.CurrencyType);
-            return;
         }
+        else
+        {
+            Save.ResetSubLevelOfUpgrade(type);
+            base.OnUpgradeButtonClick(order);
+            SoundController.PlaySoundEffect(SoundController.SoundType.ShopBuildingPurchase);
+            Achievement.Instance.Show(Toast);
+        }
+        SetUpgradeItemData(upgrade);
+        SetProgressionHandlerData(keepPlaces: false);
+    }
 
-        Save.ResetSubLevelOfUpgrade(type);
-        base.OnUpgradeButtonClick(order);
-        SoundController.PlaySoundEffect(SoundController.SoundType.ShopBuildingPurchase);
-        Achievement.Instance.Show(Toast);
+    void ShowPaidChunks()
+    {
+        var upgrade = SOHolder.Instance.RequireUpgrade(cachedBuildingSO.upgradeTypes[0]);
+        SetChunkProgressBarHandlerData(upgrade, false, UIChunkProgressBarHandler.NoChunk);
     }
 
     static int ChunksOf(UpgradeType type) => GetNumOfTiersForLevel(Save.GetLevelOfUpgrade(type));
@@ -85,21 +86,28 @@ public sealed class ProgressionUpgradesPanel : UpgradeSellingPanel
         uiUpgradeItem.OfferNextLevel(upgradeSO, OnUpgradeButtonClick, share);
     }
 
-    void SetChunkProgressBarHandlerData(UpgradeSO upgradeSO, bool callForceSetDataOnAnimationComplete, int nextTierLevel, bool freezeInput)
+    void SetChunkProgressBarHandlerData(UpgradeSO upgradeSO, bool fillsThePaidChunk, int nextTierLevel)
     {
-        // The chunk that was just paid starts empty, to be seen filling.
-        var progress = Save.GetSubLevelOfUpgrade(upgradeSO.type) - (callForceSetDataOnAnimationComplete ? 1 : 0);
+        // The chunk that was just paid starts empty, to be seen filling; then the bar shows what is paid.
+        var progress = Save.GetSubLevelOfUpgrade(upgradeSO.type) - (fillsThePaidChunk ? 1 : 0);
         _uiChunkProgressBarHandler.SetProgress(
             ChunksOf(upgradeSO.type),
             Save.GetLevelOfUpgrade(upgradeSO.type),
             progress,
             nextTierLevel,
-            callForceSetDataOnAnimationComplete ? ForceSetData : null);
-        if (freezeInput)
-        {
-            canvasGroup.Interactable = false;
-        }
+            fillsThePaidChunk ? ShowPaidChunks : null);
     }
 
-    void SetProgressionHandlerData(UpgradeProgressionSO progressionSo) => _uiUpgradeProgressionHandler.SetData(progressionSo);
+    void Fill(BuildingSO buildingSo, bool keepPlaces)
+    {
+        cachedBuildingSO = buildingSo;
+        titleText.Text = buildingSo.name;
+        var upgrade = SOHolder.Instance.RequireUpgrade(buildingSo.upgradeTypes[0]);
+        SetUpgradeItemData(upgrade);
+        SetChunkProgressBarHandlerData(upgrade, false, UIChunkProgressBarHandler.NoChunk);
+        SetProgressionHandlerData(keepPlaces);
+    }
+
+    void SetProgressionHandlerData(bool keepPlaces) =>
+        _uiUpgradeProgressionHandler.UpdateUIProgressionItems(SOHolder.Instance.campfireProgressionSO, keepPlaces);
 }

@@ -1,17 +1,19 @@
 namespace Pellovan.Game.UI;
 
-/// <summary>The campfire's list of building levels that can be had now.</summary>
+/// <summary>The campfire's list of building levels that can be had now: one row for each building, with its next level.</summary>
 public sealed class UIUpgradeProgressionHandler : Component
 {
     const int RowsInView = 2;
 
     Tween? heightAnimation;
 
+    /// <summary>The buildings in the rows, in their order.</summary>
+    readonly List<UpgradeType> listed = [];
+
     /// <summary>The list's window. Its first child is what it shows when the list is empty.</summary>
     public required LayoutElement progressionWindowLayoutElement { get; init; }
 
     public float prefferedHeightPerUIProgressionItem { get; init; } = 150;
-    public float prefferedHeightPIfNoProgressionItems { get; init; } = 150;
     public float animationLength { get; init; } = 1;
 
     public List<UIUpgradeProgressionItem> uiProgressionItems { get; private set; } = [];
@@ -33,24 +35,47 @@ public sealed class UIUpgradeProgressionHandler : Component
         UpdateUIProgressionItems(progressionSo);
     }
 
-    public void DisableAllUpgradeItems() => uiProgressionItems.ForEach(row => row.Node.SetActive(false));
-
-    public void UpdateUIProgressionItems(UpgradeProgressionSO progressionSo)
+    public void DisableAllUpgradeItems()
     {
-        Dictionary<UpgradeType, int> counts = [];
-        var shown = 0;
-        foreach (var (type, campfireLevelNeeded) in progressionSo._progressionItems)
+        uiProgressionItems.ForEach(row => row.Node.SetActive(false));
+        listed.Clear();
+    }
+
+    /// <summary>Fills the rows again, in the order in which the buildings first come on offer.</summary>
+    /// <param name="keepPlaces">
+    /// After a purchase from the list: a building keeps its row, even with nothing more to offer, so that no other
+    /// building's row slides under the pointer.
+    /// </param>
+    public void UpdateUIProgressionItems(UpgradeProgressionSO progressionSo, bool keepPlaces = false)
+    {
+        var save = SaveDataController.Instance;
+        var onOffer = progressionSo._progressionItems.Select(item => item.UpgradeType).Distinct()
+            .Where(type => IsOnOffer(progressionSo, type)).ToList();
+        if (!keepPlaces)
         {
-            var fromLevel = counts[type] = counts.GetValueOrDefault(type) + 1;
-            if (shown < uiProgressionItems.Count && IsOnOffer(type, fromLevel, campfireLevelNeeded))
+            listed.Clear();
+        }
+        listed.AddRange(onOffer.Except(listed));
+
+        foreach (var (index, row) in uiProgressionItems.Index())
+        {
+            if (index >= listed.Count)
             {
-                UpgradeUIProgressionItem(uiProgressionItems[shown++], type, fromLevel);
+                row.Node.SetActive(false);
+            }
+            else if (onOffer.Contains(listed[index]))
+            {
+                UpgradeUIProgressionItem(row, listed[index], save.GetLevelOfUpgrade(listed[index]));
+            }
+            else
+            {
+                row.ShowBought();
             }
         }
 
-        var height = shown == 0 ? prefferedHeightPIfNoProgressionItems : prefferedHeightPerUIProgressionItem * Math.Min(shown, RowsInView);
-        SetProgressionPanelPrefferedHeight(height, isInstant: false);
-        progressionWindowLayoutElement.Node.Children[0].SetActive(shown == 0);
+        // Always as tall as its view, so that the card keeps its size and its rows their places.
+        SetProgressionPanelPrefferedHeight(prefferedHeightPerUIProgressionItem * RowsInView, isInstant: true);
+        progressionWindowLayoutElement.Node.Children[0].SetActive(listed.Count == 0);
     }
 
     public void SetProgressionPanelPrefferedHeight(float height, bool isInstant)
@@ -67,12 +92,15 @@ public sealed class UIUpgradeProgressionHandler : Component
         }
     }
 
-    static bool IsOnOffer(UpgradeType type, int fromLevel, int campfireLevelNeeded)
+    /// <summary>Whether the entry for the building's next level is open to the fire's level, in a chamber that is open.</summary>
+    static bool IsOnOffer(UpgradeProgressionSO progressionSo, UpgradeType type)
     {
         var save = SaveDataController.Instance;
         var chamber = SOHolder.Instance.GetBuildingUpgradeSOOfType(type).caveSegmentID;
-        return save.GetLevelOfUpgrade(UpgradeType.B_Campfire) >= campfireLevelNeeded
-            && save.GetLevelOfUpgrade(type) <= fromLevel
+        var next = progressionSo._progressionItems.Where(item => item.UpgradeType == type)
+            .ElementAtOrDefault(save.GetLevelOfUpgrade(type) - 1);
+        return next is not null
+            && save.GetLevelOfUpgrade(UpgradeType.B_Campfire) >= next.progressionStageNeeded
             && (chamber == BuildingSO.NoCaveSegment || save.IsStagePassageUnlocked(StageSO.HomeCaveIndex, chamber));
     }
 }

@@ -3,6 +3,8 @@ namespace Pellovan.Game.UI;
 /// <summary>A row of the campfire's list: one level of a building.</summary>
 public sealed class UIUpgradeProgressionItem : UIOfferItem
 {
+    const string Bought = "Bought";
+
     public required Label descriptionText { get; init; }
 
     public void SetData(Sprite? icon, string upgradeName, double cost, UpgradeType upgradeTypeDEBUG, CurrencyType currencyType)
@@ -19,4 +21,11 @@ public sealed class UIUpgradeProgressionItem : UIOfferItem
     }
 
     public void ToggleOnEnoughCurrency(bool hasEnoughCurrency) => buyButton.Interactable = hasEnoughCurrency;
+
+    /// <summary>Holds the row's place once its level is bought and the building has no other on offer.</summary>
+    public void ShowBought()
+    {
+        costText.Text = Bought;
+        buyButton.Interactable = false;
+    }
 }

@@ -78,6 +78,44 @@ public sealed class LifeAndTravelTests : IDisposable
         Assert.False(Player.target.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData("home")]
+    [InlineData("forward")]
+    [InlineData("death")]
+    public void Travel_and_death_drop_the_vistas_and_put_the_camera_on_him_at_once(string way)
+    {
+        GoHunting();
+        var far = Scene.Root.AddChild("Far away", Player.Node.Position + new Vector3(60, 0, 60));
+        for (var shot = 0; shot < 4; shot++)
+        {
+            CameraController.Instance.AddVistaOrder(far, null, 2);
+        }
+        game.Run(1);
+
+        switch (way)
+        {
+            case "home":
+                Buttons.OnUITravelHomeButtonPress();
+                break;
+            case "forward":
+                Buttons.OnUITravelForwardButtonPress();
+                break;
+            default:
+                Die();
+                game.Run(4.2f);
+                break;
+        }
+        game.Step(2);
+
+        Assert.False(CameraController.Instance._cameraVistaHandler.IsPlaying);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Assert.True(Camera.Main!.Sees(Player.Node.Position), $"He is out of sight {frame} frames after the {way}.");
+            game.Step();
+        }
+        Assert.False(Player.playerInputController.lockMovementInput);
+    }
+
     [Fact]
     public void Travelling_home_banks_the_load_and_heals_him()
     {
