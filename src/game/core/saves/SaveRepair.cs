@@ -24,7 +24,7 @@ public sealed class SaveRepair(string file)
     public double Amount(string key, double value) => Within(key, value, 0, double.MaxValue);
 
     /// <summary>A slider or switch, from 0 to 1.</summary>
-    public float Fraction(string key, float value) => (float)Within(key, value, 0, 1);
+    public float Fraction(string key, float value) => Report(key, value, float.IsFinite(value) ? Math.Clamp(value, 0, 1) : 0);
 
     /// <summary>Keeps the items that the game knows, in their order, and drops the others.</summary>
     public List<T> Known<T>(string key, List<T> items, Func<T, bool> isKnown, Func<T, string> describe)
