@@ -97,7 +97,7 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
             return ["TimedEventData"];
         }),
         ["a furthest zone past the world"] = Preference(IWorldDay.FurthestZoneKey, limits => limits.Zones + 1),
-        ["a furthest zone below the first"] = Preference(IWorldDay.FurthestZoneKey, _ => -1),
+        ["a negative furthest zone"] = Preference(IWorldDay.FurthestZoneKey, _ => -1),
         ["a quality past the cheapest"] = Preference("Quality", _ => QualityLevels.All.Count),
         ["a negative quality"] = Preference("Quality", _ => -1),
     }

@@ -40,7 +40,7 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
         LoadQuests();
         _iapPurchasesSaveData.LoadFromSaveFile();
         _PowerUpsSaveData.LoadFromSaveFile();
-        SaveRepair.Preference(IWorldDay.FurthestZoneKey, 1, limits.Zones);
+        SaveRepair.Preference(IWorldDay.FurthestZoneKey, 0, limits.Zones);
 
         foreach (var upgrade in SOHolder.Instance._upgradeSos)
         {
