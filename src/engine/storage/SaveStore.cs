@@ -80,13 +80,16 @@ public sealed class SaveStore(IFiles files)
         }
     }
 
-    SaveFile Open(string file) => opened.TryGetValue(file, out var found) ? found : opened[file] = new SaveFile(files, $"{file}.json");
+    /// <summary>The name in the data folder of the file with that base name.</summary>
+    public static string FileName(string file) => $"{file}.json";
+
+    SaveFile Open(string file) => opened.TryGetValue(file, out var found) ? found : opened[file] = new SaveFile(files, FileName(file));
 }
 
 /// <summary>Small settings that belong to the installation rather than to the progress.</summary>
 public sealed class Preferences(SaveStore store)
 {
-    const string File = "preferences";
+    public const string File = "preferences";
 
     public bool HasKey(string key) => store.HasKey(key, File);
 

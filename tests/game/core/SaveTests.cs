@@ -12,6 +12,7 @@ public class SaveTests
         using var stage = new SaveStage();
         var looks = new SaveDataController.NPCVanityDetails(1, 2, 3);
         stage.Save.UpdateLevelOfUpgrade(Equipment_Damage, delta: 4);
+        stage.Save.UpdateLevelOfUpgrade(B_Campfire, delta: 2);
         stage.Save.UpdateSubLevelOfUpgrade(B_Campfire);
         stage.Save.UpdateUnlockedPassages(1, "Main_1_2");
         stage.Save.SetPassageIndexInitialShowCamera("Main_2_3");

@@ -14,6 +14,9 @@ public sealed class HelperSpawnController : Singleton<HelperSpawnController>, IU
     /// <summary>The fallen stay in it, and keep their places.</summary>
     public List<HelperAgent> spawnedHelpers { get; } = [];
 
+    /// <summary>How many helpers the formation has room for: a ring's last point is its first again.</summary>
+    public int Places => numberOfUnitsPerSegment.Sum();
+
     public void Init()
     {
         RegisterInstance();

@@ -20,6 +20,9 @@ public sealed class NPCController : Component, IUpdate
 
     public List<NPCAgent> spawnedNPCs { get; } = [];
 
+    /// <summary>All the looks that a member can have, from a template that never joins the scene.</summary>
+    public NPCVisualItemEnabler Wardrobe => field ??= Npc_Template().RequireInChildren<NPCVisualItemEnabler>(includeInactive: true);
+
     static SaveDataController Save => SaveDataController.Instance;
 
     public void Init()

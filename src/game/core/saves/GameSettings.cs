@@ -17,9 +17,15 @@ public sealed class GameSettings
     internal GameSettingItem ItemOf(GameSettingType type) => _gameSettings.FindBy(type, item => item.type)
         ?? throw new ArgumentOutOfRangeException(nameof(type));
 
-    /// <summary>Gives every setting that the file lacked its default.</summary>
-    internal void Repair() =>
+    /// <summary>Keeps every setting within 0 to 1, and gives every setting that the file lacked its default.</summary>
+    internal void Repair(SaveRepair repair, string key)
+    {
+        foreach (var (index, item) in _gameSettings.Index())
+        {
+            item.value = repair.Fraction($"{key}.{nameof(_gameSettings)}[{index}].value", item.value);
+        }
         _gameSettings = [.. _gameSettings, .. Defaults().ExceptBy(_gameSettings.Select(item => item.type), item => item.type)];
+    }
 
     static IEnumerable<GameSettingItem> Defaults() => Enum.GetValues<GameSettingType>()
         .Select(type => new GameSettingItem { type = type, value = type == GameSettingType.IsPerformanceEnabled ? 0 : 1 });

@@ -38,7 +38,12 @@ public sealed class PlayTimeTracker : Singleton<PlayTimeTracker>, IUpdate, IPaus
     protected override void OnAwake()
     {
         RegisterInstance();
-        total = App.Saves.Load(Key, 0f);
+        var repair = new SaveRepair(SaveStore.DefaultFile);
+        total = repair.Amount(Key, App.Saves.Load(Key, 0f));
+        if (repair.Changed)
+        {
+            Write();
+        }
     }
 
     void Write() => App.Saves.Save(Key, totalPlaytimeInSeconds);

@@ -8,7 +8,7 @@ public sealed partial class SaveDataController
     public sealed class PlayerSaveData
     {
         public List<UpgradeData> upgradeDatas { get; init; } = [];
-        public List<StageData> stageDatas { get; init; } = [];
+        public List<StageData> stageDatas { get; set; } = [];
         public List<NPCData> npcDatas { get; init; } = [];
         public List<CurrencyItem> CurrencyItems { get; init; } = [];
         public List<SubUpgradeData> SubUpgradeDatas { get; init; } = [];
@@ -19,17 +19,52 @@ public sealed partial class SaveDataController
         [AllowNull]
         public GameSettings settings { get; init => field = value ?? new(); } = new();
 
-        /// <summary>Replaces values that the game never writes, and could not play on.</summary>
-        internal void Repair()
+        /// <summary>Brings every level, count, amount, look and door back within what the game has.</summary>
+        internal void Repair(SaveRepair repair, SaveLimits limits)
         {
-            settings.Repair();
-            upgradeDatas.ForEach(upgrade => upgrade.level = Math.Max(1, upgrade.level));
-            SubUpgradeDatas.ForEach(upgrade => upgrade.sublevel = Math.Max(0, upgrade.sublevel));
+            settings.Repair(repair, Key(nameof(settings)));
             foreach (var (index, member) in npcDatas.Index())
             {
-                member.Repair(index);
+                member.Repair(repair, Key($"npcDatas[{index}]"), index, limits);
+            }
+
+            foreach (var (index, upgrade) in upgradeDatas.Index())
+            {
+                // Each member at work was paid for with one of the building's levels.
+                var least = 1 + npcDatas.Count(member => member.isEmployed && member.employedAtBuildingOfUpgradeType == upgrade.upgradeType);
+                upgrade.level = repair.Within(Key($"upgradeDatas[{index}].level"), upgrade.level, least, limits.Caps.Of(upgrade.upgradeType));
+            }
+            foreach (var (index, upgrade) in SubUpgradeDatas.Index())
+            {
+                // Instalments run up to the number of chunks that the upgrade's next level is paid in.
+                var chunks = ProgressionUpgradesPanel.GetNumOfTiersForLevel(upgradeDatas.FindBy(upgrade.UpgradeType, data => data.upgradeType)?.level ?? 1);
+                upgrade.sublevel = repair.Within(Key($"SubUpgradeDatas[{index}].sublevel"), upgrade.sublevel, 0, chunks - 1);
+            }
+
+            stageDatas = repair.Known(Key(nameof(stageDatas)), stageDatas, stage => limits.IsStage(stage.stageIndex), stage => $"stage {stage.stageIndex}");
+            foreach (var (index, stage) in stageDatas.Index())
+            {
+                stage.unlockedDoorsIDs = repair.Known(
+                    Key($"stageDatas[{index}].unlockedDoorsIDs"), stage.unlockedDoorsIDs, door => IsDoor(limits, stage.stageIndex, door), door => door);
+            }
+
+            var unemployed = npcDatas.Count(member => !member.isEmployed);
+            foreach (var (index, currency) in CurrencyItems.Index())
+            {
+                var key = Key($"CurrencyItems[{index}].amount");
+                currency.amount = currency.CurrencyType == CurrencyType.UnemployedNPC
+                    ? repair.Within(key, currency.amount, 0, unemployed)
+                    : repair.Amount(key, currency.amount);
             }
         }
+
+        static string Key(string path) => $"{ProgressKey}.{path}";
+
+        /// <summary>A passage of that stage; a door that leads past the last zone when the scene is not there to ask.</summary>
+        static bool IsDoor(SaveLimits limits, int stageIndex, string door) =>
+            limits.Passages is { } passages
+                ? passages.TryGetValue(stageIndex, out var ids) && ids.Contains(door)
+                : ZoneBehindMainPassage(door) <= limits.Zones;
 
         /// <summary>The level of one upgrade.</summary>
         public sealed class UpgradeData
@@ -51,7 +86,7 @@ public sealed partial class SaveDataController
         public sealed class StageData
         {
             public int stageIndex { get; init; }
-            public List<string> unlockedDoorsIDs { get; init; } = [];
+            public List<string> unlockedDoorsIDs { get; set; } = [];
         }
 
         /// <summary>One tribe member.</summary>
@@ -62,12 +97,25 @@ public sealed partial class SaveDataController
             public UpgradeType employedAtBuildingOfUpgradeType { get; set; }
             public NPCVanityDetails npcVanityDetails { get; set; } = new();
 
-            /// <summary>A member's id is its place in the list, and it can only work at a building that hires.</summary>
-            internal void Repair(int index)
+            /// <summary>A member's id is its place in the list; it works only at a building that hires, and wears what the wardrobe has.</summary>
+            internal void Repair(SaveRepair repair, string key, int index, SaveLimits limits)
             {
-                ID = index;
-                isEmployed &= employedAtBuildingOfUpgradeType
-                    is >= UpgradeType.B_EquipmentUpgrades and <= UpgradeType.B_MasterArmorUpgrades;
+                ID = repair.Within($"{key}.{nameof(ID)}", ID, index, index);
+                if (isEmployed && !limits.IsHiring(employedAtBuildingOfUpgradeType))
+                {
+                    isEmployed = repair.Replace($"{key}.{nameof(isEmployed)}", isEmployed, false, employed => $"{employed} at {employedAtBuildingOfUpgradeType}");
+                }
+
+                if (limits.Wardrobe is { } wardrobe)
+                {
+                    var looks = $"{key}.{nameof(npcVanityDetails)}";
+                    npcVanityDetails = npcVanityDetails with
+                    {
+                        clothingIndex = repair.Within($"{looks}.clothingIndex", npcVanityDetails.clothingIndex, 0, wardrobe.Clothing - 1),
+                        hairIndex = repair.Within($"{looks}.hairIndex", npcVanityDetails.hairIndex, 0, wardrobe.Hair - 1),
+                        skinIndex = repair.Within($"{looks}.skinIndex", npcVanityDetails.skinIndex, 0, wardrobe.Skin - 1),
+                    };
+                }
             }
         }
     }

@@ -7,10 +7,23 @@ public sealed class PowerUps_SaveData
 
     List<PowerUps> _powerUps = [];
 
-    public void LoadFromSaveFile() => _powerUps = App.Saves.Load(FileAndKey, new List<PowerUps>(), FileAndKey);
+    /// <summary>Loads the levels, each within 0 and the highest that the store sells.</summary>
+    public void LoadFromSaveFile()
+    {
+        _powerUps = App.Saves.Load(FileAndKey, new List<PowerUps>(), FileAndKey);
+        var repair = new SaveRepair(FileAndKey);
+        foreach (var (index, powerUp) in _powerUps.Index())
+        {
+            powerUp.level = repair.Within($"{FileAndKey}[{index}].level", powerUp.level, 0, PowerUpManager.MaxLevel);
+        }
+        if (repair.Changed)
+        {
+            App.Saves.Save(FileAndKey, _powerUps, FileAndKey);
+        }
+    }
 
     /// <summary>0 for one that was never bought.</summary>
-    public int GetPowerUpLevel(string powerId) => Math.Max(0, Find(powerId)?.level ?? 0);
+    public int GetPowerUpLevel(string powerId) => Find(powerId)?.level ?? 0;
 
     public void IncreasePowerUpLevel(string powerId)
     {

@@ -159,8 +159,26 @@ public sealed partial class SaveDataController
             Log.Warning($"The saved quest '{id}' is not in this game. It stays in the file and is skipped.");
         }
 
+        var repair = new SaveRepair(QuestFile);
+        foreach (var progress in _currentQuestsProgressList)
+        {
+            progress.Repair(repair, $"{QuestProgressKey}[{progress.questID}]", GoalsOf(SOHolder.Instance.GetQuestSOWithID(progress.questID)));
+        }
+        foreach (var held in _collectedQuestItems)
+        {
+            held.amountOwned = repair.Amount($"{QuestItemsKey}[{held.itemID}].amountOwned", held.amountOwned);
+        }
+
         // Items and progress are two writes, so the game may have ended between them.
         RecountQuestProgress();
+        if (repair.Changed)
+        {
+            ChangeQuestsTogether(() =>
+            {
+                App.Saves.Save(QuestItemsKey, _collectedQuestItems, QuestFile);
+                WriteQuestProgress();
+            });
+        }
     }
 
     void RecountQuestProgress()
@@ -168,15 +186,11 @@ public sealed partial class SaveDataController
         foreach (var progress in _currentQuestsProgressList)
         {
             var quest = SOHolder.Instance.GetQuestSOWithID(progress.questID);
-            if (progress.goals.Count != quest.requiredItems.Count)
-            {
-                progress.goals = GoalsOf(quest);
-            }
-
             progress.currentCollected.Clear();
-            foreach (var required in quest.requiredItems)
+            foreach (var (index, required) in quest.requiredItems.Index())
             {
-                progress.currentCollected.Add(GetCollectedQuestItemAmount(required.itemSO.ID));
+                // A tally runs up to its goal: what is held beyond it counts for nothing more.
+                progress.currentCollected.Add(Math.Clamp(GetCollectedQuestItemAmount(required.itemSO.ID), 0, Math.Max(0, progress.goals[index])));
             }
         }
     }

@@ -31,11 +31,19 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
     public void Init()
     {
         RegisterInstance();
+        var limits = SaveLimits.Read(SOHolder.Instance);
         _currentPlayerSaveData = App.Saves.Load(ProgressKey, new PlayerSaveData());
-        _currentPlayerSaveData.Repair();
+        var repair = new SaveRepair(SaveStore.DefaultFile);
+        _currentPlayerSaveData.Repair(repair, limits);
+        if (repair.Changed)
+        {
+            WriteProgress();
+        }
+
         LoadQuests();
         _iapPurchasesSaveData.LoadFromSaveFile();
         _PowerUpsSaveData.LoadFromSaveFile();
+        SaveRepair.Preference(IWorldDay.FurthestZoneKey, 0, limits.Zones);
 
         foreach (var upgrade in SOHolder.Instance._upgradeSos)
         {

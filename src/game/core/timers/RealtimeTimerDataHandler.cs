@@ -39,7 +39,28 @@ public sealed class RealtimeTimerDataHandler
         SaveData();
     }
 
-    public void Load() => data = App.Saves.Load(FileAndKey, new List<RealtimeTimerData>(), FileAndKey);
+    /// <summary>Loads the cooldowns, but those of objects that the world does not have and all but the first of a pair.</summary>
+    public void Load()
+    {
+        data = App.Saves.Load(FileAndKey, new List<RealtimeTimerData>(), FileAndKey);
+        var repair = new SaveRepair(FileAndKey);
+        var objects = ObjectsOfTheWorld();
+        data = repair.Known(FileAndKey, data, record => objects?.Contains((record.stageId, record.id)) ?? true, Describe);
+        data = repair.Distinct(FileAndKey, data, record => (record.stageId, record.id), Describe);
+        if (repair.Changed)
+        {
+            SaveData();
+        }
+
+        static string Describe(RealtimeTimerData record) => $"object {record.id} of stage {record.stageId}";
+    }
 
     public void SaveData() => App.Saves.Save(FileAndKey, data, FileAndKey);
+
+    /// <summary>Every object with a cooldown, by its stage; none when the scene has no stages.</summary>
+    static HashSet<(int Stage, int Id)>? ObjectsOfTheWorld() =>
+        Scene.Find<StageSpawnController>(includeInactive: true)?._stages
+            .SelectMany(stage => stage.Node.GetAllInChildren<IRealtimeTimerObject>(includeInactive: true)
+                .Select(timed => (stage.StageIndex, timed.GetID())))
+            .ToHashSet();
 }

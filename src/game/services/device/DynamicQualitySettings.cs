@@ -40,8 +40,11 @@ public sealed class DynamicQualitySettings : Component, IUpdate
         averageFPS = (float)fpsSum / frameRange;
     }
 
-    protected override void OnAwake() =>
-        QualityLevels.Index = currentQuality = Math.Clamp(App.Preferences.GetInt(QualityKey), 0, Cheapest);
+    protected override void OnAwake()
+    {
+        SaveRepair.Preference(QualityKey, 0, Cheapest);
+        QualityLevels.Index = currentQuality = App.Preferences.GetInt(QualityKey);
+    }
 
     protected override void OnStart() => StartRoutine(Adapt());
 

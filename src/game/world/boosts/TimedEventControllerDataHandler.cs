@@ -20,6 +20,9 @@ public sealed class TimedEventControllerDataHandler
     public void Load(IEnumerable<RewardedBoostSO> boosts)
     {
         data = App.Saves.Load<List<RewardedBoostData>>(Key, [], File);
+        var repair = new SaveRepair(File);
+        data = repair.Known(Key, data, record => boosts.Any(boost => boost.type == record.type), record => $"{record.type}");
+        data = repair.Distinct(Key, data, record => record.type, record => $"{record.type}");
         AddMisingBoosts(boosts);
         SaveData();
     }

@@ -5,6 +5,9 @@ public sealed class PowerUpManager : Component
 {
     public const float PercentPerLevel = 10;
 
+    /// <summary>The store sells each power-up up to this level.</summary>
+    public const int MaxLevel = 20;
+
     /// <summary>The member names are the keys of the saved levels.</summary>
     public enum PowerUpType
     {

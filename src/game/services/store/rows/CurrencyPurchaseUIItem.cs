@@ -41,7 +41,7 @@ public class HardCurrencyUIItem : CurrencyPurchaseUIItem
 /// <summary>A row that sells a power-up level by level, each dearer than the last.</summary>
 public sealed class PowerUpUIItem : HardCurrencyUIItem
 {
-    const int MaxLevel = 20;
+    const int MaxLevel = PowerUpManager.MaxLevel;
 
     public required Label currentPercentageText { get; init; }
     public required Label levelText { get; init; }

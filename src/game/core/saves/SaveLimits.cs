@@ -1,0 +1,43 @@
+namespace Pellovan.Game.Core;
+
+/// <summary>
+/// What the content lets a saved value be, read from the data assets and the scene. A part that the scene lacks is
+/// null, and the values that it would bound are kept as they are.
+/// </summary>
+public sealed class SaveLimits
+{
+    public required SOHolder Assets { get; init; }
+    public required UpgradeCaps Caps { get; init; }
+
+    /// <summary>The passages of each stage, by stage index.</summary>
+    public IReadOnlyDictionary<int, HashSet<string>>? Passages { get; init; }
+
+    /// <summary>How many clothes, hairstyles and skin tones a tribe member may wear.</summary>
+    public (int Clothing, int Hair, int Skin)? Wardrobe { get; init; }
+
+    public int Zones => Assets.StageSos.Count;
+
+    /// <summary>The home cave and the zones.</summary>
+    public bool IsStage(int index) => index == StageSO.HomeCaveIndex || index >= 1 && index <= Zones;
+
+    /// <summary>A building that tribe members are paid for, and so work at.</summary>
+    public bool IsHiring(UpgradeType type) => Assets.GetUpgradeSOfType(type) is BuildingUpgradeSO building
+        && building._costItems.Exists(cost => cost._currencyType == CurrencyType.UnemployedNPC);
+
+    public static SaveLimits Read(SOHolder assets)
+    {
+        var helpers = Scene.Find<HelperSpawnController>(includeInactive: true);
+        var vendors = Scene.FindAll<WorldVendor>(includeInactive: true);
+        var wardrobe = Scene.Find<NPCController>(includeInactive: true)?.Wardrobe;
+        var stages = Scene.Find<StageSpawnController>(includeInactive: true)?._stages;
+        return new()
+        {
+            Assets = assets,
+            Caps = new(assets, vendors.Select(vendor => (vendor._upgradeType, vendor.maxUpgradeLevel)), helpers?.Places),
+            Passages = stages?.ToDictionary(
+                stage => stage.StageIndex,
+                stage => stage.Node.GetAllInChildren<Passage>(includeInactive: true).Select(passage => passage.PassageID).ToHashSet()),
+            Wardrobe = wardrobe is null ? null : (wardrobe.clothingItems.Count, wardrobe.hairItems.Count, wardrobe.skinMats.Count),
+        };
+    }
+}
