@@ -10,7 +10,7 @@ public sealed class Land
     /// Half of it and the player's radius must fit in the navigation mesh's clearance, or paths lead into gaps that
     /// trap him.
     /// </summary>
-    const float WallThickness = 0.16f;
+    internal const float WallThickness = 0.16f;
 
     const float GateDepth = 1;
 
