@@ -46,6 +46,33 @@ public sealed class MonkeyTests : IDisposable
     }
 
     [Fact]
+    public void A_player_held_still_with_open_ground_ahead_is_stuck_but_not_one_who_walks_or_leans_on_a_wall()
+    {
+        var invariants = new Invariants();
+        var motor = game.Player.playerController._motor;
+        game.WaitOutVistas();
+
+        Assert.Empty(StuckWhileSteering(Vector2.UnitY, seconds: 1.5f));
+        Assert.Empty(StuckWhileSteering(-Vector2.UnitX, seconds: 5));
+        motor.Enabled = false;
+        Assert.NotEmpty(StuckWhileSteering(Vector2.UnitX, seconds: 1.5f));
+        motor.Enabled = true;
+
+        List<string> StuckWhileSteering(Vector2 way, float seconds)
+        {
+            var faults = new List<string>();
+            game.Runtime.Ui.Pointers.Steer(way);
+            for (var frame = 0; frame < seconds / Session.FrameSeconds; frame++)
+            {
+                game.Step();
+                invariants.Check((invariant, fault) => faults.AddRange(invariant == Invariant.PlayerIsNeverStuck ? [fault] : []));
+            }
+            game.Runtime.Ui.Pointers.Steer(Vector2.Zero);
+            return faults;
+        }
+    }
+
+    [Fact]
     public void Progress_that_a_restart_loses_is_reported()
     {
         var monkey = new Monkey(game, seed: 1);

@@ -10,7 +10,7 @@ public sealed class Land
     /// Half of it and the player's radius must fit in the navigation mesh's clearance, or paths lead into gaps that
     /// trap him.
     /// </summary>
-    const float WallThickness = 0.16f;
+    internal const float WallThickness = 0.16f;
 
     const float GateDepth = 1;
 
@@ -112,8 +112,29 @@ public sealed class Land
 
         foreach (var quest in QuestBook.Quests)
         {
-            navigation.Obstacle(quest.Land.Centre + quest.Site.Scene, quest.SolidRadius);
+            var scene = quest.Land.Centre + quest.Site.Scene;
+            navigation.Obstacle(scene, quest.SolidRadius);
             navigation.Obstacle(quest.Land.Centre + quest.Site.Giver, Giver.SolidRadius);
+            foreach (var bystander in quest.Bystanders)
+            {
+                navigation.Obstacle(scene + bystander.At, bystander.SolidRadius);
+            }
+
+            foreach (var (from, to, halfWidth) in quest.NarrowGaps)
+            {
+                var (start, end) = (scene + from, scene + to);
+                var size = new Vector2(halfWidth * 2, start.DistanceTo(end));
+                navigation.Obstacle(NavPlan.Rectangle(Vector2.Lerp(start, end, 0.5f), size, start.HeadingTo(end)));
+            }
+        }
+
+        // A boost may come up at any of its points, and the ways round it are kept whether it is there or not.
+        foreach (var plan in WorldPlan.Stages)
+        {
+            foreach (var point in plan.BoostPoints)
+            {
+                navigation.Obstacle(plan.Centre + point, Boosts.SolidRadius);
+            }
         }
 
         var cave = WorldPlan.Cave;

@@ -72,6 +72,7 @@ public class LandTests
         }
 
         var doorsteps = WorldPlan.Cave.Sites.Select(site => site.At.Toward(site.Facing, 2.6f));
+        Spot[] BoostSides(LandPlan plan) => [.. plan.BoostPoints.Select(point => point.Toward(180, Boosts.SolidRadius + 0.8f))];
         gates.ForEach(gate => gate.Barrier.SetActive(false));
         foreach (var plan in WorldPlan.Stages)
         {
@@ -81,10 +82,11 @@ public class LandTests
                         [
                             zone.Post,
                             zone.Vendor ?? zone.Post,
+                            .. zone.BoostPoints,
                             .. zone.QuestSites.SelectMany(site => new[] { site.Scene, site.Giver }),
                         ]),
-                    .. zone.Herds.SelectMany(zone.HomesOf), .. zone.ForageSpots(12)]
-                : [.. WorldPlan.Cave.RestingSpots, .. plan.BoostPoints, .. doorsteps];
+                    .. zone.Herds.SelectMany(zone.HomesOf), .. zone.ForageSpots(12), .. BoostSides(zone)]
+                : [.. WorldPlan.Cave.RestingSpots, .. BoostSides(plan), .. doorsteps];
             foreach (var place in places.Concat(plan.Ways.Select(way => way.Along(-2))))
             {
                 Expect(plan, place, reachable: true);
@@ -101,6 +103,41 @@ public class LandTests
             {
                 faults.Add($"{plan.Name}: {spot} is {(reachable ? "out of" : "within")} reach");
             }
+        }
+    }
+
+    [Fact]
+    public void Paths_lead_round_the_people_plinths_and_posts_that_stop_the_player()
+    {
+        using var stage = new TestStage(root => _ = new Land(root));
+        var solids =
+            from quest in QuestBook.Quests
+            from bystander in quest.Bystanders
+            select (quest.Id, At: quest.Land.ToWorld(quest.Site.Scene + bystander.At), bystander.SolidRadius);
+        var others =
+            from plan in WorldPlan.Stages
+            from point in plan.BoostPoints
+            select (plan.Name, At: plan.ToWorld(point), Boosts.SolidRadius);
+        var posts = WorldPlan.Zones.Select(zone => (zone.Name, At: zone.ToWorld(zone.Post), TravelPost.SolidRadius));
+        var path = new NavPath();
+        List<string> faults = [];
+        foreach (var (name, at, radius) in solids.Concat(others).Concat(posts))
+        {
+            NavSystem.Current.FindPath(at - Vector3.UnitZ * 3, at + Vector3.UnitZ * 3, path);
+            var nearest = path.Corners.Zip(path.Corners.Skip(1), (from, to) => DistanceToSegment(at.XZ(), from.XZ(), to.XZ())).DefaultIfEmpty(float.MaxValue).Min();
+            if (nearest < radius + Hunter.Radius)
+            {
+                faults.Add($"{name}: a path passes {nearest:0.00} from the middle of a solid of radius {radius}");
+            }
+        }
+
+        AssertNone(faults);
+
+        static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+        {
+            var along = to - from;
+            var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+            return Vector2.Distance(point, from + along * share);
         }
     }
 

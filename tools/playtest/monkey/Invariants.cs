@@ -7,6 +7,7 @@ public enum Invariant
     HudMatchesTheGameFlow,
     PlayerIsInTheOpenedWorld,
     PlayerCanMove,
+    PlayerIsNeverStuck,
     CurrenciesAreSound,
     NothingPooledIsHeldTwice,
     ProgressSurvivesARestart,
@@ -36,6 +37,7 @@ public sealed class Invariants
         Report(Invariant.HudMatchesTheGameFlow, HudFault());
         Report(Invariant.PlayerIsInTheOpenedWorld, world.Contains(Player.Node.Position) ? null : $"he is at {Player.Node.Position:F1}");
         Report(Invariant.PlayerCanMove, Player.playerInputController.lockMovementInput && !MayBeHeld() ? "nothing holds him" : null);
+        Report(Invariant.PlayerIsNeverStuck, Snags.Fault());
         Report(Invariant.CurrenciesAreSound, CurrencyFault());
         Report(Invariant.NothingPooledIsHeldTwice, PoolFault());
 

@@ -35,7 +35,13 @@ public static class QuestBuilder
         post.AddChild(mark.Node);
 
         var giver = new Villager(post, plan.Giver.Person, Vector3.Zero, 180 + GiverTurn * MathF.Sign(plan.Site.Giver.X));
-        var scene = new QuestScene(home.AddChild("Scene", plan.Site.Scene.Local).With(Pillar(plan.SolidRadius)), giver);
+        var middle = home.AddChild("Scene", plan.Site.Scene.Local).With(Pillar(plan.SolidRadius));
+        foreach (var (from, to, halfWidth) in plan.NarrowGaps)
+        {
+            middle.Add(new WallCollider { Points = [from, to], Thickness = halfWidth * 2, Height = PillarHeight / 2 });
+        }
+
+        var scene = new QuestScene(middle, giver, plan.Bystanders);
         plan.Scene(scene);
 
         var points = plan.Goals.Select(goal => GoalBuilder.Add(plan, goal, home, stage)).ToList();
@@ -53,5 +59,7 @@ public static class QuestBuilder
     }
 
     /// <summary>Too tall to jump onto.</summary>
-    static CapsuleCollider Pillar(float radius) => new() { Radius = radius, Height = 16 };
+    internal static CapsuleCollider Pillar(float radius) => new() { Radius = radius, Height = PillarHeight };
+
+    const float PillarHeight = 16;
 }

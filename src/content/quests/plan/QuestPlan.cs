@@ -30,6 +30,31 @@ public sealed record QuestPlan(int Zone, string Title, QuestType Type = QuestTyp
     /// <summary>The radius of the solid thing in the middle of the scene.</summary>
     public float SolidRadius { get; init; } = 1.2f;
 
+    /// <summary>People who stand about the scene, in the player's way like the giver.</summary>
+    public Bystander[] Bystanders { get; init; } = [];
+
+    /// <summary>
+    /// Gaps too narrow for the hunter, between the scene's middle and its bystanders, which are filled lest they wedge
+    /// him: each as the two ends and the half width of a solid between them.
+    /// </summary>
+    public IEnumerable<(Spot From, Spot To, float HalfWidth)> NarrowGaps
+    {
+        get
+        {
+            (Spot At, float Radius)[] solids = [(default, SolidRadius), .. Bystanders.Select(each => (each.At, each.SolidRadius))];
+            foreach (var (index, one) in solids.Index())
+            {
+                foreach (var other in solids.Skip(index + 1))
+                {
+                    if (one.At.DistanceTo(other.At) - one.Radius - other.Radius < 2 * Hunter.Radius)
+                    {
+                        yield return (one.At, other.At, MathF.Min(one.Radius, other.Radius));
+                    }
+                }
+            }
+        }
+    }
+
     /// <summary>Sets out the things and people around the quest, and scripts what becomes of them.</summary>
     public required Action<QuestScene> Scene { get; init; }
 

@@ -4,12 +4,19 @@ namespace Pellovan.Content.Quests;
 /// The things and people that a quest changes. Points are measured from the middle of the scene; the camera looks on
 /// from -z.
 /// </summary>
-public sealed class QuestScene(Node middle, Villager giver)
+public sealed class QuestScene(Node middle, Villager giver, IEnumerable<Bystander> bystanders)
 {
     /// <summary>A restart replays the acceptance last, so the end's gestures wait this long to have the last word.</summary>
     const float EndDelay = 0.3f;
 
     public Villager Giver => giver;
+
+    /// <summary>In the order of the plan's <see cref="QuestPlan.Bystanders"/>, each as solid as the giver.</summary>
+    public Villager[] Bystanders { get; } =
+    [
+        .. bystanders.Select(bystander => new Villager(middle, bystander.Person, new Vector3(bystander.X, 0, bystander.Z), bystander.Yaw)
+            .WithSolid(bystander.SolidRadius)),
+    ];
 
     public Script Accepted { get; } = new(middle.AddChild("When accepted"));
 
@@ -35,9 +42,6 @@ public sealed class QuestScene(Node middle, Villager giver)
 
     /// <summary>A creature that is only there to be looked at.</summary>
     public Piece Beast(MobType type, Vector3 at, float yaw, float scale = 1) => Place(Bestiary.Of(type).Model(), at, yaw, scale);
-
-    /// <summary>Someone who stands about, facing the camera unless turned.</summary>
-    public Villager Bystander(Person person, float x, float z, float yaw = 180) => new(middle, person, new Vector3(x, 0, z), yaw);
 }
 
 /// <summary>A person in a scene.</summary>
@@ -52,6 +56,13 @@ public sealed class Villager
     }
 
     public Node Node { get; }
+
+    /// <summary>Makes the person stand in the player's way.</summary>
+    public Villager WithSolid(float radius)
+    {
+        Node.Add(QuestBuilder.Pillar(radius));
+        return this;
+    }
 
     public Animator Animator { get; }
 }

@@ -49,14 +49,10 @@ static class BreakingTheIce
                 + "Go south, through the tar, and do not stop to ask anyone the way.",
         ],
         SolidRadius = 0.6f,
+        Bystanders = [new(Villagers.Mother, -1.1f, -0.2f, Yaw: 160), new(Villagers.Elder, 1.05f, 0.1f, Yaw: 205), new(Villagers.Boy, 0, -1.2f)],
         Scene = scene =>
         {
-            Villager[] frozen =
-            [
-                scene.Bystander(Villagers.Mother, -1.1f, -0.2f, yaw: 160),
-                scene.Bystander(Villagers.Elder, 1.05f, 0.1f, yaw: 205),
-                scene.Bystander(Villagers.Boy, 0, -1.2f),
-            ];
+            var frozen = scene.Bystanders;
             var ice = scene.Place(new Node("Ice").With(new MeshRenderer { Mesh = Ice.Mesh, SharedMaterial = ClearIce }));
             var (crocus, beacon) = (Plants.Flowers((0x388830, 0x88D048), 0xB868F0), new Vector3(0, 0, 1.5f));
             scene.Finished

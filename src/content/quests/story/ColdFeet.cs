@@ -44,14 +44,14 @@ static class ColdFeet
             "They are like little caves for your feet! Lads, pull down the war pole. We are going to burn it and be nice.",
             "Our queen will take more convincing; she is off on the steppe. See the seer in the hollow first. She said you would say yes.",
         ],
+        Bystanders =
+        [
+            new(Villagers.Deserter, -2.3f, 0.4f, Yaw: 125), new(Villagers.Deserter, 2.3f, 0.5f, Yaw: 235),
+            new(Villagers.Turncoat, 2.1f, -1.6f, Yaw: 290),
+        ],
         Scene = scene =>
         {
-            Villager[] lads =
-            [
-                scene.Bystander(Villagers.Deserter, -2.3f, 0.4f, yaw: 125),
-                scene.Bystander(Villagers.Deserter, 2.3f, 0.5f, yaw: 235),
-                scene.Bystander(Villagers.Turncoat, 2.1f, -1.6f, yaw: 290),
-            ];
+            var lads = scene.Bystanders;
             scene.Place(Hearth);
             scene.Finished
                 .Play(scene.Place(Landmarks.SkullPole, scale: 1.1f), 1.2f, (pose, phase) =>

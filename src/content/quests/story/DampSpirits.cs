@@ -58,11 +58,10 @@ static class DampSpirits
             "It is tall, it is bright, and you can smell it from even further than you can see it. Off you go, my dears!",
             "I saw the mountain the night it went dark. It did not go out. Something lay down on it.",
         ],
+        Bystanders = [new(Villagers.Mother, 2.3f, -1.5f, Yaw: 200), new(Villagers.Boy, -2.1f, -1.7f, Yaw: 160)],
         Scene = scene =>
         {
-            var (mother, boy) = (
-                scene.Bystander(Villagers.Mother, 2.3f, -1.5f, yaw: 200),
-                scene.Bystander(Villagers.Boy, -2.1f, -1.7f, yaw: 160));
+            var (mother, boy) = (scene.Bystanders[0], scene.Bystanders[1]);
             scene.Place(SandMound, scale: 1.7f);
             scene.Accepted.Act(Gesture.Sit, boy);
             scene.Finished

@@ -68,13 +68,10 @@ static class FacingTheMusic
             "Take my hammerstones. There is a rockfall to the east, and I have given up hitting things.",
         ],
         SolidRadius = 2.2f,
+        Bystanders = [new(Villagers.Deserter, -2.7f, -1.7f, Yaw: 150), new(Villagers.Turncoat, 2.5f, -1.9f, Yaw: 205)],
         Scene = scene =>
         {
-            Villager[] choir =
-            [
-                scene.Bystander(Villagers.Deserter, -2.7f, -1.7f, yaw: 150),
-                scene.Bystander(Villagers.Turncoat, 2.5f, -1.9f, yaw: 205),
-            ];
+            var choir = scene.Bystanders;
             scene.Place(Stage);
             foreach (var (note, pipe) in Pipes.Index())
             {

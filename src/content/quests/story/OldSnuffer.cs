@@ -99,11 +99,13 @@ static class OldSnuffer
     };
 
     /// <summary>The friends made on the way, and where each stands.</summary>
-    static readonly (Person Person, float X, float Z)[] Guests =
+    static readonly Bystander[] Guests =
     [
-        (Villagers.Cook, -2.8f, -1.6f), (Villagers.Girl, -1.2f, -2.8f), (Villagers.Huntress, -4.4f, -2.6f),
-        (Villagers.Warlord, -3.6f, -5), (Villagers.Turncoat, -1.6f, -5.6f), (Villagers.Cub, 0.4f, -6.6f),
-        (Villagers.Fisher, 2.6f, 0.6f), (Villagers.Seer, 4.6f, 1.2f), (Villagers.Inventor, 6.4f, 1.8f),
+        new(Villagers.Cook, -2.8f, -1.6f, Yaw: 150), new(Villagers.Girl, -1.2f, -2.8f, Yaw: 150),
+        new(Villagers.Huntress, -4.4f, -2.6f, Yaw: 150), new(Villagers.Warlord, -3.6f, -5, Yaw: 150),
+        new(Villagers.Turncoat, -1.6f, -5.6f, Yaw: 150), new(Villagers.Cub, 0.4f, -6.6f, Yaw: 150),
+        new(Villagers.Fisher, 2.6f, 0.6f, Yaw: 150), new(Villagers.Seer, 4.6f, 1.2f, Yaw: 150),
+        new(Villagers.Inventor, 6.4f, 1.8f, Yaw: 150),
     ];
 
     public static QuestPlan Plan { get; } = new(16, "Old Snuffer")
@@ -130,6 +132,7 @@ static class OldSnuffer
             "Every beacon lit, every one of us found, and a good many more than we lost. Stand clear of the spoon, everybody. Let it fly!",
             "And I shall say this now, while you can still hear me: it is going to be far too hot.",
         ],
+        Bystanders = Guests,
         Scene = scene =>
         {
             var crater = (WorldPlan.Zone(16).Landmarks.Single(landmark => landmark.Prop == Landmarks.Crater).At
@@ -177,7 +180,7 @@ static class OldSnuffer
 
     static void Celebrate(QuestScene scene)
     {
-        Villager[] guests = [.. Guests.Select(guest => scene.Bystander(guest.Person, guest.X, guest.Z, yaw: 150))];
+        var guests = scene.Bystanders;
         Vector3[] torches = [new(-5.6f, 0, -0.8f), new(-5.2f, 0, -6.4f), new(8, 0, 2.6f)];
         Array.ForEach(torches, torch => scene.Place(Torch, torch));
         scene.Accepted.Act(Gesture.Fret, guests);

@@ -58,9 +58,10 @@ static class SomethingRising
                 + "They would shift that rockfall in the north, and they very nearly shifted me.",
         ],
         SolidRadius = 1.7f,
+        Bystanders = [new(Villagers.Boy, 2.5f, -1.4f, Yaw: 235)],
         Scene = scene =>
         {
-            var taster = scene.Bystander(Villagers.Boy, 2.5f, -1.4f, yaw: 235);
+            var taster = scene.Bystanders[0];
             scene.Place(Oven);
             scene.Place(Dough, Up(OvenTop));
             scene.Accepted.Show(scene.Fire(new(0, 0, -1.1f), size: 0.6f)).Act(Gesture.Sit, taster);

@@ -59,14 +59,11 @@ static class SoupOfTheDay
             "Listen to the noise they make eating it. Sssoup. That is what I shall call it!",
             "Next I must invent something to eat it with. Hands are not working.",
         ],
+        Bystanders = [new(Villagers.Forager, -1.2f, 2.1f, Yaw: 150), new(Villagers.Builder, 2.4f, 0.4f, Yaw: 240)],
         Scene = scene =>
         {
             var pot = scene.Place(Pot, PotCentre).Tipped(pitch: -55, roll: 60);
-            Villager[] guests =
-            [
-                scene.Bystander(Villagers.Forager, -1.2f, 2.1f, yaw: 150),
-                scene.Bystander(Villagers.Builder, 2.4f, 0.4f, yaw: 240),
-            ];
+            var guests = scene.Bystanders;
             scene.Place(Kindling, scale: 1.3f);
             scene.Accepted.Turn(pot).Act(Gesture.Fret, guests);
             scene.Finished

@@ -37,10 +37,11 @@ static class TheFirstBeacon
             "When the fire is big enough, follow the path east: the gate to the shore will open. "
                 + "One beacon lit, and only a whole world to go.",
         ],
+        Bystanders = [new(Villagers.Cub, 2.2f, -1.6f, Yaw: 205)],
         Scene = scene =>
         {
             scene.Place(Beacon);
-            var cub = scene.Bystander(Villagers.Cub, 2.2f, -1.6f, yaw: 205);
+            var cub = scene.Bystanders[0];
             scene.Accepted.Show(scene.Place(Kindling, BeaconTop - Up(0.2f))).Act(Gesture.Fret, cub);
             scene.Finished
                 .Show(scene.Fire(BeaconTop, size: 2))

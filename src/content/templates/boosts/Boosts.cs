@@ -12,6 +12,10 @@ public static class Boosts
     const float WindowMinutes = 3;
     const float CooldownMinutes = 15;
     const float CardRange = 1.7f;
+
+    /// <summary>The plinth stops the player, and is solid higher than a jump, so that he cannot land on the prize.</summary>
+    public const float SolidRadius = 0.66f;
+    const float SolidHeight = 16;
     const float SpinSpeed = 70;
 
     static readonly Baked<Mesh> Plinth = MeshBuilder.Bake(ink: 0.6f, recipe: mesh =>
@@ -76,7 +80,10 @@ public static class Boosts
         var stand = new Node("Boost") { Tag = Tags.RewardedBoostCollider };
         stand.AddChild(new Node("Prize") { LocalPosition = new(0, 0.8f, 0), LocalScale = new(0.85f), LocalRotation = Rotations.Yaw(180) })
             .Add(new MeshRenderer { Mesh = prize });
-        stand.AddChild("Plinth").With(new MeshRenderer { Mesh = Plinth }, Particles.Sparkles(Theme.Gold, radius: 1.1f));
+        stand.AddChild("Plinth").With(
+            new MeshRenderer { Mesh = Plinth },
+            Particles.Sparkles(Theme.Gold, radius: 1.1f),
+            new CapsuleCollider { Radius = SolidRadius, Height = SolidHeight });
         stand.AddChild(Kit.WorldText(
             caption, TextStyle.Title with { Size = 62, Color = Theme.Gold }).Node).LocalPosition = new(0, 0.1f, -1.3f);
         return stand.With(boost, new CapsuleCollider { IsTrigger = true, Radius = CardRange, Height = 20 });

@@ -5,8 +5,8 @@ namespace Pellovan.Content.Templates;
 /// <summary>A zone's fast-travel post: a winged totem in a ring of glowing stones.</summary>
 public static class TravelPost
 {
-    /// <summary>What nobody walks through.</summary>
-    public const float SolidRadius = 0.5f;
+    /// <summary>What nobody walks through: the stone that the totem stands on, which his feet would otherwise be in.</summary>
+    public const float SolidRadius = 0.8f;
 
     /// <summary>A traveller is put down just outside it, so that the card does not pop up under the zone's banner.</summary>
     const float CardRange = 2.2f;
@@ -44,7 +44,7 @@ public static class TravelPost
         const int Blue = 0x2c94e0, Teal = 0x38d0d8;
         Paint wood = (0x94542c, 0xd89c54);
         mesh.Prism(Origin, 8, 0.03f, new(0, PavingRadius, style.Stone.From), new(0.07f, PavingRadius - 0.08f, style.Stone.To))
-            .Prism(Origin, 6, 0.06f, new(0, 0.8f, style.Stone), new(0.36f, 0.66f, style.Cap))
+            .Prism(Origin, 6, 0.06f, new(0, SolidRadius, style.Stone), new(0.36f, 0.66f, style.Cap))
             .Lathe(Up(0.3f), wood, 9, (0.46f, 0), (0.4f, 0.5f), (0.46f, 0.95f), (0.38f, 1.4f), (0.4f, 1.9f))
             .Torus(Up(0.75f), 0.42f, 0.09f, Theme.Red)
             .Torus(Up(1), 0.42f, 0.07f, Rocks.Ivory)

@@ -15,12 +15,16 @@ static class Areas
     /// <summary>The bank that a neck or an islet keeps between its floor and the water.</summary>
     const double BankWidth = 0.7;
 
+    /// <summary>How near the hunter's middle comes to a wall's line.</summary>
+    const double HunterReach = Hunter.Radius + Land.WallThickness / 2;
+
     static readonly GeometryFactory Factory = new();
 
     /// <summary>All that can be walked on once every gate is open: first its rim, then the holes in it.</summary>
     public static Baked<Vector2[][]> Floor { get; } = new(() =>
     {
-        var whole = Largest(OverlayNGRobust.Union(WorldPlan.Stages.Select(FloorOf)));
+        var obstacles = OverlayNGRobust.Union(WorldPlan.Stages.Select(plan => Join(plan, plan.Obstacles)));
+        var whole = Largest(OverlayNGRobust.Union(WorldPlan.Stages.Select(plan => FloorOf(plan, obstacles))));
         return Rings(TopologyPreservingSimplifier.Simplify(whole, Tolerance));
     });
 
@@ -37,11 +41,15 @@ static class Areas
     public static Vector2[][] Shores(LandPlan plan) =>
         Rings(Cut(Join(plan, plan.Waters), Causeways(plan).Buffer(BankWidth)));
 
-    static Geometry FloorOf(LandPlan plan)
+    /// <param name="obstacles">Those of every stage, since a neck's floor reaches into its neighbour.</param>
+    static Geometry FloorOf(LandPlan plan, Geometry obstacles)
     {
         var dry = Cut(Join(plan, [plan.Outline]), Join(plan, plan.OpenWaters));
         var joined = OverlayNGRobust.Union([dry, Causeways(plan), Join(plan, plan.Bridges.Select(bridge => bridge.Deck))]);
-        return Cut(joined, Join(plan, plan.Obstacles));
+        var floor = Cut(joined, obstacles);
+
+        // Ground that the hunter cannot stand on whole is left out: a nook narrower than he is would wedge him.
+        return floor.Buffer(-HunterReach).Buffer(HunterReach);
     }
 
     /// <summary>Corridors and side areas are dry whatever water lies around them.</summary>

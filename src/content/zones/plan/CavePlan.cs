@@ -14,7 +14,7 @@ public sealed record BuildingSite(UpgradeType Building, Spot At, float Facing)
 public sealed record CavePlan(Biome Biome) : LandPlan(StageSO.HomeCaveIndex, "Cave", Biome)
 {
     /// <summary>What walkers keep out of around the campfire.</summary>
-    public const float CampfireRadius = 1.6f;
+    public const float CampfireRadius = 2;
 
     public required Spot Campfire { get; init; }
 

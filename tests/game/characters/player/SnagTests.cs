@@ -1,0 +1,114 @@
+using Pellovan.Playtest;
+
+namespace Pellovan.Tests.Game;
+
+/// <summary>Wherever he stands against something, a stick held toward open ground gets him going.</summary>
+public sealed class SnagTests
+{
+    /// <summary>Between the points set down along each side of a wall or an obstacle.</summary>
+    const float Spacing = 0.75f;
+
+    /// <summary>How far from a solid a point is set down: touching, as a player who walked up to it would be.</summary>
+    const float Touching = 0.02f;
+
+    /// <summary>A point further than this from the navigation mesh lies off the floor, behind a wall or inside an obstacle.</summary>
+    const float OffTheFloor = 0.9f;
+
+    const int Headings = 8;
+
+    [Fact]
+    public void He_never_stays_stuck_where_open_ground_lies_ahead_of_a_wall_or_an_obstacle_in_the_cave_or_any_zone()
+    {
+        using var game = TestGame.Start();
+        var movement = game.Player.playerController;
+        var motor = movement._motor;
+        var solids = Scene.FindAll<Collider>()
+            .Where(collider => !collider.IsTrigger && motor.CollidableLayers.Has(collider.Layer) && !collider.Node.IsWithin(game.Player.Node))
+            .ToList();
+        Assert.Contains(solids, solid => solid is WallCollider);
+        Assert.Contains(solids, solid => solid.Node.GetInParent<WorldFastTravelPlatform>() is not null);
+
+        var (tried, faults) = (0, new List<string>());
+        foreach (var spot in solids.SelectMany(SpotsAround).Where(spot => IsOnTheFloor(spot) && !motor.Overlaps(spot, Quaternion.Identity)))
+        {
+            for (var heading = 0; heading < Headings; heading++)
+            {
+                var way = Vectors.FromYaw(heading * 360f / Headings);
+                if (!Snags.IsOpenAhead(motor, spot, way))
+                {
+                    continue;
+                }
+
+                tried++;
+                var moved = Hold(spot, heading * 360f / Headings);
+                if (moved < Snags.LeastShare * movement.maxStableMoveSpeed * Snags.HeldSeconds)
+                {
+                    faults.Add($"at {spot.XZ():F2} toward {heading * 360f / Headings}°, he moved {moved:F2}");
+                }
+            }
+        }
+
+        Assert.True(tried > 10_000, $"Only {tried} tries were made.");
+        Assert.True(faults.Count == 0, $"{faults.Count} of {tried}:\n{string.Join('\n', faults.Take(10))}");
+
+        // The motor and its controller, stepped as the physics steps them, with the stick held fully over.
+        float Hold(Vector3 spot, float heading)
+        {
+            motor.SetPosition(spot);
+            motor.BaseVelocity = Vector3.Zero;
+            for (var step = 0f; step < Snags.HeldSeconds; step += Time.FixedDelta)
+            {
+                movement.SetInputs(new PlayerCharacterInputs(1, 0, Rotations.Yaw(heading)));
+                motor.Step(Time.FixedDelta);
+            }
+            return Vector2.Distance(motor.TransientPosition.XZ(), spot.XZ());
+        }
+    }
+
+    static bool IsOnTheFloor(Vector3 spot) => NavSystem.Current.Sample(spot, OffTheFloor) is not null;
+
+    /// <summary>Points just clear of each piece of a solid, all round it at its foot.</summary>
+    static IEnumerable<Vector3> SpotsAround(Collider solid)
+    {
+        foreach (var piece in solid.Pieces.ToArray())
+        {
+            var reach = piece.Radius + Hunter.Radius + Touching;
+            var (across, along) = (piece.HalfSize.X, piece.HalfSize.Z);
+            foreach (var (core, outward) in Rim(across, along))
+            {
+                var local = core + outward * reach;
+                yield return (piece.Centre + piece.Rotation.Rotate(local)).Flat();
+            }
+        }
+    }
+
+    /// <summary>Points on the outline of a flat box of those half sizes, each with the way out of it.</summary>
+    static IEnumerable<(Vector3 Core, Vector3 Outward)> Rim(float across, float along)
+    {
+        foreach (var side in (float[])[-1, 1])
+        {
+            for (var z = -along; z <= along; z += Spacing)
+            {
+                yield return (new(side * across, 0, z), Vector3.UnitX * side);
+            }
+            for (var x = -across; x <= across; x += Spacing)
+            {
+                yield return (new(x, 0, side * along), Vector3.UnitZ * side);
+            }
+        }
+
+        // Round each corner, or all round a post.
+        Vector3[] corners = [new(-across, 0, -along), new(across, 0, -along), new(across, 0, along), new(-across, 0, along)];
+        foreach (var corner in corners.Distinct())
+        {
+            for (var heading = 0; heading < 360; heading += 30)
+            {
+                var outward = Vectors.FromYaw(heading);
+                if (outward.X * corner.X >= 0 && outward.Z * corner.Z >= 0)
+                {
+                    yield return (corner, outward);
+                }
+            }
+        }
+    }
+}
