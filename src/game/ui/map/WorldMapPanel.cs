@@ -74,7 +74,9 @@ public sealed class WorldMapPanel : Panel
     /// <summary>Slides the map, by as little as it can, until the title and the close button hide no zone's writing.</summary>
     void ClearTheTitle()
     {
-        var lines = title.Where(line => line.Node.IsActive).Select(line => line.ScreenArea).ToList();
+        // Each reaches up to the screen's top, so that no writing is left cut in half above it.
+        var lines = title.Where(line => line.Node.IsActive)
+            .Select(line => line.ScreenArea.Including(line.ScreenArea.Max with { Y = App.ScreenSize.Y * 2 })).ToList();
         if (lines.Count == 0)
         {
             return;
