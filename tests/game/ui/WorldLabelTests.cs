@@ -57,6 +57,31 @@ public sealed class WorldLabelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_gates_sign_steps_aside_for_the_zone_banner_in_a_wide_and_a_tall_window()
+    {
+        var banner = PanelController.Instance.GetPanel<ZoneHeaderPanel>();
+        var faults = new List<string>();
+        foreach (var screen in new Vector2[] { new(1280, 720), new(540, 960) })
+        {
+            game.Runtime.ScreenSize = screen;
+            foreach (var gate in Scene.FindAll<Passage>())
+            {
+                game.PutPlayerAt(gate.Node.ToWorld(new(0, 0, -5.5f)));
+                game.WaitOutVistas();
+                banner.ShowBanner("Frostfang Pass");
+                game.Run(0.5f);
+                painter.Paint(game.Runtime.Ui);
+                var (plate, letters) = (gate.requirementParent.RequireInChildren<WorldCanvas>(), banner.zoneHeaderText.Rect.ScreenArea);
+                if (plate.Shown > 0 && !plate.ScreenArea.Overlap(letters).IsEmpty)
+                {
+                    faults.Add($"{gate.PassageID} at {screen}");
+                }
+            }
+        }
+        Assert.Empty(faults);
+    }
+
     static IEnumerable<Label> Labels(Building building) =>
         building.buildingSite?.GetAllInChildren<SitePromise>().Select(promise => promise.label).Append(building.worldLabelText)
         ?? [building.worldLabelText];
