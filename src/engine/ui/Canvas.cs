@@ -60,6 +60,24 @@ public sealed class WorldCanvasShield : UiComponent
     /// <summary>While it is shown; a graphic on its node counts only while it can be seen.</summary>
     public bool Shows => Node.IsActive && (Node.Get<Graphic>()?.Color.A ?? 1) > 0;
 
+    /// <summary>Its rect with whatever of its children stands out of it, such as a card's title tab and close button.</summary>
+    public Area ScreenArea
+    {
+        get
+        {
+            var area = Rect.ScreenArea;
+            for (var index = 0; index < Node.Children.Count; index++)
+            {
+                if (Node.Children[index] is { IsActive: true } child && child.Get<UiRect>() is { } rect
+                    && rect.ScreenArea is { IsEmpty: false } part)
+                {
+                    area = area.Including(part.Min).Including(part.Max);
+                }
+            }
+            return area;
+        }
+    }
+
     protected override void OnEnable() => Runtime.Current.Ui.Shields.Add(this);
 
     protected override void OnDisable() => Runtime.Current.Ui.Shields.Remove(this);

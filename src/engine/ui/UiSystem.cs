@@ -6,6 +6,9 @@ public sealed class UiSystem
     /// <summary>Screen canvas units kept between things that make way for each other, and from the screen's edges.</summary>
     public const float ClearGap = 12;
 
+    /// <summary>Screen canvas units that even a short word may be moved to make way, like the side of a small card.</summary>
+    const float MinReach = 200;
+
     readonly ClearPlace clearPlace = new();
 
     public UiSystem() => Pointers = new PointerRouter(this);
@@ -71,14 +74,14 @@ public sealed class UiSystem
     /// <summary>
     /// Where an area on screen may stand: moved inside the screen and off every shield, by as little as it can, and how
     /// much of it shows there. Far from its own place it would mislead, so it is gone before it has moved half as much
-    /// again as its own size.
+    /// again as its own size, or as a small card's side for a short word.
     /// </summary>
     public (Vector2 Shift, float Alpha) MakeWay(Area area)
     {
         clearPlace.Taken.Clear();
         foreach (var shield in Shields)
         {
-            if (shield.Shows && shield.Rect.ScreenArea is { IsEmpty: false } taken)
+            if (shield.Shows && shield.ScreenArea is { IsEmpty: false } taken)
             {
                 clearPlace.Taken.Add(taken);
             }
@@ -91,7 +94,7 @@ public sealed class UiSystem
         }
 
         // It fades out as the shift goes past its own size, or as its own place leaves the screen.
-        var (reach, onScreen) = (MathF.Max(area.Width, area.Height), area.Overlap(screen));
+        var (reach, onScreen) = (MathF.Max(MathF.Max(area.Width, area.Height), MinReach * Canvas.Scale), area.Overlap(screen));
         var seen = onScreen.IsEmpty ? 0 : onScreen.Width * onScreen.Height / (area.Width * area.Height);
         return (shift, Math.Clamp(MathF.Min(3 - 2 * shift.Length() / reach, 4 * seen), 0, 1));
     }

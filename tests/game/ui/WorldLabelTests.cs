@@ -38,7 +38,7 @@ public sealed class WorldLabelTests : IDisposable
             game.Run(1);
             painter.Paint(game.Runtime.Ui);
             var (screen, camera) = (new Area(Vector2.Zero, App.ScreenSize), Camera.Main!);
-            var shields = Scene.FindAll<WorldCanvasShield>().Where(shield => shield.Shows).Select(shield => shield.Rect.ScreenArea).ToList();
+            var shields = Scene.FindAll<WorldCanvasShield>().Where(shield => shield.Shows).Select(shield => shield.ScreenArea).ToList();
             foreach (var label in Scene.FindAll<Building>().SelectMany(Labels).Where(label => label.Node.IsActive))
             {
                 var (canvas, anchor) = (label.Node.Require<WorldCanvas>(), camera.WorldToScreen(label.Node.Position));
