@@ -30,6 +30,9 @@ public sealed class Camera : Component
     /// <summary>In a narrow window the view widens until it spans this many degrees from side to side.</summary>
     public float MinHorizontalFieldOfView { get; set; }
 
+    /// <summary>World text nearer than this many units is drawn at its size at this depth; 0 lets it grow.</summary>
+    public float TextNearest { get; set; }
+
     public float Near { get; set; } = 1;
     public float Far { get; set; } = 150;
 

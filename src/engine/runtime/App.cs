@@ -15,6 +15,8 @@ public static class App
     /// <summary>In pixels. Screen points count from the bottom left.</summary>
     public static Vector2 ScreenSize => Runtime.Current.ScreenSize;
 
+    public static UiSystem Ui => Runtime.Current.Ui;
+
     public static Keyboard Keyboard => Runtime.Current.Keyboard;
 
     public static int TargetFrameRate

@@ -31,13 +31,20 @@ public sealed class Canvas : UiComponent
 }
 
 /// <summary>
-/// The root of a tree of UI that stands at its node's place in the world. It faces the camera, shrinks with distance,
-/// lies over the world and under every screen canvas, and takes no pointer events.
+/// The root of a tree of UI that stands at its node's place in the world. It faces the camera, shrinks with distance
+/// but does not grow past its size at the camera's <see cref="Camera.TextNearest"/>, lies over the world and under every
+/// screen canvas, and takes no pointer events. It makes way for the shields and keeps inside the screen.
 /// </summary>
 public sealed class WorldCanvas : UiComponent
 {
     /// <summary>UI units to a world unit.</summary>
     public float Density { get; init; } = 100;
+
+    /// <summary>Where it was last drawn, in screen pixels; empty while it was not.</summary>
+    public Area ScreenArea { get; internal set; }
+
+    /// <summary>How much of it showed there.</summary>
+    public float Shown { get; internal set; }
 
     protected override void OnEnable() => Runtime.Current.Ui.WorldCanvases.Add(this);
 
@@ -45,11 +52,32 @@ public sealed class WorldCanvas : UiComponent
 }
 
 /// <summary>
-/// A part of the screen that world canvases keep clear of, such as a HUD's counters: each fades as it comes near, and is
-/// gone before it would slide under.
+/// A part of the screen that world canvases and world-following badges keep clear of, such as a HUD's counters or a
+/// panel: each moves aside as it comes near, and fades if it would have to go far.
 /// </summary>
 public sealed class WorldCanvasShield : UiComponent
 {
+    /// <summary>While it is shown; a graphic on its node counts only while it can be seen.</summary>
+    public bool Shows => Node.IsActive && (Node.Get<Graphic>()?.Color.A ?? 1) > 0;
+
+    /// <summary>Its rect with whatever of its children stands out of it, such as a card's title tab and close button.</summary>
+    public Area ScreenArea
+    {
+        get
+        {
+            var area = Rect.ScreenArea;
+            for (var index = 0; index < Node.Children.Count; index++)
+            {
+                if (Node.Children[index] is { IsActive: true } child && child.Get<UiRect>() is { } rect
+                    && rect.ScreenArea is { IsEmpty: false } part)
+                {
+                    area = area.Including(part.Min).Including(part.Max);
+                }
+            }
+            return area;
+        }
+    }
+
     protected override void OnEnable() => Runtime.Current.Ui.Shields.Add(this);
 
     protected override void OnDisable() => Runtime.Current.Ui.Shields.Remove(this);

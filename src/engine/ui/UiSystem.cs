@@ -3,6 +3,14 @@ namespace Pellovan.Engine.UI;
 /// <summary>A game's canvases: it lays them out and finds what lies under a screen point.</summary>
 public sealed class UiSystem
 {
+    /// <summary>Screen canvas units kept between things that make way for each other, and from the screen's edges.</summary>
+    public const float ClearGap = 12;
+
+    /// <summary>Screen canvas units that even a short word may be moved to make way, like the side of a small card.</summary>
+    const float MinReach = 200;
+
+    readonly ClearPlace clearPlace = new();
+
     public UiSystem() => Pointers = new PointerRouter(this);
 
     public PointerRouter Pointers { get; }
@@ -61,6 +69,34 @@ public sealed class UiSystem
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Where an area on screen may stand: moved inside the screen and off every shield, by as little as it can, and how
+    /// much of it shows there. Far from its own place it would mislead, so it is gone before it has moved half as much
+    /// again as its own size, or as a small card's side for a short word.
+    /// </summary>
+    public (Vector2 Shift, float Alpha) MakeWay(Area area)
+    {
+        clearPlace.Taken.Clear();
+        foreach (var shield in Shields)
+        {
+            if (shield.Shows && shield.ScreenArea is { IsEmpty: false } taken)
+            {
+                clearPlace.Taken.Add(taken);
+            }
+        }
+
+        var (gap, screen) = (ClearGap * Canvas.Scale, new Area(Vector2.Zero, App.ScreenSize));
+        if (clearPlace.Find(area, screen.Grown(-gap), gap) is not { } shift)
+        {
+            return (Vector2.Zero, 0);
+        }
+
+        // It fades out as the shift goes past its own size, or as its own place leaves the screen.
+        var (reach, onScreen) = (MathF.Max(MathF.Max(area.Width, area.Height), MinReach * Canvas.Scale), area.Overlap(screen));
+        var seen = onScreen.IsEmpty ? 0 : onScreen.Width * onScreen.Height / (area.Width * area.Height);
+        return (shift, Math.Clamp(MathF.Min(3 - 2 * shift.Length() / reach, 4 * seen), 0, 1));
     }
 
     internal void Add(Canvas canvas) =>

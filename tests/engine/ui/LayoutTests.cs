@@ -117,5 +117,24 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(0, seen[^1]);
     }
 
+    [Fact]
+    public void A_label_in_the_world_shrinks_with_distance_but_does_not_grow_as_the_camera_moves_in_past_its_nearest()
+    {
+        stage.Add(new Camera { TextNearest = 20 });
+        var label = WorldText("Hunt this way");
+        Scene.Add(label.Node);
+        var painter = new CanvasPainter();
+        var widths = new List<float>();
+        foreach (var depth in (float[])[40, 20, 10, 5])
+        {
+            label.Node.Position = new Vector3(0, 0, depth);
+            painter.Paint(stage.Runtime.Ui);
+            widths.Add(label.Node.Require<WorldCanvas>().ScreenArea.Width);
+        }
+
+        Assert.Equal(widths[0] * 2, widths[1], 0.01f);
+        Assert.All(widths.Skip(2), width => Assert.Equal(widths[1], width, 0.01f));
+    }
+
     static void Show(Node content) => Scene.Add(ScreenCanvas("Canvas", 0, content));
 }

@@ -162,6 +162,23 @@ public sealed class HudTests : IDisposable
         Assert.True(game.WorldHud.worldMapButton.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_full_badge_steps_aside_for_a_card_that_pops_up_over_a_giver_beside_the_player(int width, int height)
+    {
+        game.Runtime.ScreenSize = new(width, height);
+        game.StandInMeadow();
+        FillUp();
+        var card = PanelController.Instance.GetPanel<QuestPreliminaryPanel>();
+        card.Show(game.Player.Node);
+        game.Run(1);
+
+        var (badge, covered) = (Badge.Require<UiRect>().ScreenArea, card.ContentParent.Require<UiRect>().ScreenArea);
+        Assert.True(badge.Overlap(covered).IsEmpty, $"The badge at {badge} covers the card at {covered}.");
+        Assert.True(new Area(Vector2.Zero, App.ScreenSize).Overlap(badge) == badge, $"The badge at {badge} is off the screen.");
+    }
+
     [Fact]
     public void A_pulsing_hud_allocates_nothing()
     {

@@ -175,28 +175,70 @@ public sealed class TravelTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_map_opens_with_no_zone_name_under_its_title_in_a_wide_or_a_tall_window()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(16)]
+    public void The_map_opens_with_no_zone_name_padlock_or_mark_under_its_title_or_close_button_in_a_wide_or_a_tall_window(
+        int furthest)
     {
-        game.OpenRoadTo(WorldPlan.Zones.Count);
+        game.OpenRoadTo(furthest);
         var covered = new List<string>();
         foreach (var screen in new Vector2[] { new(1280, 720), new(540, 960) })
         {
             game.Runtime.ScreenSize = screen;
-            foreach (var zone in WorldPlan.Zones)
+            foreach (var zone in WorldPlan.Zones.Take(furthest))
             {
                 StandAtPost(zone.Index);
                 FastTravelPanel.OpenWorldMap();
                 game.Step();
+                Assert.Contains(Map.title, line => line.Node == Map.closeButton.Node);
                 covered.AddRange(
                     from piece in Map.Node.GetAllInChildren<WorldMapZoneItem>()
+                    from writing in piece.Writing()
                     from line in Map.title
-                    where piece.Node.IsActive && !piece.NameArea().Overlap(line.ScreenArea).IsEmpty
+                    where piece.Node.IsActive && !writing.Overlap(line.ScreenArea).IsEmpty
                     select $"{piece.zoneNameText.Text} at {screen} from {zone.Name}");
                 game.Tap(Map.closeButton);
             }
         }
         Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void Every_zones_padlock_on_the_map_says_what_the_sign_on_the_gate_into_it_says()
+    {
+        var pieces = Map.Node.GetAllInChildren<WorldMapZoneItem>(includeInactive: true);
+        foreach (var zone in WorldPlan.Zones.Skip(1))
+        {
+            var gate = Scene.FindAll<Passage>().Single(passage => passage.IsMainGateInto(zone.Index));
+            var piece = pieces.Single(piece => piece.stageData.stageName == zone.Name);
+            AssertAgree();
+            gate.passageItems?.questCurrencyItems.ForEach(item => game.Save.ChangeQuestItemCount(item.itemSO.ID, item.amount));
+            game.Save.UpdateLevelOfUpgrade(
+                UpgradeType.B_Campfire, delta: Math.Max(0, gate.requiredTypeLevel - game.Save.GetLevelOfUpgrade(UpgradeType.B_Campfire)));
+            AssertAgree();
+            Assert.Equal("UNLOCKED", gate.lockedText.Text);
+
+            game.OpenRoadTo(zone.Index);
+            ShowMap();
+            Assert.False(piece.IsDarkened, zone.Name);
+
+            void AssertAgree()
+            {
+                gate.UpdateRequirementVisuals();
+                ShowMap();
+                Assert.True(piece.IsDarkened, zone.Name);
+                var look = gate.lockedText.Text == "UNLOCKED" ? piece.openable : piece.locked;
+                Assert.Equal((look.Sprite, look.Color), (piece.lockIcon!.Sprite, piece.lockIcon.Color));
+            }
+        }
+
+        void ShowMap()
+        {
+            PanelController.Instance.CloseSinglePanel(Map);
+            PanelController.Instance.OpenSinglePanel(Map);
+            game.Step();
+        }
     }
 
     [Fact]

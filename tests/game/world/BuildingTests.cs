@@ -28,6 +28,29 @@ public sealed class BuildingTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_site_names_what_it_still_lacks_the_fires_level_the_gate_to_its_chamber_or_only_the_purchase()
+    {
+        var (lodge, mine) = (game.BuildingOf(B_HelperUpgrades), (Building)Mine);
+        var steps = new (Action Change, string Lodge, string Mine)[]
+        {
+            (() => { }, "level 4", "level 5,\nonce its gate is open"),
+            (() => game.SetLevel(B_Campfire, 4), "Build it", "level 5,\nonce its gate is open"),
+            (() => game.SetLevel(B_Campfire, 6), "Build it", "Open its gate, then"),
+            (() => game.Save.UpdateUnlockedPassages(StageSO.HomeCaveIndex, BuildingPlans.Mine.Chamber), "Build it", "Build it"),
+        };
+        foreach (var (change, lodgeLacks, mineLacks) in steps)
+        {
+            change();
+            game.Step();
+            Assert.Contains(lodgeLacks, SignOf(lodge));
+            Assert.Contains(mineLacks, SignOf(mine));
+            Assert.StartsWith($"{mine._buildingSo.name}\n", SignOf(mine));
+        }
+
+        static string SignOf(Building building) => building.buildingSite!.RequireInChildren<SitePromise>().label.Text;
+    }
+
+    [Fact]
     public void Buildings_and_stalls_stop_the_player_within_their_trigger_and_paths_go_round_them()
     {
         game.Disarm();

@@ -53,6 +53,27 @@ public sealed class PassageTests : IDisposable
     }
 
     [Fact]
+    public void A_shortcut_reads_open_from_both_sides_and_says_on_the_far_one_that_it_opens_only_from_its_own_zone()
+    {
+        var shortcuts = Scene.FindAll<Passage>().FindAll(gate => Passage.GetFirstPart(gate.PassageID) == "Shortcut");
+        Assert.NotEmpty(shortcuts);
+        foreach (var gate in shortcuts)
+        {
+            var (own, far) = (int.Parse(Passage.GetZoneInd(gate.PassageID, from: true)), int.Parse(Passage.GetZoneInd(gate.PassageID, from: false)));
+            foreach (var (stage, isFarSide) in new[] { (far, true), (own, false), (far, true) })
+            {
+                game.PutPlayerAt(stage == StageSO.HomeCaveIndex ? PlayerAgent.HomePosition : Arrival(WorldPlan.Zone(stage)));
+                Assert.Equal(stage, game.Stage);
+                Assert.Equal(("UNLOCKED", "", "OPEN"), SignOf(gate));
+                Assert.Equal(isFarSide, gate.farSideText!.Node.IsActive);
+            }
+            Assert.Equal($"Opens only from {WorldPlan.Zone(own).Name}", gate.farSideText!.Text);
+        }
+
+        static Vector3 Arrival(ZonePlan zone) => zone.ToWorld(zone.Arrival - (2, 2));
+    }
+
+    [Fact]
     public void A_cave_expansion_turns_green_with_the_campfire_level_and_is_pointed_out_at_every_homecoming()
     {
         var gate = game.Gate(BuildingPlans.Mine.Chamber);

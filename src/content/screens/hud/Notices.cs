@@ -14,7 +14,7 @@ public static class Notices
     public static Node ZoneHeader()
     {
         var (back, front) = (Half(RibbonBack), Half(Ribbon));
-        var name = Text("", TextStyle.Banner with { Size = 66 }).OneLine().Sized(620, 160).Tinted(Unseen);
+        var name = Text("", TextStyle.Banner with { Size = 66 }).OneLine().Sized(620, 160).Tinted(Unseen).Shields();
 
         // Low on the screen, under a vista's subject and the quest list, yet over the go-home button of a tall window.
         return Sheet("Zone header", Group("Banner", back, front, name).CentreOn(new Vector2(0.5f, 0.3f), y: -130)).With(

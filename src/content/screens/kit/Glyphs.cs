@@ -30,6 +30,11 @@ public static class Glyphs
     public static readonly Sprite Lock = Glyph(
         Box(0, 10, 48, 64, 24) - Box(0, 10, 25, 41, 12.5f) + Box(0, -16, 68, 50, 11) - (Circle(0, -11, 8) + Box(0, -21, 7, 18, 3)));
 
+    /// <summary>The lock with its shackle sprung up and free on the right.</summary>
+    public static readonly Sprite Unlock = Glyph(
+        Box(0, 24, 48, 64, 24) - Box(0, 24, 25, 41, 12.5f) - Box(18, 8, 14, 22, 0) + Box(0, -16, 68, 50, 11)
+        - (Circle(0, -11, 8) + Box(0, -21, 7, 18, 3)));
+
     public static readonly Sprite Video = Glyph(Box(0, 0, 84, 64, 17) - Polygon(new(-9, 14), new(15, 0), new(-9, -14)).Grown(3));
 
     public static readonly Sprite Home = Glyph(

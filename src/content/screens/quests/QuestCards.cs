@@ -16,7 +16,7 @@ public static class QuestCards
         var button = WideButton(Theme.Green, Text("", OnButton).OneLine()).Sized(0, ButtonHeight).WithFeedback();
         var locked = Row(16, Icon(Glyphs.Lock, 84).Tinted(Theme.Gold), level.Grow())
             .On(Theme.Outlined(Theme.Bark, 30)).Padded(new Insets(26, 0)).Solid().Stretch(-4);
-        var card = Card(680, title, Group("Action", button.Stretch(), locked).Sized(0, ButtonHeight)).Pin(Anchor.Bottom);
+        var card = Card(680, title, Group("Action", button.Stretch(), locked).Sized(0, ButtonHeight)).Pin(Anchor.Bottom).Shields();
         return Sheet("Quest prompt", card).With(new QuestPreliminaryPanel
         {
             ContentParent = card,
@@ -32,7 +32,7 @@ public static class QuestCards
     {
         var items = Column(12);
         var unlock = WideButton(Theme.Green, Text("UNLOCK", OnButton).OneLine()).Sized(0, ButtonHeight).WithFeedback();
-        var card = Card(560, Text("Clear the way", Heading).OneLine(), items, unlock).Pin(Anchor.Bottom);
+        var card = Card(560, Text("Clear the way", Heading).OneLine(), items, unlock).Pin(Anchor.Bottom).Shields();
         return Sheet("Deposit card", card).With(new ItemsNeededPanel
         {
             ContentParent = card,

@@ -24,7 +24,7 @@ public static class BoostScreens
             720,
             Row(20, IconTile(icon, 190, Theme.Gold), description.Grow()),
             Row(14, claim, Counter(Icons.SkipIt, skipIts, 210)))
-            .Padded(new Insets(34, 68, 34, 44)).Holding(tab).Pin(Anchor.Bottom);
+            .Padded(new Insets(34, 68, 34, 44)).Holding(tab).Pin(Anchor.Bottom).Shields();
 
         return Sheet("Boost", card).With(new RewardedBoostPanel
         {

@@ -10,7 +10,7 @@ public static class FastTravelCard
         var onward = Choice(Theme.Green, Glyphs.ArrowRight, "TRAVEL ON");
         var home = Choice(Theme.Green, Glyphs.Home, "GO HOME");
         var map = Choice(Theme.Blue, Glyphs.Map, "WORLD MAP");
-        var card = Card(620, onward, home, map).Titled(Text("Fast Travel", TextStyle.Title with { Size = 54 })).Pin(Anchor.Bottom);
+        var card = Card(620, onward, home, map).Titled(Text("Fast Travel", TextStyle.Title with { Size = 54 })).Pin(Anchor.Bottom).Shields();
         return Sheet("Fast travel", card).With(
             ReturnHomeWindow.Create(screens, useHomeIndicatorButton: false),
             new FastTravelPanel

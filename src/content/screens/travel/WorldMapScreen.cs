@@ -52,7 +52,7 @@ public static class WorldMapScreen
                 worldSize = MapArt.Frame.Width,
                 xOffset = Offset.X,
                 yOffset = Offset.Y,
-                title = [title.RectOf(), hint.RectOf()],
+                title = [title.RectOf(), hint.RectOf(), close.RectOf()],
             });
     }
 
@@ -74,14 +74,18 @@ public static class WorldMapScreen
     {
         var middle = OnMap(plan.Centre + (0, plan is CavePlan ? -4 : 7));
         var sight = Icon(MapArt.SightOf(plan), plan is CavePlan ? 100 : 116).CentreOn(Anchor.Centre, middle.X, middle.Y);
+        var padlock = Icon(Glyphs.Lock, 84);
         var dark = Picture(null).Tinted(new Color(0.46f, 0.44f, 0.52f)).Stretch()
-            .Holding(Icon(Glyphs.Lock, 84).Tinted(Theme.Sand).CentreOn(Anchor.Centre, middle.X, middle.Y));
+            .Holding(padlock.CentreOn(Anchor.Centre, middle.X, middle.Y));
         var name = Text("", TextStyle.Bold with { Size = 36 }).Sized(250, 100);
         var land = Picture(null).Called(plan.Name).Sized(Size.X, Size.Y).Holding(sight, dark, name);
         return land.Node.Add(new WorldMapZoneItem
         {
             zoneImage = land,
             darkenedImage = dark,
+            lockIcon = padlock,
+            locked = (Glyphs.Lock, Theme.Sand),
+            openable = (Glyphs.Unlock, GateSign.Met),
             zoneNameText = name,
             questGiverTemplate = QuestMark,
         });

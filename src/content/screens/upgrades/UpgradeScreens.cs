@@ -69,7 +69,7 @@ public static class UpgradeScreens
     // The same corner is the right of a wide window and the foot of a narrow one, where the card stands centred.
     static Node Screen(string name, Label title, PushButton close, params IEnumerable<SceneObject> content)
     {
-        var card = Card(CardWidth, content).Titled(title).Closable(close).With(new ClearOfThePlayer());
+        var card = Card(CardWidth, content).Titled(title).Closable(close).With(new ClearOfThePlayer()).Shields();
         return Sheet(name, card.Pin(Anchor.BottomRight, (CardWidth - Canvas.SafeSize.X) / 2, Margin)).Hidden();
     }
 }

@@ -55,8 +55,8 @@ public static class CaveBuildings
         var (built, unbuilt, posts) = (node.AddChild("Built"), node.AddChild(workshop.Site.Create()), AddPosts(node, workshop));
         var (tiers, sign) = (AddTiers(built, workshop.Looks), AddSign(built, new(0, 5, 0)));
         var promise = AddSign(unbuilt, new(0, 2.9f, 0));
-        promise.Text = $"{data.name}\n<size=42>Build at the <sprite name=campfire>, level {workshop.Plan.Unlocks[0]}";
         promise.Color = Theme.Sand;
+        unbuilt.Add(new SitePromise { building = data, label = promise });
         if (site.Building == UpgradeType.B_EquipmentUpgrades)
         {
             AddWayOutSign(unbuilt);

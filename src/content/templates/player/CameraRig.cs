@@ -6,9 +6,12 @@ public static class CameraRig
     /// <summary>No part of a stage is further than this from its centre.</summary>
     static readonly Vector3 StageReach = new(60, 10, 60);
 
+    /// <summary>About the depth of the ground at the foot of the usual view: only a shot that moves in leaves it.</summary>
+    static readonly float TextNearest = CameraController.Offset.Length() * 0.8f;
+
     /// <summary>The real camera, which shows whichever shot is live.</summary>
-    public static Camera AddCamera(Node root) =>
-        root.AddChild("Camera").With(new CameraDirector { BlendSeconds = 0.8f }).Add(new Camera { MinHorizontalFieldOfView = 28 });
+    public static Camera AddCamera(Node root) => root.AddChild("Camera").With(new CameraDirector { BlendSeconds = 0.8f })
+        .Add(new Camera { MinHorizontalFieldOfView = 28, TextNearest = TextNearest });
 
     public static Node Create()
     {

@@ -21,13 +21,19 @@ internal sealed class GateSign
         padlock.Add(new SpriteRenderer { FacesCamera = true });
 
         var isShortcut = neck.Kind == NeckKind.Shortcut;
-        var note = isShortcut ? $"from {plan.Name}" : key?.Item.name;
+        var note = key?.Item.name;
         var title = Text(TitleOf(neck), TextStyle.Bold with { Color = Theme.Gold }).OneLine();
         var plate = Column(0, title, Row(18, State, Goal), Advice.OneLine())
             .On(Theme.Outlined(Theme.Bark, 30) with { Lip = 8 }).Padded(new Insets(28, 14, 28, 24)).With(new WorldCanvas());
         if (note is not null)
         {
             plate.Holding(Text(note, TextStyle.Small with { Size = 36, Color = Theme.Sand }).OneLine());
+        }
+
+        if (isShortcut)
+        {
+            FarSide = Text($"Opens only from {plan.Name}", TextStyle.Small with { Size = 36, Color = Unmet }).OneLine();
+            plate.Holding(FarSide);
         }
         Advice.Node.SetActive(key is null);
         Goal.Node.SetActive(!isShortcut);
@@ -41,6 +47,9 @@ internal sealed class GateSign
     public Label Goal { get; } = Text("", TextStyle.Bold with { Size = 56 }).OneLine();
 
     public Label Advice { get; } = Text("", TextStyle.Small with { Size = 36 });
+
+    /// <summary>A shortcut's line for those on the side where it does not open.</summary>
+    public Label? FarSide { get; }
 
     static string TitleOf(Neck neck) => neck.Kind switch
     {

@@ -69,6 +69,7 @@ public static class Gates
             lockedText = sign.State,
             goalText = sign.Goal,
             descriptionText = sign.Advice,
+            farSideText = sign.FarSide,
             goalFullfiledColor = GateSign.Met,
             goalNotFullfiledColor = GateSign.Unmet,
         });

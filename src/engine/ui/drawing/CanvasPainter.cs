@@ -6,11 +6,7 @@ public sealed class CanvasPainter
     /// <summary>Anything scaled to fewer square pixels a square unit than this is too small to see.</summary>
     const float Speck = 1e-6f;
 
-    /// <summary>How near a world canvas comes to a shield, in screen canvas units, before it starts to fade.</summary>
-    const float ShieldFade = 36;
-
     readonly Painter painter = new();
-    readonly List<Area> shields = [];
 
     public FieldAtlas Atlas => painter.Atlas;
 
@@ -20,18 +16,16 @@ public sealed class CanvasPainter
         painter.Mesh.Clear();
         ui.UpdateLayout();
         var screen = new Area(Vector2.Zero, App.ScreenSize);
-        shields.Clear();
-        foreach (var shield in ui.Shields)
-        {
-            shields.Add(shield.Rect.ScreenArea);
-        }
-
         foreach (var canvas in ui.WorldCanvases)
         {
+            (canvas.ScreenArea, canvas.Shown) = (default, 0);
             if (Project(canvas) is { } transform && canvas.Rect.Area.Transformed(transform) is var area
                 && !area.Overlap(screen).IsEmpty)
             {
-                Paint(canvas.Node, new PaintState(transform, screen) { Alpha = Clearance(area) });
+                var (shift, alpha) = ui.MakeWay(area);
+                transform.Translation += shift;
+                (canvas.ScreenArea, canvas.Shown) = (area.Moved(shift), alpha);
+                Paint(canvas.Node, new PaintState(transform, screen) { Alpha = alpha });
             }
         }
 
@@ -41,19 +35,6 @@ public sealed class CanvasPainter
         }
 
         return painter.Mesh;
-    }
-
-    /// <summary>How much of a world canvas shows, for the room between it and the nearest shield.</summary>
-    float Clearance(Area area)
-    {
-        var alpha = 1f;
-        foreach (var shield in shields)
-        {
-            var gapX = MathF.Max(shield.Min.X - area.Max.X, area.Min.X - shield.Max.X);
-            var gapY = MathF.Max(shield.Min.Y - area.Max.Y, area.Min.Y - shield.Max.Y);
-            alpha = MathF.Min(alpha, Math.Clamp(MathF.Max(gapX, gapY) / (ShieldFade * Canvas.Scale), 0, 1));
-        }
-        return alpha;
     }
 
     static Matrix3x2? Project(WorldCanvas canvas)
@@ -67,6 +48,11 @@ public sealed class CanvasPainter
         var origin = camera.WorldToScreen(place);
         var pixelsPerUnit = camera.WorldToScreen(place + camera.Node.Up).Y - origin.Y;
         var scale = pixelsPerUnit * canvas.Node.WorldScale.Y / canvas.Density;
+        if (origin.Z < camera.TextNearest)
+        {
+            scale *= origin.Z / camera.TextNearest;
+        }
+
         return origin.Z > 0 ? new Matrix3x2(scale, 0, 0, scale, origin.X, origin.Y) : null;
     }
 

@@ -63,7 +63,12 @@ public sealed class UIPlayingStoragetFulIndicatorHandler : Component, IAfterCame
         if (isShown && followTarget.Exists() && camera.Exists())
         {
             var pixelsAbove = screenPercentYOffset * App.ScreenSize.Y;
-            ContentParent.Position = camera.ScreenPointAbove(followTarget.Position, pixelsAbove) with { Z = 0 };
+            var over = camera.ScreenPointAbove(followTarget.Position, pixelsAbove) with { Z = 0 };
+            ContentParent.Position = over;
+
+            // It steps aside for a card or the HUD rather than cover their buttons; it says too much to fade.
+            var (shift, _) = App.Ui.MakeWay(ContentParent.Require<UiRect>().ScreenArea);
+            ContentParent.Position = over + new Vector3(shift, 0);
         }
     }
 }

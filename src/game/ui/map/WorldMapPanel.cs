@@ -3,8 +3,11 @@ namespace Pellovan.Game.UI;
 /// <summary>The world map: a piece for each stage, marks for quests and the player, and travel at a tap.</summary>
 public sealed class WorldMapPanel : Panel
 {
-    /// <summary>Screen canvas units left between a zone's name and the title that it is moved clear of.</summary>
+    /// <summary>Screen canvas units left between a zone's writing and the title that it is moved clear of.</summary>
     const float TitleGap = 12;
+
+    /// <summary>The map has far more writing than the HUD has parts.</summary>
+    const int MaxSlideTries = 4000;
 
     readonly List<WorldMapZoneItem> pieces = [];
     UIPlayingReturnHomeConfirmationWindowHandler returnHomeConfirmationWindowHandler = null!;
@@ -26,7 +29,10 @@ public sealed class WorldMapPanel : Panel
     public float xOffset { get; init; }
     public float yOffset { get; init; }
 
-    /// <summary>The title and the lines under it, which lie over the map: no zone's name is left beneath them.</summary>
+    /// <summary>
+    /// The title, the lines under it and the close button, which lie over the map: no zone's name, padlock or quest mark
+    /// is left beneath them.
+    /// </summary>
     public IReadOnlyList<UiRect> title { get; init; } = [];
 
     public override void Init(PanelInteractionEvents panelInteractionEvents)
@@ -65,29 +71,23 @@ public sealed class WorldMapPanel : Panel
     public void CenterOnPlayerPositionMark() =>
         zonePieceParent.RequireInParent<ScrollView>().ScrollTo(playerPositionItem.Node.Require<UiRect>());
 
-    /// <summary>Slides the map up or down, by as little as it can, until the title hides no zone's name.</summary>
+    /// <summary>Slides the map, by as little as it can, until the title and the close button hide no zone's writing.</summary>
     void ClearTheTitle()
     {
-        var lines = title.Where(line => line.Node.IsActive).Select(line => line.ScreenArea).ToList();
+        // Each reaches up to the screen's top, so that no writing is left cut in half above it.
+        var lines = title.Where(line => line.Node.IsActive)
+            .Select(line => line.ScreenArea.Including(line.ScreenArea.Max with { Y = App.ScreenSize.Y * 2 })).ToList();
         if (lines.Count == 0)
         {
             return;
         }
 
-        var scroll = zonePieceParent.RequireInParent<ScrollView>();
-        var over = lines.Aggregate((all, line) => all.Including(line.Min).Including(line.Max));
-        var gap = TitleGap * Canvas.Scale;
-        for (var attempt = 0; attempt < pieces.Count; attempt++)
+        // Sliding the map under the title is the title sliding the other way over the map.
+        var clear = new ClearPlace();
+        clear.Taken.AddRange(pieces.SelectMany(piece => piece.Writing()));
+        if (clear.Find(lines, ClearPlace.Anywhere, TitleGap * Canvas.Scale, MaxSlideTries) is { } shift)
         {
-            var hidden = pieces.Select(piece => piece.NameArea()).Where(name => !name.Overlap(over).IsEmpty).ToList();
-            if (hidden.Count == 0)
-            {
-                return;
-            }
-
-            // Down brings a name out under the title; up takes it above, which may be off the screen.
-            var (down, up) = (hidden.Max(name => name.Max.Y) - over.Min.Y + gap, over.Max.Y - hidden.Min(name => name.Min.Y) + gap);
-            scroll.ScrollBy(new Vector2(0, down <= up ? -down : up));
+            zonePieceParent.RequireInParent<ScrollView>().ScrollBy(-shift);
         }
     }
 

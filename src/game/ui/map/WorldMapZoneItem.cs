@@ -13,6 +13,12 @@ public sealed class WorldMapZoneItem : Component, IClickHandler
     public required Image darkenedImage { get; init; }
     public required Func<QuestGiverElement> questGiverTemplate { get; init; }
 
+    /// <summary>The padlock on the dark piece. It tells what the gate into the stage tells: whether it can be opened yet.</summary>
+    public Image? lockIcon { get; init; }
+
+    public (Sprite Sprite, Color Color) locked { get; init; }
+    public (Sprite Sprite, Color Color) openable { get; init; }
+
     public StageSO stageData { get; private set; } = null!;
 
     public bool IsDarkened => darkenedImage.Node.ActiveSelf;
@@ -37,8 +43,16 @@ public sealed class WorldMapZoneItem : Component, IClickHandler
         zoneNameText.Text = stage.stageName;
         zoneNameText.Rect.AnchoredPosition = stage.worldMapNamePosition;
         darkenedImage.Node.SetActive(SaveDataController.Instance.GetFurthestUnlockedStageIndex() < StageIndex);
+        if (lockIcon is not null)
+        {
+            (lockIcon.Sprite, lockIcon.Color) = IsGateOpenable() ? openable : locked;
+        }
         UpdateQuestGiverElements();
     }
+
+    /// <summary>Whether the main gate into the stage may be walked through, as its own sign says.</summary>
+    public bool IsGateOpenable() => Scene.FindAll<Passage>().Find(gate => gate.IsMainGateInto(StageIndex)) is { } gate
+        && (gate.isUnlocked || gate.IsUnlockable());
 
     public void PrepareQuestGiverElements()
     {
@@ -53,8 +67,9 @@ public sealed class WorldMapZoneItem : Component, IClickHandler
 
     public void UpdateQuestGiverElements() => questGiverElements.ForEach(mark => mark.UpdateData(isZoneUnlocked: !IsDarkened));
 
-    /// <summary>Where its name and the quest marks that are showing lie on screen.</summary>
+    /// <summary>Where its name, its padlock and the quest marks that are showing lie on screen.</summary>
     public IEnumerable<Area> Writing() => questGiverElements.SelectMany(mark => mark.Node.GetAllInChildren<Image>())
+        .Append(lockIcon).OfType<Image>().Where(sign => sign.Node.IsActive)
         .Select(sign => sign.Rect.ScreenArea).Append(NameArea());
 
     /// <summary>Where the letters of its name lie on screen.</summary>

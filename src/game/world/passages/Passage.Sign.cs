@@ -20,6 +20,12 @@ public partial class Passage
     public required Color goalFullfiledColor { get; init; }
     public required Color goalNotFullfiledColor { get; init; }
 
+    /// <summary>
+    /// Said only while the player is in another zone: a shortcut opens only to someone in its own zone, so its "OPEN"
+    /// does not hold on the far side.
+    /// </summary>
+    public Label? farSideText { get; init; }
+
     /// <summary>Writes the sign, and lets the gate be opened if the player has what it asks for.</summary>
     public void UpdateRequirementVisuals()
     {

@@ -51,6 +51,10 @@ public partial class Passage : Component
 
     public string GetPassageID() => PassageID;
 
+    /// <summary>Whether it is the main gate that leads into the stage.</summary>
+    public bool IsMainGateInto(int stage) => GetFirstPart(PassageID) == "Main"
+        && GetZoneInd(PassageID, from: false) == stage.ToString(CultureInfo.InvariantCulture);
+
     public void Init(int stageIndex)
     {
         this.stageIndex = stageIndex;
@@ -81,6 +85,7 @@ public partial class Passage : Component
 
     public void OnEnterBelongingZone()
     {
+        farSideText?.Node.SetActive(false);
         if (IsOpen)
         {
             OnUnlock();
@@ -95,7 +100,11 @@ public partial class Passage : Component
         GameEvents.OnOpenPassageWithIDColliderTriggered.AddOnce(OnUnlockEvent);
     }
 
-    public void OnExitBelongingZone() => GameEvents.OnOpenPassageWithIDColliderTriggered.Remove(OnUnlockEvent);
+    public void OnExitBelongingZone()
+    {
+        farSideText?.Node.SetActive(true);
+        GameEvents.OnOpenPassageWithIDColliderTriggered.Remove(OnUnlockEvent);
+    }
 
     public void OnUnlockEvent(string passageID)
     {
