@@ -120,7 +120,7 @@ public sealed class Land
                 navigation.Obstacle(scene + bystander.At, bystander.SolidRadius);
             }
 
-            foreach (var (from, to, halfWidth) in quest.NarrowGaps)
+            foreach (var (from, to, halfWidth, _) in quest.NarrowGaps)
             {
                 var (start, end) = (scene + from, scene + to);
                 var size = new Vector2(halfWidth * 2, start.DistanceTo(end));

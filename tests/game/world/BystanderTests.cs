@@ -23,6 +23,35 @@ public sealed class BystanderTests : IDisposable
     }
 
     [Fact]
+    public void Bystanders_who_walk_home_leave_nothing_solid_where_they_stood()
+    {
+        var gone = 0;
+        foreach (var plan in QuestBook.Quests.Where(plan => plan.Bystanders.Length > 0))
+        {
+            var quest = game.GiverOf(plan);
+            // As a finished quest is replayed at start-up: the people are home at once.
+            OnQuestCompleteAction.TriggerAllUnder(quest.questCompleteActionsParent, skipToEnd: true);
+            game.Run(2);
+
+            var scene = quest.Node.Parent!.Children.Single(child => child.Name == "Scene");
+            foreach (var bystander in plan.Bystanders)
+            {
+                var spot = plan.Land.ToWorld(plan.Site.Scene + bystander.At);
+                // Those who walk home go by the navigation mesh.
+                var person = scene.Children.First(child => child.Name == bystander.Person.Name);
+                if (person.Get<NavAgent>() is null || Vector3.Distance(person.Position, spot) < 3)
+                {
+                    continue;
+                }
+                gone++;
+                var outward = (spot - plan.Land.ToWorld(plan.Site.Scene)).Normalized();
+                Assert.InRange(game.WalkAt(spot, from: spot + outward * 3), 0, Hunter.Radius / 2);
+            }
+        }
+        Assert.True(gone >= 2, "some bystanders walk home");
+    }
+
+    [Fact]
     public void The_campfire_keeps_him_out_of_its_pit_from_every_side()
     {
         var fire = WorldPlan.Cave.ToWorld(WorldPlan.Cave.Campfire);

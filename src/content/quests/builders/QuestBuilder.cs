@@ -36,12 +36,14 @@ public static class QuestBuilder
 
         var giver = new Villager(post, plan.Giver.Person, Vector3.Zero, 180 + GiverTurn * MathF.Sign(plan.Site.Giver.X));
         var middle = home.AddChild("Scene", plan.Site.Scene.Local).With(Pillar(plan.SolidRadius));
-        foreach (var (from, to, halfWidth) in plan.NarrowGaps)
+        var scene = new QuestScene(middle, giver, plan.Bystanders);
+        foreach (var (from, to, halfWidth, people) in plan.NarrowGaps)
         {
-            middle.Add(new WallCollider { Points = [from, to], Thickness = halfWidth * 2, Height = PillarHeight / 2 });
+            var gap = middle.AddChild("Gap")
+                .With(new WallCollider { Points = [from, to], Thickness = halfWidth * 2, Height = PillarHeight / 2 });
+            Array.ForEach(people, person => scene.Bystanders[person].Gaps.Add(gap));
         }
 
-        var scene = new QuestScene(middle, giver, plan.Bystanders);
         plan.Scene(scene);
 
         var points = plan.Goals.Select(goal => GoalBuilder.Add(plan, goal, home, stage)).ToList();

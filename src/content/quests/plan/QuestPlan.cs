@@ -35,20 +35,24 @@ public sealed record QuestPlan(int Zone, string Title, QuestType Type = QuestTyp
 
     /// <summary>
     /// Gaps too narrow for the hunter, between the scene's middle and its bystanders, which are filled lest they wedge
-    /// him: each as the two ends and the half width of a solid between them.
+    /// him: each as the two ends and the half width of a solid between them, and the bystanders at its ends, by their
+    /// places in <see cref="Bystanders"/>, whose going takes the solid with them.
     /// </summary>
-    public IEnumerable<(Spot From, Spot To, float HalfWidth)> NarrowGaps
+    public IEnumerable<(Spot From, Spot To, float HalfWidth, int[] People)> NarrowGaps
     {
         get
         {
-            (Spot At, float Radius)[] solids = [(default, SolidRadius), .. Bystanders.Select(each => (each.At, each.SolidRadius))];
+            // The middle is -1: it never goes anywhere.
+            (Spot At, float Radius, int Person)[] solids =
+                [(default, SolidRadius, -1), .. Bystanders.Select((each, place) => (each.At, each.SolidRadius, place))];
             foreach (var (index, one) in solids.Index())
             {
                 foreach (var other in solids.Skip(index + 1))
                 {
                     if (one.At.DistanceTo(other.At) - one.Radius - other.Radius < 2 * Hunter.Radius)
                     {
-                        yield return (one.At, other.At, MathF.Min(one.Radius, other.Radius));
+                        int[] people = [.. new[] { one.Person, other.Person }.Where(person => person >= 0)];
+                        yield return (one.At, other.At, MathF.Min(one.Radius, other.Radius), people);
                     }
                 }
             }

@@ -65,4 +65,7 @@ public sealed class Villager
     }
 
     public Animator Animator { get; }
+
+    /// <summary>The solids that fill the narrow gaps beside the person, which go when the person goes.</summary>
+    public List<Node> Gaps { get; } = [];
 }

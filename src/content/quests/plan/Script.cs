@@ -41,6 +41,7 @@ public sealed class Script(Node actions, float gestureDelay = 0)
     public Script WalkHome(float afterSeconds, params Villager[] people)
     {
         const float Stagger = 0.5f;
+        Add(new ObjectDisableAction { objectsToDisable = [.. people.SelectMany(person => person.Gaps)] });
         foreach (var (place, person) in people.Index())
         {
             Add(new MoveNavMeshObject
