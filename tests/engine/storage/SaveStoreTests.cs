@@ -81,6 +81,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData(FileName, "device")]
     [InlineData($"{FileName}.bak", "directory")]
     [InlineData($"{FileName}.bak", "link to a directory")]
+    [InlineData($"{FileName}.tmp", "directory")]
     public void What_is_not_a_file_where_a_save_belongs_is_kept_aside_and_saving_goes_on(string place, string obstacle)
     {
         SaveInTurn(1, 2);
