@@ -24,6 +24,9 @@ public sealed class SaveLimits
     public bool IsHiring(UpgradeType type) => Assets.GetUpgradeSOfType(type) is BuildingUpgradeSO building
         && building._costItems.Exists(cost => cost._currencyType == CurrencyType.UnemployedNPC);
 
+    /// <summary>How many members can work at a building: one for each level that it can be raised by.</summary>
+    public int Posts(UpgradeType building) => Caps.Of(building) - 1;
+
     public static SaveLimits Read(SOHolder assets)
     {
         var helpers = Scene.Find<HelperSpawnController>(includeInactive: true);
