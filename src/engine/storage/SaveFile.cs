@@ -157,8 +157,9 @@ sealed class SaveFile
         // Only a write puts a file there, so anything else that stands there holds nothing of the save.
         if (files.IsObstructed(temporary))
         {
-            Log.Warning($"{temporary} is not a plain file. It is kept as {temporary}.damaged.");
-            Attempt("set aside", () => files.Move(temporary, $"{temporary}.damaged"));
+            var aside = PlaceAside(temporary);
+            Log.Warning($"{temporary} is not a plain file. It is kept as {aside}.");
+            Attempt("set aside", () => files.Move(temporary, aside));
         }
     }
 
@@ -207,8 +208,20 @@ sealed class SaveFile
 
     void SetAside(string file, string fault)
     {
-        Log.Warning($"{file} {fault}. It is kept as {file}.damaged, and the backup is loaded if there is one.");
-        Attempt("set aside", () => files.Move(file, $"{file}.damaged"));
+        var aside = PlaceAside(file);
+        Log.Warning($"{file} {fault}. It is kept as {aside}, and the backup is loaded if there is one.");
+        Attempt("set aside", () => files.Move(file, aside));
+    }
+
+    /// <summary>A folder set aside before may stand in the way; a file there is older damage, and makes way.</summary>
+    string PlaceAside(string file)
+    {
+        var aside = $"{file}.damaged";
+        for (var count = 2; files.IsObstructed(aside); count++)
+        {
+            aside = $"{file}.damaged.{count}";
+        }
+        return aside;
     }
 
     bool Attempt(string what, Action operation) => Attempt(what, report: true, operation);
