@@ -109,6 +109,11 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
             file["CollectedQuestItems"]!.AsArray().Add(new JsonObject { ["itemID"] = item, ["amountOwned"] = -5 });
             return [$"CollectedQuestItems[{item}].amountOwned"];
         }),
+        ["a skin that the game lacks"] = new("GameSkins", (file, _) =>
+        {
+            file["EquippedSkin"] = "skin_NoSuchSkin";
+            return ["EquippedSkin"];
+        }),
         ["power-ups past the store's"] = PowerUps(PowerUpManager.MaxLevel + 1),
         ["negative power-ups"] = PowerUps(-1),
         ["a cooldown of a stage that the world lacks"] = Cooldown(limits => (limits.Zones + 1, 0)),

@@ -15,6 +15,9 @@ public sealed class SaveLimits
     /// <summary>How many clothes, hairstyles and skin tones a tribe member may wear.</summary>
     public (int Clothing, int Hair, int Skin)? Wardrobe { get; init; }
 
+    /// <summary>The ids of the skins that the player can wear.</summary>
+    public IReadOnlySet<string>? Skins { get; init; }
+
     public int Zones => Assets.StageSos.Count;
 
     /// <summary>The home cave and the zones.</summary>
@@ -33,6 +36,7 @@ public sealed class SaveLimits
         var vendors = Scene.FindAll<WorldVendor>(includeInactive: true);
         var wardrobe = Scene.Find<NPCController>(includeInactive: true)?.Wardrobe;
         var stages = Scene.Find<StageSpawnController>(includeInactive: true)?._stages;
+        var skins = Scene.Find<SkinEquipManager>(includeInactive: true)?.skinItems;
         return new()
         {
             Assets = assets,
@@ -41,6 +45,7 @@ public sealed class SaveLimits
                 stage => stage.StageIndex,
                 stage => stage.Node.GetAllInChildren<Passage>(includeInactive: true).Select(passage => passage.PassageID).ToHashSet()),
             Wardrobe = wardrobe is null ? null : (wardrobe.clothingItems.Count, wardrobe.hairItems.Count, wardrobe.skinMats.Count),
+            Skins = skins?.Select(skin => skin.skinID).ToHashSet(),
         };
     }
 }
