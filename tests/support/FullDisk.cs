@@ -5,6 +5,9 @@ public sealed class FullDisk(IFiles real) : IFiles
 {
     public bool IsFull { get; set; }
 
+    /// <summary>When set, the one save file that the disk refuses while full, as if that file alone could not be written.</summary>
+    public string? RefusedFile { get; set; }
+
     /// <summary>The files written, in turn.</summary>
     public List<string> Written { get; } = [];
 
@@ -16,7 +19,7 @@ public sealed class FullDisk(IFiles real) : IFiles
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        if (IsFull)
+        if (IsFull && (RefusedFile is null || name.StartsWith(RefusedFile, StringComparison.Ordinal)))
         {
             throw new IOException("No space left on device");
         }

@@ -16,6 +16,7 @@ sealed class SaveFile
     readonly IFiles files;
     readonly string name;
     readonly string backup;
+    readonly string temporary;
     readonly HashSet<string> keysSet = [];
     Dictionary<string, JsonElement> members = [];
 
@@ -30,6 +31,7 @@ sealed class SaveFile
         this.files = files;
         this.name = name;
         backup = $"{name}.bak";
+        temporary = $"{name}.tmp";
         ClearTheWay();
         isOnDisk = TryRead(name);
         if (!isOnDisk)
@@ -119,7 +121,6 @@ sealed class SaveFile
     void Write()
     {
         ClearTheWay();
-        var temporary = $"{name}.tmp";
 
         // While the disk goes on refusing, the log has the first refusal and the end of them.
         var wasFailing = HasFailed;
@@ -142,7 +143,7 @@ sealed class SaveFile
         }
     }
 
-    /// <summary>Sets aside what is not a file where the save or its backup belongs, or no write could ever land.</summary>
+    /// <summary>Sets aside what is not a file where the save, its backup or a write's temporary file belongs, or no write could ever land.</summary>
     void ClearTheWay()
     {
         foreach (var file in (ReadOnlySpan<string>)[name, backup])
@@ -151,6 +152,14 @@ sealed class SaveFile
             {
                 SetAside(file, "is not a plain file");
             }
+        }
+
+        // Only a write puts a file there, so anything else that stands there holds nothing of the save.
+        if (files.IsObstructed(temporary))
+        {
+            var aside = PlaceAside(temporary);
+            Log.Warning($"{temporary} is not a plain file. It is kept as {aside}.");
+            Attempt("set aside", () => files.Move(temporary, aside));
         }
     }
 
@@ -199,8 +208,20 @@ sealed class SaveFile
 
     void SetAside(string file, string fault)
     {
-        Log.Warning($"{file} {fault}. It is kept as {file}.damaged, and the backup is loaded if there is one.");
-        Attempt("set aside", () => files.Move(file, $"{file}.damaged"));
+        var aside = PlaceAside(file);
+        Log.Warning($"{file} {fault}. It is kept as {aside}, and the backup is loaded if there is one.");
+        Attempt("set aside", () => files.Move(file, aside));
+    }
+
+    /// <summary>A folder set aside before may stand in the way; a file there is older damage, and makes way.</summary>
+    string PlaceAside(string file)
+    {
+        var aside = $"{file}.damaged";
+        for (var count = 2; files.IsObstructed(aside); count++)
+        {
+            aside = $"{file}.damaged.{count}";
+        }
+        return aside;
     }
 
     bool Attempt(string what, Action operation) => Attempt(what, report: true, operation);

@@ -81,6 +81,8 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData(FileName, "device")]
     [InlineData($"{FileName}.bak", "directory")]
     [InlineData($"{FileName}.bak", "link to a directory")]
+    [InlineData($"{FileName}.tmp", "directory")]
+    [InlineData($"{FileName}.bak", "directory where one was set aside")]
     public void What_is_not_a_file_where_a_save_belongs_is_kept_aside_and_saving_goes_on(string place, string obstacle)
     {
         SaveInTurn(1, 2);
@@ -89,6 +91,7 @@ public sealed class SaveStoreTests : IDisposable
         _ = obstacle switch
         {
             "directory" => Directory.CreateDirectory(path),
+            "directory where one was set aside" => Directory.CreateDirectory($"{path}.damaged").Parent!.CreateSubdirectory(place),
             "link to a directory" => File.CreateSymbolicLink(path, Directory.CreateDirectory(Folder.PathOf("elsewhere")).FullName),
             "link to nothing" => File.CreateSymbolicLink(path, Folder.PathOf("nowhere")),
             _ => File.CreateSymbolicLink(path, "/dev/null"),

@@ -5,7 +5,15 @@ namespace Pellovan.Tests.Game;
 /// <summary>The whole game under what a real computer does to it.</summary>
 public sealed class HardshipTests : IDisposable
 {
-    readonly TestGame game = TestGame.Start();
+    readonly FullDisk disk;
+    readonly TestGame game;
+
+    public HardshipTests()
+    {
+        FullDisk? made = null;
+        game = TestGame.Start(configure: options => options with { SaveFiles = made = new FullDisk(options.DataFolder) });
+        disk = made!;
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -49,10 +57,10 @@ public sealed class HardshipTests : IDisposable
     [Fact]
     public void What_a_full_disk_refused_is_written_at_quitting_if_there_is_room_again()
     {
-        var blocker = Directory.CreateDirectory(game.Folder.PathOf("Quests.json.tmp"));
+        disk.IsFull = true;
         game.Save.ChangeQuestItemCount("Key", 1);
         game.ExpectError("Could not write Quests.json");
-        blocker.Delete();
+        disk.IsFull = false;
 
         game.Restart();
 

@@ -24,11 +24,40 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
             return "npcVanityDetails.hairIndex";
         }),
         ["helpers to the largest number"] = Level(UpgradeType.Helper_ExtraHelper, _ => int.MaxValue),
-        ["an employer that hires nobody"] = Member((member, _) =>
+        ["an employer that hires nobody"] = new("SaveFile", (file, _) =>
         {
-            (member["isEmployed"], member["employedAtBuildingOfUpgradeType"]) = (true, (int)UpgradeType.B_Campfire);
-            return "isEmployed";
-        }),
+            // Sent to the campfire, the member needs the unit that a hire would spend on him.
+            var member = Record(file, "npcDatas").First(member => member!["isEmployed"]!.GetValue<bool>())!;
+            var (units, index) = (Units(file), Record(file, "npcDatas").IndexOf(member));
+            member["employedAtBuildingOfUpgradeType"] = (int)UpgradeType.B_Campfire;
+            return [$"{Progress}.npcDatas[{index}].isEmployed", units];
+        }, CurrencyType.UnemployedNPC),
+        ["more members at a building than it has posts"] = new("SaveFile", (file, limits) =>
+        {
+            var members = Record(file, "npcDatas");
+            var building = members[0]!["employedAtBuildingOfUpgradeType"]!.GetValue<int>();
+            var posts = limits.Caps.Of((UpgradeType)building) - 1;
+            foreach (var _ in Enumerable.Range(0, posts))
+            {
+                var newcomer = members[0]!.DeepClone();
+                newcomer["ID"] = members.Count;
+                members.Add(newcomer);
+            }
+
+            // Members take the posts in their order, so those after the last post are sent to the campfire.
+            var left = members.Index()
+                .Where(pair => pair.Item!["isEmployed"]!.GetValue<bool>() && pair.Item["employedAtBuildingOfUpgradeType"]!.GetValue<int>() == building)
+                .Skip(posts).Select(pair => $"{Progress}.npcDatas[{pair.Index}].isEmployed");
+            var (index, level) = Record(file, "upgradeDatas").Index().First(pair => pair.Item!["upgradeType"]!.GetValue<int>() == building);
+            var raised = level!["level"]!.GetValue<int>() == posts + 1 ? [] : new[] { $"{Progress}.upgradeDatas[{index}].level" };
+            return [.. left, .. raised, Units(file)];
+        }, CurrencyType.UnemployedNPC),
+        ["a tribe member without his unit"] = new("SaveFile", (file, _) =>
+        {
+            var units = Units(file);
+            Record(file, "npcDatas")[0]!["isEmployed"] = false;
+            return [units];
+        }, CurrencyType.UnemployedNPC),
         ["sub-level past its chunks"] = SubLevel(chunks => chunks),
         ["negative sub-level"] = SubLevel(_ => -1),
         ["a door past the last zone"] = new("SaveFile", (file, limits) =>
@@ -79,6 +108,11 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
             file["CollectedQuestItems"] ??= new JsonArray();
             file["CollectedQuestItems"]!.AsArray().Add(new JsonObject { ["itemID"] = item, ["amountOwned"] = -5 });
             return [$"CollectedQuestItems[{item}].amountOwned"];
+        }),
+        ["a skin that the game lacks"] = new("GameSkins", (file, _) =>
+        {
+            file["EquippedSkin"] = "skin_NoSuchSkin";
+            return ["EquippedSkin"];
         }),
         ["power-ups past the store's"] = PowerUps(PowerUpManager.MaxLevel + 1),
         ["negative power-ups"] = PowerUps(-1),
@@ -226,6 +260,10 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         found.Item!["amount"] = amount;
         return $"{Progress}.CurrencyItems[{found.Index}].amount";
     }
+
+    /// <summary>The key of the units of the members out of work, as many as the save has.</summary>
+    static string Units(JsonObject file) => Currency(
+        file, CurrencyType.UnemployedNPC, Record(file, "npcDatas").Count(member => member!["isEmployed"]!.GetValue<bool>() is false));
 
     static JsonArray Doors(JsonObject file, int stage) => Record(file, "stageDatas")[stage]!["unlockedDoorsIDs"]!.AsArray();
 

@@ -5,7 +5,15 @@ namespace Pellovan.Tests.Game;
 
 public sealed class PurchaseTests : IDisposable
 {
-    readonly ServicesStage stage = new();
+    readonly FullDisk disk;
+    readonly ServicesStage stage;
+
+    public PurchaseTests()
+    {
+        FullDisk? made = null;
+        stage = new(configure: options => options with { SaveFiles = made = new FullDisk(options.DataFolder) });
+        disk = made!;
+    }
 
     static StorePurchaseBehaviour Purchasing => StorePurchaseBehaviour.Instance;
     static PurchaseOverlay Overlay => Purchasing.overlay;
@@ -127,10 +135,10 @@ public sealed class PurchaseTests : IDisposable
     public void A_purchase_that_could_not_be_saved_stays_with_the_store()
     {
         stage.Load();
-        var obstacle = Directory.CreateDirectory(stage.Folder.PathOf("SaveFile.json.tmp"));
+        (disk.IsFull, disk.RefusedFile) = (true, SaveStore.FileName(SaveStore.DefaultFile));
         Buy(FewSkipIts);
         stage.Restart();
-        obstacle.Delete();
+        disk.IsFull = false;
         stage.Load();
 
         stage.ExpectError("Could not write SaveFile.json");

@@ -23,9 +23,10 @@ public sealed partial class SaveDataController
         internal void Repair(SaveRepair repair, SaveLimits limits)
         {
             settings.Repair(repair, Key(nameof(settings)));
+            Dictionary<UpgradeType, int> posted = [];
             foreach (var (index, member) in npcDatas.Index())
             {
-                member.Repair(repair, Key($"npcDatas[{index}]"), index, limits);
+                member.Repair(repair, Key($"npcDatas[{index}]"), index, limits, posted);
             }
 
             foreach (var (index, upgrade) in upgradeDatas.Index())
@@ -48,12 +49,18 @@ public sealed partial class SaveDataController
                     Key($"stageDatas[{index}].unlockedDoorsIDs"), stage.unlockedDoorsIDs, door => IsDoor(limits, stage.stageIndex, door), door => door);
             }
 
+            // Each newcomer brings a unit and each hire spends one, so there are as many units as members out of work:
+            // with fewer, a member could never be hired; with more, a building could be paid with nobody to send.
             var unemployed = npcDatas.Count(member => !member.isEmployed);
+            if (unemployed > 0 && !CurrencyItems.Exists(item => item.CurrencyType == CurrencyType.UnemployedNPC))
+            {
+                CurrencyItems.Add(new() { CurrencyType = CurrencyType.UnemployedNPC, CurrencyItemID = nameof(CurrencyType.UnemployedNPC) });
+            }
             foreach (var (index, currency) in CurrencyItems.Index())
             {
                 var key = Key($"CurrencyItems[{index}].amount");
                 currency.amount = currency.CurrencyType == CurrencyType.UnemployedNPC
-                    ? repair.Within(key, currency.amount, 0, unemployed)
+                    ? repair.Within(key, currency.amount, unemployed, unemployed)
                     : repair.Amount(key, currency.amount);
             }
         }
@@ -97,13 +104,22 @@ public sealed partial class SaveDataController
             public UpgradeType employedAtBuildingOfUpgradeType { get; set; }
             public NPCVanityDetails npcVanityDetails { get; set; } = new();
 
-            /// <summary>A member's id is its place in the list; it works only at a building that hires, and wears what the wardrobe has.</summary>
-            internal void Repair(SaveRepair repair, string key, int index, SaveLimits limits)
+            /// <summary>
+            /// A member's id is its place in the list; it works only at a building that hires and has a post left for it,
+            /// and wears what the wardrobe has.
+            /// </summary>
+            /// <param name="posted">How many members before this one work at each building.</param>
+            internal void Repair(SaveRepair repair, string key, int index, SaveLimits limits, Dictionary<UpgradeType, int> posted)
             {
                 ID = repair.Within($"{key}.{nameof(ID)}", ID, index, index);
-                if (isEmployed && !limits.IsHiring(employedAtBuildingOfUpgradeType))
+                var building = employedAtBuildingOfUpgradeType;
+                if (isEmployed && (!limits.IsHiring(building) || posted.GetValueOrDefault(building) >= limits.Posts(building)))
                 {
-                    isEmployed = repair.Replace($"{key}.{nameof(isEmployed)}", isEmployed, false, employed => $"{employed} at {employedAtBuildingOfUpgradeType}");
+                    isEmployed = repair.Replace($"{key}.{nameof(isEmployed)}", isEmployed, false, employed => $"{employed} at {building}");
+                }
+                if (isEmployed)
+                {
+                    posted[building] = posted.GetValueOrDefault(building) + 1;
                 }
 
                 if (limits.Wardrobe is { } wardrobe)

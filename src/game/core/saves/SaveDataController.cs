@@ -43,6 +43,7 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
         LoadQuests();
         _iapPurchasesSaveData.LoadFromSaveFile();
         _PowerUpsSaveData.LoadFromSaveFile();
+        RepairEquippedSkin(limits);
         SaveRepair.Preference(IWorldDay.FurthestZoneKey, 0, limits.Zones);
 
         foreach (var upgrade in SOHolder.Instance._upgradeSos)
@@ -128,6 +129,16 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
     public string GetEquippedPlayerSkinID() => App.Saves.Load(SkinKey, DefaultSkinID, SkinFile);
 
     public void SaveEquippedPlayerSkinID(string skinID) => App.Saves.Save(SkinKey, skinID, SkinFile);
+
+    /// <summary>A skin that the game does not have gives way to the default one.</summary>
+    void RepairEquippedSkin(SaveLimits limits)
+    {
+        var skin = GetEquippedPlayerSkinID();
+        if (limits.Skins is { } skins && !skins.Contains(skin))
+        {
+            SaveEquippedPlayerSkinID(new SaveRepair(SkinFile).Replace(SkinKey, skin, DefaultSkinID, id => id));
+        }
+    }
 
     void WriteProgress() => App.Saves.Save(ProgressKey, _currentPlayerSaveData);
 

@@ -15,6 +15,9 @@ public sealed class SaveLimits
     /// <summary>How many clothes, hairstyles and skin tones a tribe member may wear.</summary>
     public (int Clothing, int Hair, int Skin)? Wardrobe { get; init; }
 
+    /// <summary>The ids of the skins that the player can wear.</summary>
+    public IReadOnlySet<string>? Skins { get; init; }
+
     public int Zones => Assets.StageSos.Count;
 
     /// <summary>The home cave and the zones.</summary>
@@ -24,12 +27,16 @@ public sealed class SaveLimits
     public bool IsHiring(UpgradeType type) => Assets.GetUpgradeSOfType(type) is BuildingUpgradeSO building
         && building._costItems.Exists(cost => cost._currencyType == CurrencyType.UnemployedNPC);
 
+    /// <summary>How many members can work at a building: one for each level that it can be raised by.</summary>
+    public int Posts(UpgradeType building) => Caps.Of(building) - 1;
+
     public static SaveLimits Read(SOHolder assets)
     {
         var helpers = Scene.Find<HelperSpawnController>(includeInactive: true);
         var vendors = Scene.FindAll<WorldVendor>(includeInactive: true);
         var wardrobe = Scene.Find<NPCController>(includeInactive: true)?.Wardrobe;
         var stages = Scene.Find<StageSpawnController>(includeInactive: true)?._stages;
+        var skins = Scene.Find<SkinEquipManager>(includeInactive: true)?.skinItems;
         return new()
         {
             Assets = assets,
@@ -38,6 +45,7 @@ public sealed class SaveLimits
                 stage => stage.StageIndex,
                 stage => stage.Node.GetAllInChildren<Passage>(includeInactive: true).Select(passage => passage.PassageID).ToHashSet()),
             Wardrobe = wardrobe is null ? null : (wardrobe.clothingItems.Count, wardrobe.hairItems.Count, wardrobe.skinMats.Count),
+            Skins = skins?.Select(skin => skin.skinID).ToHashSet(),
         };
     }
 }
