@@ -20,41 +20,60 @@ public readonly record struct SightlineHit(Renderer Renderer, int Copy, Material
 public static class Sightline
 {
     static readonly ConditionalWeakTable<ScatterRenderer, Copies> layouts = [];
-    static readonly ConditionalWeakTable<Mesh, Vector3[]> positions = [];
     [ThreadStatic]
     static Vector3[]? skinned;
 
     [ThreadStatic]
     static Matrix4x4[]? posed;
 
-    /// <param name="counts">Whether a part, with its material, is one to look for.</param>
-    public static void Cross(Vector3 from, Vector3 to, int cullingMask, Func<Renderer, Material, bool> counts, List<SightlineHit> hits)
+    /// <summary>Adds to the list each part drawn across any of the lines from the eye to the points.</summary>
+    /// <param name="ignores">Whether a renderer is left out whole, before anything of it is tested.</param>
+    /// <param name="counts">Whether a part, by its material, is one to look for.</param>
+    public static void Cross(
+        Vector3 eye, ReadOnlySpan<Vector3> points, int cullingMask, Predicate<Renderer> ignores, Predicate<Material> counts,
+        List<SightlineHit> hits)
     {
-        var line = new Segment(from, to);
         foreach (var renderer in Runtime.Current.Graphics.Renderers)
         {
-            if (!renderer.Node.IsOn(cullingMask)
-                || (renderer.Extent is { } given && !line.Crosses(given.Transformed(renderer.Node.WorldMatrix)))
-                || (Ready(renderer.Mesh) ?? Ready(renderer.LowDetailMesh)) is not { } mesh)
+            if (!renderer.Node.IsOn(cullingMask))
             {
                 continue;
             }
-
-            switch (renderer)
+            var box = renderer.Extent?.Transformed(renderer.Node.WorldMatrix);
+            Mesh? mesh = null;
+            foreach (var point in points)
             {
-                case ScatterRenderer scatter:
-                    CrossCopies(scatter, mesh, line, counts, hits);
+                var line = new Segment(eye, point);
+                if (box is { } given && !line.Crosses(given))
+                {
+                    continue;
+                }
+                mesh ??= ignores(renderer) ? null : Ready(renderer.Mesh) ?? Ready(renderer.LowDetailMesh);
+                if (mesh is null)
+                {
                     break;
-                case SkinnedMeshRenderer skin:
-                    CrossSkin(skin, skin.Shaped(mesh), line, counts, hits);
-                    break;
-                default:
-                    if (line.Crosses(renderer.WorldExtent(mesh)) && Matrix4x4.Invert(renderer.Node.WorldMatrix, out var toLocal))
-                    {
-                        CrossParts(renderer, -1, mesh, PositionsOf(mesh), line.Transformed(toLocal), counts, hits);
-                    }
-                    break;
+                }
+                Cross(renderer, mesh, line, counts, hits);
             }
+        }
+    }
+
+    static void Cross(Renderer renderer, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
+    {
+        switch (renderer)
+        {
+            case ScatterRenderer scatter:
+                CrossCopies(scatter, mesh, line, counts, hits);
+                break;
+            case SkinnedMeshRenderer skin:
+                CrossSkin(skin, skin.Shaped(mesh), line, counts, hits);
+                break;
+            default:
+                if (line.Crosses(renderer.WorldExtent(mesh)) && Matrix4x4.Invert(renderer.Node.WorldMatrix, out var toLocal))
+                {
+                    CrossLeaves(renderer, -1, mesh, line.Transformed(toLocal), counts, hits);
+                }
+                break;
         }
     }
 
@@ -73,7 +92,7 @@ public static class Sightline
     }
 
     static void CrossCopies(
-        ScatterRenderer scatter, Mesh mesh, Segment line, Func<Renderer, Material, bool> counts, List<SightlineHit> hits)
+        ScatterRenderer scatter, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
         if (!layouts.TryGetValue(scatter, out var copies) || copies.World != scatter.Node.WorldMatrix || copies.Mesh != mesh)
         {
@@ -83,18 +102,29 @@ public static class Sightline
             }
             layouts.AddOrUpdate(scatter, copies = new Copies(scatter.Node.WorldMatrix, mesh, placements));
         }
-        for (var i = 0; i < copies.Extents.Length; i++)
+        var (low, high) = (Copies.CellOf(Vector3.Min(line.From, line.To)), Copies.CellOf(Vector3.Max(line.From, line.To)));
+        for (var x = low.X; x <= high.X; x++)
         {
-            if (line.Crosses(copies.Extents[i]))
+            for (var z = low.Z; z <= high.Z; z++)
             {
-                CrossParts(scatter, i, mesh, PositionsOf(mesh), line.Transformed(copies.ToLocal[i]), counts, hits);
+                if (!copies.Cells.TryGetValue((x, z), out var inCell))
+                {
+                    continue;
+                }
+                foreach (var i in inCell)
+                {
+                    if (line.Crosses(copies.Extents[i]))
+                    {
+                        CrossLeaves(scatter, i, mesh, line.Transformed(copies.ToLocal[i]), counts, hits);
+                    }
+                }
             }
         }
     }
 
     /// <summary>Poses the body as it would be drawn, and tests its vertices where its bones have taken them.</summary>
     static void CrossSkin(
-        SkinnedMeshRenderer skin, Mesh mesh, Segment line, Func<Renderer, Material, bool> counts, List<SightlineHit> hits)
+        SkinnedMeshRenderer skin, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
         skin.Node.GetInParent<Animator>()?.PoseForDrawing();
         if (!line.Crosses(skin.WorldExtent(mesh)))
@@ -122,35 +152,52 @@ public static class Sightline
         CrossParts(skin, -1, mesh, skinned.AsSpan(0, vertices.Length), line, counts, hits);
     }
 
-    static Vector3[] PositionsOf(Mesh mesh) => positions.GetValue(mesh, static mesh =>
+    static void CrossLeaves(
+        Renderer renderer, int copy, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
-        var vertices = mesh.Vertices;
-        var all = new Vector3[vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
+        var (shape, materials) = (TriangleLeaves.Of(mesh), renderer.SharedMaterials);
+        for (var part = 0; part < mesh.PartCount; part++)
         {
-            all[i] = vertices[i].Position;
+            var hit = new SightlineHit(renderer, copy, materials[Math.Min(part, materials.Count - 1)]);
+            if (!counts(hit.Material) || hits.Contains(hit))
+            {
+                continue;
+            }
+            var (triangles, leaves) = shape.Parts[part];
+            foreach (var (box, start, count) in leaves)
+            {
+                if (line.Crosses(box) && line.CrossesAny(shape.Positions, triangles.AsSpan(3 * start, 3 * count)))
+                {
+                    hits.Add(hit);
+                    break;
+                }
+            }
         }
-        return all;
-    });
+    }
 
     static void CrossParts(
         Renderer renderer, int copy, Mesh mesh, ReadOnlySpan<Vector3> positions, Segment line,
-        Func<Renderer, Material, bool> counts, List<SightlineHit> hits)
+        Predicate<Material> counts, List<SightlineHit> hits)
     {
         var materials = renderer.SharedMaterials;
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(renderer, copy, materials[Math.Min(part, materials.Count - 1)]);
-            if (counts(renderer, hit.Material) && !hits.Contains(hit) && line.CrossesAny(positions, mesh.Indices(part)))
+            if (counts(hit.Material) && !hits.Contains(hit) && line.CrossesAny(positions, mesh.Indices(part)))
             {
                 hits.Add(hit);
             }
         }
     }
 
-    /// <summary>The copies of a scattered mesh in world space, worked out again only when its node moves.</summary>
+    /// <summary>
+    /// The copies of a scattered mesh in world space, worked out again only when its node moves, and filed by the
+    /// squares of the ground that their boxes reach, so that a line looks only at those it passes over.
+    /// </summary>
     sealed class Copies
     {
+        const float CellSize = 8;
+
         public Copies(Matrix4x4 world, Mesh mesh, Placement[] placements)
         {
             (World, Mesh) = (world, mesh);
@@ -161,13 +208,25 @@ public static class Sightline
                 var transform = placements[i].Transform * world;
                 Extents[i] = mesh.Extent.Transformed(transform);
                 Matrix4x4.Invert(transform, out ToLocal[i]);
+                var (low, high) = (CellOf(Extents[i].Min), CellOf(Extents[i].Max));
+                for (var x = low.X; x <= high.X; x++)
+                {
+                    for (var z = low.Z; z <= high.Z; z++)
+                    {
+                        (Cells.TryGetValue((x, z), out var inCell) ? inCell : Cells[(x, z)] = []).Add(i);
+                    }
+                }
             }
         }
+
+        public Dictionary<(int X, int Z), List<int>> Cells { get; } = [];
 
         public Matrix4x4 World { get; }
         public Mesh Mesh { get; }
         public Extent[] Extents { get; }
         public Matrix4x4[] ToLocal { get; }
+
+        public static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
     }
 
     readonly record struct Segment(Vector3 From, Vector3 To)

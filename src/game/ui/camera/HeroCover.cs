@@ -9,6 +9,9 @@ public sealed class HeroCover : Component
     /// <summary>A solid part drawn at more than this opacity still hides him.</summary>
     public const float MostOpacityThatShowsHim = 0.5f;
 
+    readonly Vector3[] points = new Vector3[2];
+    Predicate<Renderer>? ignores;
+
     public required Node head { get; init; }
     public required Node chest { get; init; }
 
@@ -23,19 +26,19 @@ public sealed class HeroCover : Component
         {
             return;
         }
-        Look(camera, head.Position, hits);
-        Look(camera, chest.Position, hits);
-    }
-
-    void Look(Camera camera, Vector3 point, List<SightlineHit> hits)
-    {
-        if (camera.Sees(point))
+        var (eye, count) = (camera.Node.Position, 0);
+        foreach (var part in (ReadOnlySpan<Node>)[head, chest])
         {
-            Sightline.Cross(camera.Node.Position, point, camera.CullingMask, Counts, hits);
+            if (camera.Sees(part.Position))
+            {
+                points[count++] = part.Position;
+            }
         }
+        Sightline.Cross(eye, points.AsSpan(0, count), camera.CullingMask, ignores ??= IsHis, Counts, hits);
     }
 
-    // Neither he nor the ground under him can stand in his way, and a guide drawn over everything hides nothing.
-    bool Counts(Renderer renderer, Material material) =>
-        !renderer.Node.IsWithin(Node) && material.Order < 1 && !material.IsOverlay;
+    bool IsHis(Renderer renderer) => renderer.Node.IsWithin(Node);
+
+    // The ground under him cannot stand in his way, and a guide drawn over everything hides nothing.
+    static bool Counts(Material material) => material.Order < 1 && !material.IsOverlay;
 }
