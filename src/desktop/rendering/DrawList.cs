@@ -131,6 +131,17 @@ sealed class DrawList(Device device)
         }
     }
 
+    /// <summary>Faded copies of a scattered mesh are sorted where they stand, not by the middle of the stage.</summary>
+    float DistanceOf(Component source, Mesh mesh, ReadOnlySpan<Instance> copies, bool isFaded)
+    {
+        if (isFaded && source is ScatterRenderer)
+        {
+            var (x, y, z) = (copies[0].Transform.X, copies[0].Transform.Y, copies[0].Transform.Z);
+            return view.DistanceTo(new Vector3(x.W, y.W, z.W));
+        }
+        return view.DistanceTo(source.Node.ToWorld(mesh.Extent.Center));
+    }
+
     /// <summary>A faded copy carries its opacity in its tint, and is drawn with the see-through things.</summary>
     void Gather(Instance copy, float opacity)
     {
@@ -170,7 +181,7 @@ sealed class DrawList(Device device)
         }
         if (material.IsOverlay)
         {
-            Overlay.Add(new BatchKey(mesh, part, material, source), copies, view.DistanceTo(source.Node.ToWorld(mesh.Extent.Center)));
+            Overlay.Add(new BatchKey(mesh, part, material, source), copies, DistanceOf(source, mesh, copies, isFaded));
         }
         else if (material.Blending == Blending.Opaque && opacity >= 1 && !isFaded)
         {
@@ -178,7 +189,7 @@ sealed class DrawList(Device device)
         }
         else if (opacity > 0)
         {
-            Blended.Add(new BatchKey(mesh, part, material, source), copies, view.DistanceTo(source.Node.ToWorld(mesh.Extent.Center)));
+            Blended.Add(new BatchKey(mesh, part, material, source), copies, DistanceOf(source, mesh, copies, isFaded));
         }
     }
 }

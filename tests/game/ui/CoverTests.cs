@@ -1,10 +1,7 @@
 namespace Pellovan.Tests.Game;
 
-public sealed class CoverTests : IDisposable
+public sealed class CoverTests
 {
-    readonly PlayerStage stage = new();
-
-    public void Dispose() => stage.Dispose();
 
     static Vector3 Chest => PlayerAgent.Instance.Node.Require<HeroCover>().chest.Position;
 
@@ -14,6 +11,7 @@ public sealed class CoverTests : IDisposable
     [Fact]
     public void What_stands_between_him_and_the_camera_fades_while_it_covers_him_and_comes_back_after()
     {
+        using var stage = new PlayerStage();
         var (wall, scatter) = (AddWall(InHisWay), AddScattered(InHisWay, InHisWay + new Vector3(20, 0, 0)));
         var glass = AddWall(InHisWay + new Vector3(0, 0, 0.5f), new Material("Glass") { Blending = Blending.Alpha });
 
@@ -32,6 +30,7 @@ public sealed class CoverTests : IDisposable
     [Fact]
     public void A_figure_in_his_way_fades_whole_and_he_himself_never_does()
     {
+        using var stage = new PlayerStage();
         var helper = Scene.Add(HelperModels.All[0].Create().Node);
         foreach (var mesh in helper.Meshes())
         {
@@ -45,6 +44,29 @@ public sealed class CoverTests : IDisposable
         stage.Run(0.5f);
         Assert.All(parts, part => Assert.Equal(CoverFader.FadedOpacity, part.Opacity, 0.01f));
         Assert.All(stage.Player.Node.GetAllInChildren<Renderer>(), part => Assert.Equal(1, part.Opacity));
+    }
+
+    [Fact]
+    public void A_gate_pillar_in_front_of_him_fades_until_he_is_seen_through_it()
+    {
+        using var game = TestGame.Start();
+        game.OpenRoadTo(2);
+        var gate = game.Gate("Main_1_2").Node;
+        foreach (var mesh in gate.GetAllInChildren<Renderer>().SelectMany(renderer => renderer.Meshes))
+        {
+            mesh.Bake();
+        }
+        var pillar = gate.Named("Fires").Children[0].Position with { Y = 0 };
+        var hits = new List<SightlineHit>();
+
+        game.Player.OnFastTravelFinish(pillar + new Vector3(0, 0, 1.2f));
+        game.Step();
+        game.Player.Node.Require<HeroCover>().Find(hits);
+        Assert.Contains(hits, hit => hit.Renderer.Node.IsWithin(gate));
+
+        game.Run(0.5f);
+        game.Player.Node.Require<HeroCover>().Find(hits);
+        Assert.DoesNotContain(hits, HeroCover.Hides);
     }
 
     static MeshRenderer AddWall(Vector3 at, Material? material = null)

@@ -2,9 +2,10 @@ namespace Pellovan.Game.UI;
 
 /// <summary>
 /// Fades whatever is drawn between the camera and the player while it covers him: scenery, buildings, people and
-/// creatures alike. A posed figure fades whole, a scattered tree or rock alone.
+/// creatures alike. A posed figure fades whole, a scattered tree or rock alone. It looks once the camera has moved,
+/// at the end of each frame, so that the next picture is faded for where the camera stands now.
 /// </summary>
-public sealed class CoverFader : Component, ILateUpdate
+public sealed class CoverFader : Component
 {
     /// <summary>What is left of a cover's opacity while he is behind it.</summary>
     public const float FadedOpacity = 0.3f;
@@ -21,7 +22,18 @@ public sealed class CoverFader : Component, ILateUpdate
     readonly List<(Renderer Renderer, int Copy)> fading = [];
     HeroCover cover = null!;
 
-    public void OnLateUpdate()
+    protected override void OnEnable() => StartRoutine(Watch());
+
+    IEnumerator<Wait> Watch()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            Look();
+        }
+    }
+
+    void Look()
     {
         cover.Find(hits);
         foreach (var hit in hits)
@@ -46,6 +58,7 @@ public sealed class CoverFader : Component, ILateUpdate
     // Nothing that he leaves behind, or that goes back to its pool, stays faded.
     protected override void OnDisable()
     {
+        StopAllRoutines();
         foreach (var key in held.Keys)
         {
             SetOpacity(key, 1);
