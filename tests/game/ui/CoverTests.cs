@@ -21,6 +21,10 @@ public sealed class CoverTests
         Assert.Equal(1, scatter.OpacityOf(1));
         Assert.Equal(1, glass.Opacity);
 
+        // A hitch of a whole second is no reason to let go of what still covers him.
+        stage.Runtime.Step(1);
+        Assert.Equal(CoverFader.FadedOpacity, wall.Opacity, 0.01f);
+
         stage.Player.OnFastTravelFinish(new(30, 0, 30));
         stage.Run(1.5f);
         Assert.Equal(1, wall.Opacity);

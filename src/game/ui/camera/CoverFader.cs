@@ -35,6 +35,15 @@ public sealed class CoverFader : Component
 
     void Look()
     {
+        var seconds = Time.UnscaledDelta;
+        fading.Clear();
+        fading.AddRange(held.Keys);
+        foreach (var key in fading)
+        {
+            held[key] -= seconds;
+        }
+
+        // What covers him now is held after the old holds have run down, so that a long frame never lets it go.
         cover.Find(hits);
         foreach (var hit in hits)
         {
@@ -44,12 +53,11 @@ public sealed class CoverFader : Component
             }
         }
 
-        var seconds = Time.UnscaledDelta;
         fading.Clear();
         fading.AddRange(held.Keys);
         foreach (var key in fading)
         {
-            Fade(key, held[key] - seconds, seconds);
+            Fade(key, held[key], seconds);
         }
     }
 
