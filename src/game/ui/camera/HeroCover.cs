@@ -9,6 +9,12 @@ public sealed class HeroCover : Component
     /// <summary>A solid part drawn at more than this opacity still hides him.</summary>
     public const float MostOpacityThatShowsHim = 0.5f;
 
+    /// <summary>
+    /// The lines end this far short of each middle, about where his body's surface is: loot that he is taking in is
+    /// within him, not in front of him.
+    /// </summary>
+    const float Depth = 0.4f;
+
     readonly Vector3[] points = new Vector3[2];
     Predicate<Renderer>? ignores;
 
@@ -31,7 +37,7 @@ public sealed class HeroCover : Component
         {
             if (camera.Sees(part.Position))
             {
-                points[count++] = part.Position;
+                points[count++] = part.Position + Vector3.Normalize(eye - part.Position) * Depth;
             }
         }
         Sightline.Cross(eye, points.AsSpan(0, count), camera.CullingMask, ignores ??= IsHis, Counts, hits);
