@@ -4,7 +4,7 @@ namespace Pellovan.Engine.Graphics;
 
 /// <summary>
 /// A rigid mesh's triangles, part by part, split in halves along their longest side until a few are left in each
-/// piece, with the box of each piece: a line tests only the triangles of the pieces that it passes through.
+/// leaf, with the box of each leaf: a line tests only the triangles of the leaves that it passes through.
 /// </summary>
 sealed class TriangleLeaves
 {
