@@ -8,6 +8,7 @@ public sealed class RendererTests : IDisposable
 {
     static readonly Baked<Mesh> Block = MeshBuilder.Bake(mesh => mesh.Box(new(0, 2, 0), new(2, 4, 2), 0xC02020));
     static readonly Baked<Mesh> Ground = MeshBuilder.Bake(mesh => mesh.Disc(default, 40, 0xFFFFFF));
+    static readonly Baked<Mesh> Lid = MeshBuilder.Bake(mesh => mesh.Box(default, new(3, 0.5f, 3), 0x20C020));
     static readonly Vector3 Top = new(0, 4, 0);
     static readonly Vector3 Shaded = new(2.2f, 0, 0.3f);
 
@@ -82,6 +83,20 @@ public sealed class RendererTests : IDisposable
         block.Node.Add(new MaterialFader { meshRenderer = block }).FadeTo(0.5f);
         stage.Run(1);
         Assert.Equal((plain.G + 1) / 2, Seen(Top).G, 0.03f);
+    }
+
+    [Fact]
+    public void What_covers_the_block_shows_it_through_once_faded_and_an_overlay_shows_over_any_cover()
+    {
+        var lid = stage.Add(new MeshRenderer { Mesh = Lid }, new Vector3(0, 6, 0));
+        Assert.True(Seen(Top) is { R: < 0.3f, G: > 0.5f });
+
+        lid.Opacity = 0.3f;
+        Assert.True(Seen(Top) is { R: > 0.5f, G: < 0.5f });
+
+        lid.Opacity = 1;
+        block.SharedMaterial = new Material("Guide") { IsOverlay = true };
+        Assert.True(Seen(Top) is { R: > 0.6f, G: < 0.3f });
     }
 
     [Fact]

@@ -73,6 +73,37 @@ public sealed class MonkeyTests : IDisposable
     }
 
     [Fact]
+    public void A_solid_cover_that_hides_him_for_over_half_a_second_is_reported_and_a_faded_one_is_not()
+    {
+        var (fader, camera) = (game.Player.Node.Require<CoverFader>(), Camera.Main!);
+        var chest = game.Player.Node.Require<HeroCover>().chest.Position;
+        var wall = Scene.Root.AddChild("Wall", Vector3.Lerp(camera.Node.Position, chest, 0.5f));
+        wall.LocalScale = new Vector3(4);
+        wall.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = new Material("Rock") });
+
+        var invariants = new Invariants();
+        fader.Enabled = false;
+        Assert.DoesNotContain(Invariant.HeroIsNeverHidden, BrokenOver(0.4f));
+        Assert.Contains(Invariant.HeroIsNeverHidden, BrokenOver(0.2f));
+
+        // He is seen again through the wall once it fades, before half a second is out.
+        (invariants, fader.Enabled) = (new Invariants(), true);
+        Assert.DoesNotContain(Invariant.HeroIsNeverHidden, BrokenOver(2));
+        Assert.Equal(CoverFader.FadedOpacity, wall.Require<MeshRenderer>().Opacity, 0.01f);
+
+        List<Invariant> BrokenOver(float seconds)
+        {
+            var broken = new List<Invariant>();
+            for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end;)
+            {
+                game.Step();
+                invariants.Check((invariant, _) => broken.Add(invariant));
+            }
+            return broken;
+        }
+    }
+
+    [Fact]
     public void Progress_that_a_restart_loses_is_reported()
     {
         var monkey = new Monkey(game, seed: 1);

@@ -10,6 +10,7 @@ sealed class DrawList(Device device)
     static readonly Material Rim = new("Highlight", "Highlight");
 
     readonly List<Instance> instances = [];
+    readonly List<Instance> faded = [];
     readonly List<Placement> particles = [];
     View view;
     Frustum frustum;
@@ -18,6 +19,7 @@ sealed class DrawList(Device device)
 
     public BatchList Opaque { get; } = new(device);
     public BatchList Blended { get; } = new(device);
+    public BatchList Overlay { get; } = new(device);
     public BatchList Highlights { get; } = new(device, ShaderOptions.Hull);
 
     public void Begin(in View newView, QualityLevel level, RenderFilter outlined)
@@ -25,6 +27,7 @@ sealed class DrawList(Device device)
         (view, frustum, quality, inked) = (newView, new Frustum(newView.ViewProjection), level, outlined);
         Opaque.Clear();
         Blended.Clear();
+        Overlay.Clear();
         Highlights.Clear();
     }
 
@@ -54,16 +57,17 @@ sealed class DrawList(Device device)
         }
 
         instances.Clear();
+        faded.Clear();
         if (renderer is ScatterRenderer scatter)
         {
             GatherCopies(scatter, mesh);
         }
         else if (frustum.Sees(renderer.WorldExtent(mesh)))
         {
-            instances.Add(new Instance(Placing(renderer), Color.White));
+            Gather(new Instance(Placing(renderer), Color.White), renderer.Opacity);
         }
 
-        if (instances.Count > 0)
+        if (instances.Count > 0 || faded.Count > 0)
         {
             AddParts(renderer, renderer is SkinnedMeshRenderer skin ? skin.Shaped(mesh) : mesh);
         }
@@ -88,7 +92,7 @@ sealed class DrawList(Device device)
             }
             if (instances.Count > 0 && device.Assets.Fetch(layer.Style.Shape.Mesh) is { } mesh)
             {
-                AddInstances(emitter, mesh, 0, layer.Style.Shape.Material);
+                AddInstances(emitter, mesh, 0, layer.Style.Shape.Material, instances, isFaded: false);
             }
         }
     }
@@ -122,8 +126,32 @@ sealed class DrawList(Device device)
         {
             if (frustum.Sees(layout.Copies[i].Extent) && layout.Shows(i, quality))
             {
-                instances.Add(layout.Copies[i].Instance);
+                Gather(layout.Copies[i].Instance, scatter.OpacityOf(i));
             }
+        }
+    }
+
+    /// <summary>Faded copies of a scattered mesh are sorted where they stand, not by the middle of the stage.</summary>
+    float DistanceOf(Component source, Mesh mesh, ReadOnlySpan<Instance> copies, bool isFaded)
+    {
+        if (isFaded && source is ScatterRenderer)
+        {
+            var (x, y, z) = (copies[0].Transform.X, copies[0].Transform.Y, copies[0].Transform.Z);
+            return view.DistanceTo(new Vector3(x.W, y.W, z.W));
+        }
+        return view.DistanceTo(source.Node.ToWorld(mesh.Extent.Center));
+    }
+
+    /// <summary>A faded copy carries its opacity in its tint, and is drawn with the see-through things.</summary>
+    void Gather(Instance copy, float opacity)
+    {
+        if (opacity >= 1)
+        {
+            instances.Add(copy);
+        }
+        else if (opacity > 0)
+        {
+            faded.Add(copy with { Tint = copy.Tint with { W = copy.Tint.W * opacity } });
         }
     }
 
@@ -132,8 +160,10 @@ sealed class DrawList(Device device)
         var materials = renderer.SharedMaterials;
         for (var part = 0; part < mesh.PartCount; part++)
         {
-            AddInstances(renderer, mesh, part, materials[Math.Min(part, materials.Count - 1)]);
-            if (renderer.Highlight is { } highlight && quality.FullLook)
+            var material = materials[Math.Min(part, materials.Count - 1)];
+            AddInstances(renderer, mesh, part, material, instances, isFaded: false);
+            AddInstances(renderer, mesh, part, material, faded, isFaded: true);
+            if (renderer.Highlight is { } highlight && quality.FullLook && instances.Count > 0)
             {
                 var rim = instances[0] with { Tint = highlight.Color.WithAlpha(highlight.Width / ReferenceHeight).ToVector4() };
                 Highlights.Add(new BatchKey(mesh, part, Rim, renderer as SkinnedMeshRenderer), [rim]);
@@ -141,17 +171,25 @@ sealed class DrawList(Device device)
         }
     }
 
-    void AddInstances(Component source, Mesh mesh, int part, Material material)
+    void AddInstances(Component source, Mesh mesh, int part, Material material, List<Instance> list, bool isFaded)
     {
         var opacity = material.Color.A;
-        var copies = CollectionsMarshal.AsSpan(instances);
-        if (material.Blending == Blending.Opaque && opacity >= 1)
+        var copies = CollectionsMarshal.AsSpan(list);
+        if (copies.IsEmpty)
+        {
+            return;
+        }
+        if (material.IsOverlay)
+        {
+            Overlay.Add(new BatchKey(mesh, part, material, source), copies, DistanceOf(source, mesh, copies, isFaded));
+        }
+        else if (material.Blending == Blending.Opaque && opacity >= 1 && !isFaded)
         {
             Opaque.Add(new BatchKey(mesh, part, material, source as SkinnedMeshRenderer, inked.Takes(source.Node, material)), copies);
         }
         else if (opacity > 0)
         {
-            Blended.Add(new BatchKey(mesh, part, material, source), copies, view.DistanceTo(source.Node.ToWorld(mesh.Extent.Center)));
+            Blended.Add(new BatchKey(mesh, part, material, source), copies, DistanceOf(source, mesh, copies, isFaded));
         }
     }
 }

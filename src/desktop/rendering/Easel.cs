@@ -48,6 +48,9 @@ sealed class Easel : IRenderContext
         device.DrawTo(CameraColor, depthBuffer: depthBuffer);
         device.Gl.Enable(EnableCap.DepthTest);
         Contents.Blended.DrawBlended();
+        device.Gl.Disable(EnableCap.DepthTest);
+        Contents.Overlay.DrawBlended();
+        device.Gl.Enable(EnableCap.DepthTest);
         RunPasses(RenderPassEvent.AfterTransparents, int.MaxValue);
 
         foreach (var pass in passes)

@@ -53,6 +53,9 @@ public sealed class Material(string name = "Material", string shader = Material.
 
     public bool TwoSided { get; init; }
 
+    /// <summary>Drawn last and over everything, for a guide that nothing in the world may hide.</summary>
+    public bool IsOverlay { get; init; }
+
     /// <summary>Drawn after everything of a lower order that blends alike. Ground is best drawn last, with 1.</summary>
     public int Order { get; init; }
 

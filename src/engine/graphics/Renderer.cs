@@ -30,6 +30,9 @@ public abstract class Renderer : Component
 
     public ShadowMode Shadow { get; set; }
 
+    /// <summary>Multiplies the opacity of its materials, for fading it out of the way; below 1 it is drawn see-through.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>The box in the node's space. When it is given, a mesh out of sight need not be baked to be culled.</summary>
     public Extent? Extent { get; init; }
 

@@ -8,6 +8,12 @@ public sealed class ScatterRenderer : Renderer
 
     /// <summary>Whether the lower quality levels may leave some copies out; never for anything that blocks the way.</summary>
     public bool IsDressing { get; init; }
+
+    /// <summary>Copies that are faded out of the way, by their place in <see cref="Placements"/>; the rest are whole.</summary>
+    public Dictionary<int, float> CopyOpacities { get; } = [];
+
+    /// <summary>Multiplies <see cref="Renderer.Opacity"/> for one copy.</summary>
+    public float OpacityOf(int copy) => Opacity * CopyOpacities.GetValueOrDefault(copy, 1);
 }
 
 /// <summary>One copy of a scattered mesh. The tint multiplies its colours.</summary>

@@ -12,6 +12,7 @@ public enum Invariant
     NothingPooledIsHeldTwice,
     ProgressSurvivesARestart,
     TheBotCanPlayOn,
+    HeroIsNeverHidden,
 }
 
 /// <summary>Watches one start of the game, from the moment that the player stands in the cave.</summary>
@@ -25,6 +26,7 @@ public sealed class Invariants
         Scene.FindAll<UIPlayingReturnHomeConfirmationWindowHandler>(includeInactive: true);
     readonly List<BasePoolManager> pools = Scene.FindAll<BasePoolManager>();
     readonly OpenedWorld world = new();
+    readonly HiddenHero hidden = new();
     readonly List<Component> pooled = [];
     readonly HashSet<Component> seen = [];
 
@@ -40,6 +42,7 @@ public sealed class Invariants
         Report(Invariant.PlayerIsNeverStuck, Snags.Fault());
         Report(Invariant.CurrenciesAreSound, CurrencyFault());
         Report(Invariant.NothingPooledIsHeldTwice, PoolFault());
+        Report(Invariant.HeroIsNeverHidden, hidden.Fault());
 
         void Report(Invariant invariant, string? fault)
         {

@@ -14,6 +14,10 @@ static class GuideArrows
             (0, 0.9f), (0.66f, 0), (0.24f, 0), (0.24f, -0.7f), (-0.24f, -0.7f), (-0.24f, 0), (-0.66f, 0));
     });
 
+    // Drawn over the people and the scenery around him, so that his followers never hide the way.
+    static readonly Material MainArrow = new("Main quest arrow") { Color = QuestMarks.MainColor, IsOverlay = true };
+    static readonly Material SideArrow = new("Side quest arrow") { Color = QuestMarks.SideColor, IsOverlay = true };
+
     public static Node Create()
     {
         var node = new Node("Quest arrows");
@@ -29,7 +33,7 @@ static class GuideArrows
         var node = parent.AddChild($"{type} arrow");
         var pointer = node.AddChild("Pointer");
         pointer.AddChild("Arrow", new Vector3(0, Hover, reach))
-            .Add(new MeshRenderer { Mesh = Arrow, SharedMaterial = QuestMarks.MaterialOf(type) });
+            .Add(new MeshRenderer { Mesh = Arrow, SharedMaterial = type == QuestType.SIDE_QUEST ? SideArrow : MainArrow });
         var label = pointer.AddChild("Distance", new Vector3(labelSide * 1.4f, 0.8f, reach));
         label.LocalRotation = Rotations.Look(-CameraController.Offset);
         label.AddChild(Kit.WorldText("", TextStyle.Bold with { Size = 56 }).OneLine().Node);

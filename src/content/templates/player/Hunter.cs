@@ -36,7 +36,9 @@ public static class Hunter
             new PlayerActiveEffectManager(),
             HunterSkins.For(model),
             TargetRing.Under(player),
-            new PlayerAgent());
+            new PlayerAgent(),
+            new HeroCover { head = CentreOf(model, HumanBones.Head), chest = CentreOf(model, HumanBones.Chest) },
+            new CoverFader());
 
         player.AddChild(model.Node).With(
             new PlayerAnimationActorManager(),
@@ -51,6 +53,10 @@ public static class Hunter
         AddBrain(player, model);
         return player.WithPlayerHitFeedback(model.Node);
     }
+
+    /// <summary>A point that rides with the bone, in the middle of the part of him that it carries.</summary>
+    static Node CentreOf(PlayerModel model, int bone) =>
+        model.Animator.Bones[bone].AddChild("Sight", HumanBones.RagdollParts.First(part => part.Bone == bone).Centre);
 
     // A jump is for fun: it gains no ground on a run.
     static PlayerHumanMovementController Movement() => new()

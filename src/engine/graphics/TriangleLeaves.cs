@@ -1,0 +1,78 @@
+using System.Runtime.CompilerServices;
+
+namespace Pellovan.Engine.Graphics;
+
+/// <summary>
+/// A rigid mesh's triangles, part by part, split in halves along their longest side until a few are left in each
+/// leaf, with the box of each leaf: a line tests only the triangles of the leaves that it passes through.
+/// </summary>
+sealed class TriangleLeaves
+{
+    const int MostInALeaf = 24;
+
+    static readonly ConditionalWeakTable<Mesh, TriangleLeaves> made = [];
+
+    TriangleLeaves(Mesh mesh)
+    {
+        var vertices = mesh.Vertices;
+        Positions = new Vector3[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            Positions[i] = vertices[i].Position;
+        }
+        Parts = new (int[] Triangles, List<(Extent Box, int Start, int Count)> Leaves)[mesh.PartCount];
+        for (var part = 0; part < mesh.PartCount; part++)
+        {
+            var indices = mesh.Indices(part);
+            var order = Enumerable.Range(0, indices.Length / 3).ToArray();
+            var centres = new Vector3[order.Length];
+            for (var t = 0; t < order.Length; t++)
+            {
+                centres[t] = (Positions[indices[3 * t]] + Positions[indices[3 * t + 1]] + Positions[indices[3 * t + 2]]) / 3;
+            }
+            var leaves = new List<(Extent, int, int)>();
+            Split(order, 0, order.Length, centres, indices, leaves);
+            var triangles = new int[order.Length * 3];
+            for (var i = 0; i < order.Length; i++)
+            {
+                indices.Slice(3 * order[i], 3).CopyTo(triangles.AsSpan(3 * i));
+            }
+            Parts[part] = (triangles, leaves);
+        }
+    }
+
+    public Vector3[] Positions { get; }
+
+    /// <summary>For each part, its triangles in the order of the leaves, and the leaves as runs of whole triangles.</summary>
+    public (int[] Triangles, List<(Extent Box, int Start, int Count)> Leaves)[] Parts { get; }
+
+    public static TriangleLeaves Of(Mesh mesh) => made.GetValue(mesh, static mesh => new TriangleLeaves(mesh));
+
+    void Split(int[] order, int start, int count, Vector3[] centres, ReadOnlySpan<int> indices, List<(Extent, int, int)> leaves)
+    {
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var i = start; i < start + count; i++)
+        {
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var point = Positions[indices[3 * order[i] + corner]];
+                (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
+            }
+        }
+        if (count <= MostInALeaf)
+        {
+            if (count > 0)
+            {
+                leaves.Add((Extent.Between(low, high), start, count));
+            }
+            return;
+        }
+
+        var size = high - low;
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        Array.Sort(order, start, count, Comparer<int>.Create((a, b) => centres[a][axis].CompareTo(centres[b][axis])));
+        var half = count / 2;
+        Split(order, start, half, centres, indices, leaves);
+        Split(order, start + half, count - half, centres, indices, leaves);
+    }
+}

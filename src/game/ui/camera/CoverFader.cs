@@ -1,0 +1,134 @@
+namespace Pellovan.Game.UI;
+
+/// <summary>
+/// Fades whatever is drawn between the camera and the player while it covers him: scenery, buildings, people and
+/// creatures alike. A posed figure fades whole, a scattered tree or rock alone. It looks once the camera has moved,
+/// at the end of each frame, so that the next picture is faded for where the camera stands now.
+/// </summary>
+public sealed class CoverFader : Component
+{
+    /// <summary>What is left of a cover's opacity while he is behind it.</summary>
+    public const float FadedOpacity = 0.3f;
+
+    const float FadeSeconds = 0.18f;
+    const float ReturnSeconds = 0.45f;
+
+    /// <summary>A cover stays faded this long after the line to him clears, so that its edges never blink.</summary>
+    const float HoldSeconds = 0.3f;
+
+    readonly List<SightlineHit> hits = [];
+    readonly List<Renderer> figure = [];
+    readonly Dictionary<(Renderer Renderer, int Copy), float> held = [];
+    readonly List<(Renderer Renderer, int Copy)> fading = [];
+    HeroCover cover = null!;
+
+    protected override void OnEnable() => StartRoutine(Watch());
+
+    IEnumerator<Wait> Watch()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            Look();
+        }
+    }
+
+    void Look()
+    {
+        var seconds = Time.UnscaledDelta;
+        fading.Clear();
+        fading.AddRange(held.Keys);
+        foreach (var key in fading)
+        {
+            held[key] -= seconds;
+        }
+
+        // What covers him now is held after the old holds have run down, so that a long frame never lets it go.
+        cover.Find(hits);
+        foreach (var hit in hits)
+        {
+            if (hit.Material.Blending == Blending.Opaque && hit.Material.Color.A > 0)
+            {
+                Hold(hit);
+            }
+        }
+
+        fading.Clear();
+        fading.AddRange(held.Keys);
+        foreach (var key in fading)
+        {
+            Fade(key, held[key], seconds);
+        }
+    }
+
+    protected override void OnAwake() => cover = Node.Require<HeroCover>();
+
+    // Nothing that he leaves behind, or that goes back to its pool, stays faded.
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        foreach (var key in held.Keys)
+        {
+            SetOpacity(key, 1);
+        }
+        held.Clear();
+    }
+
+    void Hold(SightlineHit hit)
+    {
+        if (hit.Copy < 0 && hit.Renderer.Node.GetInParent<Animator>() is { } posed)
+        {
+            posed.Node.GetAllInChildren(figure);
+            foreach (var part in figure)
+            {
+                held[(part, -1)] = HoldSeconds;
+            }
+            return;
+        }
+        held[(hit.Renderer, hit.Copy)] = HoldSeconds;
+    }
+
+    void Fade((Renderer Renderer, int Copy) key, float holdLeft, float seconds)
+    {
+        if (!key.Renderer.Exists() || !key.Renderer.IsRunning)
+        {
+            SetOpacity(key, 1);
+            held.Remove(key);
+            return;
+        }
+
+        var (now, goal) = (OpacityOf(key), holdLeft > 0 ? FadedOpacity : 1);
+        var rate = (1 - FadedOpacity) / (goal < now ? FadeSeconds : ReturnSeconds);
+        var next = Maths.MoveTowards(now, goal, rate * seconds);
+        SetOpacity(key, next);
+        if (holdLeft > 0 || next < 1)
+        {
+            held[key] = holdLeft;
+        }
+        else
+        {
+            held.Remove(key);
+        }
+    }
+
+    static float OpacityOf((Renderer Renderer, int Copy) key) =>
+        key.Renderer is ScatterRenderer scatter && key.Copy >= 0
+            ? scatter.CopyOpacities.GetValueOrDefault(key.Copy, 1)
+            : key.Renderer.Opacity;
+
+    static void SetOpacity((Renderer Renderer, int Copy) key, float opacity)
+    {
+        if (key.Renderer is not ScatterRenderer scatter || key.Copy < 0)
+        {
+            key.Renderer.Opacity = opacity;
+        }
+        else if (opacity >= 1)
+        {
+            scatter.CopyOpacities.Remove(key.Copy);
+        }
+        else
+        {
+            scatter.CopyOpacities[key.Copy] = opacity;
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Pellovan.Tests.Game;
+
+public sealed class CoverTests
+{
+
+    static Vector3 Chest => PlayerAgent.Instance.Node.Require<HeroCover>().chest.Position;
+
+    /// <summary>Halfway along the camera's line to his chest: a cover of side 4 there hides him.</summary>
+    static Vector3 InHisWay => Vector3.Lerp(Camera.Main!.Node.Position, Chest, 0.5f);
+
+    [Fact]
+    public void What_stands_between_him_and_the_camera_fades_while_it_covers_him_and_comes_back_after()
+    {
+        using var stage = new PlayerStage();
+        var (wall, scatter) = (AddWall(InHisWay), AddScattered(InHisWay, InHisWay + new Vector3(20, 0, 0)));
+        var glass = AddWall(InHisWay + new Vector3(0, 0, 0.5f), new Material("Glass") { Blending = Blending.Alpha });
+
+        stage.Run(0.5f);
+        Assert.Equal(CoverFader.FadedOpacity, wall.Opacity, 0.01f);
+        Assert.Equal(CoverFader.FadedOpacity, scatter.OpacityOf(0), 0.01f);
+        Assert.Equal(1, scatter.OpacityOf(1));
+        Assert.Equal(1, glass.Opacity);
+
+        // A hitch of a whole second is no reason to let go of what still covers him.
+        stage.Runtime.Step(1);
+        Assert.Equal(CoverFader.FadedOpacity, wall.Opacity, 0.01f);
+
+        stage.Player.OnFastTravelFinish(new(30, 0, 30));
+        stage.Run(1.5f);
+        Assert.Equal(1, wall.Opacity);
+        Assert.Empty(scatter.CopyOpacities);
+    }
+
+    [Fact]
+    public void A_figure_in_his_way_fades_whole_and_he_himself_never_does()
+    {
+        using var stage = new PlayerStage();
+        var helper = Scene.Add(HelperModels.All[0].Create().Node);
+        foreach (var mesh in helper.Meshes())
+        {
+            mesh.Bake();
+        }
+        helper.Position = InHisWay + new Vector3(0, -1, 0);
+        helper.LocalScale = new Vector3(6);
+        var parts = helper.GetAllInChildren<Renderer>();
+        Assert.True(parts.Count > 1);
+
+        stage.Run(0.5f);
+        Assert.All(parts, part => Assert.Equal(CoverFader.FadedOpacity, part.Opacity, 0.01f));
+        Assert.All(stage.Player.Node.GetAllInChildren<Renderer>(), part => Assert.Equal(1, part.Opacity));
+    }
+
+    [Fact]
+    public void A_gate_pillar_in_front_of_him_fades_until_he_is_seen_through_it()
+    {
+        using var game = TestGame.Start();
+        game.OpenRoadTo(2);
+        var gate = game.Gate("Main_1_2").Node;
+        foreach (var mesh in gate.GetAllInChildren<Renderer>().SelectMany(renderer => renderer.Meshes))
+        {
+            mesh.Bake();
+        }
+        var pillar = gate.Named("Fires").Children[0].Position with { Y = 0 };
+        var hits = new List<SightlineHit>();
+
+        game.Player.OnFastTravelFinish(pillar + new Vector3(0, 0, 1.2f));
+        game.Step();
+        game.Player.Node.Require<HeroCover>().Find(hits);
+        Assert.Contains(hits, hit => hit.Renderer.Node.IsWithin(gate));
+
+        game.Run(0.5f);
+        game.Player.Node.Require<HeroCover>().Find(hits);
+        Assert.DoesNotContain(hits, HeroCover.Hides);
+    }
+
+    static MeshRenderer AddWall(Vector3 at, Material? material = null)
+    {
+        var node = Scene.Root.AddChild("Wall", at);
+        node.LocalScale = new Vector3(4);
+        return node.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = material ?? new Material("Rock") });
+    }
+
+    static ScatterRenderer AddScattered(params Vector3[] at) => Scene.Root.AddChild("Copses").Add(new ScatterRenderer
+    {
+        Mesh = Mesh.Quad,
+        Placements = Baked.From(Array.ConvertAll(at, point => new Placement(point, scale: 4))),
+        SharedMaterial = new Material("Canopy"),
+    });
+}
