@@ -29,6 +29,36 @@ public sealed class GameFlowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Two_journeys_in_one_frame_leave_the_game_where_the_second_one_took_him()
+    {
+        game.OpenRoadTo(2);
+
+        // Each pair ends where he already stood, so that no zone's trigger sets the flow right afterwards.
+        foreach (var (startsInCave, first, second) in new (bool, Action, Action)[]
+        {
+            (true, () => IWorldDay.TravelToZone(1), IWorldDay.OnPlayerFastTravelHome),
+            (false, IWorldDay.OnPlayerFastTravelHome, () => IWorldDay.TravelToZone(2)),
+        })
+        {
+            if (startsInCave)
+            {
+                IWorldDay.OnPlayerFastTravelHome();
+            }
+            else
+            {
+                IWorldDay.TravelToZone(2);
+            }
+            game.RunUntil(() => game.IsInCave == startsInCave);
+
+            first();
+            second();
+            game.Run(1);
+            Assert.Equal(startsInCave, game.IsInCave);
+            Assert.Equal(startsInCave, StageSpawnController.Instance.currentStageIndex == StageSO.HomeCaveIndex);
+        }
+    }
+
     void GoOutAndHome(int zone)
     {
         IWorldDay.TravelToZone(zone);

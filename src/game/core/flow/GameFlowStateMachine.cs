@@ -30,7 +30,8 @@ public sealed class GameFlowStateMachine : StateMachine, IUpdate
 
     public void OnCaveColliderTriggered(int index)
     {
-        flowSPM.OnEnterCaveTrigger |= CurrentState is IWorldDay;
+        // The last place that he was put wins: a journey out in the same frame is undone by this one.
+        (flowSPM.OnEnterCaveTrigger, flowSPM.OnEnterWorldTrigger) = (CurrentState is IWorldDay, false);
         if (index != flowSPM.currentInitedZone)
         {
             StageSpawnController.Instance.OnNewStageEnter(index, flowSPM.currentInitedZone);
@@ -40,7 +41,7 @@ public sealed class GameFlowStateMachine : StateMachine, IUpdate
 
     public void OnWorldColliderTriggered(int index)
     {
-        flowSPM.OnEnterWorldTrigger |= CurrentState is ICave;
+        (flowSPM.OnEnterWorldTrigger, flowSPM.OnEnterCaveTrigger) = (CurrentState is ICave, false);
         if (index != flowSPM.currentInitedZone)
         {
             StageSpawnController.Instance.OnNewStageEnter(index, flowSPM.currentInitedZone);
