@@ -40,10 +40,10 @@ public static class Sightline
     static List<Placement>? flying;
 
     /// <summary>Adds to the list each part drawn across any of the lines from the eye to the points.</summary>
-    /// <param name="ignores">Whether a renderer is left out whole, before anything of it is tested.</param>
+    /// <param name="ignores">Whether a renderer or emitter is left out whole, before anything of it is tested.</param>
     /// <param name="counts">Whether a part, by its material, is one to look for.</param>
     public static void Cross(
-        Vector3 eye, ReadOnlySpan<Vector3> points, int cullingMask, Predicate<Renderer> ignores, Predicate<Material> counts,
+        Vector3 eye, ReadOnlySpan<Vector3> points, int cullingMask, Predicate<Component> ignores, Predicate<Material> counts,
         List<SightlineHit> hits)
     {
         foreach (var renderer in Runtime.Current.Graphics.Renderers)
@@ -71,7 +71,7 @@ public static class Sightline
         }
         foreach (var emitter in Runtime.Current.Graphics.Emitters)
         {
-            if (emitter.IsPlaying && emitter.Node.IsOn(cullingMask))
+            if (emitter.IsPlaying && emitter.Node.IsOn(cullingMask) && !ignores(emitter))
             {
                 CrossParticles(emitter, eye, points, counts, hits);
             }
@@ -120,14 +120,10 @@ public static class Sightline
         foreach (var placement in placements)
         {
             var box = mesh.Extent.Transformed(placement.Transform);
-            if (!Matrix4x4.Invert(placement.Transform, out var toLocal))
-            {
-                continue;
-            }
             foreach (var point in points)
             {
                 var line = new Segment(eye, point);
-                if (!line.Crosses(box))
+                if (!line.Crosses(box) || !Matrix4x4.Invert(placement.Transform, out var toLocal))
                 {
                     continue;
                 }
