@@ -85,14 +85,16 @@ sealed class DrawList(Device device)
         {
             particles.Clear();
             instances.Clear();
+            faded.Clear();
             layer.Collect(emitter.Node.WorldMatrix, particles);
             foreach (var particle in particles)
             {
-                instances.Add(new Instance(particle.Transform, particle.Tint));
+                Gather(new Instance(particle.Transform, particle.Tint), emitter.Opacity);
             }
-            if (instances.Count > 0 && device.Assets.Fetch(layer.Style.Shape.Mesh) is { } mesh)
+            if ((instances.Count > 0 || faded.Count > 0) && device.Assets.Fetch(layer.Style.Shape.Mesh) is { } mesh)
             {
                 AddInstances(emitter, mesh, 0, layer.Style.Shape.Material, instances, isFaded: false);
+                AddInstances(emitter, mesh, 0, layer.Style.Shape.Material, faded, isFaded: true);
             }
         }
     }

@@ -4,7 +4,7 @@ namespace Pellovan.Engine.Effects;
 
 /// <summary>
 /// Plays particles of one or more styles at its node. It only notes when it was played; the particles are worked out
-/// when they are drawn, so an emitter that nobody sees costs nothing.
+/// when they are drawn, or when a line of sight passes near, so an emitter that nobody sees costs nothing.
 /// </summary>
 public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
 {
@@ -16,6 +16,9 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     public float Reach { get; init; } = 5;
 
     public ReadOnlySpan<ParticleLayer> Layers => layers;
+
+    /// <summary>Multiplies the opacity of its particles, for fading them out of the way; below 1 they are drawn see-through.</summary>
+    public float Opacity { get; set; } = 1;
 
     /// <summary>True while particles are being born or may still be alive.</summary>
     public bool IsPlaying

@@ -1,13 +1,23 @@
 using System.Runtime.CompilerServices;
 using Pellovan.Engine.Animation;
+using Pellovan.Engine.Effects;
 
 namespace Pellovan.Engine.Graphics;
 
-/// <summary>A part of something drawn that a line of sight crosses: of a renderer, or of one copy of a scattered one.</summary>
-public readonly record struct SightlineHit(Renderer Renderer, int Copy, Material Material)
+/// <summary>
+/// A part of something drawn that a line of sight crosses: of a renderer, of one copy of a scattered one, or of the
+/// particles of an emitter.
+/// </summary>
+public readonly record struct SightlineHit(Component Source, int Copy, Material Material)
 {
-    /// <summary>The fading of the renderer, or of the copy, that multiplies the material's own opacity.</summary>
-    public float Fading => Renderer is ScatterRenderer scatter && Copy >= 0 ? scatter.OpacityOf(Copy) : Renderer.Opacity;
+    /// <summary>The fading of the source, or of the copy, that multiplies the material's own opacity.</summary>
+    public float Fading => Source switch
+    {
+        ScatterRenderer scatter when Copy >= 0 => scatter.OpacityOf(Copy),
+        Renderer renderer => renderer.Opacity,
+        ParticleEmitter emitter => emitter.Opacity,
+        _ => 1,
+    };
 
     /// <summary>How opaque the part is drawn, 0 to 1; a see-through material counts as none.</summary>
     public float Opacity => Material.Blending == Blending.Opaque ? Material.Color.A * Fading : 0;
@@ -26,11 +36,14 @@ public static class Sightline
     [ThreadStatic]
     static Matrix4x4[]? posed;
 
+    [ThreadStatic]
+    static List<Placement>? flying;
+
     /// <summary>Adds to the list each part drawn across any of the lines from the eye to the points.</summary>
-    /// <param name="ignores">Whether a renderer is left out whole, before anything of it is tested.</param>
+    /// <param name="ignores">Whether a renderer or emitter is left out whole, before anything of it is tested.</param>
     /// <param name="counts">Whether a part, by its material, is one to look for.</param>
     public static void Cross(
-        Vector3 eye, ReadOnlySpan<Vector3> points, int cullingMask, Predicate<Renderer> ignores, Predicate<Material> counts,
+        Vector3 eye, ReadOnlySpan<Vector3> points, int cullingMask, Predicate<Component> ignores, Predicate<Material> counts,
         List<SightlineHit> hits)
     {
         foreach (var renderer in Runtime.Current.Graphics.Renderers)
@@ -56,6 +69,75 @@ public static class Sightline
                 Cross(renderer, mesh, line, counts, hits);
             }
         }
+        foreach (var emitter in Runtime.Current.Graphics.Emitters)
+        {
+            if (emitter.IsPlaying && emitter.Node.IsOn(cullingMask) && !ignores(emitter))
+            {
+                CrossParticles(emitter, eye, points, counts, hits);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Tests each particle in the air as it would be drawn now, but only of an emitter whose reach a line passes
+    /// through, so that the many far away cost a box test each.
+    /// </summary>
+    static void CrossParticles(
+        ParticleEmitter emitter, Vector3 eye, ReadOnlySpan<Vector3> points, Predicate<Material> counts,
+        List<SightlineHit> hits)
+    {
+        var reach = new Extent(emitter.Node.Position, new Vector3(emitter.Reach));
+        var near = false;
+        foreach (var point in points)
+        {
+            near |= new Segment(eye, point).Crosses(reach);
+        }
+        if (!near)
+        {
+            return;
+        }
+        flying ??= [];
+        foreach (var layer in emitter.Layers)
+        {
+            var shape = layer.Style.Shape;
+            var hit = new SightlineHit(emitter, -1, shape.Material);
+            if (!counts(hit.Material) || hits.Contains(hit) || Ready(shape.Mesh) is not { } mesh)
+            {
+                continue;
+            }
+            flying.Clear();
+            layer.Collect(emitter.Node.WorldMatrix, flying);
+            if (CrossesAny(mesh, flying, eye, points))
+            {
+                hits.Add(hit);
+            }
+        }
+    }
+
+    static bool CrossesAny(Mesh mesh, List<Placement> placements, Vector3 eye, ReadOnlySpan<Vector3> points)
+    {
+        var shape = TriangleLeaves.Of(mesh);
+        foreach (var placement in placements)
+        {
+            var box = mesh.Extent.Transformed(placement.Transform);
+            foreach (var point in points)
+            {
+                var line = new Segment(eye, point);
+                if (!line.Crosses(box) || !Matrix4x4.Invert(placement.Transform, out var toLocal))
+                {
+                    continue;
+                }
+                var local = line.Transformed(toLocal);
+                foreach (var (triangles, _) in shape.Parts)
+                {
+                    if (local.CrossesAny(shape.Positions, triangles))
+                    {
+                        return true;
+                    }
+                }
+            }
+        }
+        return false;
     }
 
     static void Cross(Renderer renderer, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)

@@ -32,6 +32,25 @@ public sealed class CoverTests
     }
 
     [Fact]
+    public void Particles_in_his_way_fade_by_the_same_rule_and_those_beside_him_do_not()
+    {
+        using var stage = new PlayerStage();
+        var (smoke, aside) = (AddSmoke(InHisWay), AddSmoke(InHisWay + new Vector3(20, 0, 0)));
+        var hits = new List<SightlineHit>();
+
+        stage.Run(0.5f);
+        Assert.Equal(CoverFader.FadedOpacity, smoke.Opacity, 0.01f);
+        Assert.Equal(1, aside.Opacity);
+        stage.Player.Node.Require<HeroCover>().Find(hits);
+        Assert.Contains(hits, hit => hit.Source == smoke);
+        Assert.DoesNotContain(hits, HeroCover.Hides);
+
+        stage.Player.OnFastTravelFinish(new(30, 0, 30));
+        stage.Run(1.5f);
+        Assert.Equal(1, smoke.Opacity);
+    }
+
+    [Fact]
     public void A_figure_in_his_way_fades_whole_and_he_himself_never_does()
     {
         using var stage = new PlayerStage();
@@ -66,7 +85,7 @@ public sealed class CoverTests
         game.Player.OnFastTravelFinish(pillar + new Vector3(0, 0, 1.2f));
         game.Step();
         game.Player.Node.Require<HeroCover>().Find(hits);
-        Assert.Contains(hits, hit => hit.Renderer.Node.IsWithin(gate));
+        Assert.Contains(hits, hit => hit.Source.Node.IsWithin(gate));
 
         game.Run(0.5f);
         game.Player.Node.Require<HeroCover>().Find(hits);
@@ -79,6 +98,11 @@ public sealed class CoverTests
         node.LocalScale = new Vector3(4);
         return node.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = material ?? new Material("Rock") });
     }
+
+    /// <summary>A steady cloud that stays where it is born, about two across.</summary>
+    static ParticleEmitter AddSmoke(Vector3 at) => Scene.Root.AddChild("Smoke", at).Add(new ParticleEmitter(
+        new ParticleStyle(ParticleShape.Puff, Color.White) { Rate = 30, Lifetime = (1, 1), Speed = (0, 0), Size = (2, 2) })
+    { PlayOnEnable = true });
 
     static ScatterRenderer AddScattered(params Vector3[] at) => Scene.Root.AddChild("Copses").Add(new ScatterRenderer
     {

@@ -18,7 +18,7 @@ sealed class HiddenHero
         // Counted from the frame in which it is first seen: a long frame may have brought it only at its end.
         seconds = hider < 0 ? null : seconds + Time.UnscaledDelta ?? 0;
         return seconds > LongestSeconds
-            ? $"{hits[hider].Renderer.Node} (copy {hits[hider].Copy}) has hidden him for {seconds:F1} s, at {hits[hider].Opacity:F2} opacity"
+            ? $"{hits[hider].Source.Node} (copy {hits[hider].Copy}) has hidden him for {seconds:F1} s, at {hits[hider].Opacity:F2} opacity"
             : null;
     }
 }

@@ -1,9 +1,10 @@
 namespace Pellovan.Game.UI;
 
 /// <summary>
-/// Fades whatever is drawn between the camera and the player while it covers him: scenery, buildings, people and
-/// creatures alike. A posed figure fades whole, a scattered tree or rock alone. It looks once the camera has moved,
-/// at the end of each frame, so that the next picture is faded for where the camera stands now.
+/// Fades whatever is drawn between the camera and the player while it covers him: scenery, buildings, people,
+/// creatures and the flames and sparks of emitters alike. A posed figure fades whole, a scattered tree or rock alone.
+/// It looks once the camera has moved, at the end of each frame, so that the next picture is faded for where the
+/// camera stands now.
 /// </summary>
 public sealed class CoverFader : Component
 {
@@ -18,8 +19,8 @@ public sealed class CoverFader : Component
 
     readonly List<SightlineHit> hits = [];
     readonly List<Renderer> figure = [];
-    readonly Dictionary<(Renderer Renderer, int Copy), float> held = [];
-    readonly List<(Renderer Renderer, int Copy)> fading = [];
+    readonly Dictionary<(Component Source, int Copy), float> held = [];
+    readonly List<(Component Source, int Copy)> fading = [];
     HeroCover cover = null!;
 
     protected override void OnEnable() => StartRoutine(Watch());
@@ -76,21 +77,20 @@ public sealed class CoverFader : Component
 
     void Hold(SightlineHit hit)
     {
-        if (hit.Copy < 0 && hit.Renderer.Node.GetInParent<Animator>() is { } posed)
+        held[(hit.Source, hit.Copy)] = HoldSeconds;
+        if (hit is { Source: Renderer, Copy: < 0 } && hit.Source.Node.GetInParent<Animator>() is { } posed)
         {
             posed.Node.GetAllInChildren(figure);
             foreach (var part in figure)
             {
                 held[(part, -1)] = HoldSeconds;
             }
-            return;
         }
-        held[(hit.Renderer, hit.Copy)] = HoldSeconds;
     }
 
-    void Fade((Renderer Renderer, int Copy) key, float holdLeft, float seconds)
+    void Fade((Component Source, int Copy) key, float holdLeft, float seconds)
     {
-        if (!key.Renderer.Exists() || !key.Renderer.IsRunning)
+        if (!key.Source.Exists() || !key.Source.IsRunning)
         {
             SetOpacity(key, 1);
             held.Remove(key);
@@ -111,24 +111,34 @@ public sealed class CoverFader : Component
         }
     }
 
-    static float OpacityOf((Renderer Renderer, int Copy) key) =>
-        key.Renderer is ScatterRenderer scatter && key.Copy >= 0
-            ? scatter.CopyOpacities.GetValueOrDefault(key.Copy, 1)
-            : key.Renderer.Opacity;
-
-    static void SetOpacity((Renderer Renderer, int Copy) key, float opacity)
+    static float OpacityOf((Component Source, int Copy) key) => key.Source switch
     {
-        if (key.Renderer is not ScatterRenderer scatter || key.Copy < 0)
+        ScatterRenderer scatter when key.Copy >= 0 => scatter.CopyOpacities.GetValueOrDefault(key.Copy, 1),
+        Renderer renderer => renderer.Opacity,
+        ParticleEmitter emitter => emitter.Opacity,
+        _ => 1,
+    };
+
+    static void SetOpacity((Component Source, int Copy) key, float opacity)
+    {
+        switch (key.Source)
         {
-            key.Renderer.Opacity = opacity;
-        }
-        else if (opacity >= 1)
-        {
-            scatter.CopyOpacities.Remove(key.Copy);
-        }
-        else
-        {
-            scatter.CopyOpacities[key.Copy] = opacity;
+            case ParticleEmitter emitter:
+                emitter.Opacity = opacity;
+                break;
+            case ScatterRenderer scatter when key.Copy >= 0:
+                if (opacity >= 1)
+                {
+                    scatter.CopyOpacities.Remove(key.Copy);
+                }
+                else
+                {
+                    scatter.CopyOpacities[key.Copy] = opacity;
+                }
+                break;
+            case Renderer renderer:
+                renderer.Opacity = opacity;
+                break;
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class HeroCover : Component
     const float Depth = 0.4f;
 
     readonly Vector3[] points = new Vector3[2];
-    Predicate<Renderer>? ignores;
+    Predicate<Component>? ignores;
 
     public required Node head { get; init; }
     public required Node chest { get; init; }
@@ -43,7 +43,7 @@ public sealed class HeroCover : Component
         Sightline.Cross(eye, points.AsSpan(0, count), camera.CullingMask, ignores ??= IsHis, Counts, hits);
     }
 
-    bool IsHis(Renderer renderer) => renderer.Node.IsWithin(Node);
+    bool IsHis(Component drawn) => drawn.Node.IsWithin(Node);
 
     // The ground under him cannot stand in his way, and a guide drawn over everything hides nothing.
     static bool Counts(Material material) => material.Order < 1 && !material.IsOverlay;
