@@ -5,6 +5,14 @@ public sealed class FullDisk(IFiles real) : IFiles
 {
     public bool IsFull { get; set; }
 
+    /// <summary>Starts a game whose saves all go through a disk of this kind.</summary>
+    public static (TestGame Game, FullDisk Disk) Start()
+    {
+        FullDisk? made = null;
+        var game = TestGame.Start(configure: options => options with { SaveFiles = made = new FullDisk(options.DataFolder) });
+        return (game, made!);
+    }
+
     /// <summary>When set, the one save file that the disk refuses while full, as if that file alone could not be written.</summary>
     public string? RefusedFile { get; set; }
 

@@ -6,12 +6,7 @@ public sealed class FullDiskTests : IDisposable
     readonly FullDisk disk;
     readonly TestGame game;
 
-    public FullDiskTests()
-    {
-        FullDisk? made = null;
-        game = TestGame.Start(configure: options => options with { SaveFiles = made = new FullDisk(options.DataFolder) });
-        disk = made!;
-    }
+    public FullDiskTests() => (game, disk) = FullDisk.Start();
 
     static SavingNotice Notice => Scene.Require<SavingNotice>();
 

@@ -8,12 +8,7 @@ public sealed class HardshipTests : IDisposable
     readonly FullDisk disk;
     readonly TestGame game;
 
-    public HardshipTests()
-    {
-        FullDisk? made = null;
-        game = TestGame.Start(configure: options => options with { SaveFiles = made = new FullDisk(options.DataFolder) });
-        disk = made!;
-    }
+    public HardshipTests() => (game, disk) = FullDisk.Start();
 
     public void Dispose() => game.Dispose();
 
