@@ -89,7 +89,7 @@ public sealed class MonkeyTests : IDisposable
         // He is seen again through the wall once it fades, before half a second is out.
         (invariants, fader.Enabled) = (new Invariants(), true);
         Assert.DoesNotContain(Invariant.HeroIsNeverHidden, BrokenOver(2));
-        Assert.Equal(CoverFader.FadedOpacity, wall.Require<MeshRenderer>().Opacity, 0.01f);
+        Assert.Equal(CoverFade.FadedOpacity, wall.Require<MeshRenderer>().Opacity, 0.01f);
 
         List<Invariant> BrokenOver(float seconds)
         {

@@ -16,14 +16,14 @@ public sealed class CoverTests
         var glass = AddWall(InHisWay + new Vector3(0, 0, 0.5f), new Material("Glass") { Blending = Blending.Alpha });
 
         stage.Run(0.5f);
-        Assert.Equal(CoverFader.FadedOpacity, wall.Opacity, 0.01f);
-        Assert.Equal(CoverFader.FadedOpacity, scatter.OpacityOf(0), 0.01f);
+        Assert.Equal(CoverFade.FadedOpacity, wall.Opacity, 0.01f);
+        Assert.Equal(CoverFade.FadedOpacity, scatter.OpacityOf(0), 0.01f);
         Assert.Equal(1, scatter.OpacityOf(1));
         Assert.Equal(1, glass.Opacity);
 
         // A hitch of a whole second is no reason to let go of what still covers him.
         stage.Runtime.Step(1);
-        Assert.Equal(CoverFader.FadedOpacity, wall.Opacity, 0.01f);
+        Assert.Equal(CoverFade.FadedOpacity, wall.Opacity, 0.01f);
 
         stage.Player.OnFastTravelFinish(new(30, 0, 30));
         stage.Run(1.5f);
@@ -39,7 +39,7 @@ public sealed class CoverTests
         var hits = new List<SightlineHit>();
 
         stage.Run(0.5f);
-        Assert.Equal(CoverFader.FadedOpacity, smoke.Opacity, 0.01f);
+        Assert.Equal(CoverFade.FadedOpacity, smoke.Opacity, 0.01f);
         Assert.Equal(1, aside.Opacity);
         stage.Player.Node.Require<HeroCover>().Find(hits);
         Assert.Contains(hits, hit => hit.Source == smoke);
@@ -65,7 +65,7 @@ public sealed class CoverTests
         Assert.True(parts.Count > 1);
 
         stage.Run(0.5f);
-        Assert.All(parts, part => Assert.Equal(CoverFader.FadedOpacity, part.Opacity, 0.01f));
+        Assert.All(parts, part => Assert.Equal(CoverFade.FadedOpacity, part.Opacity, 0.01f));
         Assert.All(stage.Player.Node.GetAllInChildren<Renderer>(), part => Assert.Equal(1, part.Opacity));
     }
 

@@ -8,15 +8,6 @@ namespace Pellovan.Game.UI;
 /// </summary>
 public sealed class CoverFader : Component
 {
-    /// <summary>What is left of a cover's opacity while he is behind it.</summary>
-    public const float FadedOpacity = 0.3f;
-
-    const float FadeSeconds = 0.18f;
-    const float ReturnSeconds = 0.45f;
-
-    /// <summary>A cover stays faded this long after the line to him clears, so that its edges never blink.</summary>
-    const float HoldSeconds = 0.3f;
-
     readonly List<SightlineHit> hits = [];
     readonly List<Renderer> figure = [];
     readonly Dictionary<(Component Source, int Copy), float> held = [];
@@ -77,13 +68,13 @@ public sealed class CoverFader : Component
 
     void Hold(SightlineHit hit)
     {
-        held[(hit.Source, hit.Copy)] = HoldSeconds;
+        held[(hit.Source, hit.Copy)] = CoverFade.HoldSeconds;
         if (hit is { Source: Renderer, Copy: < 0 } && hit.Source.Node.GetInParent<Animator>() is { } posed)
         {
             posed.Node.GetAllInChildren(figure);
             foreach (var part in figure)
             {
-                held[(part, -1)] = HoldSeconds;
+                held[(part, -1)] = CoverFade.HoldSeconds;
             }
         }
     }
@@ -97,9 +88,7 @@ public sealed class CoverFader : Component
             return;
         }
 
-        var (now, goal) = (OpacityOf(key), holdLeft > 0 ? FadedOpacity : 1);
-        var rate = (1 - FadedOpacity) / (goal < now ? FadeSeconds : ReturnSeconds);
-        var next = Maths.MoveTowards(now, goal, rate * seconds);
+        var next = CoverFade.Next(OpacityOf(key), holdLeft > 0, seconds);
         SetOpacity(key, next);
         if (holdLeft > 0 || next < 1)
         {
