@@ -1,20 +1,27 @@
+using System.Globalization;
 using System.Text;
 
 namespace Pellovan.Desktop;
 
-/// <summary>Keeps the log in the data folder. It drops its older half when it is full, and a failed write loses only the line.</summary>
+/// <summary>
+/// Keeps the log in the data folder, one line an entry. It drops its older half when it is full, and a failed write loses
+/// only the line.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "pellovan.log";
     public const int MaxBytes = 1 << 20;
 
+    const string Temporary = $"{Name}.tmp";
     const int MaxMessageLength = 20_000;
 
     readonly Lock gate = new();
+    readonly DataFolder folder;
     LogEntry last;
 
     public LogFile(DataFolder folder)
     {
+        this.folder = folder;
         Location = folder.PathOf(Name);
         Log.Written += Write;
     }
@@ -30,6 +37,39 @@ public sealed class LogFile : IDisposable
 
     public void Dispose() => Log.Written -= Write;
 
+    /// <summary>
+    /// The text on one line, with every line break and every character that could hide or reorder text (controls, NUL,
+    /// direction marks) written as an escape, so that text from outside cannot pass for lines of the game's own.
+    /// </summary>
+    public static string OnOneLine(string text)
+    {
+        var escaped = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var letter = text[i];
+            var isPair = char.IsHighSurrogate(letter) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]);
+            if (isPair)
+            {
+                escaped.Append(letter).Append(text[++i]);
+                continue;
+            }
+
+            _ = letter switch
+            {
+                '\n' => escaped.Append(@"\n"),
+                '\r' => escaped.Append(@"\r"),
+                '\t' => escaped.Append(@"\t"),
+                _ when char.IsSurrogate(letter) || IsHidden(char.GetUnicodeCategory(letter)) =>
+                    escaped.Append(CultureInfo.InvariantCulture, $@"\u{(int)letter:X4}"),
+                _ => escaped.Append(letter),
+            };
+        }
+        return escaped.ToString();
+
+        static bool IsHidden(UnicodeCategory category) => category is UnicodeCategory.Control or UnicodeCategory.Format
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+    }
+
     void Write(LogEntry entry)
     {
         lock (gate)
@@ -41,7 +81,7 @@ public sealed class LogFile : IDisposable
             }
 
             last = entry;
-            var message = entry.Message[..Math.Min(entry.Message.Length, MaxMessageLength)];
+            var message = OnOneLine(entry.Message[..Math.Min(entry.Message.Length, MaxMessageLength)]);
             try
             {
                 Append(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {message}\n"));
@@ -55,11 +95,11 @@ public sealed class LogFile : IDisposable
 
     void Append(byte[] line)
     {
-        if (new FileInfo(Location) is { Exists: true } file && file.Length + line.Length > MaxBytes)
+        if (folder.Append(Name, line) > MaxBytes)
         {
-            var newer = File.ReadAllBytes(Location).AsSpan(^(MaxBytes / 2));
-            File.WriteAllBytes(Location, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+            var newer = folder.Read(Name).AsSpan(^(MaxBytes / 2));
+            folder.Write(Temporary, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+            folder.Move(Temporary, Name);
         }
-        File.AppendAllBytes(Location, line);
     }
 }
