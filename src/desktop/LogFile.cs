@@ -17,6 +17,11 @@ public sealed class LogFile : IDisposable
 
     readonly Lock gate = new();
     readonly DataFolder folder;
+
+    /// <summary>What is logged while a line is being written, such as a file set aside on the way, follows that line.</summary>
+    readonly Queue<LogEntry> following = [];
+
+    bool isWriting;
     LogEntry last;
 
     public LogFile(DataFolder folder)
@@ -74,22 +79,44 @@ public sealed class LogFile : IDisposable
     {
         lock (gate)
         {
-            // A fault that recurs every frame would push out what led up to it.
-            if (entry.Level == LogLevel.Error && entry == last)
+            following.Enqueue(entry);
+            if (isWriting)
             {
                 return;
             }
 
-            last = entry;
-            var message = OnOneLine(entry.Message[..Math.Min(entry.Message.Length, MaxMessageLength)]);
+            isWriting = true;
             try
             {
-                Append(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {message}\n"));
+                while (following.TryDequeue(out var next))
+                {
+                    WriteLine(next);
+                }
             }
-            catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+            finally
             {
-                // There is nowhere left to report it, and the game can go on without its log.
+                isWriting = false;
             }
+        }
+    }
+
+    void WriteLine(LogEntry entry)
+    {
+        // A fault that recurs every frame would push out what led up to it.
+        if (entry.Level == LogLevel.Error && entry == last)
+        {
+            return;
+        }
+
+        last = entry;
+        var message = OnOneLine(entry.Message[..Math.Min(entry.Message.Length, MaxMessageLength)]);
+        try
+        {
+            Append(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {message}\n"));
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+        {
+            // There is nowhere left to report it, and the game can go on without its log.
         }
     }
 

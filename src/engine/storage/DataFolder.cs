@@ -135,36 +135,25 @@ public sealed class DataFolder : IFiles, IDisposable
     SafeFileHandle MakeAnew(string name, FileOptions options = FileOptions.None)
     {
         var path = PathOf(name);
-        string? aside = null;
+        if (PlainFiles.IsForeign(path))
+        {
+            var aside = AsideName(this, name);
+            SetAside(path, PathOf(aside));
+            Log.Warning($"{name} is not a plain file of its own. It is kept as {aside}.");
+        }
+        else if (File.Exists(path))
+        {
+            File.Delete(path);
+        }
+
         try
         {
-            if (PlainFiles.IsForeign(path))
-            {
-                aside = AsideName(this, name);
-                SetAside(path, PathOf(aside));
-            }
-            else if (File.Exists(path))
-            {
-                File.Delete(path);
-            }
-
-            try
-            {
-                return PlainFiles.CreateNew(path, options);
-            }
-            catch (DirectoryNotFoundException)
-            {
-                MakeAgain();
-                return PlainFiles.CreateNew(path, options);
-            }
+            return PlainFiles.CreateNew(path, options);
         }
-        finally
+        catch (DirectoryNotFoundException)
         {
-            // Once the file is there, as the log may be the file that this is written to.
-            if (aside is not null)
-            {
-                Log.Warning($"{name} is not a plain file of its own. It is kept as {aside}.");
-            }
+            MakeAgain();
+            return PlainFiles.CreateNew(path, options);
         }
     }
 
