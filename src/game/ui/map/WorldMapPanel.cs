@@ -46,6 +46,9 @@ public sealed class WorldMapPanel : Panel
             zonePieceParent.AddChild(piece.Node);
             piece.Init(stage);
         }
+
+        // The names lie over all the land, so that one moved clear of a mark is never hidden under the next piece.
+        pieces.ForEach(piece => zonePieceParent.AddChild(piece.zoneNameText.Node));
         playerPositionItem.Node.SiblingIndex = int.MaxValue;
     }
 
