@@ -99,6 +99,9 @@ public sealed class CoverTests
         var broken = new Baked<Mesh>(() => throw new InvalidOperationException("no such mesh")) { IsQuick = true };
         var node = Scene.Root.AddChild("Broken", InHisWay);
         node.Add(new MeshRenderer { Mesh = broken, SharedMaterial = new Material("Rock") });
+        stage.Run(0.5f);
+
+        // A window tries to make it for drawing.
         Guard.Run(broken.Bake);
         stage.ExpectError("no such mesh");
         stage.Run(0.5f);
