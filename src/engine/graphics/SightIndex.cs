@@ -94,7 +94,7 @@ sealed class SightIndex
     /// <summary>Takes in a renderer or emitter that has been switched on; it is filed at the next sync.</summary>
     public void Add(Component component)
     {
-        if (SourceOf(component) is not { } source)
+        if (SourceOf(component) is not { } source || source.Index != this)
         {
             SetSource(component, source = new SightSource(this, component));
         }
@@ -104,7 +104,7 @@ sealed class SightIndex
 
     public void Remove(Component component)
     {
-        if (SourceOf(component) is not { } source)
+        if (SourceOf(component) is not { } source || source.Index != this)
         {
             return;
         }
