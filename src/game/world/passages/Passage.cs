@@ -100,6 +100,25 @@ public partial class Passage : Component
         GameEvents.OnOpenPassageWithIDColliderTriggered.AddOnce(OnUnlockEvent);
     }
 
+    /// <summary>
+    /// The campfire has grown. A gate of the cave is pointed out only when this is what made it unlockable: one that was
+    /// waiting already is shown again at the next homecoming.
+    /// </summary>
+    public void OnCampfireGrown()
+    {
+        if (isUnlocked)
+        {
+            return;
+        }
+
+        UpdateRequirementVisuals();
+        if (isUnlocked && passageItems is null)
+        {
+            ShowVista();
+        }
+        GameEvents.OnOpenPassageWithIDColliderTriggered.AddOnce(OnUnlockEvent);
+    }
+
     public void OnExitBelongingZone()
     {
         farSideText?.Node.SetActive(true);
