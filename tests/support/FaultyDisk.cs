@@ -6,7 +6,7 @@ public enum DiskFault
     /// <summary>The game dies there: nothing after it reaches the disk, and a fresh game starts on what did.</summary>
     Kill,
 
-    /// <summary>That one change is refused, as by a full disk; the ones after it land.</summary>
+    /// <summary>That change is refused, and so is every later one to the same file, as by a disk that cannot take it.</summary>
     Refuse,
 }
 
@@ -25,6 +25,7 @@ public sealed class FaultyDisk(IFiles real) : IFiles
     int changes;
     int? faultAt;
     DiskFault fault;
+    string? refused;
 
     /// <summary>Whether the armed fault has come about.</summary>
     public bool HasStruck { get; private set; }
@@ -43,14 +44,14 @@ public sealed class FaultyDisk(IFiles real) : IFiles
     /// <param name="at">1 for the very next change.</param>
     public void Arm(int at, DiskFault fault)
     {
-        (changes, faultAt, this.fault, HasStruck) = (0, at, fault, false);
+        (changes, faultAt, this.fault, HasStruck, refused) = (0, at, fault, false, null);
     }
 
     /// <summary>Ends the game where it stands, if no fault has ended it yet: nothing more reaches the disk.</summary>
     public void Kill() => (IsDead, faultAt) = (true, null);
 
     /// <summary>A healthy disk again, for the next game.</summary>
-    public void Revive() => (IsDead, faultAt) = (false, null);
+    public void Revive() => (IsDead, faultAt, refused) = (false, null, null);
 
     public bool Exists(string name) => real.Exists(name);
 
@@ -63,37 +64,46 @@ public sealed class FaultyDisk(IFiles real) : IFiles
         var whole = bytes.ToArray();
 
         // A game that dies while it writes leaves half of the bytes.
-        Change(() => real.Write(name, whole), () => real.Write(name, whole.AsSpan(0, whole.Length / 2)));
+        Change(name, () => real.Write(name, whole), () => real.Write(name, whole.AsSpan(0, whole.Length / 2)));
     }
 
-    public void Move(string name, string newName) => Change(() => real.Move(name, newName));
+    public void Move(string name, string newName) => Change(name, () => real.Move(name, newName));
 
     public void Replace(string name, string replaced, string backup)
     {
-        Change(() => real.Delete(backup));
-        Change(() => real.Move(replaced, backup));
-        Change(() => real.Move(name, replaced));
+        Change(name, () => real.Delete(backup));
+        Change(name, () => real.Move(replaced, backup));
+        Change(name, () => real.Move(name, replaced));
     }
 
-    public void Delete(string name) => Change(() => real.Delete(name));
+    public void Delete(string name) => Change(name, () => real.Delete(name));
 
-    void Change(Action change, Action? dying = null)
+    /// <summary>A file with its backup, temporary and damaged copies.</summary>
+    static string FamilyOf(string name) => name.Split('.')[0];
+
+    void Change(string name, Action change, Action? dying = null)
     {
         if (IsDead)
         {
             return;
         }
-        if (++changes != faultAt)
+
+        var isStruck = ++changes == faultAt;
+        HasStruck |= isStruck;
+        if (isStruck && fault == DiskFault.Refuse)
+        {
+            refused = FamilyOf(name);
+        }
+        if (refused == FamilyOf(name))
+        {
+            throw new IOException("No space left on device");
+        }
+        if (!isStruck)
         {
             change();
             return;
         }
 
-        HasStruck = true;
-        if (fault == DiskFault.Refuse)
-        {
-            throw new IOException("No space left on device");
-        }
         dying?.Invoke();
         Kill();
         throw new GameKilledException();
