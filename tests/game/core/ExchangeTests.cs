@@ -5,6 +5,9 @@ public sealed class ExchangeTests : IDisposable
 {
     readonly FaultyDisk disk;
     readonly TestGame game;
+    // The start marks the one that takes the ads away as owned by anyone premium.
+    static readonly string[] OwnedProducts = [IAP_PurchasesSaveData.EndlessSkipItsID, IAP_PurchasesSaveData.MasterSkinPackID];
+
     readonly DirectoryInfo kept = Directory.CreateTempSubdirectory("pellovan-kept-");
 
     public ExchangeTests() => (game, disk) = FaultyDisk.Start();
@@ -22,6 +25,7 @@ public sealed class ExchangeTests : IDisposable
     [InlineData("gate", DiskFault.Refuse)]
     [InlineData("power-up", DiskFault.Kill)]
     [InlineData("power-up", DiskFault.Refuse)]
+    [InlineData("bundle", DiskFault.Kill)]
     public void Cut_short_at_any_change_to_the_disk_an_exchange_is_found_whole_or_not_begun(string exchange, DiskFault fault)
     {
         var (ready, act) = Prepare(exchange);
@@ -86,18 +90,28 @@ public sealed class ExchangeTests : IDisposable
                 game.Gate(Gate).passageItems!.questCurrencyItems.ForEach(item => game.Save.ChangeQuestItemCount(item.itemSO.ID, item.amount));
                 return (() => { }, () => game.Gate(Gate).OnUnlockEvent(Gate));
 
-            default:
-                var powerUp = nameof(PowerUpManager.PowerUpType.PowerUpDamage);
+            case "power-up":
                 game.Give(CurrencyType.Crystal, 1000);
-                game.SetPlaytime(minutes: 6);
-                return (() =>
+                return (OpenStore, () => Press(nameof(PowerUpManager.PowerUpType.PowerUpDamage)));
+
+            default:
+                return (OpenStore, () =>
                 {
-                    game.CaveHud.ForceUpdateUI();
-                    game.Tap(game.CaveHud.IAPButton);
-                    game.Run(0.5f);
-                }, () => game.Bot.Tap(game.Store.Rows.Single(row => row.itemDataSO.productID == powerUp).purchaseButton));
+                    Press(IAP_PurchasesSaveData.EndlessSkipItsID);
+                    game.Tap(Scene.Require<PurchaseSheet>().confirmButton);
+                });
         }
     }
+
+    void OpenStore()
+    {
+        game.SetPlaytime(minutes: 6);
+        game.CaveHud.ForceUpdateUI();
+        game.Tap(game.CaveHud.IAPButton);
+        game.Run(0.5f);
+    }
+
+    void Press(string product) => game.Bot.Tap(game.Store.Rows.Single(row => row.itemDataSO.productID == product).purchaseButton);
 
     /// <summary>What the player owns and has done, as the saves hold it.</summary>
     string Ledger()
@@ -109,7 +123,9 @@ public sealed class ExchangeTests : IDisposable
             string.Join(' ', save._currentQuestsProgressList.Select(quest => $"{quest.questID}:{quest.GetQuestStatus()}")),
             string.Join(' ', save._selectedQuests.Select(quest => quest.questID)),
             string.Join(' ', Scene.FindAll<Passage>().Where(gate => gate.IsOpen).Select(gate => gate.PassageID).Order()),
-            string.Join(' ', Enum.GetNames<PowerUpManager.PowerUpType>().Select(id => $"{id}={save._PowerUpsSaveData.GetPowerUpLevel(id)}")));
+            string.Join(' ', Enum.GetNames<PowerUpManager.PowerUpType>().Select(id => $"{id}={save._PowerUpsSaveData.GetPowerUpLevel(id)}")),
+            string.Join(' ', OwnedProducts.Where(save._iapPurchasesSaveData.IsIAPItemPurchased)),
+            $"premium={Quorvel.isPremium}");
     }
 
     /// <summary>Kills the game, and keeps a copy of what it wrote.</summary>
