@@ -99,7 +99,8 @@ public sealed class ExchangeTests : IDisposable
                 {
                     Press(IAP_PurchasesSaveData.EndlessSkipItsID);
                     game.Tap(Scene.Require<PurchaseSheet>().confirmButton);
-                });
+                }
+                );
         }
     }
 
