@@ -95,13 +95,14 @@ public sealed class ExchangeTests : IDisposable
                 return (OpenStore, () => Press(nameof(PowerUpManager.PowerUpType.PowerUpDamage)));
 
             default:
-                return (OpenStore, () =>
-                {
-                    Press(IAP_PurchasesSaveData.EndlessSkipItsID);
-                    game.Tap(Scene.Require<PurchaseSheet>().confirmButton);
-                }
-                );
+                return (OpenStore, BuyEndlessSkipIts);
         }
+    }
+
+    void BuyEndlessSkipIts()
+    {
+        Press(IAP_PurchasesSaveData.EndlessSkipItsID);
+        game.Tap(Scene.Require<PurchaseSheet>().confirmButton);
     }
 
     void OpenStore()
