@@ -3,11 +3,11 @@ namespace Pellovan.Tests.Game;
 /// <summary>Exchanges that change several save files, cut short at every change that they make to the disk.</summary>
 public sealed class ExchangeTests : IDisposable
 {
-    readonly FaultyDisk disk;
-    readonly TestGame game;
     // The start marks the one that takes the ads away as owned by anyone premium.
     static readonly string[] OwnedProducts = [IAP_PurchasesSaveData.EndlessSkipItsID, IAP_PurchasesSaveData.MasterSkinPackID];
 
+    readonly FaultyDisk disk;
+    readonly TestGame game;
     readonly DirectoryInfo kept = Directory.CreateTempSubdirectory("pellovan-kept-");
 
     public ExchangeTests() => (game, disk) = FaultyDisk.Start();
