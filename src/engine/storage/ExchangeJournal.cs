@@ -17,22 +17,7 @@ sealed class ExchangeJournal(IFiles files)
     /// <summary>The contents by base name that the last run left unfinished; none when it finished them all.</summary>
     public Dictionary<string, Dictionary<string, JsonElement>> Read()
     {
-        // A temporary copy that was never put in place belongs to an exchange that never began.
-        foreach (var file in (ReadOnlySpan<string>)[Name, Temporary])
-        {
-            if (files.IsObstructed(file))
-            {
-                SetAside(file, "is not a plain file");
-            }
-        }
-        Attempt(() =>
-        {
-            if (files.Exists(Temporary))
-            {
-                files.Delete(Temporary);
-            }
-        });
-
+        Attempt(ClearTheWay);
         if (!files.Exists(Name))
         {
             return [];
@@ -62,10 +47,7 @@ sealed class ExchangeJournal(IFiles files)
         try
         {
             var bytes = JsonSerializer.SerializeToUtf8Bytes(contents.ToDictionary(content => content.BaseName, content => content.Members));
-            if (files.Exists(Temporary))
-            {
-                files.Delete(Temporary);
-            }
+            ClearTheWay();
             files.Write(Temporary, bytes);
             files.Move(Temporary, Name);
             Stands = true;
@@ -79,6 +61,24 @@ sealed class ExchangeJournal(IFiles files)
 
     /// <summary>Every file holds what it says. One that cannot be deleted is tried again with the next write.</summary>
     public void Delete() => Stands = !Attempt(() => files.Delete(Name));
+
+    /// <summary>Sets aside what is not a file where the journal or its temporary copy belongs, and removes a stale copy.</summary>
+    void ClearTheWay()
+    {
+        foreach (var file in (ReadOnlySpan<string>)[Name, Temporary])
+        {
+            if (files.IsObstructed(file))
+            {
+                SetAside(file, "is not a plain file");
+            }
+        }
+
+        // A copy that was never put in place belongs to an exchange that never began.
+        if (files.Exists(Temporary))
+        {
+            files.Delete(Temporary);
+        }
+    }
 
     static bool IsBaseName(string file) => file.Length > 0 && file.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
 
