@@ -115,7 +115,8 @@ public sealed class SaveStore
             }
         }
 
-        var isWritten = due.Aggregate(true, (all, pair) => pair.Value.WriteIfDue() && all);
+        // A journal refused in its turn leaves the one before it, which still holds what the refused files are to hold.
+        var isWritten = isKept && due.Aggregate(true, (all, pair) => pair.Value.WriteIfDue() && all);
         if (journal.Stands && isWritten)
         {
             journal.Delete();

@@ -60,11 +60,16 @@ public sealed class ExchangeJournalTests : IDisposable
         store = new SaveStore(disk);
         Assert.Equal((2, 2, true), (store.Load("A", 0, First), store.Load("B", 0, Second), store.IsFailing));
 
+        // A journal that the full disk refuses leaves the one before it standing.
+        disk.RefusedFile = null;
+        store.Save("C", 1, First);
+
         disk.IsFull = false;
         store = new SaveStore(disk);
         Assert.Equal((2, 2, false), (store.Load("A", 0, First), store.Load("B", 0, Second), store.IsFailing));
         Assert.False(File.Exists(Folder.PathOf(ExchangeJournal.Name)));
         Assert.True(stage.ExpectError($"Could not write {Second}.json") > 0);
+        Assert.True(stage.ExpectError($"Could not write {First}.json") > 0);
     }
 
     [Theory]
