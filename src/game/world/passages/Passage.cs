@@ -157,7 +157,8 @@ public partial class Passage : Component
         isOpenedAlready = isUnlocked = true;
     }
 
-    void OpenForTheFirstTime()
+    // The opening and the items that pay for it are kept in two files, which must never disagree.
+    void OpenForTheFirstTime() => SaveDataController.ChangeProgressTogether(() =>
     {
         passageAnimator?.SetTrigger(OpenTrigger);
         Save.UpdateUnlockedPassages(stageIndex, PassageID);
@@ -170,7 +171,7 @@ public partial class Passage : Component
             Achievement.Instance.Show($"UNLOCKED\n<size=60>{opened}");
         }
         passageItems?.UseUp();
-    }
+    });
 
     string? NameWhatOpened() => GetFirstPart(PassageID) switch
     {
