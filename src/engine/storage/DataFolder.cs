@@ -64,11 +64,27 @@ public sealed class DataFolder : IFiles, IDisposable
     public static string AsideName(IFiles files, string name)
     {
         var aside = $"{name}.damaged";
-        for (var count = 2; files.Exists(aside) || files.IsObstructed(aside); count++)
+        for (var count = 2; files.Exists(aside) || IsInTheWay(files, aside); count++)
         {
             aside = $"{name}.damaged.{count}";
         }
         return aside;
+    }
+
+    /// <summary>
+    /// Whether something other than a plain file stands there. What cannot even be asked about is left to the write,
+    /// which reports it.
+    /// </summary>
+    public static bool IsInTheWay(IFiles files, string name)
+    {
+        try
+        {
+            return files.IsObstructed(name);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            return false;
+        }
     }
 
     public string PathOf(string name) => Path.Combine(Location, name);

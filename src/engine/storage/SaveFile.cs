@@ -181,23 +181,10 @@ sealed class SaveFile
     {
         foreach (var file in (ReadOnlySpan<string>)[name, backup])
         {
-            if (IsObstructed(file))
+            if (DataFolder.IsInTheWay(files, file))
             {
                 SetAside(file, "is not a plain file");
             }
-        }
-    }
-
-    /// <summary>What cannot even be asked about is left to the write, which reports it.</summary>
-    bool IsObstructed(string file)
-    {
-        try
-        {
-            return files.IsObstructed(file);
-        }
-        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
-        {
-            return false;
         }
     }
 
