@@ -78,6 +78,22 @@ public sealed class CoverTests
     }
 
     [Fact]
+    public void A_cliff_that_hides_his_body_fades_though_his_head_and_chest_show_over_its_edge()
+    {
+        using var stage = new PlayerStage();
+        var (eye, feet) = (Camera.Main!.Node.Position, stage.Player.Node.Position);
+
+        // An upright face a third of the way to the camera, whose top edge is where he is 0.75 tall as seen from there:
+        // his legs and hips are behind it.
+        var across = Vector3.Lerp(feet, eye, 0.3f).Z;
+        var edge = Vector3.Lerp(eye, feet + new Vector3(0, 0.75f, 0), (across - eye.Z) / (feet.Z - eye.Z));
+        var cliff = AddWall(edge - new Vector3(0, 2, 0));
+        stage.Run(0.5f);
+        Assert.True(Camera.Main.WorldToScreen(Chest).Y > Camera.Main.WorldToScreen(edge).Y, "His chest should show over the edge.");
+        Assert.Equal(CoverFade.FadedOpacity, cliff.Opacity, 0.01f);
+    }
+
+    [Fact]
     public void A_cover_fades_in_the_very_picture_in_which_it_first_stands_in_his_way()
     {
         using var stage = new PlayerStage();
