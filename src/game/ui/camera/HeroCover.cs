@@ -11,12 +11,6 @@ public sealed class HeroCover : Component
     /// <summary>A solid part drawn at more than this opacity still hides him.</summary>
     public const float MostOpacityThatShowsHim = 0.5f;
 
-    /// <summary>
-    /// The lines end this far short of each middle, about where his body's surface is: loot that he is taking in is
-    /// within him, not in front of him.
-    /// </summary>
-    const float Depth = 0.4f;
-
     readonly Vector3[] points = new Vector3[3];
     Predicate<Component>? ignores;
     Node[]? parts;
@@ -34,8 +28,11 @@ public sealed class HeroCover : Component
     /// <summary>The ground under him cannot stand in his way, and a guide drawn over everything hides nothing.</summary>
     public static bool Counts(Material material) => material.Order < 1 && !material.IsOverlay;
 
-    /// <summary>Whether it is drawn as a part of him, or of what he holds.</summary>
-    public bool IsHis(Component drawn) => drawn.Node.IsWithin(Node);
+    /// <summary>
+    /// Whether it is drawn as a part of him, of what he holds, or of loot, which lies for him to take or flies into
+    /// him. The lines run right to his middles, so that a rock or gate that he stands against hides him as it is drawn.
+    /// </summary>
+    public bool IsHis(Component drawn) => drawn.Node.IsWithin(Node) || drawn.Node.GetInParent<PickupItem>() is not null;
 
     /// <summary>Where the lines to him end, those of his parts that the camera has in view; none without a camera.</summary>
     public ReadOnlySpan<Vector3> Ends(out Camera? camera)
@@ -44,12 +41,12 @@ public sealed class HeroCover : Component
         {
             return [];
         }
-        var (eye, count) = (camera.Node.Position, 0);
+        var count = 0;
         foreach (var part in Parts)
         {
             if (camera.Sees(part.Position))
             {
-                points[count++] = part.Position + Vector3.Normalize(eye - part.Position) * Depth;
+                points[count++] = part.Position;
             }
         }
         return points.AsSpan(0, count);
