@@ -23,7 +23,7 @@ public sealed class CameraVistaHandler : Component
     /// Shots of points nearer together than this, when they are asked for, show the same place: a newcomer who walks in
     /// while the last is still at the mouth of the cave adds nothing to the run.
     /// </summary>
-    public const float SamePlace = 4;
+    const float SamePlace = 4;
 
     readonly Queue<VistaOrder> _vistaOrders = new();
 
