@@ -75,6 +75,7 @@ public sealed class SnagTests
             .Where(post => post.prop.Circles.Any() && post.prop.Circles.All(circle => circle.Radius < Hunter.Radius)).ToList();
         Assert.True(posts.Count > 10, $"Only {posts.Count} posts.");
 
+        var least = Snags.LeastShare * movement.maxStableMoveSpeed * Snags.HeldSeconds;
         var (tried, faults) = (0, new List<string>());
         foreach (var (plan, post) in posts)
         {
@@ -143,7 +144,6 @@ public sealed class SnagTests
 
                     for (var heading = 0f; heading < 360; heading += 360f / Headings)
                     {
-                        var least = Snags.LeastShare * movement.maxStableMoveSpeed * Snags.HeldSeconds;
                         if (MovedWithout(spot, heading) < least)
                         {
                             continue;
