@@ -92,4 +92,48 @@ public sealed class CameraRigTests
         Assert.Equal(points.Take((int)(CameraVistaHandler.MaxRunSeconds / 1.5f)), shown);
         Assert.InRange(heldFor, CameraVistaHandler.MaxRunSeconds, CameraVistaHandler.MaxRunSeconds + 0.25f);
     }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1)]
+    public void Feeding_the_fire_in_a_hurry_points_out_each_chamber_it_opens_once(float secondsBetweenClicks)
+    {
+        using var game = TestGame.Start();
+        game.Give(CurrencyType.Meat, 1e7);
+        game.Visit(game.BuildingOf(UpgradeType.B_Campfire));
+        var chambers = BuildingPlans.All.Where(plan => plan.Chamber != BuildingSO.NoCaveSegment)
+            .OrderBy(plan => plan.Unlocks[0]).Select(plan => plan.Chamber).ToList();
+        Assert.Equal(3, chambers.Count);
+
+        // Newcomers walk in at every level, so the shots of them crowd the run of fly-overs.
+        var shown = new List<string?>();
+        var lastLevel = BuildingPlans.All.Max(plan => plan.Unlocks[0]);
+        while (game.Save.GetLevelOfUpgrade(UpgradeType.B_Campfire) <= lastLevel)
+        {
+            game.Tap(game.CampfirePanel.uiUpgradeItem.buyButton);
+            for (var waited = 0f; waited < secondsBetweenClicks; waited += Time.Delta)
+            {
+                game.Step();
+                Look();
+            }
+        }
+        while (CameraController.Instance._cameraVistaHandler.IsPlaying)
+        {
+            game.Step();
+            Look();
+        }
+
+        Assert.Equal(chambers, shown.OfType<string>().Where(chambers.Contains));
+
+        void Look()
+        {
+            var follows = CameraController.Instance._cameraVistaHandler.IsPlaying
+                ? Scene.FindAll<VirtualCamera>().MaxBy(shot => shot.Priority)!.Follow?.Name
+                : null;
+            if (shown.LastOrDefault() != follows)
+            {
+                shown.Add(follows);
+            }
+        }
+    }
 }

@@ -80,12 +80,13 @@ public abstract record LandPlan(int Index, string Name, Biome Biome)
     public Vector3 ToWorld(Spot spot) => (Centre + spot).Local;
 
     /// <summary>How far a spot is from the nearest wall, shore or obstacle, necks aside: negative off the floor.</summary>
-    public float RoomAt(Spot spot) => RoomAt(spot, Obstacles);
+    public float RoomAt(Spot spot) => RoomAt(spot, Clearings.Skip(1), Obstacles);
 
-    float RoomAt(Spot spot, IEnumerable<Plot> obstacles)
+    /// <param name="dryAreas">Floor whatever water lies around it.</param>
+    float RoomAt(Spot spot, IEnumerable<Plot> dryAreas, IEnumerable<Plot> obstacles)
     {
         var dry = OpenWaters.Select(water => water.DistanceTo(spot)).Append(-Outline.DistanceTo(spot)).Min();
-        var floor = Clearings.Skip(1).Select(sideArea => -sideArea.DistanceTo(spot)).Append(dry).Max();
+        var floor = dryAreas.Select(area => -area.DistanceTo(spot)).Append(dry).Max();
         return obstacles.Select(obstacle => obstacle.DistanceTo(spot)).Append(floor).Min();
     }
 
@@ -105,7 +106,10 @@ public abstract record LandPlan(int Index, string Name, Biome Biome)
         radius *= prop.Scale;
         Plot[] others = [.. Ridges, .. Groves, .. Clumps.Select(clump => Plot.Circle(clump, ClumpRadius)),
             .. placed.Where(other => other != prop).SelectMany(other => other.Footprint)];
-        float Room(Spot spot) => RoomAt(spot, others);
+
+        // The corridors of the necks are floor too, and their walls are edges like any other.
+        Plot[] dryAreas = [.. Clearings.Skip(1), .. Ways.Select(way => way.Corridor)];
+        float Room(Spot spot) => RoomAt(spot, dryAreas, others);
 
         var at = prop.At;
         if (Room(at) - radius >= Gap)

@@ -19,10 +19,16 @@ public sealed class CameraVistaHandler : Component
     /// </summary>
     public const float MaxRunSeconds = 6;
 
+    /// <summary>
+    /// Shots of points nearer together than this, when they are asked for, show the same place: a newcomer who walks in
+    /// while the last is still at the mouth of the cave adds nothing to the run.
+    /// </summary>
+    const float SamePlace = 4;
+
     readonly Queue<VistaOrder> _vistaOrders = new();
 
-    // What the run that is playing has shown or is about to, and for how long in all.
-    readonly List<Node> runTargets = [];
+    // What the run that is playing has shown or is about to, where it stood then, and for how long in all.
+    readonly List<(Node Target, Vector3 At)> runTargets = [];
     float runSeconds;
     VirtualCamera? currentCamera;
     Routine? vistaDelayedRoutine;
@@ -36,8 +42,8 @@ public sealed class CameraVistaHandler : Component
     public bool IsPlaying => vistaDelayedRoutine is { IsRunning: true };
 
     /// <summary>
-    /// Queues a shot of so many seconds of game time, unless the run that is playing shows that point already or has
-    /// no time left for it.
+    /// Queues a shot of so many seconds of game time, unless the run that is playing shows that point or place already,
+    /// or has no time left for it.
     /// </summary>
     public void AddVistaOrder(Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance)
     {
@@ -46,12 +52,14 @@ public sealed class CameraVistaHandler : Component
             runTargets.Clear();
             runSeconds = 0;
         }
-        if (runTargets.Contains(followTarget) || runSeconds + lengthInSeconds > MaxRunSeconds)
+        var at = followTarget.Position;
+        if (runTargets.Any(shot => shot.Target == followTarget || Vector3.Distance(shot.At, at) < SamePlace)
+            || runSeconds + lengthInSeconds > MaxRunSeconds)
         {
             return;
         }
 
-        runTargets.Add(followTarget);
+        runTargets.Add((followTarget, at));
         runSeconds += lengthInSeconds;
         distance = distance == DefaultDistance ? defaultBodyDistance : distance;
         _vistaOrders.Enqueue(new(followTarget, lookAtTarget, lengthInSeconds, distance));

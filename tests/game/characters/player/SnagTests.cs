@@ -75,6 +75,7 @@ public sealed class SnagTests
             .Where(post => post.prop.Circles.Any() && post.prop.Circles.All(circle => circle.Radius < Hunter.Radius)).ToList();
         Assert.True(posts.Count > 10, $"Only {posts.Count} posts.");
 
+        var least = Snags.LeastShare * movement.maxStableMoveSpeed * Snags.HeldSeconds;
         var (tried, faults) = (0, new List<string>());
         foreach (var (plan, post) in posts)
         {
@@ -85,16 +86,49 @@ public sealed class SnagTests
                 .. plan.Landmarks.Where(prop => prop != post).SelectMany(prop => prop.Footprint),
             ];
             var nearPost = post.Circles.Max(circle => circle.Radius) + Hunter.Radius + PostSkin;
-            bool IsRoomWithout(Vector3 spot)
-            {
-                var at = new Spot(spot.X, spot.Z) - plan.Centre;
-                return Vector2.Distance(at, post.At) > nearPost ? !motor.Overlaps(spot, Quaternion.Identity) : RoomWithout(plan, others, at) >= Reach;
-            }
+            float Room(Vector2 at) => RoomWithout(plan, others, new Spot(at.X, at.Y));
             bool IsAgainstTheRest(Vector3 spot) =>
-                RoomWithout(plan, others, new Spot(spot.X, spot.Z) - plan.Centre) < Reach + Hunter.Radius
+                Room(spot.XZ() - plan.Centre) < Reach + Hunter.Radius
                 && Enumerable.Range(0, Headings).Any(heading =>
                     motor.Overlaps(spot + Vectors.FromYaw(heading * 360f / Headings) * PostSkin, Quaternion.Identity));
-            bool IsOpenWithout(Vector3 from, Vector3 way) => Enumerable.Range(1, 10).All(step => IsRoomWithout(from + way * step * Snags.Lookahead / 10));
+
+            // Pushed back out of whatever he went into, were the post not there, so that he slides along it.
+            Vector2 Settled(Vector2 at)
+            {
+                for (var push = 0; push < Pushes && Room(at) is var room && room < SlideReach; push++)
+                {
+                    var (across, along) = (Vector2.UnitX * PostSkin, Vector2.UnitY * PostSkin);
+                    var slope = new Vector2(Room(at + across) - Room(at - across), Room(at + along) - Room(at - along));
+                    if (slope == Vector2.Zero)
+                    {
+                        break;
+                    }
+
+                    at += Vector2.Normalize(slope) * (SlideReach - room);
+                }
+                return at;
+            }
+
+            // How far the stick would take him were the post not there. Away from it, all that stands in the game stops
+            // him, so that only the post is left out.
+            float MovedWithout(Vector3 spot, float heading)
+            {
+                var step = Vectors.FromYaw(heading).XZ() * movement.maxStableMoveSpeed * Time.FixedDelta;
+                var from = Settled(spot.XZ() - plan.Centre);
+                var at = from;
+                for (var time = 0f; time < Snags.HeldSeconds; time += Time.FixedDelta)
+                {
+                    var next = Settled(at + step);
+                    var inGame = plan.ToWorld(new Spot(next.X, next.Y));
+                    if (Vector2.Distance(next, post.At) > nearPost && motor.Overlaps(inGame, Quaternion.Identity))
+                    {
+                        break;
+                    }
+
+                    at = next;
+                }
+                return Vector2.Distance(at, from);
+            }
 
             // Spots against the wall or obstacle beside it, where the stick would slide him along.
             var centre = plan.ToWorld(post.At);
@@ -110,15 +144,13 @@ public sealed class SnagTests
 
                     for (var heading = 0f; heading < 360; heading += 360f / Headings)
                     {
-                        var way = Vectors.FromYaw(heading);
-                        Vector3[] ways = [way, Rotations.Yaw(45).Rotate(way), Rotations.Yaw(-45).Rotate(way)];
-                        if (!ways.Any(ahead => IsOpenWithout(spot, ahead)))
+                        if (MovedWithout(spot, heading) < least)
                         {
                             continue;
                         }
 
                         tried++;
-                        if (Hold(game, spot, heading) is var moved && moved < Snags.LeastShare * movement.maxStableMoveSpeed * Snags.HeldSeconds)
+                        if (Hold(game, spot, heading) is var moved && moved < least)
                         {
                             faults.Add($"by the {post.Prop.Name} in {plan.Name}, at {spot.XZ():F2} toward {heading}°, he moved {moved:F2}");
                         }
@@ -129,7 +161,6 @@ public sealed class SnagTests
 
         Assert.True(tried > 1000, $"Only {tried} tries were made.");
         Assert.True(faults.Count == 0, $"{faults.Count} of {tried}:\n{string.Join('\n', faults.Take(20))}");
-
     }
 
     /// <summary>How near his middle may come to the line of a wall or the rim of an obstacle.</summary>
@@ -142,11 +173,20 @@ public sealed class SnagTests
 
     const float PostSkin = 0.05f;
 
-    /// <summary>How far a spot is from the nearest wall, shore or obstacle of a plan, with some obstacles left out.</summary>
+    /// <summary>
+    /// How near his middle comes to the plan's walls as he slides along them: a little further than he may, since the
+    /// walls in the game stray a little from the plan.
+    /// </summary>
+    const float SlideReach = Reach + 0.1f;
+
+    const int Pushes = 4;
+
+    /// <summary>How far a spot is from the nearest wall, shore or obstacle of a plan, necks and all, with some obstacles left out.</summary>
     static float RoomWithout(LandPlan plan, List<Plot> obstacles, Spot at)
     {
         var dry = plan.OpenWaters.Select(water => water.DistanceTo(at)).Append(-plan.Outline.DistanceTo(at)).Min();
-        var floor = plan.Clearings.Skip(1).Select(sideArea => -sideArea.DistanceTo(at)).Append(dry).Max();
+        var floor = plan.Clearings.Skip(1).Concat(plan.Ways.Select(way => way.Corridor))
+            .Select(area => -area.DistanceTo(at)).Append(dry).Max();
         return obstacles.Select(obstacle => obstacle.DistanceTo(at)).Append(floor).Min();
     }
 
