@@ -5,6 +5,9 @@ namespace Pellovan.Engine;
 /// <summary>One save file and its backup. However a write ends, the next run finds the old content or the new, whole.</summary>
 sealed class SaveFile
 {
+    /// <summary>Far more than a later version would add to a file in a key of its own.</summary>
+    const int MostForAnUnknownKey = 256 * 1024;
+
     static readonly JsonSerializerOptions Json = new()
     {
         IncludeFields = true,
@@ -19,6 +22,12 @@ sealed class SaveFile
     readonly string temporary;
     readonly HashSet<string> keysSet = [];
     Dictionary<string, JsonElement> members = [];
+
+    /// <summary>Keys that the reading mended, to be written back when they are first read.</summary>
+    readonly HashSet<string> mended = [];
+
+    /// <summary>Keys that this run has read or written. The others are a later version's, kept while they stay small.</summary>
+    readonly HashSet<string> touched = [];
 
     /// <summary>The file that the members were read from, until it is found damaged.</summary>
     string? source;
@@ -49,10 +58,19 @@ sealed class SaveFile
 
     public T Get<T>(string key, T fallback)
     {
+        touched.Add(key);
         while (members.TryGetValue(key, out var member))
         {
-            if (TryConvert<T>(member, out var value))
+            List<SaveText.Note> notes = [];
+            if (TryConvert(member, key, notes, out T value))
             {
+                Report(source ?? name, notes);
+
+                // What was left out or merged is written back, so that the next start finds nothing to mend.
+                if (notes.Count > 0 | mended.Remove(key))
+                {
+                    Set(key, value);
+                }
                 return value;
             }
             FallBack(key);
@@ -62,6 +80,7 @@ sealed class SaveFile
 
     public void Set<T>(string key, T value)
     {
+        touched.Add(key);
         var member = JsonSerializer.SerializeToElement(value, Json);
         keysSet.Add(key);
         if (isOnDisk && members.TryGetValue(key, out var old) && JsonElement.DeepEquals(old, member))
@@ -121,6 +140,7 @@ sealed class SaveFile
     void Write()
     {
         ClearTheWay();
+        DropLargeUnknownKeys();
 
         // While the disk goes on refusing, the log has the first refusal and the end of them.
         var wasFailing = HasFailed;
@@ -172,16 +192,43 @@ sealed class SaveFile
 
         try
         {
-            // An editor may have left a byte order mark, which the stream reader skips.
-            using var stream = new MemoryStream(files.Read(file));
-            members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(stream, Json) ?? throw new JsonException();
+            if (SaveText.Read(files.Read(file)) is not var (json, notes))
+            {
+                SetAside(file, "is damaged");
+                return false;
+            }
+
+            members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json, Json)!;
             source = file;
+            Report(file, notes);
+            mended.UnionWith(notes.Select(note => note.Key));
             return true;
         }
-        catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
             SetAside(file, "is damaged");
             return false;
+        }
+    }
+
+    static void Report(string file, List<SaveText.Note> notes)
+    {
+        foreach (var note in notes)
+        {
+            Log.Warning($"{file}: {note.Path} was {note.Was}, and is {note.Now}. It could not be read as it was.");
+        }
+    }
+
+    /// <summary>A key that no part of the game has asked for is a later version's; it stays only while it is small.</summary>
+    void DropLargeUnknownKeys()
+    {
+        foreach (var (key, member) in members.Where(pair => !touched.Contains(pair.Key)).ToList())
+        {
+            if (member.GetRawText().Length > MostForAnUnknownKey)
+            {
+                Log.Warning($"{name}: {key}, which this version does not know, is too large to keep, and is left out.");
+                members.Remove(key);
+            }
         }
     }
 
@@ -243,27 +290,22 @@ sealed class SaveFile
         }
     }
 
-    static bool TryConvert<T>(JsonElement member, out T value)
+    static bool TryConvert<T>(JsonElement member, string key, List<SaveText.Note> notes, out T value)
     {
+        if (!SaveValues.TryRead(member, key, notes, out value))
+        {
+            return false;
+        }
+
         try
         {
-            value = member.Deserialize<T>(Json)!;
-
-            // A number too large for its field reads as infinity, which could never be saved again. This throws on one.
+            // Whatever could not be saved again counts as damage, not as a write that fails from now on.
             JsonSerializer.Serialize(Stream.Null, value, Json);
-            return value is not null && !HasNullInList(member);
+            return true;
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
         {
-            value = default!;
             return false;
         }
     }
-
-    static bool HasNullInList(JsonElement element) => element.ValueKind switch
-    {
-        JsonValueKind.Array => element.EnumerateArray().Any(item => item.ValueKind == JsonValueKind.Null || HasNullInList(item)),
-        JsonValueKind.Object => element.EnumerateObject().Any(property => HasNullInList(property.Value)),
-        _ => false,
-    };
 }
