@@ -63,7 +63,7 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         ["a door past the last zone"] = new("SaveFile", (file, limits) =>
         {
             Doors(file, 0).Add($"Main_{limits.Zones}_{limits.Zones + 1}");
-            return [$"{Progress}.stageDatas[0].unlockedDoorsIDs"];
+            return [$"{Progress}.stageDatas"];
         }),
         ["a stage that the world lacks"] = new("SaveFile", (file, limits) =>
         {
@@ -85,12 +85,12 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         ["a tally past its goal"] = Quest((quest, key) =>
         {
             quest["currentCollected"]![0] = quest["goals"]![0]!.GetValue<double>() + 1;
-            return $"{key}.currentCollected[0]";
+            return $"{key}.currentCollected";
         }),
         ["a negative tally"] = Quest((quest, key) =>
         {
             quest["currentCollected"]![0] = -1;
-            return $"{key}.currentCollected[0]";
+            return $"{key}.currentCollected";
         }),
         ["goals longer than the quest's"] = Quest((quest, key) =>
         {
@@ -198,7 +198,7 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
     static Push SubLevel(Func<int, int> value) => new("SaveFile", (file, _) =>
     {
         var campfire = Record(file, "upgradeDatas").First(upgrade => upgrade!["upgradeType"]!.GetValue<int>() == (int)UpgradeType.B_Campfire)!;
-        var chunks = ProgressionUpgradesPanel.GetNumOfTiersForLevel(campfire["level"]!.GetValue<int>());
+        var chunks = UpgradeOffers.Instalments(campfire["level"]!.GetValue<int>());
         var subLevels = Record(file, "SubUpgradeDatas");
         subLevels.Add(new JsonObject { ["UpgradeType"] = (int)UpgradeType.B_Campfire, ["sublevel"] = value(chunks) });
         return [$"{Progress}.SubUpgradeDatas[{subLevels.Count - 1}].sublevel"];
