@@ -74,9 +74,21 @@ static class SaveText
         /// <summary>An object or a list.</summary>
         public sealed class Many(bool isObject) : Node
         {
+            readonly Dictionary<string, int> places = [];
+
             public bool IsObject { get; } = isObject;
             public List<Node> Items { get; } = [];
             public List<string> Names { get; } = [];
+
+            /// <summary>Where a member of that name stands, or -1.</summary>
+            public int IndexOf(string name) => places.GetValueOrDefault(name, -1);
+
+            public void Add(string name, Node value)
+            {
+                places[name] = Names.Count;
+                Names.Add(name);
+                Items.Add(value);
+            }
 
             public override void Write(Utf8JsonWriter writer)
             {
@@ -119,11 +131,10 @@ static class SaveText
     {
         foreach (var (name, item) in second.Names.Zip(second.Items))
         {
-            var at = first.Names.IndexOf(name);
+            var at = first.IndexOf(name);
             if (at < 0)
             {
-                first.Names.Add(name);
-                first.Items.Add(item);
+                first.Add(name, item);
             }
             else
             {
@@ -231,11 +242,10 @@ static class SaveText
                 return;
             }
 
-            var earlier = many.Names.IndexOf(name);
+            var earlier = many.IndexOf(name);
             if (earlier < 0)
             {
-                many.Names.Add(name);
-                many.Items.Add(value);
+                many.Add(name, value);
                 return;
             }
 
