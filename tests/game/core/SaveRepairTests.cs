@@ -214,15 +214,14 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
             powerUps.Add(new JsonObject { ["power_id"] = "PowerUpDamage", ["level"] = 5 });
             return [new("PowerUps", null)];
         }, Check: (game, _) => Assert.Equal(5, game.Save._PowerUpsSaveData.GetPowerUpLevel("PowerUpDamage"))),
-        ["a quest item twice, the larger copy last"] = new("Quests", (file, _) =>
+        ["a quest item twice, the larger copy last"] = new("Quests", (file, limits) =>
         {
-            // The copy kept holds what the save held, so no quest's tally moves.
-            var items = file["CollectedQuestItems"]!.AsArray();
-            var held = items[0]!.DeepClone();
-            held["amountOwned"] = held["amountOwned"]!.GetValue<double>() / 2;
-            items.Insert(0, held);
+            // An item that no accepted quest needs, so that no tally moves.
+            var items = (file["CollectedQuestItems"] ??= new JsonArray()).AsArray();
+            items.Add(new JsonObject { ["itemID"] = limits.SpareItem, ["amountOwned"] = 2 });
+            items.Add(new JsonObject { ["itemID"] = limits.SpareItem, ["amountOwned"] = 7 });
             return [new("CollectedQuestItems", null)];
-        }, Check: (game, limits) => Assert.Equal(limits.HeldItem, (game.Save._collectedQuestItems[0].itemID, game.Save._collectedQuestItems[0].amountOwned))),
+        }, Check: (game, limits) => Assert.Equal(7, game.Save.GetCollectedQuestItemAmount(limits.SpareItem))),
         ["more tribe members than the cave has room for"] = new("SaveFile", (file, limits) =>
         {
             var members = Record(file, "npcDatas");
@@ -547,7 +546,10 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
                 TimedObjects = [.. StageSpawnController.Instance._stages.SelectMany(stage => stage.Node
                     .GetAllInChildren<IRealtimeTimerObject>(includeInactive: true).Select(timed => (stage.StageIndex, timed.GetID())))];
                 QuestItem = QuestItemOf(game);
-                HeldItem = (game.Save._collectedQuestItems[0].itemID, game.Save._collectedQuestItems[0].amountOwned);
+                var needed = game.Save._currentQuestsProgressList.SelectMany(progress => SOHolder.Instance.GetQuestSOWithID(progress.questID).requiredItems)
+                    .Select(item => item.itemSO.ID).ToHashSet();
+                SpareItem = SOHolder.Instance.questSOs.SelectMany(quest => quest.requiredItems).Select(item => item.itemSO.ID)
+                    .First(id => !needed.Contains(id) && id is not QuestCurrencyItemSO.MeatID and not QuestCurrencyItemSO.GemsID);
                 Members = game.Save.GetAllNPCCount();
                 (Facts, FinishedQuests) = (FactsOf(game), FinishedOf(game));
 
@@ -568,8 +570,8 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         public List<(int Stage, int Id)> TimedObjects { get; } = [];
         public string QuestItem { get; } = "";
 
-        /// <summary>The first quest item that the player holds, and how many.</summary>
-        public (string, double) HeldItem { get; }
+        /// <summary>A quest item that no accepted quest needs.</summary>
+        public string SpareItem { get; } = "";
         public int Members { get; }
 
         /// <summary>The furthest zone and the saved currencies.</summary>
