@@ -18,7 +18,7 @@ static class SaveText
     const int MostDepth = 64;
 
     /// <summary>The file as plain JSON with the notes on what was left out or merged, or null for text that is not JSON.</summary>
-    public static (byte[] Json, List<Note> Notes)? Read(ReadOnlySpan<byte> text)
+    public static (byte[] Json, List<Note> Notes)? Read(byte[] text)
     {
         var parser = new Parser(text);
         try
@@ -54,14 +54,14 @@ static class SaveText
         public abstract void Write(Utf8JsonWriter writer);
 
         /// <summary>A number, a switch or null, checked, kept as it was written.</summary>
-        public sealed class Token(byte[] raw, double? number = null, bool? flag = null) : Node
+        public sealed class Token(ReadOnlyMemory<byte> raw, double? number = null, bool? flag = null) : Node
         {
             public double? Number { get; } = number;
             public bool? Flag { get; } = flag;
 
-            public override void Write(Utf8JsonWriter writer) => writer.WriteRawValue(raw, skipInputValidation: true);
+            public override void Write(Utf8JsonWriter writer) => writer.WriteRawValue(raw.Span, skipInputValidation: true);
 
-            public override string ToString() => Encoding.UTF8.GetString(raw);
+            public override string ToString() => Encoding.UTF8.GetString(raw.Span);
         }
 
         public sealed class Text(string value) : Node
@@ -74,18 +74,23 @@ static class SaveText
         /// <summary>An object or a list.</summary>
         public sealed class Many(bool isObject) : Node
         {
-            readonly Dictionary<string, int> places = [];
+            /// <summary>Made once an object has members enough that a look through its names would cost.</summary>
+            Dictionary<string, int>? places;
 
             public bool IsObject { get; } = isObject;
             public List<Node> Items { get; } = [];
             public List<string> Names { get; } = [];
 
             /// <summary>Where a member of that name stands, or -1.</summary>
-            public int IndexOf(string name) => places.GetValueOrDefault(name, -1);
+            public int IndexOf(string name) => places?.GetValueOrDefault(name, -1) ?? Names.IndexOf(name);
 
             public void Add(string name, Node value)
             {
-                places[name] = Names.Count;
+                if (places is null && Names.Count >= 16)
+                {
+                    places = Names.Index().ToDictionary(pair => pair.Item, pair => pair.Index);
+                }
+                places?.Add(name, Names.Count);
                 Names.Add(name);
                 Items.Add(value);
             }
@@ -95,17 +100,20 @@ static class SaveText
                 if (IsObject)
                 {
                     writer.WriteStartObject();
-                    foreach (var (name, item) in Names.Zip(Items))
+                    for (var i = 0; i < Items.Count; i++)
                     {
-                        writer.WritePropertyName(name);
-                        item.Write(writer);
+                        writer.WritePropertyName(Names[i]);
+                        Items[i].Write(writer);
                     }
                     writer.WriteEndObject();
                 }
                 else
                 {
                     writer.WriteStartArray();
-                    Items.ForEach(item => item.Write(writer));
+                    foreach (var item in Items)
+                    {
+                        item.Write(writer);
+                    }
                     writer.WriteEndArray();
                 }
             }
@@ -150,9 +158,14 @@ static class SaveText
         return first;
     }
 
-    ref struct Parser(ReadOnlySpan<byte> text)
+    ref struct Parser(byte[] source)
     {
-        readonly ReadOnlySpan<byte> text = text;
+        /// <summary>Short plain strings come again and again (every member's names), and are made once.</summary>
+        const int MostKnown = 4096;
+
+        readonly byte[] source = source;
+        readonly ReadOnlySpan<byte> text = source;
+        readonly Dictionary<string, string> known = [];
         int at;
 
         /// <summary>The names and indices from the top of the file to the value being read.</summary>
@@ -282,7 +295,7 @@ static class SaveText
 
             var raw = text[start..at];
             at++;
-            var value = isPlain ? Encoding.ASCII.GetString(raw) : Unescape(raw);
+            var value = isPlain ? Plain(raw) : Unescape(raw);
             if (value is null)
             {
                 Note(Shown(raw), "left out");
@@ -291,6 +304,27 @@ static class SaveText
             }
             LastText = value;
             return new Node.Text(value);
+        }
+
+        string Plain(ReadOnlySpan<byte> raw)
+        {
+            if (raw.Length > 64)
+            {
+                return Encoding.ASCII.GetString(raw);
+            }
+
+            Span<char> chars = stackalloc char[raw.Length];
+            Encoding.ASCII.GetChars(raw, chars);
+            var lookup = known.GetAlternateLookup<ReadOnlySpan<char>>();
+            if (!lookup.TryGetValue(chars, out var value))
+            {
+                value = new string(chars);
+                if (known.Count < MostKnown)
+                {
+                    known[value] = value;
+                }
+            }
+            return value;
         }
 
         /// <summary>The string that the escapes stand for, or null when it could never be written again.</summary>
@@ -372,11 +406,11 @@ static class SaveText
 
             if (raw.SequenceEqual("true"u8) || raw.SequenceEqual("false"u8))
             {
-                return new Node.Token(raw.ToArray(), flag: raw[0] == (byte)'t');
+                return new Node.Token(Slice(start), flag: raw[0] == (byte)'t');
             }
             if (raw.SequenceEqual("null"u8))
             {
-                return new Node.Token(raw.ToArray());
+                return new Node.Token(Slice(start));
             }
 
             // Digits only from here: "NaN" and "Infinity" also parse as numbers, and could never be written again.
@@ -385,13 +419,16 @@ static class SaveText
             {
                 var isPlain = char.IsAsciiDigit((char)raw[^1]) && raw[0] is not (byte)'+' and not (byte)'.'
                     && !raw.StartsWith("-."u8) && !(raw.Length > 1 && raw[0] == (byte)'0' && char.IsAsciiDigit((char)raw[1]));
-                var written = isPlain ? raw.ToArray() : Encoding.ASCII.GetBytes(number.ToString("R", CultureInfo.InvariantCulture));
+                var written = isPlain ? Slice(start) : Encoding.ASCII.GetBytes(number.ToString("R", CultureInfo.InvariantCulture));
                 return new Node.Token(written, number);
             }
 
             Note(Shown(raw), "left out");
             return null;
         }
+
+        /// <summary>The text from there to where the reading stands, without a copy.</summary>
+        readonly ReadOnlyMemory<byte> Slice(int start) => source.AsMemory(start, at - start);
 
         static bool IsSeparator(byte b) => b is (byte)',' or (byte)'}' or (byte)']' or (byte)':' or (byte)'"' or (byte)'{' or (byte)'['
             or (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n' or (byte)'/';
