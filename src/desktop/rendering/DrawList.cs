@@ -9,6 +9,7 @@ sealed class DrawList(Device device)
 
     static readonly Material Rim = new("Highlight", "Highlight");
 
+    readonly Func<Baked<Mesh>?, Mesh?> fetch = device.Assets.Fetch;
     readonly List<Instance> instances = [];
     readonly List<Instance> faded = [];
     readonly List<Placement> particles = [];
@@ -51,7 +52,7 @@ sealed class DrawList(Device device)
             return;
         }
 
-        if (MeshOf(renderer) is not { } mesh)
+        if (Drawn.MeshOf(renderer, quality, fetch) is not { } mesh)
         {
             return;
         }
@@ -64,7 +65,7 @@ sealed class DrawList(Device device)
         }
         else if (frustum.Sees(renderer.WorldExtent(mesh)))
         {
-            Gather(new Instance(Placing(renderer), Color.White), renderer.Opacity);
+            Gather(new Instance(Placing(renderer), Color.White), Drawn.OpacityOf(renderer));
         }
 
         if (instances.Count > 0 || faded.Count > 0)
@@ -89,7 +90,7 @@ sealed class DrawList(Device device)
             layer.Collect(emitter.Node.WorldMatrix, particles);
             foreach (var particle in particles)
             {
-                Gather(new Instance(particle.Transform, particle.Tint), emitter.Opacity);
+                Gather(new Instance(particle.Transform, particle.Tint), Drawn.OpacityOf(emitter));
             }
             if ((instances.Count > 0 || faded.Count > 0) && device.Assets.Fetch(layer.Style.Shape.Mesh) is { } mesh)
             {
@@ -97,14 +98,6 @@ sealed class DrawList(Device device)
                 AddInstances(emitter, mesh, 0, layer.Style.Shape.Material, faded, isFaded: true);
             }
         }
-    }
-
-    /// <summary>While the mesh for this quality is being baked the other stands in, so nothing vanishes at a change.</summary>
-    Mesh? MeshOf(Renderer renderer)
-    {
-        var low = renderer.LowDetailMesh ?? renderer.Mesh;
-        var (wanted, other) = quality.FullLook ? (renderer.Mesh, low) : (low, renderer.Mesh);
-        return device.Assets.Fetch(wanted) ?? (other is { IsReady: true } ? device.Assets.Fetch(other) : null);
     }
 
     Matrix4x4 Placing(Renderer renderer)
@@ -128,7 +121,7 @@ sealed class DrawList(Device device)
         {
             if (frustum.Sees(layout.Copies[i].Extent) && layout.Shows(i, quality))
             {
-                Gather(layout.Copies[i].Instance, scatter.OpacityOf(i));
+                Gather(layout.Copies[i].Instance, Drawn.OpacityOf(scatter, i));
             }
         }
     }

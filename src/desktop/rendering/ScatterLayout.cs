@@ -2,26 +2,22 @@ using System.Runtime.CompilerServices;
 
 namespace Pellovan.Desktop.Rendering;
 
-/// <summary>The copies of a scattered mesh in world space, worked out once and again only if their node moves.</summary>
+/// <summary>The copies of a scattered mesh as the graphics card takes them, made from the engine's layout of them.</summary>
 sealed class ScatterLayout
 {
-    // Its multiples, less their whole parts, spread evenly, so that thinning leaves no bald patches.
-    const float GoldenRatio = 0.618034f;
+    static readonly ConditionalWeakTable<ScatterCopies, ScatterLayout> layouts = [];
 
-    static readonly ConditionalWeakTable<ScatterRenderer, ScatterLayout> layouts = [];
+    readonly ScatterRenderer scatter;
 
-    readonly Matrix4x4 world;
-    readonly bool isDressing;
-
-    ScatterLayout(ScatterRenderer scatter, Placement[] placements, Mesh mesh)
+    ScatterLayout(ScatterRenderer scatter, ScatterCopies copies)
     {
-        (world, isDressing) = (scatter.Node.WorldMatrix, scatter.IsDressing);
-        Copies = Array.ConvertAll(placements, placement =>
+        this.scatter = scatter;
+        Extent = copies.Extent;
+        Copies = new (Instance, Extent)[copies.Count];
+        for (var i = 0; i < copies.Count; i++)
         {
-            var transform = placement.Transform * world;
-            return (new Instance(transform, placement.Tint), mesh.Extent.Transformed(transform));
-        });
-        Extent = Copies.Select(copy => copy.Extent).DefaultIfEmpty().Aggregate((all, next) => all.Union(next));
+            Copies[i] = (new Instance(copies.Transforms[i], copies.Placements[i].Tint), copies.Extents[i]);
+        }
     }
 
     public Extent Extent { get; }
@@ -31,18 +27,18 @@ sealed class ScatterLayout
     /// <summary>Null until the placements are baked.</summary>
     public static ScatterLayout? Of(ScatterRenderer scatter, Mesh mesh, AssetSupply assets)
     {
-        if (layouts.TryGetValue(scatter, out var layout) && layout.world == scatter.Node.WorldMatrix)
-        {
-            return layout;
-        }
         if (assets.Fetch(scatter.Placements) is not { } placements)
         {
             return null;
         }
-        layout = new ScatterLayout(scatter, placements, mesh);
-        layouts.AddOrUpdate(scatter, layout);
+        var copies = ScatterCopies.Of(scatter, mesh, placements);
+        if (!layouts.TryGetValue(copies, out var layout))
+        {
+            layout = new ScatterLayout(scatter, copies);
+            layouts.AddOrUpdate(copies, layout);
+        }
         return layout;
     }
 
-    public bool Shows(int copy, QualityLevel quality) => !isDressing || copy * GoldenRatio % 1 < quality.Dressing;
+    public bool Shows(int copy, QualityLevel quality) => scatter.Shows(copy, quality);
 }

@@ -55,9 +55,13 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     /// <summary>Removes the particles in the air.</summary>
     public void Clear() => Array.ForEach(layers, static layer => layer.Clear());
 
+    /// <summary>How the lines of sight know it, while it is switched on.</summary>
+    internal SightSource? Sight { get; set; }
+
     protected override void OnEnable()
     {
         Runtime.Current.Graphics.Emitters.Add(this);
+        Runtime.Current.Graphics.Sight.Add(this);
         if (PlayOnEnable)
         {
             Play();
@@ -67,6 +71,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     protected override void OnDisable()
     {
         Runtime.Current.Graphics.Emitters.Remove(this);
+        Runtime.Current.Graphics.Sight.Remove(this);
         Stop();
         Clear();
     }

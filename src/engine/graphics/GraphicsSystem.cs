@@ -9,6 +9,9 @@ public sealed class GraphicsSystem
     public CallList<ParticleEmitter> Emitters { get; } = new();
     public CallList<FireLight> FireLights { get; } = new();
 
+    /// <summary>The renderers and emitters filed by where they are, for the lines of sight.</summary>
+    internal SightIndex Sight { get; } = new();
+
     internal Mood Mood { get; set; } = Mood.Daylight;
     internal int QualityIndex { get; set; }
 }

@@ -53,6 +53,9 @@ public sealed class Material(string name = "Material", string shader = Material.
 
     public bool TwoSided { get; init; }
 
+    /// <summary>Whether what is drawn with it hides what is behind, unless it is faded: opaque, and not clear.</summary>
+    public bool IsSolid => Blending == Blending.Opaque && Color.A > 0;
+
     /// <summary>Drawn last and over everything, for a guide that nothing in the world may hide.</summary>
     public bool IsOverlay { get; init; }
 

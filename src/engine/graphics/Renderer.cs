@@ -13,12 +13,23 @@ public enum ShadowMode
 }
 
 /// <summary>Draws a mesh at its node. The mesh is baked only when a window needs it.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IMoveListener
 {
     Material[] materials = [Material.Default];
     bool ownsMaterials;
 
-    public Baked<Mesh>? Mesh { get; set; }
+    public Baked<Mesh>? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Sight is { } sight)
+            {
+                sight.Index.Remade(sight);
+            }
+        }
+    }
 
     /// <summary>A cheaper mesh for the lower quality levels, with the same parts and bones.</summary>
     public Baked<Mesh>? LowDetailMesh { get; init; }
@@ -89,11 +100,30 @@ public abstract class Renderer : Component
     /// <summary>The box in world space that a mesh of this renderer stays within.</summary>
     public virtual Extent WorldExtent(Mesh mesh) => mesh.Extent.Transformed(Node.WorldMatrix);
 
+    /// <summary>How the lines of sight know it, while it is switched on.</summary>
+    internal SightSource? Sight { get; set; }
+
     public void SetSharedMaterial(int part, Material material) => (materials[part], ownsMaterials) = (material, false);
 
-    protected override void OnEnable() => Runtime.Current.Graphics.Renderers.Add(this);
+    void IMoveListener.OnMoved()
+    {
+        if (Sight is { } sight)
+        {
+            sight.Index.Moved(sight);
+        }
+    }
 
-    protected override void OnDisable() => Runtime.Current.Graphics.Renderers.Remove(this);
+    protected override void OnEnable()
+    {
+        Runtime.Current.Graphics.Renderers.Add(this);
+        Runtime.Current.Graphics.Sight.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Runtime.Current.Graphics.Renderers.Remove(this);
+        Runtime.Current.Graphics.Sight.Remove(this);
+    }
 }
 
 /// <summary>A coloured rim; its width is in pixels of a picture 720 high.</summary>

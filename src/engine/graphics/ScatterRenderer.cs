@@ -3,6 +3,9 @@ namespace Pellovan.Engine.Graphics;
 /// <summary>Draws many still copies of one mesh with no node for each: trees, rocks, grass. Each is culled alone.</summary>
 public sealed class ScatterRenderer : Renderer
 {
+    // Its multiples, less their whole parts, spread evenly, so that thinning leaves no bald patches.
+    const float GoldenRatio = 0.618034f;
+
     /// <summary>Where the copies stand, in the node's space. They are read once, when first drawn.</summary>
     public required Baked<Placement[]> Placements { get; init; }
 
@@ -14,6 +17,9 @@ public sealed class ScatterRenderer : Renderer
 
     /// <summary>Multiplies <see cref="Renderer.Opacity"/> for one copy.</summary>
     public float OpacityOf(int copy) => Opacity * CopyOpacities.GetValueOrDefault(copy, 1);
+
+    /// <summary>Whether the copy is drawn at that quality: the lower ones thin out the dressing.</summary>
+    public bool Shows(int copy, QualityLevel quality) => !IsDressing || copy * GoldenRatio % 1 < quality.Dressing;
 }
 
 /// <summary>One copy of a scattered mesh. The tint multiplies its colours.</summary>

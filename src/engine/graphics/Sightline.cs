@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Pellovan.Engine.Animation;
 using Pellovan.Engine.Effects;
 
@@ -10,26 +9,22 @@ namespace Pellovan.Engine.Graphics;
 /// </summary>
 public readonly record struct SightlineHit(Component Source, int Copy, Material Material)
 {
-    /// <summary>The fading of the source, or of the copy, that multiplies the material's own opacity.</summary>
-    public float Fading => Source switch
-    {
-        ScatterRenderer scatter when Copy >= 0 => scatter.OpacityOf(Copy),
-        Renderer renderer => renderer.Opacity,
-        ParticleEmitter emitter => emitter.Opacity,
-        _ => 1,
-    };
-
     /// <summary>How opaque the part is drawn, 0 to 1; a see-through material counts as none.</summary>
-    public float Opacity => Material.Blending == Blending.Opaque ? Material.Color.A * Fading : 0;
+    public float Opacity => Material.IsSolid ? Material.Color.A * Drawn.OpacityOf(Source, Copy) : 0;
 }
 
 /// <summary>
-/// What is drawn across a segment, tested against the triangles that the window draws, with or without one. What
-/// is not baked yet is not drawn either: it is asked for, and left out until it is there.
+/// What is drawn across a segment, tested against the triangles that the window draws, with or without one: the mesh
+/// for the quality in force, and only the copies that it shows. What has not been made yet is not drawn either, and
+/// nothing is made for a line to test.
 /// </summary>
 public static class Sightline
 {
-    static readonly ConditionalWeakTable<ScatterRenderer, Copies> layouts = [];
+    const int MostPoints = 4;
+
+    static readonly IComparer<(float Along, SightEntry Entry)> nearestFirst =
+        Comparer<(float Along, SightEntry Entry)>.Create(static (a, b) => a.Along.CompareTo(b.Along));
+
     [ThreadStatic]
     static Vector3[]? skinned;
 
@@ -39,174 +34,163 @@ public static class Sightline
     [ThreadStatic]
     static List<Placement>? flying;
 
-    /// <summary>Adds to the list each part drawn across any of the lines from the eye to the points.</summary>
+    static readonly List<(float Along, SightEntry Entry)> found = [];
+    static readonly List<SightlineHit> lastHits = [];
+    static readonly Vector3[] lastPoints = new Vector3[MostPoints];
+    static (Runtime? Game, Vector3 Eye, int Count, int Mask, Predicate<Component>? Ignores, Predicate<Material>? Counts) last;
+    static bool isLastLive;
+    static long ticks;
+
+    /// <summary>The time spent in <see cref="Cross"/> so far, in ticks of <see cref="System.Diagnostics.Stopwatch"/>.</summary>
+    public static long Ticks => ticks;
+
+    /// <summary>
+    /// Adds to the list each part drawn across any of the lines from the eye to the points. The answer is the last
+    /// one again while the eye, the points and what the lines pass have not changed.
+    /// </summary>
     /// <param name="ignores">Whether a renderer or emitter is left out whole, before anything of it is tested.</param>
     /// <param name="counts">Whether a part, by its material, is one to look for.</param>
     public static void Cross(
         Vector3 eye, ReadOnlySpan<Vector3> points, int cullingMask, Predicate<Component> ignores, Predicate<Material> counts,
         List<SightlineHit> hits)
     {
-        foreach (var renderer in Runtime.Current.Graphics.Renderers)
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var game = Runtime.Current;
+        var index = game.Graphics.Sight;
+        index.Sync(QualityLevels.Index);
+        if (IsAsBefore(game, eye, points, cullingMask, ignores, counts, index))
         {
-            if (!renderer.Node.IsOn(cullingMask))
+            hits.AddRange(lastHits);
+        }
+        else
+        {
+            var first = hits.Count;
+            isLastLive = false;
+            foreach (var point in points)
+            {
+                Cross(index, new Segment(eye, point), cullingMask, ignores, counts, hits);
+            }
+            Remember(game, eye, points, cullingMask, ignores, counts, hits, first);
+        }
+        index.ClearChanges();
+        ticks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
+    }
+
+    static bool IsAsBefore(
+        Runtime game, Vector3 eye, ReadOnlySpan<Vector3> points, int mask, Predicate<Component> ignores,
+        Predicate<Material> counts, SightIndex index)
+    {
+        if (isLastLive || index.HasChangedEverywhere || last != (game, eye, points.Length, mask, ignores, counts)
+            || points.Length > MostPoints || !points.SequenceEqual(lastPoints.AsSpan(0, points.Length)))
+        {
+            return false;
+        }
+        foreach (var box in index.Changes)
+        {
+            foreach (var point in points)
+            {
+                if (new Segment(eye, point).Crosses(box))
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    static void Remember(
+        Runtime game, Vector3 eye, ReadOnlySpan<Vector3> points, int mask, Predicate<Component> ignores,
+        Predicate<Material> counts, List<SightlineHit> hits, int first)
+    {
+        last = (game, eye, points.Length, mask, ignores, counts);
+        points[..Math.Min(points.Length, MostPoints)].CopyTo(lastPoints);
+        lastHits.Clear();
+        for (var i = first; i < hits.Count; i++)
+        {
+            lastHits.Add(hits[i]);
+        }
+    }
+
+    /// <summary>Tests what the index finds along the line, nearest first.</summary>
+    static void Cross(
+        SightIndex index, Segment line, int mask, Predicate<Component> ignores, Predicate<Material> counts, List<SightlineHit> hits)
+    {
+        found.Clear();
+        index.Find(line, found);
+        found.Sort(nearestFirst);
+        foreach (var (_, entry) in found)
+        {
+            var (source, component) = (entry.Source, entry.Source.Component);
+            if (!component.Node.IsOn(mask) || ignores(component))
             {
                 continue;
             }
-            var box = renderer.Extent?.Transformed(renderer.Node.WorldMatrix);
-            Mesh? mesh = null;
-            foreach (var point in points)
+            isLastLive |= source.IsLive;
+            switch (component)
             {
-                var line = new Segment(eye, point);
-                if (box is { } given && !line.Crosses(given))
-                {
-                    continue;
-                }
-                mesh ??= ignores(renderer) ? null : Ready(renderer.Mesh) ?? Ready(renderer.LowDetailMesh);
-                if (mesh is null)
-                {
+                case ScatterRenderer scatter when Matrix4x4.Invert(source.Copies!.Transforms[entry.Copy], out var toLocal):
+                    CrossLeaves(scatter, entry.Copy, source.Mesh!, line.Transformed(toLocal), counts, hits);
                     break;
-                }
-                Cross(renderer, mesh, line, counts, hits);
-            }
-        }
-        foreach (var emitter in Runtime.Current.Graphics.Emitters)
-        {
-            if (emitter.IsPlaying && emitter.Node.IsOn(cullingMask) && !ignores(emitter))
-            {
-                CrossParticles(emitter, eye, points, counts, hits);
+                case SkinnedMeshRenderer skin:
+                    CrossSkin(skin, skin.Shaped(source.Mesh!), line, counts, hits);
+                    break;
+                case ParticleEmitter emitter when emitter.IsPlaying:
+                    CrossParticles(emitter, line, counts, hits);
+                    break;
+                case Renderer renderer and not ScatterRenderer when Matrix4x4.Invert(renderer.Node.WorldMatrix, out var toLocal):
+                    CrossLeaves(renderer, -1, source.Mesh!, line.Transformed(toLocal), counts, hits);
+                    break;
             }
         }
     }
 
-    /// <summary>
-    /// Tests each particle in the air as it would be drawn now, but only of an emitter whose reach a line passes
-    /// through, so that the many far away cost a box test each.
-    /// </summary>
-    static void CrossParticles(
-        ParticleEmitter emitter, Vector3 eye, ReadOnlySpan<Vector3> points, Predicate<Material> counts,
-        List<SightlineHit> hits)
+    /// <summary>Tests each particle in the air as it would be drawn now.</summary>
+    static void CrossParticles(ParticleEmitter emitter, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
-        var reach = new Extent(emitter.Node.Position, new Vector3(emitter.Reach));
-        var near = false;
-        foreach (var point in points)
-        {
-            near |= new Segment(eye, point).Crosses(reach);
-        }
-        if (!near)
-        {
-            return;
-        }
         flying ??= [];
         foreach (var layer in emitter.Layers)
         {
             var shape = layer.Style.Shape;
             var hit = new SightlineHit(emitter, -1, shape.Material);
-            if (!counts(hit.Material) || hits.Contains(hit) || Ready(shape.Mesh) is not { } mesh)
+            if (!counts(hit.Material) || hits.Contains(hit) || Drawn.IfReady(shape.Mesh) is not { } mesh)
             {
                 continue;
             }
             flying.Clear();
             layer.Collect(emitter.Node.WorldMatrix, flying);
-            if (CrossesAny(mesh, flying, eye, points))
+            if (CrossesAny(mesh, flying, line))
             {
                 hits.Add(hit);
             }
         }
     }
 
-    static bool CrossesAny(Mesh mesh, List<Placement> placements, Vector3 eye, ReadOnlySpan<Vector3> points)
+    static bool CrossesAny(Mesh mesh, List<Placement> placements, Segment line)
     {
         var shape = TriangleLeaves.Of(mesh);
         foreach (var placement in placements)
         {
-            var box = mesh.Extent.Transformed(placement.Transform);
-            foreach (var point in points)
+            if (!line.Crosses(mesh.Extent.Transformed(placement.Transform)) || !Matrix4x4.Invert(placement.Transform, out var toLocal))
             {
-                var line = new Segment(eye, point);
-                if (!line.Crosses(box) || !Matrix4x4.Invert(placement.Transform, out var toLocal))
+                continue;
+            }
+            var local = line.Transformed(toLocal);
+            foreach (var (triangles, _) in shape.Parts)
+            {
+                if (local.CrossesAny(shape.Positions, triangles))
                 {
-                    continue;
-                }
-                var local = line.Transformed(toLocal);
-                foreach (var (triangles, _) in shape.Parts)
-                {
-                    if (local.CrossesAny(shape.Positions, triangles))
-                    {
-                        return true;
-                    }
+                    return true;
                 }
             }
         }
         return false;
     }
 
-    static void Cross(Renderer renderer, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
-    {
-        switch (renderer)
-        {
-            case ScatterRenderer scatter:
-                CrossCopies(scatter, mesh, line, counts, hits);
-                break;
-            case SkinnedMeshRenderer skin:
-                CrossSkin(skin, skin.Shaped(mesh), line, counts, hits);
-                break;
-            default:
-                if (line.Crosses(renderer.WorldExtent(mesh)) && Matrix4x4.Invert(renderer.Node.WorldMatrix, out var toLocal))
-                {
-                    CrossLeaves(renderer, -1, mesh, line.Transformed(toLocal), counts, hits);
-                }
-                break;
-        }
-    }
-
-    static T? Ready<T>(Baked<T>? asset) where T : class
-    {
-        if (asset is { IsReady: false, IsQuick: true })
-        {
-            asset.Bake();
-        }
-        if (asset is { IsReady: false })
-        {
-            asset.Prepare();
-            return null;
-        }
-        return asset is { HasFailed: false } ? asset.Value : null;
-    }
-
-    static void CrossCopies(
-        ScatterRenderer scatter, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
-    {
-        if (!layouts.TryGetValue(scatter, out var copies) || copies.World != scatter.Node.WorldMatrix || copies.Mesh != mesh)
-        {
-            if (Ready(scatter.Placements) is not { } placements)
-            {
-                return;
-            }
-            layouts.AddOrUpdate(scatter, copies = new Copies(scatter.Node.WorldMatrix, mesh, placements));
-        }
-        var (low, high) = (Copies.CellOf(Vector3.Min(line.From, line.To)), Copies.CellOf(Vector3.Max(line.From, line.To)));
-        for (var x = low.X; x <= high.X; x++)
-        {
-            for (var z = low.Z; z <= high.Z; z++)
-            {
-                if (!copies.Cells.TryGetValue((x, z), out var inCell))
-                {
-                    continue;
-                }
-                foreach (var i in inCell)
-                {
-                    if (line.Crosses(copies.Extents[i]))
-                    {
-                        CrossLeaves(scatter, i, mesh, line.Transformed(copies.ToLocal[i]), counts, hits);
-                    }
-                }
-            }
-        }
-    }
-
-    /// <summary>Poses the body as it would be drawn, and tests its vertices where its bones have taken them.</summary>
-    static void CrossSkin(
-        SkinnedMeshRenderer skin, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
+    /// <summary>
+    /// Poses the body as it will be drawn, only once the line has reached its bounds and reusing a pose that the frame
+    /// has made already, and tests its vertices where its bones have taken them.
+    /// </summary>
+    static void CrossSkin(SkinnedMeshRenderer skin, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
         skin.Node.GetInParent<Animator>()?.PoseForDrawing();
         if (!line.Crosses(skin.WorldExtent(mesh)))
@@ -231,141 +215,27 @@ public static class Sightline
                 ? first
                 : Vector3.Lerp(first, Vector3.Transform(position, posed[bones.Second]), bones.SecondWeight);
         }
-        CrossParts(skin, -1, mesh, skinned.AsSpan(0, vertices.Length), line, counts, hits);
-    }
-
-    static void CrossLeaves(
-        Renderer renderer, int copy, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
-    {
-        var (shape, materials) = (TriangleLeaves.Of(mesh), renderer.SharedMaterials);
+        var materials = skin.SharedMaterials;
         for (var part = 0; part < mesh.PartCount; part++)
         {
-            var hit = new SightlineHit(renderer, copy, materials[Math.Min(part, materials.Count - 1)]);
-            if (!counts(hit.Material) || hits.Contains(hit))
-            {
-                continue;
-            }
-            var (triangles, leaves) = shape.Parts[part];
-            foreach (var (box, start, count) in leaves)
-            {
-                if (line.Crosses(box) && line.CrossesAny(shape.Positions, triangles.AsSpan(3 * start, 3 * count)))
-                {
-                    hits.Add(hit);
-                    break;
-                }
-            }
-        }
-    }
-
-    static void CrossParts(
-        Renderer renderer, int copy, Mesh mesh, ReadOnlySpan<Vector3> positions, Segment line,
-        Predicate<Material> counts, List<SightlineHit> hits)
-    {
-        var materials = renderer.SharedMaterials;
-        for (var part = 0; part < mesh.PartCount; part++)
-        {
-            var hit = new SightlineHit(renderer, copy, materials[Math.Min(part, materials.Count - 1)]);
-            if (counts(hit.Material) && !hits.Contains(hit) && line.CrossesAny(positions, mesh.Indices(part)))
+            var hit = new SightlineHit(skin, -1, materials[Math.Min(part, materials.Count - 1)]);
+            if (counts(hit.Material) && !hits.Contains(hit) && line.CrossesAny(skinned.AsSpan(0, vertices.Length), mesh.Indices(part)))
             {
                 hits.Add(hit);
             }
         }
     }
 
-    /// <summary>
-    /// The copies of a scattered mesh in world space, worked out again only when its node moves, and filed by the
-    /// squares of the ground that their boxes reach, so that a line looks only at those it passes over.
-    /// </summary>
-    sealed class Copies
+    static void CrossLeaves(Renderer renderer, int copy, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
-        const float CellSize = 8;
-
-        public Copies(Matrix4x4 world, Mesh mesh, Placement[] placements)
+        var (shape, materials) = (TriangleLeaves.Of(mesh), renderer.SharedMaterials);
+        for (var part = 0; part < mesh.PartCount; part++)
         {
-            (World, Mesh) = (world, mesh);
-            Extents = new Extent[placements.Length];
-            ToLocal = new Matrix4x4[placements.Length];
-            for (var i = 0; i < placements.Length; i++)
+            var hit = new SightlineHit(renderer, copy, materials[Math.Min(part, materials.Count - 1)]);
+            if (counts(hit.Material) && !hits.Contains(hit) && shape.Crosses(part, line))
             {
-                var transform = placements[i].Transform * world;
-                Extents[i] = mesh.Extent.Transformed(transform);
-                Matrix4x4.Invert(transform, out ToLocal[i]);
-                var (low, high) = (CellOf(Extents[i].Min), CellOf(Extents[i].Max));
-                for (var x = low.X; x <= high.X; x++)
-                {
-                    for (var z = low.Z; z <= high.Z; z++)
-                    {
-                        (Cells.TryGetValue((x, z), out var inCell) ? inCell : Cells[(x, z)] = []).Add(i);
-                    }
-                }
+                hits.Add(hit);
             }
-        }
-
-        public Dictionary<(int X, int Z), List<int>> Cells { get; } = [];
-
-        public Matrix4x4 World { get; }
-        public Mesh Mesh { get; }
-        public Extent[] Extents { get; }
-        public Matrix4x4[] ToLocal { get; }
-
-        public static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
-    }
-
-    readonly record struct Segment(Vector3 From, Vector3 To)
-    {
-        public Segment Transformed(in Matrix4x4 matrix) => new(Vector3.Transform(From, matrix), Vector3.Transform(To, matrix));
-
-        /// <summary>Whether it passes through the box, by the overlap of the spans between each pair of its faces.</summary>
-        public bool Crosses(Extent box)
-        {
-            var (enter, leave) = (0f, 1f);
-            var along = To - From;
-            for (var axis = 0; axis < 3; axis++)
-            {
-                var (start, step, low, high) = (From[axis], along[axis], box.Min[axis], box.Max[axis]);
-                if (MathF.Abs(step) < 1e-8f)
-                {
-                    if (start < low || start > high)
-                    {
-                        return false;
-                    }
-                    continue;
-                }
-                var (a, b) = ((low - start) / step, (high - start) / step);
-                (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
-                if (enter > leave)
-                {
-                    return false;
-                }
-            }
-            return true;
-        }
-
-        /// <summary>Whether it passes through any of the triangles, from either side.</summary>
-        public bool CrossesAny(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> triangles)
-        {
-            var along = To - From;
-            for (var i = 0; i + 2 < triangles.Length; i += 3)
-            {
-                var a = positions[triangles[i]];
-                var (ab, ac) = (positions[triangles[i + 1]] - a, positions[triangles[i + 2]] - a);
-                var side = Vector3.Cross(along, ac);
-                var determinant = Vector3.Dot(ab, side);
-                if (MathF.Abs(determinant) < 1e-12f)
-                {
-                    continue;
-                }
-                var toStart = From - a;
-                var u = Vector3.Dot(toStart, side) / determinant;
-                var across = Vector3.Cross(toStart, ab);
-                var v = Vector3.Dot(along, across) / determinant;
-                var t = Vector3.Dot(ac, across) / determinant;
-                if (u >= 0 && v >= 0 && u + v <= 1 && t > 0 && t < 1)
-                {
-                    return true;
-                }
-            }
-            return false;
         }
     }
 }

@@ -48,6 +48,20 @@ sealed class TriangleLeaves
 
     public static TriangleLeaves Of(Mesh mesh) => made.GetValue(mesh, static mesh => new TriangleLeaves(mesh));
 
+    /// <summary>Whether the segment, in the mesh's space, passes through a triangle of the part.</summary>
+    public bool Crosses(int part, Segment line)
+    {
+        var (triangles, leaves) = Parts[part];
+        foreach (var (box, start, count) in leaves)
+        {
+            if (line.Crosses(box) && line.CrossesAny(Positions, triangles.AsSpan(3 * start, 3 * count)))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     void Split(int[] order, int start, int count, Vector3[] centres, ReadOnlySpan<int> indices, List<(Extent, int, int)> leaves)
     {
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));

@@ -35,7 +35,11 @@ public sealed class Baked<T>(Func<T> make) : IBaked
             }
             finally
             {
-                isReady = true;
+                if (!isReady)
+                {
+                    isReady = true;
+                    Interlocked.Increment(ref Baked.made);
+                }
             }
         }
     }
@@ -55,6 +59,11 @@ public sealed class Baked<T>(Func<T> make) : IBaked
 
 public static class Baked
 {
+    internal static int made;
+
+    /// <summary>How many assets have been made, or have failed to be, in this process: it changes whenever one is.</summary>
+    public static int MadeCount => Volatile.Read(ref made);
+
     /// <summary>Wraps an asset that exists already.</summary>
     public static Baked<T> From<T>(T asset)
     {

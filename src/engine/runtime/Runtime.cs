@@ -96,7 +96,7 @@ public sealed class Runtime : IDisposable
         Cameras.Advance();
         Lifecycle.AfterCameras.Call(static component => component.OnAfterCameras());
 
-        Ui.UpdateLayout();
+        Ui.PlaceOverWorld();
         Draw?.Invoke();
         Routines.Resume(FramePoint.EndOfFrame);
         Lifecycle.DestroyPending();

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Pellovan.Engine;
 
-/// <summary>One save file and its backup. However a write ends, the next run finds the old content or the new, whole.</summary>
+/// <summary>
+/// One save file and its backup. However a write ends, the next run finds the old content or the new, whole. The store
+/// says when it is written, so that it can write several files as one.
+/// </summary>
 sealed class SaveFile
 {
     /// <summary>Far more than a later version would add to a file in a key of its own.</summary>
@@ -17,6 +20,7 @@ sealed class SaveFile
     };
 
     readonly IFiles files;
+    readonly Action changed;
     readonly string name;
     readonly string backup;
     readonly string temporary;
@@ -33,11 +37,15 @@ sealed class SaveFile
     string? source;
 
     bool isOnDisk;
-    int gatherings;
 
-    public SaveFile(IFiles files, string name)
+    /// <summary>Whether it holds changes that no write has landed yet.</summary>
+    bool isDue;
+
+    /// <param name="changed">Asked to write it, and whatever goes with it, after a change that no save made.</param>
+    public SaveFile(IFiles files, string name, Action changed)
     {
         this.files = files;
+        this.changed = changed;
         this.name = name;
         backup = $"{name}.bak";
         temporary = $"{name}.tmp";
@@ -70,6 +78,7 @@ sealed class SaveFile
                 if (notes.Count > 0 | mended.Remove(key))
                 {
                     Set(key, value);
+                    changed();
                 }
                 return value;
             }
@@ -88,46 +97,47 @@ sealed class SaveFile
             return;
         }
         members[key] = member;
-        isOnDisk = false;
-        if (gatherings == 0)
-        {
-            Write();
-        }
+        (isOnDisk, isDue) = (false, true);
     }
 
-    /// <summary>Writes whatever the changes set in one go, and answers whether it is on the disk.</summary>
-    public bool SetTogether(Action changes)
-    {
-        gatherings++;
-        try
-        {
-            changes();
-        }
-        finally
-        {
-            gatherings--;
-        }
+    /// <summary>Whether it holds changes that are not on the disk, such as a refused write's.</summary>
+    public bool IsDue => isDue;
 
-        // An exchange inside another is written with the outer one.
-        if (gatherings == 0 && !isOnDisk && members.Count > 0)
+    /// <summary>The keys and values as they are to be written.</summary>
+    public IReadOnlyDictionary<string, JsonElement> Members => members;
+
+    /// <summary>Writes its changes, if it has any, and answers whether none are left off the disk.</summary>
+    public bool WriteIfDue()
+    {
+        if (isDue)
         {
             Write();
+            isDue = !isOnDisk;
         }
-        return isOnDisk;
+        return !isDue;
     }
 
-    public void RetryFailedWrite()
+    /// <summary>Takes what an exchange that was cut short meant it to hold, which is newer than what it read.</summary>
+    public void Adopt(Dictionary<string, JsonElement> content)
     {
-        if (HasFailed && gatherings == 0 && members.Count > 0)
+        members = content;
+        (source, isOnDisk, isDue) = (null, false, true);
+    }
+
+    /// <summary>Its write was not even tried, because what had to go before it was refused.</summary>
+    public void Refuse(string why)
+    {
+        if (!HasFailed)
         {
-            Write();
+            Log.Error($"Could not write {name}: {why}");
         }
+        (isOnDisk, HasFailed) = (false, true);
     }
 
     public void Delete()
     {
         members.Clear();
-        (source, isOnDisk, HasFailed) = (null, false, false);
+        (source, isOnDisk, isDue, HasFailed) = (null, false, false, false);
 
         // The backup goes first: left alone, it would bring the save back.
         Attempt("delete", () =>
@@ -250,7 +260,8 @@ sealed class SaveFile
                 members[other] = member;
             }
         }
-        Write();
+        isDue = true;
+        changed();
     }
 
     void SetAside(string file, string fault)

@@ -3,14 +3,34 @@ namespace Pellovan.Engine;
 /// <summary>
 /// Values under string keys in named JSON files. Records are saved by their public fields and properties, and read back
 /// member by member: a member that cannot be read keeps its default and an item of a list is left out, each named in
-/// the log. A lone save is on the disk before it returns.
+/// the log. A lone save is on the disk before it returns. Changes to several files at once, an exchange, go through a
+/// journal, so that a later run finds all of them or none.
 /// </summary>
-public sealed class SaveStore(IFiles files)
+public sealed class SaveStore
 {
     public const string DefaultFile = "SaveFile";
 
+    readonly IFiles files;
+    readonly ExchangeJournal journal;
     readonly Dictionary<string, SaveFile> opened = [];
     bool hasStoppedSaving;
+    int gatherings;
+
+    /// <summary>Finishes first whatever exchange the last run left unfinished.</summary>
+    public SaveStore(IFiles files)
+    {
+        this.files = files;
+        journal = new ExchangeJournal(files);
+        foreach (var (file, content) in journal.Read())
+        {
+            Open(file).Adopt(content);
+        }
+        if (journal.Stands)
+        {
+            Log.Info($"The last run ended halfway through an exchange. {ExchangeJournal.Name} finishes it.");
+            Flush();
+        }
+    }
 
     /// <summary>Whether the disk refuses a file, so that progress made since lives only in memory until a write lands.</summary>
     public bool IsFailing { get; private set; }
@@ -29,26 +49,34 @@ public sealed class SaveStore(IFiles files)
     {
         if (!hasStoppedSaving)
         {
-            var written = Open(file);
-            written.Set(key, value);
-            RetryAllBut(written);
+            Open(file).Set(key, value);
+            Flush();
         }
     }
 
-    /// <summary>Makes the changes' saves to one file in a single write, so that a later run finds all of them or none.</summary>
-    /// <returns>Whether they are on the disk.</returns>
-    public bool SaveTogether(Action changes, string file = DefaultFile)
+    /// <summary>
+    /// Makes the changes' saves, to any files, land together: a later run finds all of them or none. One exchange inside
+    /// another is written with the outer one.
+    /// </summary>
+    /// <returns>Whether they are on the disk, or in a journal that the next start finishes.</returns>
+    public bool SaveTogether(Action changes)
     {
-        var written = Open(file);
-        var isOnDisk = written.SetTogether(changes);
-        RetryAllBut(written);
-        return isOnDisk;
+        gatherings++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            gatherings--;
+        }
+        return Flush();
     }
 
     /// <summary>Writes what the disk refused earlier; it may have room again.</summary>
-    public void RetryFailedWrites() => RetryAllBut(null);
+    public void RetryFailedWrites() => Flush();
 
-    /// <summary>Drops every later save of this run.</summary>
+    /// <summary>Drops every later save of this run, and every write of what was saved before.</summary>
     public void StopSaving() => hasStoppedSaving = true;
 
     public bool HasKey(string key, string file = DefaultFile) => Open(file).Has(key);
@@ -58,33 +86,49 @@ public sealed class SaveStore(IFiles files)
     public void DeleteFile(string file)
     {
         Open(file).Delete();
-        RetryAllBut(null);
-    }
-
-    void RetryAllBut(SaveFile? written)
-    {
-        if (!hasStoppedSaving)
-        {
-            foreach (var file in opened.Values)
-            {
-                if (file != written)
-                {
-                    file.RetryFailedWrite();
-                }
-            }
-        }
-
-        IsFailing = false;
-        foreach (var file in opened.Values)
-        {
-            IsFailing |= file.HasFailed;
-        }
+        Flush();
     }
 
     /// <summary>The name in the data folder of the file with that base name.</summary>
     public static string FileName(string file) => $"{file}.json";
 
-    SaveFile Open(string file) => opened.TryGetValue(file, out var found) ? found : opened[file] = new SaveFile(files, FileName(file));
+    /// <summary>
+    /// Writes every file that holds changes. When there are several, or a journal stands from a write that was refused,
+    /// the journal holds them all first; it is deleted once they are all written.
+    /// </summary>
+    /// <returns>Whether every change is on the disk, or in the journal.</returns>
+    bool Flush()
+    {
+        if (hasStoppedSaving || gatherings > 0)
+        {
+            return false;
+        }
+
+        var due = opened.Where(pair => pair.Value.IsDue).ToList();
+        var isKept = true;
+        if (due.Count > 1 || (journal.Stands && due.Count > 0))
+        {
+            if (journal.TryWrite(due.Select(pair => (pair.Key, pair.Value.Members))) is { } refusal)
+            {
+                due.ForEach(pair => pair.Value.Refuse(refusal));
+                due.Clear();
+                isKept = false;
+            }
+        }
+
+        // A journal refused in its turn leaves the one before it, which still holds what the refused files are to hold.
+        var isWritten = isKept && due.Aggregate(true, (all, pair) => pair.Value.WriteIfDue() && all);
+        if (journal.Stands && isWritten)
+        {
+            journal.Delete();
+        }
+
+        IsFailing = opened.Values.Any(file => file.HasFailed);
+        return isKept && (isWritten || journal.Stands);
+    }
+
+    SaveFile Open(string file) =>
+        opened.TryGetValue(file, out var found) ? found : opened[file] = new SaveFile(files, FileName(file), () => Flush());
 }
 
 /// <summary>Small settings that belong to the installation rather than to the progress.</summary>

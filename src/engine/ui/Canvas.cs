@@ -40,15 +40,69 @@ public sealed class WorldCanvas : UiComponent
     /// <summary>UI units to a world unit.</summary>
     public float Density { get; init; } = 100;
 
-    /// <summary>Where it was last drawn, in screen pixels; empty while it was not.</summary>
-    public Area ScreenArea { get; internal set; }
+    /// <summary>Where it stands on screen this frame, in pixels; empty while it is not on screen.</summary>
+    public Area ScreenArea { get; private set; }
 
-    /// <summary>How much of it showed there.</summary>
-    public float Shown { get; internal set; }
+    /// <summary>How much of it shows there.</summary>
+    public float Shown { get; private set; }
+
+    /// <summary>From its own space to the screen, as it was placed.</summary>
+    internal Matrix3x2 ToScreen { get; private set; }
+
+    internal void Place(Camera? camera, UiSystem ui)
+    {
+        (ScreenArea, Shown) = (default, 0);
+        if (camera is null || Project(camera) is not { } transform)
+        {
+            return;
+        }
+
+        var own = Rect.Area.Grown(OverhangOf(Node)).Transformed(transform);
+        if (own.Overlap(new Area(Vector2.Zero, App.ScreenSize)).IsEmpty || ui.MakeWay(own) is not { } shift)
+        {
+            return;
+        }
+
+        transform.Translation += shift;
+        (ToScreen, ScreenArea) = (transform, own.Moved(shift));
+        Shown = Math.Clamp(ui.WayRule?.Shown(this, own, shift) ?? 1, 0, 1);
+    }
+
+    /// <summary>How far anything drawn in the tree reaches out of its rect, such as the outline of its letters.</summary>
+    static float OverhangOf(Node node)
+    {
+        var overhang = node.Get<Graphic>()?.Overhang ?? 0;
+        for (var index = 0; index < node.Children.Count; index++)
+        {
+            if (node.Children[index] is { IsActive: true } child)
+            {
+                overhang = MathF.Max(overhang, OverhangOf(child));
+            }
+        }
+        return overhang;
+    }
+
+    Matrix3x2? Project(Camera camera)
+    {
+        var place = Node.Position;
+        var origin = camera.WorldToScreen(place);
+        var pixelsPerUnit = camera.WorldToScreen(place + camera.Node.Up).Y - origin.Y;
+        var scale = pixelsPerUnit * Node.WorldScale.Y / Density;
+        if (origin.Z < camera.TextNearest)
+        {
+            scale *= origin.Z / camera.TextNearest;
+        }
+
+        return origin.Z > 0 ? new Matrix3x2(scale, 0, 0, scale, origin.X, origin.Y) : null;
+    }
 
     protected override void OnEnable() => Runtime.Current.Ui.WorldCanvases.Add(this);
 
-    protected override void OnDisable() => Runtime.Current.Ui.WorldCanvases.Remove(this);
+    protected override void OnDisable()
+    {
+        Runtime.Current.Ui.WorldCanvases.Remove(this);
+        (ScreenArea, Shown) = (default, 0);
+    }
 }
 
 /// <summary>

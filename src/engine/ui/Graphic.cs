@@ -21,5 +21,8 @@ public abstract class Graphic : UiComponent
     public void CrossFade(Color tint, float seconds) =>
         (tintFrom, tintTo, fadeSeconds, fadeEnd) = (Tint, tint, seconds, Time.UnscaledNow + seconds);
 
+    /// <summary>How far its paint may reach out of its rect, in its own units, as an outline does.</summary>
+    public virtual float Overhang => 0;
+
     public abstract void Paint(Painter painter, Area area);
 }

@@ -6,9 +6,6 @@ public sealed class UiSystem
     /// <summary>Screen canvas units kept between things that make way for each other, and from the screen's edges.</summary>
     public const float ClearGap = 12;
 
-    /// <summary>Screen canvas units that even a short word may be moved to make way, like the side of a small card.</summary>
-    const float MinReach = 200;
-
     readonly ClearPlace clearPlace = new();
 
     public UiSystem() => Pointers = new PointerRouter(this);
@@ -21,6 +18,11 @@ public sealed class UiSystem
     internal List<WorldCanvas> WorldCanvases { get; } = [];
 
     internal List<WorldCanvasShield> Shields { get; } = [];
+
+    internal List<WorldFollower> Followers { get; } = [];
+
+    /// <summary>The game's say in how much shows of a world canvas that has made way.</summary>
+    public IWayRule? WayRule { get; set; }
 
     /// <summary>Lays out whatever has changed; the frame does so by itself before it is drawn.</summary>
     public void UpdateLayout()
@@ -72,11 +74,30 @@ public sealed class UiSystem
     }
 
     /// <summary>
-    /// Where an area on screen may stand: moved inside the screen and off every shield, by as little as it can, and how
-    /// much of it shows there. Far from its own place it would mislead, so it is gone before it has moved half as much
-    /// again as its own size, or as a small card's side for a short word.
+    /// Places what stands over the world for where the cameras are now: each world canvas at its point, and each
+    /// follower over its target, moved inside the screen and off every shield. The frame does so once the cameras have
+    /// moved, before it is drawn, with or without a window.
     /// </summary>
-    public (Vector2 Shift, float Alpha) MakeWay(Area area)
+    public void PlaceOverWorld()
+    {
+        UpdateLayout();
+        var camera = Camera.Main;
+        foreach (var canvas in WorldCanvases)
+        {
+            canvas.Place(camera, this);
+        }
+
+        foreach (var follower in Followers)
+        {
+            if (camera is not null)
+            {
+                follower.Place(camera, this);
+            }
+        }
+    }
+
+    /// <summary>The shortest shift that brings an area on screen inside it and off every shield; none if it has no place.</summary>
+    internal Vector2? MakeWay(Area area)
     {
         clearPlace.Taken.Clear();
         foreach (var shield in Shields)
@@ -87,16 +108,8 @@ public sealed class UiSystem
             }
         }
 
-        var (gap, screen) = (ClearGap * Canvas.Scale, new Area(Vector2.Zero, App.ScreenSize));
-        if (clearPlace.Find(area, screen.Grown(-gap), gap) is not { } shift)
-        {
-            return (Vector2.Zero, 0);
-        }
-
-        // It fades out as the shift goes past its own size, or as its own place leaves the screen.
-        var (reach, onScreen) = (MathF.Max(MathF.Max(area.Width, area.Height), MinReach * Canvas.Scale), area.Overlap(screen));
-        var seen = onScreen.IsEmpty ? 0 : onScreen.Width * onScreen.Height / (area.Width * area.Height);
-        return (shift, Math.Clamp(MathF.Min(3 - 2 * shift.Length() / reach, 4 * seen), 0, 1));
+        var gap = ClearGap * Canvas.Scale;
+        return clearPlace.Find(area, new Area(Vector2.Zero, App.ScreenSize).Grown(-gap), gap);
     }
 
     internal void Add(Canvas canvas) =>

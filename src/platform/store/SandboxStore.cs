@@ -135,7 +135,7 @@ public sealed class SandboxStore : IStore
     {
         App.Saves.Save(LedgerKey, ledger, LedgerFile);
         App.Saves.Save(SalesNumberedKey, salesNumbered, LedgerFile);
-    }, LedgerFile);
+    });
 
     /// <summary>A transaction that is unfinished, or a product that is owned for good.</summary>
     sealed record Sale(string TransactionId, string ProductId, DateTimeOffset Date, bool IsComplete);

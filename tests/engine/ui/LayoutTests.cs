@@ -90,7 +90,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_label_in_the_world_fades_as_it_rises_toward_a_shield_and_is_gone_before_it_passes_under()
+    public void A_label_in_the_world_is_placed_by_the_frame_itself_off_a_shield_and_painted_where_it_was_placed()
     {
         var camera = stage.Add(new Camera());
         var counters = Group("Counters").Sized(800, 300).Pin(Anchor.TopLeft).With(new WorldCanvasShield());
@@ -102,19 +102,14 @@ public sealed class LayoutTests : IDisposable
         var shield = counters.RectOf().ScreenArea;
         var depth = 12f;
         var left = (shield.Centre.X / App.ScreenSize.X * 2 - 1) * camera.HalfViewAtUnitDepth.X * depth;
-        var seen = new List<int>();
-        for (var height = 0f; height < camera.HalfViewAtUnitDepth.Y * depth + 1; height += 0.1f)
+        for (var height = 0f; height < camera.HalfViewAtUnitDepth.Y * depth + 1; height += 0.25f)
         {
             label.Node.Position = new Vector3(left, height, depth);
-            var shown = painter.Paint(stage.Runtime.Ui).Vertices.Where(vertex => vertex.Fill >> 24 > 0).ToList();
-            Assert.DoesNotContain(shown, vertex => shield.Contains(vertex.Position));
-            seen.Add(shown.Count == 0 ? 0 : (int)shown.Max(vertex => vertex.Fill >> 24));
+            stage.Step();
+            var drawn = painter.Paint(stage.Runtime.Ui).Vertices.Where(vertex => vertex.Fill >> 24 > 0).ToList();
+            Assert.DoesNotContain(drawn, vertex => shield.Contains(vertex.Position));
+            Assert.Equal(label.Node.Require<WorldCanvas>().Shown > 0, drawn.Count > 0);
         }
-
-        Assert.Equal(255, seen[0]);
-        Assert.Equal(seen.OrderDescending(), seen);
-        Assert.Contains(seen, alpha => alpha is > 0 and < 255);
-        Assert.Equal(0, seen[^1]);
     }
 
     [Fact]
@@ -123,12 +118,11 @@ public sealed class LayoutTests : IDisposable
         stage.Add(new Camera { TextNearest = 20 });
         var label = WorldText("Hunt this way");
         Scene.Add(label.Node);
-        var painter = new CanvasPainter();
         var widths = new List<float>();
         foreach (var depth in (float[])[40, 20, 10, 5])
         {
             label.Node.Position = new Vector3(0, 0, depth);
-            painter.Paint(stage.Runtime.Ui);
+            stage.Step();
             widths.Add(label.Node.Require<WorldCanvas>().ScreenArea.Width);
         }
 

@@ -65,4 +65,31 @@ public sealed class CameraRigTests
         Assert.True(stage.Player.Node.Position.Z > 5 && stage.Player.target.Node.IsActive);
         Assert.True(Camera.Main.Sees(stage.Player.Node.Position));
     }
+
+    [Fact]
+    public void A_pile_of_vistas_shows_each_point_once_and_gives_him_back_his_legs_within_seconds()
+    {
+        using var stage = new PlayerStage();
+        var points = Enumerable.Range(0, 8).Select(i => Scene.Root.AddChild($"Point {i}", Vectors.FromYaw(i * 45) * 40)).ToList();
+        foreach (var point in points.Concat(points))
+        {
+            CameraController.Instance.AddVistaOrder(point, null, 1.5f);
+        }
+        stage.Pointers.Steer(Vector2.UnitY);
+
+        var (shown, heldFor) = (new List<Node>(), 0f);
+        for (var frame = 0; frame < 10 * 60; frame++)
+        {
+            stage.Step();
+            var follows = Scene.FindAll<VirtualCamera>().MaxBy(shot => shot.Priority)!.Follow;
+            if (follows is not null && points.Contains(follows) && shown.LastOrDefault() != follows)
+            {
+                shown.Add(follows);
+            }
+            heldFor += stage.Player.Node.Position == Vector3.Zero ? Time.Delta : 0;
+        }
+
+        Assert.Equal(points.Take((int)(CameraVistaHandler.MaxRunSeconds / 1.5f)), shown);
+        Assert.InRange(heldFor, CameraVistaHandler.MaxRunSeconds, CameraVistaHandler.MaxRunSeconds + 0.25f);
+    }
 }

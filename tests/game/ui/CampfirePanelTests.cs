@@ -111,5 +111,58 @@ public sealed class CampfirePanelTests : IDisposable
         Assert.All(looks, building => Assert.Equal(3, building.Value.Count));
     }
 
+    [Fact]
+    public void A_spree_of_levels_points_out_each_chamber_once_and_gives_him_back_the_camera_within_seconds()
+    {
+        var chambers = BuildingPlans.All.Where(plan => plan.Chamber != BuildingSO.NoCaveSegment)
+            .OrderBy(plan => plan.Unlocks[0]).ToDictionary(plan => game.Gate(plan.Chamber).Node, plan => plan.Unlocks[0]);
+        game.SetLevel(B_Campfire, chambers.Values.Min() - 1);
+        game.Give(CurrencyType.Meat, 1e12);
+        VisitFire();
+        game.WaitOutVistas();
+
+        // Level after level, as fast as the panel takes the payments.
+        var shown = new List<Node>();
+        var (heldFor, longestHold, previous) = (0f, 0f, (Node?)null);
+        void Watch(float seconds)
+        {
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                game.Step();
+                var follows = Scene.FindAll<VirtualCamera>().MaxBy(shot => shot.Priority)!.Follow;
+                if (follows != previous && follows is not null && chambers.ContainsKey(follows))
+                {
+                    shown.Add(follows);
+                }
+                previous = follows;
+                heldFor = game.Player.playerInputController.lockMovementInput ? heldFor + Time.Delta : 0;
+                longestHold = MathF.Max(longestHold, heldFor);
+            }
+        }
+
+        while (game.Save.GetLevelOfUpgrade(B_Campfire) <= chambers.Values.Max() + 1)
+        {
+            game.Tap(Row.buyButton);
+            Watch(0.8f);
+        }
+        Assert.Equal(chambers.Keys, shown);
+        Assert.InRange(longestHold, 1, CameraVistaHandler.MaxRunSeconds + 0.05f);
+
+        // Held on the stick, he gets going as soon as the camera is his again.
+        var from = game.Player.Node.Position;
+        game.Runtime.Ui.Pointers.Steer(-Vector2.UnitY);
+        Watch(CameraVistaHandler.MaxRunSeconds + 0.5f);
+        game.Runtime.Ui.Pointers.Steer(Vector2.Zero);
+        Assert.True(Vector3.Distance(from, game.Player.Node.Position) > 1, $"He stood at {from}.");
+
+        // Those that still wait are pointed out at every homecoming, once each.
+        game.StandInMeadow();
+        game.WaitOutVistas();
+        shown.Clear();
+        game.PutPlayerAt(PlayerAgent.HomePosition);
+        Watch(CameraVistaHandler.MaxRunSeconds + 1);
+        Assert.Equal(chambers.Keys, shown);
+    }
+
     void VisitFire() => game.Visit(game.BuildingOf(B_Campfire));
 }

@@ -54,19 +54,61 @@ public sealed class CoverTests
     public void A_figure_in_his_way_fades_whole_and_he_himself_never_does()
     {
         using var stage = new PlayerStage();
-        var helper = Scene.Add(HelperModels.All[0].Create().Node);
-        foreach (var mesh in helper.Meshes())
-        {
-            mesh.Bake();
-        }
-        helper.Position = InHisWay + new Vector3(0, -1, 0);
-        helper.LocalScale = new Vector3(6);
+        var helper = AddFigure(InHisWay);
         var parts = helper.GetAllInChildren<Renderer>();
         Assert.True(parts.Count > 1);
 
         stage.Run(0.5f);
         Assert.All(parts, part => Assert.Equal(CoverFade.FadedOpacity, part.Opacity, 0.01f));
         Assert.All(stage.Player.Node.GetAllInChildren<Renderer>(), part => Assert.Equal(1, part.Opacity));
+    }
+
+    [Fact]
+    public void A_figure_that_walks_out_of_his_way_comes_back_while_another_still_covers_him()
+    {
+        using var stage = new PlayerStage();
+        var (leaving, staying) = (AddFigure(InHisWay), AddFigure(InHisWay + new Vector3(0, 0, 1)));
+        stage.Run(0.5f);
+        Assert.All(leaving.GetAllInChildren<Renderer>(), part => Assert.Equal(CoverFade.FadedOpacity, part.Opacity, 0.01f));
+
+        leaving.Position += new Vector3(200, 0, 0);
+        stage.Run(2);
+        Assert.All(leaving.GetAllInChildren<Renderer>(), part => Assert.Equal(1, part.Opacity));
+        Assert.All(staying.GetAllInChildren<Renderer>(), part => Assert.Equal(CoverFade.FadedOpacity, part.Opacity, 0.01f));
+    }
+
+    [Fact]
+    public void A_cover_fades_in_the_very_picture_in_which_it_first_stands_in_his_way()
+    {
+        using var stage = new PlayerStage();
+        var wall = AddWall(InHisWay + new Vector3(0, 0, 30));
+        var drawnAt = new List<float>();
+        stage.Runtime.Draw = () => drawnAt.Add(wall.Opacity);
+        stage.Step();
+
+        wall.Node.Position = InHisWay;
+        stage.Step();
+        Assert.Equal(1, drawnAt[0]);
+        Assert.True(drawnAt[1] < 1, "The picture showed the wall that had just come into his way solid.");
+    }
+
+    [Fact]
+    public void A_mesh_that_cannot_be_made_is_left_out_and_every_later_cover_still_fades()
+    {
+        using var stage = new PlayerStage();
+        var broken = new Baked<Mesh>(() => throw new InvalidOperationException("no such mesh")) { IsQuick = true };
+        var node = Scene.Root.AddChild("Broken", InHisWay);
+        node.Add(new MeshRenderer { Mesh = broken, SharedMaterial = new Material("Rock") });
+        stage.Run(0.5f);
+
+        // A window tries to make it for drawing.
+        Guard.Run(broken.Bake);
+        stage.ExpectError("no such mesh");
+        stage.Run(0.5f);
+
+        var wall = AddWall(InHisWay + new Vector3(0, 0, 0.5f));
+        stage.Run(0.5f);
+        Assert.Equal(CoverFade.FadedOpacity, wall.Opacity, 0.01f);
     }
 
     [Fact]
@@ -92,22 +134,44 @@ public sealed class CoverTests
         Assert.DoesNotContain(hits, HeroCover.Hides);
     }
 
+    /// <summary>A helper three times his size, whose parts are made as a window makes them before it draws them.</summary>
+    static Node AddFigure(Vector3 at)
+    {
+        var helper = Scene.Add(HelperModels.All[0].Create().Node);
+        foreach (var mesh in helper.Meshes())
+        {
+            mesh.Bake();
+        }
+        helper.Position = at + new Vector3(0, -1, 0);
+        helper.LocalScale = new Vector3(6);
+        return helper;
+    }
+
     static MeshRenderer AddWall(Vector3 at, Material? material = null)
     {
+        Mesh.Quad.Bake();
         var node = Scene.Root.AddChild("Wall", at);
         node.LocalScale = new Vector3(4);
         return node.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = material ?? new Material("Rock") });
     }
 
     /// <summary>A steady cloud that stays where it is born, about two across.</summary>
-    static ParticleEmitter AddSmoke(Vector3 at) => Scene.Root.AddChild("Smoke", at).Add(new ParticleEmitter(
-        new ParticleStyle(ParticleShape.Puff, Color.White) { Rate = 30, Lifetime = (1, 1), Speed = (0, 0), Size = (2, 2) })
-    { PlayOnEnable = true });
-
-    static ScatterRenderer AddScattered(params Vector3[] at) => Scene.Root.AddChild("Copses").Add(new ScatterRenderer
+    static ParticleEmitter AddSmoke(Vector3 at)
     {
-        Mesh = Mesh.Quad,
-        Placements = Baked.From(Array.ConvertAll(at, point => new Placement(point, scale: 4))),
-        SharedMaterial = new Material("Canopy"),
-    });
+        ParticleShape.Puff.Mesh.Bake();
+        return Scene.Root.AddChild("Smoke", at).Add(new ParticleEmitter(
+            new ParticleStyle(ParticleShape.Puff, Color.White) { Rate = 30, Lifetime = (1, 1), Speed = (0, 0), Size = (2, 2) })
+        { PlayOnEnable = true });
+    }
+
+    static ScatterRenderer AddScattered(params Vector3[] at)
+    {
+        Mesh.Quad.Bake();
+        return Scene.Root.AddChild("Copses").Add(new ScatterRenderer
+        {
+            Mesh = Mesh.Quad,
+            Placements = Baked.From(Array.ConvertAll(at, point => new Placement(point, scale: 4))),
+            SharedMaterial = new Material("Canopy"),
+        });
+    }
 }

@@ -242,6 +242,30 @@ public sealed class TravelTests : IDisposable
     }
 
     [Fact]
+    public void Wherever_he_stands_near_a_zones_name_the_pin_that_marks_him_on_the_map_hides_none_of_it()
+    {
+        game.OpenRoadTo(WorldPlan.Zones.Count);
+        game.Runtime.ScreenSize = new(1280, 720);
+        var hidden = new List<string>();
+        foreach (var zone in WorldPlan.Zones)
+        {
+            foreach (var (x, z) in ((float, float)[])[(-6, -7), (-3, -8), (0, -7), (3, -6), (6, -7), (4, -4), (-4, -10)])
+            {
+                game.PutPlayerAt(zone.ToWorld((x, z)));
+                FastTravelPanel.OpenWorldMap();
+                game.Step();
+                var pin = Map.playerPositionItem.Node.GetAllInChildren<Image>().Select(part => part.Rect.ScreenArea).ToList();
+                hidden.AddRange(
+                    from piece in Map.Node.GetAllInChildren<WorldMapZoneItem>()
+                    where pin.Any(part => !part.Overlap(piece.NameArea()).IsEmpty)
+                    select $"{piece.zoneNameText.Text} with him at ({x}, {z}) in {zone.Name}");
+                game.Tap(Map.closeButton);
+            }
+        }
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
     public void The_pin_leans_away_from_a_quest_mark_that_it_would_hide()
     {
         game.StandInMeadow();

@@ -5,7 +5,6 @@ namespace Pellovan.Tests.Game;
 public sealed class WorldLabelTests : IDisposable
 {
     readonly TestGame game = TestGame.Start();
-    readonly CanvasPainter painter = new();
 
     public void Dispose() => game.Dispose();
 
@@ -36,7 +35,6 @@ public sealed class WorldLabelTests : IDisposable
         {
             game.WaitOutVistas();
             game.Run(1);
-            painter.Paint(game.Runtime.Ui);
             var (screen, camera) = (new Area(Vector2.Zero, App.ScreenSize), Camera.Main!);
             var shields = Scene.FindAll<WorldCanvasShield>().Where(shield => shield.Shows).Select(shield => shield.ScreenArea).ToList();
             foreach (var label in Scene.FindAll<Building>().SelectMany(Labels).Where(label => label.Node.IsActive))
@@ -71,7 +69,6 @@ public sealed class WorldLabelTests : IDisposable
                 game.WaitOutVistas();
                 banner.ShowBanner("Frostfang Pass");
                 game.Run(0.5f);
-                painter.Paint(game.Runtime.Ui);
                 var (plate, letters) = (gate.requirementParent.RequireInChildren<WorldCanvas>(), banner.zoneHeaderText.Rect.ScreenArea);
                 if (plate.Shown > 0 && !plate.ScreenArea.Overlap(letters).IsEmpty)
                 {

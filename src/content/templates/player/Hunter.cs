@@ -38,7 +38,8 @@ public static class Hunter
             TargetRing.Under(player),
             new PlayerAgent(),
             new HeroCover { head = CentreOf(model, HumanBones.Head), chest = CentreOf(model, HumanBones.Chest) },
-            new CoverFader());
+            new CoverFader(),
+            new WorldLabelRule());
 
         player.AddChild(model.Node).With(
             new PlayerAnimationActorManager(),

@@ -32,8 +32,18 @@ public abstract record LandPlan(int Index, string Name, Biome Biome)
     /// <summary>The ways out whose gates belong to this stage.</summary>
     public Neck[] Necks { get; init; } = [];
 
-    /// <summary>Scenery placed by hand, the landmark first.</summary>
-    public PlacedProp[] Landmarks { get; init; } = [];
+    /// <summary>
+    /// Scenery placed by hand, the landmark first. A prop narrower than the hunter that is set down so near the edge of
+    /// the floor, or an obstacle, that he could hardly pass behind it stands back against the edge instead: jutting out
+    /// of a wall, it would make a pocket beside it that holds him.
+    /// </summary>
+    public PlacedProp[] Landmarks
+    {
+        get => field ??= [.. placed.Select(StandBack)];
+        init => (placed, field) = (value, null);
+    }
+
+    readonly PlacedProp[] placed = [];
 
     public required Spot[] BoostPoints { get; init; }
 
@@ -70,10 +80,49 @@ public abstract record LandPlan(int Index, string Name, Biome Biome)
     public Vector3 ToWorld(Spot spot) => (Centre + spot).Local;
 
     /// <summary>How far a spot is from the nearest wall, shore or obstacle, necks aside: negative off the floor.</summary>
-    public float RoomAt(Spot spot)
+    public float RoomAt(Spot spot) => RoomAt(spot, Obstacles);
+
+    float RoomAt(Spot spot, IEnumerable<Plot> obstacles)
     {
         var dry = OpenWaters.Select(water => water.DistanceTo(spot)).Append(-Outline.DistanceTo(spot)).Min();
         var floor = Clearings.Skip(1).Select(sideArea => -sideArea.DistanceTo(spot)).Append(dry).Max();
-        return Obstacles.Select(obstacle => obstacle.DistanceTo(spot)).Append(floor).Min();
+        return obstacles.Select(obstacle => obstacle.DistanceTo(spot)).Append(floor).Min();
+    }
+
+    /// <summary>Moves a slender prop straight back from the edge beside it, until it is wholly behind it.</summary>
+    PlacedProp StandBack(PlacedProp prop)
+    {
+        const float Behind = 0.05f;
+        const float Step = 0.05f;
+        const int Tries = 4;
+        if (prop.Prop.Footprint is not [var (centre, radius)] || centre != default || radius * prop.Scale >= Hunter.Radius)
+        {
+            return prop;
+        }
+
+        // He needs this much, and a little to spare, to pass between it and the edge.
+        const float Gap = 2 * (Hunter.Radius + Land.WallThickness / 2) + Hunter.Radius;
+        radius *= prop.Scale;
+        Plot[] others = [.. Ridges, .. Groves, .. Clumps.Select(clump => Plot.Circle(clump, ClumpRadius)),
+            .. placed.Where(other => other != prop).SelectMany(other => other.Footprint)];
+        float Room(Spot spot) => RoomAt(spot, others);
+
+        var at = prop.At;
+        if (Room(at) - radius >= Gap)
+        {
+            return prop;
+        }
+        for (var attempt = 0; attempt < Tries && Room(at) > -radius - Behind; attempt++)
+        {
+            var slope = new Vector2(Room(at + (Step, 0)) - Room(at - (Step, 0)), Room(at + (0, Step)) - Room(at - (0, Step)));
+            if (slope == Vector2.Zero)
+            {
+                break;
+            }
+
+            var back = -Vector2.Normalize(slope) * (Room(at) + radius + Behind);
+            at += (back.X, back.Y);
+        }
+        return prop with { At = at };
     }
 }

@@ -1,6 +1,6 @@
 namespace Pellovan.Engine.UI;
 
-/// <summary>Walks a game's canvases from back to front and paints them into one mesh.</summary>
+/// <summary>Walks a game's canvases from back to front and paints them into one mesh, each where the layout put it.</summary>
 public sealed class CanvasPainter
 {
     /// <summary>Anything scaled to fewer square pixels a square unit than this is too small to see.</summary>
@@ -14,18 +14,12 @@ public sealed class CanvasPainter
     public UiMesh Paint(UiSystem ui)
     {
         painter.Mesh.Clear();
-        ui.UpdateLayout();
         var screen = new Area(Vector2.Zero, App.ScreenSize);
         foreach (var canvas in ui.WorldCanvases)
         {
-            (canvas.ScreenArea, canvas.Shown) = (default, 0);
-            if (Project(canvas) is { } transform && canvas.Rect.Area.Transformed(transform) is var area
-                && !area.Overlap(screen).IsEmpty)
+            if (canvas.Shown > 0)
             {
-                var (shift, alpha) = ui.MakeWay(area);
-                transform.Translation += shift;
-                (canvas.ScreenArea, canvas.Shown) = (area.Moved(shift), alpha);
-                Paint(canvas.Node, new PaintState(transform, screen) { Alpha = alpha });
+                Paint(canvas.Node, new PaintState(canvas.ToScreen, screen) { Alpha = canvas.Shown });
             }
         }
 
@@ -35,25 +29,6 @@ public sealed class CanvasPainter
         }
 
         return painter.Mesh;
-    }
-
-    static Matrix3x2? Project(WorldCanvas canvas)
-    {
-        if (Camera.Main is not { } camera)
-        {
-            return null;
-        }
-
-        var place = canvas.Node.Position;
-        var origin = camera.WorldToScreen(place);
-        var pixelsPerUnit = camera.WorldToScreen(place + camera.Node.Up).Y - origin.Y;
-        var scale = pixelsPerUnit * canvas.Node.WorldScale.Y / canvas.Density;
-        if (origin.Z < camera.TextNearest)
-        {
-            scale *= origin.Z / camera.TextNearest;
-        }
-
-        return origin.Z > 0 ? new Matrix3x2(scale, 0, 0, scale, origin.X, origin.Y) : null;
     }
 
     static Matrix3x2 LocalTransform(Node node)

@@ -29,9 +29,14 @@ public sealed class ClearPlace
         return Find(single, frame, gap);
     }
 
-    /// <summary>The same for boxes that move together, whose bounds keep inside the frame.</summary>
+    /// <summary>The same for boxes that move together, whose bounds keep inside the frame. No boxes need no shift.</summary>
     public Vector2? Find(IReadOnlyList<Area> boxes, Area frame, float gap, int maxTries = MaxTries)
     {
+        if (boxes.Count == 0)
+        {
+            return Vector2.Zero;
+        }
+
         tries.Clear();
         tried.Clear();
         tries.Enqueue(IntoFrame(Bounds(boxes, Vector2.Zero), frame), 0);

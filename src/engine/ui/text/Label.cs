@@ -53,6 +53,25 @@ public sealed class Label : Graphic, ILayoutContent
         }
     }
 
+    /// <summary>The outline stands out round the letters, and further below them.</summary>
+    public override float Overhang
+    {
+        get
+        {
+            if (OutlineWidth <= 0)
+            {
+                return 0;
+            }
+
+            var largest = FontSize;
+            foreach (var piece in Block.Pieces)
+            {
+                largest = MathF.Max(largest, piece.Size);
+            }
+            return OutlineWidth * largest * (1 + OutlineDrop);
+        }
+    }
+
     public float MeasureWidth() => Block.Break(float.PositiveInfinity).X;
 
     public float MeasureHeight(float width) => Break(width).Y;

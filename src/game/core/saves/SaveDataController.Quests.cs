@@ -16,9 +16,6 @@ public sealed partial class SaveDataController
     public List<ItemDepositProgressData> _itemDepositProgressList { get; private set; } = [];
     public List<QuestSelcted> _selectedQuests { get; private set; } = [];
 
-    /// <summary>Stores an exchange in one write: a game that ended halfway through one would lose a key for good.</summary>
-    public static void ChangeQuestsTogether(Action exchange) => App.Saves.SaveTogether(exchange, QuestFile);
-
     /// <summary>Adds a signed amount of a quest item. The ids that stand for currencies change those, without a write.</summary>
     public void ChangeQuestItemCount(string questCurrencyItemID, double amount)
     {
@@ -176,7 +173,7 @@ public sealed partial class SaveDataController
 
         if (repair.Changed)
         {
-            ChangeQuestsTogether(() =>
+            ChangeProgressTogether(() =>
             {
                 App.Saves.Save(QuestItemsKey, _collectedQuestItems, QuestFile);
                 WriteQuestProgress();

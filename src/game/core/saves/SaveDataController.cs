@@ -79,7 +79,7 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
     /// <summary>Writes the changes that were waiting for a write.</summary>
     public void ForceSave() => UpdatePlayerCurrency(0, CurrencyType.Meat, save: true);
 
-    /// <summary>Stores an exchange of progress in one write: a game killed halfway through one would keep half of it.</summary>
+    /// <summary>Stores an exchange of progress, in whatever files it changes, as one: a game killed halfway keeps none of it.</summary>
     public static void ChangeProgressTogether(Action exchange) => App.Saves.SaveTogether(exchange);
 
     public int GetLevelOfUpgrade(UpgradeType type) => (FindUpgradeRecord(type)?.level ?? 1) + lentLevels.GetValueOrDefault(type);

@@ -1,8 +1,8 @@
 namespace Bralvik.Internal.IAP;
 
-// A paid purchase is granted and recorded in one write of the progress, and only then reported complete. Wherever the
-// game ends on that road, the store delivers the purchase again, and the record tells whether the player has had it.
-// Rewards that are kept in other files are lasting ones, which it does no harm to grant twice.
+// A paid purchase is granted and recorded as one exchange, whatever files its rewards are kept in, and only then reported
+// complete. Wherever the game ends on that road, the store delivers the purchase again, and the record tells whether
+// the player has had it.
 public sealed partial class StorePurchaseBehaviour
 {
     const string GrantedKey = "GrantedTransactions";

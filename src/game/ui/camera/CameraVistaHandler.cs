@@ -13,7 +13,17 @@ public sealed class CameraVistaHandler : Component
     const int OutgoingPriority = 21;
     const int PlayingPriority = 22;
 
+    /// <summary>
+    /// The longest, in seconds of game time, that one unbroken run of shots keeps the camera from the player. A shot
+    /// that would make the run longer is dropped.
+    /// </summary>
+    public const float MaxRunSeconds = 6;
+
     readonly Queue<VistaOrder> _vistaOrders = new();
+
+    // What the run that is playing has shown or is about to, and for how long in all.
+    readonly List<Node> runTargets = [];
+    float runSeconds;
     VirtualCamera? currentCamera;
     Routine? vistaDelayedRoutine;
 
@@ -25,9 +35,24 @@ public sealed class CameraVistaHandler : Component
 
     public bool IsPlaying => vistaDelayedRoutine is { IsRunning: true };
 
-    /// <summary>Queues a shot of so many seconds of game time.</summary>
+    /// <summary>
+    /// Queues a shot of so many seconds of game time, unless the run that is playing shows that point already or has
+    /// no time left for it.
+    /// </summary>
     public void AddVistaOrder(Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance)
     {
+        if (!IsPlaying)
+        {
+            runTargets.Clear();
+            runSeconds = 0;
+        }
+        if (runTargets.Contains(followTarget) || runSeconds + lengthInSeconds > MaxRunSeconds)
+        {
+            return;
+        }
+
+        runTargets.Add(followTarget);
+        runSeconds += lengthInSeconds;
         distance = distance == DefaultDistance ? defaultBodyDistance : distance;
         _vistaOrders.Enqueue(new(followTarget, lookAtTarget, lengthInSeconds, distance));
         if (!IsPlaying)

@@ -3,10 +3,10 @@ namespace Pellovan.Game.UI;
 /// <summary>
 /// Fades whatever is drawn between the camera and the player while it covers him: scenery, buildings, people,
 /// creatures and the flames and sparks of emitters alike. A posed figure fades whole, a scattered tree or rock alone.
-/// It looks once the camera has moved, at the end of each frame, so that the next picture is faded for where the
-/// camera stands now.
+/// It looks once the cameras have moved and before anything is drawn, so that each picture is faded for where the
+/// camera stands in it.
 /// </summary>
-public sealed class CoverFader : Component
+public sealed class CoverFader : Component, IAfterCameras
 {
     readonly List<SightlineHit> hits = [];
     readonly List<Renderer> figure = [];
@@ -14,18 +14,7 @@ public sealed class CoverFader : Component
     readonly List<(Component Source, int Copy)> fading = [];
     HeroCover cover = null!;
 
-    protected override void OnEnable() => StartRoutine(Watch());
-
-    IEnumerator<Wait> Watch()
-    {
-        while (true)
-        {
-            yield return Wait.EndOfFrame;
-            Look();
-        }
-    }
-
-    void Look()
+    public void OnAfterCameras()
     {
         var seconds = Time.UnscaledDelta;
         fading.Clear();
@@ -39,7 +28,7 @@ public sealed class CoverFader : Component
         cover.Find(hits);
         foreach (var hit in hits)
         {
-            if (hit.Material.Blending == Blending.Opaque && hit.Material.Color.A > 0)
+            if (hit.Material.IsSolid)
             {
                 Hold(hit);
             }
@@ -58,10 +47,9 @@ public sealed class CoverFader : Component
     // Nothing that he leaves behind, or that goes back to its pool, stays faded.
     protected override void OnDisable()
     {
-        StopAllRoutines();
-        foreach (var key in held.Keys)
+        foreach (var (source, copy) in held.Keys)
         {
-            SetOpacity(key, 1);
+            Drawn.SetOpacity(source, copy, 1);
         }
         held.Clear();
     }
@@ -71,6 +59,7 @@ public sealed class CoverFader : Component
         held[(hit.Source, hit.Copy)] = CoverFade.HoldSeconds;
         if (hit is { Source: Renderer, Copy: < 0 } && hit.Source.Node.GetInParent<Animator>() is { } posed)
         {
+            figure.Clear();
             posed.Node.GetAllInChildren(figure);
             foreach (var part in figure)
             {
@@ -81,15 +70,16 @@ public sealed class CoverFader : Component
 
     void Fade((Component Source, int Copy) key, float holdLeft, float seconds)
     {
-        if (!key.Source.Exists() || !key.Source.IsRunning)
+        var (source, copy) = key;
+        if (!source.Exists() || !source.IsRunning)
         {
-            SetOpacity(key, 1);
+            Drawn.SetOpacity(source, copy, 1);
             held.Remove(key);
             return;
         }
 
-        var next = CoverFade.Next(OpacityOf(key), holdLeft > 0, seconds);
-        SetOpacity(key, next);
+        var next = CoverFade.Next(Drawn.OpacityOf(source, copy), holdLeft > 0, seconds);
+        Drawn.SetOpacity(source, copy, next);
         if (holdLeft > 0 || next < 1)
         {
             held[key] = holdLeft;
@@ -97,37 +87,6 @@ public sealed class CoverFader : Component
         else
         {
             held.Remove(key);
-        }
-    }
-
-    static float OpacityOf((Component Source, int Copy) key) => key.Source switch
-    {
-        ScatterRenderer scatter when key.Copy >= 0 => scatter.CopyOpacities.GetValueOrDefault(key.Copy, 1),
-        Renderer renderer => renderer.Opacity,
-        ParticleEmitter emitter => emitter.Opacity,
-        _ => 1,
-    };
-
-    static void SetOpacity((Component Source, int Copy) key, float opacity)
-    {
-        switch (key.Source)
-        {
-            case ParticleEmitter emitter:
-                emitter.Opacity = opacity;
-                break;
-            case ScatterRenderer scatter when key.Copy >= 0:
-                if (opacity >= 1)
-                {
-                    scatter.CopyOpacities.Remove(key.Copy);
-                }
-                else
-                {
-                    scatter.CopyOpacities[key.Copy] = opacity;
-                }
-                break;
-            case Renderer renderer:
-                renderer.Opacity = opacity;
-                break;
         }
     }
 }

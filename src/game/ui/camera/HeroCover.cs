@@ -2,7 +2,7 @@ namespace Pellovan.Game.UI;
 
 /// <summary>
 /// The middle of the player's head and of his chest, and what is drawn between them and the camera. The fading of
-/// whatever stands in his way, and the checks that he is never lost from view, both look through this.
+/// whatever stands in his way looks through this, and the checks that he is never lost from view ask it where to look.
 /// </summary>
 public sealed class HeroCover : Component
 {
@@ -24,13 +24,18 @@ public sealed class HeroCover : Component
     /// <summary>Whether the hit, as it is drawn now, keeps him out of sight.</summary>
     public static bool Hides(SightlineHit hit) => hit.Opacity > MostOpacityThatShowsHim;
 
-    /// <summary>Fills the list with every part drawn across the lines from the camera to his head and chest, while he is in view.</summary>
-    public void Find(List<SightlineHit> hits)
+    /// <summary>The ground under him cannot stand in his way, and a guide drawn over everything hides nothing.</summary>
+    public static bool Counts(Material material) => material.Order < 1 && !material.IsOverlay;
+
+    /// <summary>Whether it is drawn as a part of him, or of what he holds.</summary>
+    public bool IsHis(Component drawn) => drawn.Node.IsWithin(Node);
+
+    /// <summary>Where the lines to him end, those of his head and chest that the camera has in view; none without a camera.</summary>
+    public ReadOnlySpan<Vector3> Ends(out Camera? camera)
     {
-        hits.Clear();
-        if (Camera.Main is not { } camera)
+        if ((camera = Camera.Main) is null)
         {
-            return;
+            return [];
         }
         var (eye, count) = (camera.Node.Position, 0);
         foreach (var part in (ReadOnlySpan<Node>)[head, chest])
@@ -40,11 +45,17 @@ public sealed class HeroCover : Component
                 points[count++] = part.Position + Vector3.Normalize(eye - part.Position) * Depth;
             }
         }
-        Sightline.Cross(eye, points.AsSpan(0, count), camera.CullingMask, ignores ??= IsHis, Counts, hits);
+        return points.AsSpan(0, count);
     }
 
-    bool IsHis(Component drawn) => drawn.Node.IsWithin(Node);
-
-    // The ground under him cannot stand in his way, and a guide drawn over everything hides nothing.
-    static bool Counts(Material material) => material.Order < 1 && !material.IsOverlay;
+    /// <summary>Fills the list with every part drawn across the lines from the camera to his head and chest, while he is in view.</summary>
+    public void Find(List<SightlineHit> hits)
+    {
+        hits.Clear();
+        var ends = Ends(out var camera);
+        if (camera is not null)
+        {
+            Sightline.Cross(camera.Node.Position, ends, camera.CullingMask, ignores ??= IsHis, Counts, hits);
+        }
+    }
 }

@@ -1,12 +1,9 @@
 namespace Pellovan.Game.UI;
 
 /// <summary>The badge that pulses over the player's head while no more meat can be carried.</summary>
-public sealed class UIPlayingStoragetFulIndicatorHandler : Component, IAfterCameras
+public sealed class UIPlayingStoragetFulIndicatorHandler : Component
 {
     const float RestingScale = 0.8f;
-
-    Node? followTarget;
-    Camera? camera;
 
     public required Node ContentParent { get; init; }
 
@@ -21,8 +18,11 @@ public sealed class UIPlayingStoragetFulIndicatorHandler : Component, IAfterCame
     public void Init()
     {
         PlayerInventoryController.Instance.onInstancedInventoryChanged.Add(OnStorageChange);
-        followTarget = PlayerAgent.Instance.Node;
-        camera = Camera.Main;
+
+        // The layout keeps it over him once the camera has moved, and steps it aside for a card or the HUD rather
+        // than let it cover their buttons; it says too much to fade.
+        var follower = ContentParent.Require<WorldFollower>();
+        (follower.Target, follower.Lift) = (PlayerAgent.Instance.Node, screenPercentYOffset);
     }
 
     public void OnStorageChange()
@@ -56,19 +56,5 @@ public sealed class UIPlayingStoragetFulIndicatorHandler : Component, IAfterCame
         isShown = false;
         ContentParent.KillTweens();
         ContentParent.TweenScale(0, scaleDownInNSeconds).OnComplete(() => ContentParent.SetActive(false));
-    }
-
-    public void OnAfterCameras()
-    {
-        if (isShown && followTarget.Exists() && camera.Exists())
-        {
-            var pixelsAbove = screenPercentYOffset * App.ScreenSize.Y;
-            var over = camera.ScreenPointAbove(followTarget.Position, pixelsAbove) with { Z = 0 };
-            ContentParent.Position = over;
-
-            // It steps aside for a card or the HUD rather than cover their buttons; it says too much to fade.
-            var (shift, _) = App.Ui.MakeWay(ContentParent.Require<UiRect>().ScreenArea);
-            ContentParent.Position = over + new Vector3(shift, 0);
-        }
     }
 }

@@ -3,7 +3,7 @@ namespace Pellovan.Game.UI;
 /// <summary>The world map: a piece for each stage, marks for quests and the player, and travel at a tap.</summary>
 public sealed class WorldMapPanel : Panel
 {
-    /// <summary>Screen canvas units left between a zone's writing and the title that it is moved clear of.</summary>
+    /// <summary>Screen canvas units left between a zone's writing and the title or a mark that it is moved clear of.</summary>
     const float TitleGap = 12;
 
     /// <summary>The map has far more writing than the HUD has parts.</summary>
@@ -46,6 +46,9 @@ public sealed class WorldMapPanel : Panel
             zonePieceParent.AddChild(piece.Node);
             piece.Init(stage);
         }
+
+        // The names lie over all the land, so that one moved clear of a mark is never hidden under the next piece.
+        pieces.ForEach(piece => zonePieceParent.AddChild(piece.zoneNameText.Node));
         playerPositionItem.Node.SiblingIndex = int.MaxValue;
     }
 
@@ -55,6 +58,7 @@ public sealed class WorldMapPanel : Panel
         pieces.ForEach(piece => piece.UpdateData());
         playerPositionItem.SetData();
         playerPositionItem.Node.Get<LeaningPin>()?.LeanAwayFrom([.. pieces.SelectMany(piece => piece.Writing())]);
+        KeepNamesClearOfThePlayer();
         CenterOnPlayerPositionMark();
         ClearTheTitle();
         closeButton.Clicked.Add(ForceClose);
@@ -70,6 +74,13 @@ public sealed class WorldMapPanel : Panel
 
     public void CenterOnPlayerPositionMark() =>
         zonePieceParent.RequireInParent<ScrollView>().ScrollTo(playerPositionItem.Node.Require<UiRect>());
+
+    /// <summary>Where the pin leans it still hides least; what writing it would still hide steps aside.</summary>
+    void KeepNamesClearOfThePlayer()
+    {
+        var pin = playerPositionItem.Node.GetAllInChildren<Image>().Select(part => part.Rect.ScreenArea).ToList();
+        pieces.ForEach(piece => piece.KeepNameClearOf(pin, TitleGap * Canvas.Scale));
+    }
 
     /// <summary>Slides the map, by as little as it can, until the title and the close button hide no zone's writing.</summary>
     void ClearTheTitle()

@@ -7,6 +7,7 @@ public sealed class WorldMapZoneItem : Component, IClickHandler
     public const string CaveName = "Cave";
 
     readonly List<QuestGiverElement> questGiverElements = [];
+    readonly ClearPlace clearOfMarks = new();
 
     public required Image zoneImage { get; init; }
     public required Label zoneNameText { get; init; }
@@ -67,10 +68,26 @@ public sealed class WorldMapZoneItem : Component, IClickHandler
 
     public void UpdateQuestGiverElements() => questGiverElements.ForEach(mark => mark.UpdateData(isZoneUnlocked: !IsDarkened));
 
-    /// <summary>Where its name, its padlock and the quest marks that are showing lie on screen.</summary>
-    public IEnumerable<Area> Writing() => questGiverElements.SelectMany(mark => mark.Node.GetAllInChildren<Image>())
-        .Append(lockIcon).OfType<Image>().Where(sign => sign.Node.IsActive)
-        .Select(sign => sign.Rect.ScreenArea).Append(NameArea());
+    /// <summary>
+    /// Where its name lies on screen, and every sign drawn on it that is showing: its landmark, its padlock, its quest
+    /// marks. Only the land's own pictures are left out.
+    /// </summary>
+    public IEnumerable<Area> Writing() => Signs().Append(NameArea());
+
+    /// <summary>Moves its name, by as little as it can, off the marks that lie over the map and off its own signs.</summary>
+    /// <param name="marks">Areas of the screen.</param>
+    public void KeepNameClearOf(IEnumerable<Area> marks, float gap)
+    {
+        clearOfMarks.Taken.Clear();
+        clearOfMarks.Taken.AddRange(marks.Concat(Signs()));
+        if (clearOfMarks.Find(NameArea(), ClearPlace.Anywhere, gap) is { } shift)
+        {
+            zoneNameText.Node.Position += new Vector3(shift, 0);
+        }
+    }
+
+    IEnumerable<Area> Signs() => Node.GetAllInChildren<Image>().Where(sign => sign != zoneImage && sign != darkenedImage)
+        .Select(sign => sign.Rect.ScreenArea);
 
     /// <summary>Where the letters of its name lie on screen.</summary>
     public Area NameArea()

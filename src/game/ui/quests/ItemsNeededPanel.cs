@@ -34,7 +34,7 @@ public sealed class ItemsNeededPanel : WorldPopUpPanel
             return;
         }
 
-        SaveDataController.ChangeQuestsTogether(() =>
+        SaveDataController.ChangeProgressTogether(() =>
         {
             SaveDataController.Instance.TakeQuestItems(spot.questCurrencyItems);
             SaveDataController.Instance.SetItemDepositFinished(spot.ID);

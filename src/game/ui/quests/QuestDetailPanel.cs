@@ -28,7 +28,7 @@ public sealed class QuestDetailPanel : QuestDialog
 
     public void AcceptQuestClicked()
     {
-        SaveDataController.ChangeQuestsTogether(() =>
+        SaveDataController.ChangeProgressTogether(() =>
         {
             SaveDataController.Instance.AddActiveQuest(currQuestSO);
             GameEvents.OnQuestAccepted.Raise(currQuestSO);

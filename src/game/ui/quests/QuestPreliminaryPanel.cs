@@ -101,7 +101,7 @@ public sealed class QuestPreliminaryPanel : WorldPopUpPanel
     {
         var save = SaveDataController.Instance;
         OpenDialog<QuestCompletedPanel>().RefreshData(quest, isQuestCompleted: true);
-        SaveDataController.ChangeQuestsTogether(() =>
+        SaveDataController.ChangeProgressTogether(() =>
         {
             save.OnFinishQuest(quest.ID);
             save.TakeQuestItems(quest.requiredItems);

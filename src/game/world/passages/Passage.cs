@@ -100,6 +100,25 @@ public partial class Passage : Component
         GameEvents.OnOpenPassageWithIDColliderTriggered.AddOnce(OnUnlockEvent);
     }
 
+    /// <summary>
+    /// The campfire has grown. A gate of the cave is pointed out only when this is what made it unlockable: one that was
+    /// waiting already is shown again at the next homecoming.
+    /// </summary>
+    public void OnCampfireGrown()
+    {
+        if (isUnlocked)
+        {
+            return;
+        }
+
+        UpdateRequirementVisuals();
+        if (isUnlocked && passageItems is null)
+        {
+            ShowVista();
+        }
+        GameEvents.OnOpenPassageWithIDColliderTriggered.AddOnce(OnUnlockEvent);
+    }
+
     public void OnExitBelongingZone()
     {
         farSideText?.Node.SetActive(true);
@@ -138,7 +157,8 @@ public partial class Passage : Component
         isOpenedAlready = isUnlocked = true;
     }
 
-    void OpenForTheFirstTime()
+    // The opening and the items that pay for it are kept in two files, which must never disagree.
+    void OpenForTheFirstTime() => SaveDataController.ChangeProgressTogether(() =>
     {
         passageAnimator?.SetTrigger(OpenTrigger);
         Save.UpdateUnlockedPassages(stageIndex, PassageID);
@@ -151,7 +171,7 @@ public partial class Passage : Component
             Achievement.Instance.Show($"UNLOCKED\n<size=60>{opened}");
         }
         passageItems?.UseUp();
-    }
+    });
 
     string? NameWhatOpened() => GetFirstPart(PassageID) switch
     {

@@ -21,7 +21,7 @@ public sealed class HomeCaveStage : Stage
     {
         if (type == UpgradeType.B_Campfire)
         {
-            passages.ForEach(passage => passage.OnEnterBelongingZone());
+            passages.ForEach(passage => passage.OnCampfireGrown());
         }
     }
 }

@@ -65,6 +65,105 @@ public sealed class SnagTests
         }
     }
 
+    [Fact]
+    public void A_post_by_a_wall_never_holds_him_where_the_way_would_be_open_were_it_not_there()
+    {
+        using var game = TestGame.Start();
+        var movement = game.Player.playerController;
+        var motor = movement._motor;
+        var posts = WorldPlan.Stages.SelectMany(plan => plan.Landmarks, (plan, prop) => (plan, prop))
+            .Where(post => post.prop.Circles.Any() && post.prop.Circles.All(circle => circle.Radius < Hunter.Radius)).ToList();
+        Assert.True(posts.Count > 10, $"Only {posts.Count} posts.");
+
+        var (tried, faults) = (0, new List<string>());
+        foreach (var (plan, post) in posts)
+        {
+            // Room for him, were the post not there: the plan's walls and obstacles, and all that stands in the game.
+            List<Plot> others =
+            [
+                .. plan.Ridges, .. plan.Groves, .. plan.Clumps.Select(clump => Plot.Circle(clump, LandPlan.ClumpRadius)),
+                .. plan.Landmarks.Where(prop => prop != post).SelectMany(prop => prop.Footprint),
+            ];
+            var nearPost = post.Circles.Max(circle => circle.Radius) + Hunter.Radius + PostSkin;
+            bool IsRoomWithout(Vector3 spot)
+            {
+                var at = new Spot(spot.X, spot.Z) - plan.Centre;
+                return Vector2.Distance(at, post.At) > nearPost ? !motor.Overlaps(spot, Quaternion.Identity) : RoomWithout(plan, others, at) >= Reach;
+            }
+            bool IsAgainstTheRest(Vector3 spot) =>
+                RoomWithout(plan, others, new Spot(spot.X, spot.Z) - plan.Centre) < Reach + Hunter.Radius
+                && Enumerable.Range(0, Headings).Any(heading =>
+                    motor.Overlaps(spot + Vectors.FromYaw(heading * 360f / Headings) * PostSkin, Quaternion.Identity));
+            bool IsOpenWithout(Vector3 from, Vector3 way) => Enumerable.Range(1, 10).All(step => IsRoomWithout(from + way * step * Snags.Lookahead / 10));
+
+            // Spots against the wall or obstacle beside it, where the stick would slide him along.
+            var centre = plan.ToWorld(post.At);
+            for (var x = -PostArea; x <= PostArea; x += PostSpacing)
+            {
+                for (var z = -PostArea; z <= PostArea; z += PostSpacing)
+                {
+                    var spot = centre + new Vector3(x, 0, z);
+                    if (!IsOnTheFloor(spot) || motor.Overlaps(spot, Quaternion.Identity) || !IsAgainstTheRest(spot))
+                    {
+                        continue;
+                    }
+
+                    for (var heading = 0f; heading < 360; heading += 360f / Headings)
+                    {
+                        var way = Vectors.FromYaw(heading);
+                        Vector3[] ways = [way, Rotations.Yaw(45).Rotate(way), Rotations.Yaw(-45).Rotate(way)];
+                        if (!ways.Any(ahead => IsOpenWithout(spot, ahead)))
+                        {
+                            continue;
+                        }
+
+                        tried++;
+                        if (Hold(game, spot, heading) is var moved && moved < Snags.LeastShare * movement.maxStableMoveSpeed * Snags.HeldSeconds)
+                        {
+                            faults.Add($"by the {post.Prop.Name} in {plan.Name}, at {spot.XZ():F2} toward {heading}°, he moved {moved:F2}");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(tried > 1000, $"Only {tried} tries were made.");
+        Assert.True(faults.Count == 0, $"{faults.Count} of {tried}:\n{string.Join('\n', faults.Take(20))}");
+
+    }
+
+    /// <summary>How near his middle may come to the line of a wall or the rim of an obstacle.</summary>
+    const float Reach = Hunter.Radius + 0.08f;
+
+    /// <summary>The ground searched round each post, and the spacing of the spots on it.</summary>
+    const float PostArea = 2.4f;
+
+    const float PostSpacing = 0.1f;
+
+    const float PostSkin = 0.05f;
+
+    /// <summary>How far a spot is from the nearest wall, shore or obstacle of a plan, with some obstacles left out.</summary>
+    static float RoomWithout(LandPlan plan, List<Plot> obstacles, Spot at)
+    {
+        var dry = plan.OpenWaters.Select(water => water.DistanceTo(at)).Append(-plan.Outline.DistanceTo(at)).Min();
+        var floor = plan.Clearings.Skip(1).Select(sideArea => -sideArea.DistanceTo(at)).Append(dry).Max();
+        return obstacles.Select(obstacle => obstacle.DistanceTo(at)).Append(floor).Min();
+    }
+
+    /// <summary>The motor and its controller, stepped as the physics steps them, with the stick held fully over.</summary>
+    static float Hold(TestGame game, Vector3 spot, float heading)
+    {
+        var (movement, motor) = (game.Player.playerController, game.Player.playerController._motor);
+        motor.SetPosition(spot);
+        motor.BaseVelocity = Vector3.Zero;
+        for (var step = 0f; step < Snags.HeldSeconds; step += Time.FixedDelta)
+        {
+            movement.SetInputs(new PlayerCharacterInputs(1, 0, Rotations.Yaw(heading)));
+            motor.Step(Time.FixedDelta);
+        }
+        return Vector2.Distance(motor.TransientPosition.XZ(), spot.XZ());
+    }
+
     static bool IsOnTheFloor(Vector3 spot) => NavSystem.Current.Sample(spot, OffTheFloor) is not null;
 
     /// <summary>Points just clear of each piece of a solid, all round it at its foot.</summary>

@@ -1,0 +1,64 @@
+namespace Pellovan.Engine.Graphics;
+
+/// <summary>A straight line between two points, as a line of sight is.</summary>
+readonly record struct Segment(Vector3 From, Vector3 To)
+{
+    public Segment Transformed(in Matrix4x4 matrix) => new(Vector3.Transform(From, matrix), Vector3.Transform(To, matrix));
+
+    /// <summary>Whether it passes through the box, by the overlap of the spans between each pair of its faces.</summary>
+    public bool Crosses(Extent box) => Enters(box) >= 0;
+
+    /// <summary>How far along it first is in the box, from 0 at its start to 1 at its end; -1 if it never is.</summary>
+    public float Enters(Extent box)
+    {
+        var (enter, leave) = (0f, 1f);
+        var along = To - From;
+        var (low, high) = (box.Min, box.Max);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (From[axis], along[axis]);
+            if (MathF.Abs(step) < 1e-8f)
+            {
+                if (start < low[axis] || start > high[axis])
+                {
+                    return -1;
+                }
+                continue;
+            }
+            var (a, b) = ((low[axis] - start) / step, (high[axis] - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+            if (enter > leave)
+            {
+                return -1;
+            }
+        }
+        return enter;
+    }
+
+    /// <summary>Whether it passes through any of the triangles, from either side, short of both its ends.</summary>
+    public bool CrossesAny(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> triangles)
+    {
+        var along = To - From;
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var a = positions[triangles[i]];
+            var (ab, ac) = (positions[triangles[i + 1]] - a, positions[triangles[i + 2]] - a);
+            var side = Vector3.Cross(along, ac);
+            var determinant = Vector3.Dot(ab, side);
+            if (MathF.Abs(determinant) < 1e-12f)
+            {
+                continue;
+            }
+            var toStart = From - a;
+            var u = Vector3.Dot(toStart, side) / determinant;
+            var across = Vector3.Cross(toStart, ab);
+            var v = Vector3.Dot(along, across) / determinant;
+            var t = Vector3.Dot(ac, across) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && t > 0 && t < 1)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}

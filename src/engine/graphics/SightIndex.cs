@@ -1,0 +1,417 @@
+using Pellovan.Engine.Effects;
+
+namespace Pellovan.Engine.Graphics;
+
+/// <summary>One renderer or emitter as the sight index knows it.</summary>
+sealed class SightSource(SightIndex index, Component component)
+{
+    public SightIndex Index { get; } = index;
+    public Component Component { get; } = component;
+
+    /// <summary>Its copies, or its one whole, filed by their boxes; empty until it can be drawn.</summary>
+    public List<SightEntry> Entries { get; } = [];
+
+    /// <summary>The mesh that it is drawn with at the quality filed for; the shape of an emitter's first layer.</summary>
+    public Mesh? Mesh { get; set; }
+
+    public ScatterCopies? Copies { get; set; }
+
+    public bool IsFiled { get; set; }
+
+    /// <summary>Not drawn now: its renderer or emitter is switched off.</summary>
+    public bool IsGone { get; set; }
+
+    public bool HasMoved { get; set; }
+    public bool IsWaiting { get; set; }
+    public bool IsFresh { get; set; }
+    public bool IsListed { get; set; }
+
+    /// <summary>A body bent by bones, or an emitter: it may look different in every frame without its node moving.</summary>
+    public bool IsLive => Component is SkinnedMeshRenderer or ParticleEmitter;
+
+    /// <summary>Kept by its box in the short list, not in the squares: it has moved once, so it will again.</summary>
+    public bool IsMoving { get; set; }
+}
+
+/// <summary>A box that a line may cross, and what is drawn in it.</summary>
+sealed class SightEntry(SightSource source, int copy, Extent box)
+{
+    public SightSource Source { get; } = source;
+
+    /// <summary>The copy of a scattered mesh, or -1 for the whole.</summary>
+    public int Copy { get; } = copy;
+
+    public Extent Box { get; set; } = box;
+
+    public bool IsGone { get; set; }
+
+    /// <summary>The last search that found it, so that one that is filed in several squares is found once.</summary>
+    public int Search { get; set; }
+}
+
+/// <summary>
+/// Whatever is drawn that could stand between a camera and what it looks at, filed so that a line finds what it
+/// passes without visiting the scene. Still things are filed by the squares of the ground that their boxes reach,
+/// and things too big for that in a short open list; what moves, and bodies and emitters, are kept by their boxes in
+/// a short list of their own. What has nothing to be drawn with yet waits, and is looked at again only once an asset
+/// has been made, as it is drawn only then.
+/// </summary>
+sealed class SightIndex
+{
+    const float CellSize = 8;
+
+    /// <summary>A box that spans more squares than this in either way is kept in the open list.</summary>
+    const int WidestInCells = 4;
+
+    readonly Dictionary<(int X, int Z), List<SightEntry>> cells = [];
+    readonly List<SightEntry> open = [];
+    readonly List<SightEntry> movers = [];
+    readonly List<SightSource> fresh = [];
+    readonly List<SightSource> waiting = [];
+    readonly List<SightSource> moved = [];
+    readonly List<SightSource> filed = [];
+    int goneFromWaiting;
+    int goneFromFiled;
+    int madeCount = -1;
+    int qualityIndex = -1;
+    int search;
+
+    // More changes than this between two looks are not worth listing.
+    const int MostChanges = 256;
+
+    /// <summary>The boxes that came, went or moved since the changes were last cleared.</summary>
+    public List<Extent> Changes { get; } = [];
+
+    /// <summary>Whether anything may have changed anywhere since then, as when the quality changed.</summary>
+    public bool HasChangedEverywhere { get; private set; }
+
+    public void ClearChanges()
+    {
+        Changes.Clear();
+        HasChangedEverywhere = false;
+    }
+
+    /// <summary>Takes in a renderer or emitter that has been switched on; it is filed at the next sync.</summary>
+    public void Add(Component component)
+    {
+        if (SourceOf(component) is not { } source || source.Index != this)
+        {
+            SetSource(component, source = new SightSource(this, component));
+        }
+        source.IsGone = false;
+        Freshen(source);
+    }
+
+    public void Remove(Component component)
+    {
+        if (SourceOf(component) is not { } source || source.Index != this)
+        {
+            return;
+        }
+        Unfile(source);
+        source.IsGone = true;
+        goneFromWaiting += source.IsWaiting ? 1 : 0;
+        if (goneFromWaiting > waiting.Count / 2)
+        {
+            goneFromWaiting = 0;
+            waiting.RemoveAll(static source => !(source.IsWaiting = !source.IsGone && !source.IsFiled));
+        }
+    }
+
+    /// <summary>Takes note that a filed renderer's node has moved; its boxes are worked out again at the next sync.</summary>
+    public void Moved(SightSource source)
+    {
+        if (source is { IsFiled: true, HasMoved: false })
+        {
+            source.HasMoved = true;
+            moved.Add(source);
+        }
+    }
+
+    /// <summary>Takes note that what a renderer is drawn with has changed.</summary>
+    public void Remade(SightSource source)
+    {
+        if (source.IsFiled)
+        {
+            Unfile(source);
+            Freshen(source);
+        }
+    }
+
+    void Freshen(SightSource source)
+    {
+        if (!source.IsFresh)
+        {
+            source.IsFresh = true;
+            fresh.Add(source);
+        }
+    }
+
+    /// <summary>Brings the index up to date with the scene, noting in <see cref="Changes"/> what changed.</summary>
+    public void Sync(int quality)
+    {
+        var level = QualityLevels.All[quality];
+        if (quality != qualityIndex)
+        {
+            qualityIndex = quality;
+            HasChangedEverywhere = true;
+            foreach (var source in filed)
+            {
+                if (source.IsFiled)
+                {
+                    Unfile(source);
+                    Freshen(source);
+                }
+            }
+        }
+        if (goneFromFiled > filed.Count / 2)
+        {
+            goneFromFiled = 0;
+            filed.RemoveAll(static source => !(source.IsListed = source.IsFiled));
+        }
+
+        foreach (var source in fresh)
+        {
+            source.IsFresh = false;
+            if (!source.IsGone && !source.IsFiled && !TryFile(source, level) && !source.IsWaiting)
+            {
+                source.IsWaiting = true;
+                waiting.Add(source);
+            }
+        }
+        fresh.Clear();
+
+        // Only what has just been made can be drawn now and not before.
+        if (Baked.MadeCount != madeCount)
+        {
+            madeCount = Baked.MadeCount;
+            foreach (var source in waiting)
+            {
+                if (!source.IsGone && !source.IsFiled && TryFile(source, level))
+                {
+                    HasChangedEverywhere = true;
+                }
+            }
+            waiting.RemoveAll(static source => !(source.IsWaiting = !source.IsGone && !source.IsFiled));
+            goneFromWaiting = 0;
+        }
+
+        foreach (var source in moved)
+        {
+            source.HasMoved = false;
+            if (source.IsFiled)
+            {
+                Move(source);
+            }
+        }
+        moved.Clear();
+
+        foreach (var entry in movers)
+        {
+            if (!entry.IsGone && entry.Source.IsLive && BoxOf(entry.Source) is var box && box != entry.Box)
+            {
+                Changes.Add(entry.Box);
+                Changes.Add(entry.Box = box);
+            }
+        }
+        if (Changes.Count > MostChanges)
+        {
+            Changes.Clear();
+            HasChangedEverywhere = true;
+        }
+    }
+
+    /// <summary>Adds to the list what is filed in a box that the line passes, with how far along the line it starts.</summary>
+    public void Find(Segment line, List<(float Along, SightEntry Entry)> found)
+    {
+        search++;
+        var (low, high) = (CellOf(Vector3.Min(line.From, line.To)), CellOf(Vector3.Max(line.From, line.To)));
+        if ((long)(high.X - low.X + 1) * (high.Z - low.Z + 1) > cells.Count)
+        {
+            foreach (var inCell in cells.Values)
+            {
+                Find(line, inCell, found);
+            }
+        }
+        else
+        {
+            for (var x = low.X; x <= high.X; x++)
+            {
+                for (var z = low.Z; z <= high.Z; z++)
+                {
+                    if (cells.TryGetValue((x, z), out var inCell))
+                    {
+                        Find(line, inCell, found);
+                    }
+                }
+            }
+        }
+        Find(line, open, found);
+        Find(line, movers, found);
+    }
+
+    void Find(Segment line, List<SightEntry> entries, List<(float, SightEntry)> found)
+    {
+        var hasGone = false;
+        foreach (var entry in entries)
+        {
+            hasGone |= entry.IsGone;
+            if (!entry.IsGone && entry.Search != search && line.Enters(entry.Box) is var along and >= 0)
+            {
+                entry.Search = search;
+                found.Add((along, entry));
+            }
+        }
+        if (hasGone)
+        {
+            entries.RemoveAll(static entry => entry.IsGone);
+        }
+    }
+
+    /// <summary>Files what it is drawn with, if that has been made.</summary>
+    bool TryFile(SightSource source, QualityLevel quality)
+    {
+        switch (source.Component)
+        {
+            case ScatterRenderer scatter:
+                if (Drawn.ReadyMeshOf(scatter, quality) is not { } mesh || Drawn.IfReady(scatter.Placements) is not { } placements)
+                {
+                    return false;
+                }
+                (source.Mesh, source.Copies) = (mesh, ScatterCopies.Of(scatter, mesh, placements));
+                for (var i = 0; i < source.Copies.Count; i++)
+                {
+                    if (scatter.Shows(i, quality))
+                    {
+                        Place(source, new SightEntry(source, i, source.Copies.Extents[i]));
+                    }
+                }
+                break;
+            case Renderer renderer:
+                if ((source.Mesh = Drawn.ReadyMeshOf(renderer, quality)) is null)
+                {
+                    return false;
+                }
+                Place(source, new SightEntry(source, -1, renderer.WorldExtent(source.Mesh)));
+                break;
+            case ParticleEmitter emitter:
+                foreach (var layer in emitter.Layers)
+                {
+                    if (Drawn.IfReady(layer.Style.Shape.Mesh) is null)
+                    {
+                        return false;
+                    }
+                }
+                Place(source, new SightEntry(source, -1, BoxOf(source)));
+                break;
+            default:
+                return false;
+        }
+        source.IsFiled = true;
+        if (!source.IsListed)
+        {
+            source.IsListed = true;
+            filed.Add(source);
+        }
+        foreach (var entry in source.Entries)
+        {
+            Changes.Add(entry.Box);
+        }
+        return true;
+    }
+
+    void Place(SightSource source, SightEntry entry)
+    {
+        source.Entries.Add(entry);
+        if (source.IsLive || source.IsMoving)
+        {
+            movers.Add(entry);
+            return;
+        }
+        var (low, high) = (CellOf(entry.Box.Min), CellOf(entry.Box.Max));
+        if (high.X - low.X >= WidestInCells || high.Z - low.Z >= WidestInCells)
+        {
+            open.Add(entry);
+            return;
+        }
+        for (var x = low.X; x <= high.X; x++)
+        {
+            for (var z = low.Z; z <= high.Z; z++)
+            {
+                (cells.TryGetValue((x, z), out var inCell) ? inCell : cells[(x, z)] = []).Add(entry);
+            }
+        }
+    }
+
+    /// <summary>A still thing that moves is kept among the moving from then on; a scattered one is laid out again.</summary>
+    void Move(SightSource source)
+    {
+        foreach (var entry in source.Entries)
+        {
+            Changes.Add(entry.Box);
+        }
+        if (source.Component is ScatterRenderer || !source.IsMoving)
+        {
+            Unfile(source);
+            source.IsMoving = source.Component is not ScatterRenderer;
+            if (!TryFile(source, QualityLevels.All[qualityIndex]))
+            {
+                Freshen(source);
+            }
+        }
+        else
+        {
+            source.Entries[0].Box = BoxOf(source);
+        }
+        foreach (var entry in source.Entries)
+        {
+            Changes.Add(entry.Box);
+        }
+    }
+
+    void Unfile(SightSource source)
+    {
+        foreach (var entry in source.Entries)
+        {
+            entry.IsGone = true;
+            Changes.Add(entry.Box);
+        }
+        if (Changes.Count > MostChanges)
+        {
+            Changes.Clear();
+            HasChangedEverywhere = true;
+        }
+        source.Entries.Clear();
+        goneFromFiled += source.IsFiled ? 1 : 0;
+        source.IsFiled = false;
+    }
+
+    static Extent BoxOf(SightSource source) => source.Component switch
+    {
+        ParticleEmitter emitter => new Extent(emitter.Node.Position, new Vector3(emitter.Reach)),
+        Renderer renderer => renderer.WorldExtent(source.Mesh!),
+        _ => default,
+    };
+
+    static SightSource? SourceOf(Component component) => component switch
+    {
+        Renderer renderer => renderer.Sight,
+        ParticleEmitter emitter => emitter.Sight,
+        _ => null,
+    };
+
+    static void SetSource(Component component, SightSource? source)
+    {
+        switch (component)
+        {
+            case Renderer renderer:
+                renderer.Sight = source;
+                break;
+            case ParticleEmitter emitter:
+                emitter.Sight = source;
+                break;
+        }
+    }
+
+    static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
+}

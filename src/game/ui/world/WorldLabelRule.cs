@@ -1,0 +1,77 @@
+namespace Pellovan.Game.UI;
+
+/// <summary>
+/// How much shows of a sign or label in the world once it has made way. Far from its own place it would mislead, so it
+/// is gone before it has moved half as much again as its own size, or as a small card's side for a short word; it
+/// fades too as its own place leaves the screen. Lying over the player's head or chest it fades as any cover does,
+/// and comes back after by the same rule.
+/// </summary>
+public sealed class WorldLabelRule : Component, IWayRule
+{
+    /// <summary>Screen canvas units that even a short word may be moved to make way, like the side of a small card.</summary>
+    const float ShortWordReach = 200;
+
+    /// <summary>How faded each sign over him is, and how much longer it is held so.</summary>
+    readonly Dictionary<WorldCanvas, (float Opacity, float HoldLeft)> overHim = [];
+
+    HeroCover? hero;
+
+    protected override void OnAwake() => hero = Node.Get<HeroCover>();
+
+    protected override void OnEnable() => App.Ui.WayRule = this;
+
+    protected override void OnDisable()
+    {
+        if (App.Ui.WayRule == this)
+        {
+            App.Ui.WayRule = null;
+        }
+        overHim.Clear();
+    }
+
+    public float Shown(WorldCanvas canvas, Area own, Vector2 shift) => AfterMaking(own, shift) * Opacity(canvas);
+
+    static float AfterMaking(Area own, Vector2 shift)
+    {
+        var screen = new Area(Vector2.Zero, App.ScreenSize);
+        var reach = MathF.Max(MathF.Max(own.Width, own.Height), ShortWordReach * Canvas.Scale);
+        var onScreen = own.Overlap(screen);
+        var seen = onScreen.IsEmpty ? 0 : onScreen.Width * onScreen.Height / (own.Width * own.Height);
+        return Math.Clamp(MathF.Min(3 - 2 * shift.Length() / reach, 4 * seen), 0, 1);
+    }
+
+    float Opacity(WorldCanvas canvas)
+    {
+        var (opacity, holdLeft) = overHim.GetValueOrDefault(canvas, (1, 0));
+        var seconds = Time.UnscaledDelta;
+        holdLeft = IsOverHim(canvas.ScreenArea) ? CoverFade.HoldSeconds : holdLeft - seconds;
+        opacity = CoverFade.Next(opacity, holdLeft > 0, seconds);
+        if (holdLeft > 0 || opacity < 1)
+        {
+            overHim[canvas] = (opacity, holdLeft);
+        }
+        else
+        {
+            overHim.Remove(canvas);
+        }
+        return opacity;
+    }
+
+    bool IsOverHim(Area drawn)
+    {
+        if (hero is null || Camera.Main is not { } camera)
+        {
+            return false;
+        }
+
+        foreach (var part in (ReadOnlySpan<Node>)[hero.head, hero.chest])
+        {
+            var seen = camera.WorldToScreen(part.Position);
+            if (seen.Z > 0 && drawn.Contains(seen.AsVector2()))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}

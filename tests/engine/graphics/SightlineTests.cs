@@ -1,0 +1,95 @@
+namespace Pellovan.Tests.Engine;
+
+public sealed class SightlineTests
+{
+    /// <summary>A square of side 2 in the plane z = 0, around the origin, as two triangles.</summary>
+    static readonly Vector3[] Square = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)];
+
+    static readonly int[] Halves = [0, 1, 2, 0, 2, 3];
+
+    public static TheoryData<string, Vector3, Vector3, bool> Segments => new()
+    {
+        { "straight through", new(0, 0, -5), new(0, 0, 5), true },
+        { "through, from the other side", new(0.5f, 0.5f, 5), new(0.5f, 0.5f, -5), true },
+        { "slanting through near a corner", new(-3, -3, -1), new(1.9f, 1.9f, 1), true },
+        { "parallel, in its plane", new(-5, 0, 0), new(5, 0, 0), false },
+        { "parallel, beside it", new(-5, 0, 1), new(5, 0, 1), false },
+        { "past its edge", new(1.2f, 0, -5), new(1.2f, 0, 5), false },
+        { "grazing its edge from outside", new(1.001f, 0, -5), new(1.001f, 0, 5), false },
+        { "ending short of its face", new(0, 0, -5), new(0, 0, -0.01f), false },
+        { "starting beyond its face", new(0, 0, 0.01f), new(0, 0, 5), false },
+        { "the eye is behind it and the point in front", new(0, 0, 3), new(0, 0, 1), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Segments))]
+    public void A_segment_crosses_a_face_only_where_it_passes_through_it(string way, Vector3 from, Vector3 to, bool crosses)
+    {
+        var line = new Segment(from, to);
+        Assert.True(line.CrossesAny(Square, Halves) == crosses, way);
+        Assert.True(TriangleLeaves.Of(new Mesh(Vertices(Square), Halves)).Crosses(0, line) == crosses, way);
+        if (crosses)
+        {
+            Assert.True(line.Crosses(Extent.Between(new(-1, -1, -0.01f), new(1, 1, 0.01f))), way);
+        }
+    }
+
+    [Fact]
+    public void The_leaves_of_a_mesh_agree_with_a_test_of_every_triangle()
+    {
+        var dice = new Random(7);
+        var positions = Enumerable.Range(0, 600).Select(_ => Point(dice, 10)).ToArray();
+        var triangles = Enumerable.Range(0, 900).SelectMany(_ => Triangle(dice, positions.Length)).ToArray();
+        var leaves = TriangleLeaves.Of(new Mesh(Vertices(positions), triangles));
+        var crossing = 0;
+        for (var i = 0; i < 2000; i++)
+        {
+            var line = new Segment(Point(dice, 14), Point(dice, 14));
+            var plain = line.CrossesAny(positions, triangles);
+            Assert.Equal(plain, leaves.Crosses(0, line));
+            crossing += plain ? 1 : 0;
+        }
+        Assert.InRange(crossing, 200, 1800);
+    }
+
+    [Fact]
+    public void The_index_finds_what_a_line_passes_nearest_first_and_follows_what_moves_and_goes()
+    {
+        using var stage = new TestStage();
+        Mesh.Quad.Bake();
+        var walls = Enumerable.Range(0, 40).Select(i => AddWall(new Vector3(i * 10 - 200, 1, 0))).ToList();
+        var (index, found) = (Runtime.Current.Graphics.Sight, new List<(float, SightEntry Entry)>());
+        index.Sync(0);
+        var line = new Segment(new(-40, 1, -20), new(-40, 1, 20));
+        Assert.Equal(["Wall 16"], Names());
+
+        index.ClearChanges();
+        walls[17].Node.Position = new Vector3(-40, 1, 10);
+        walls[13].Node.Position = new Vector3(-40, 1, -10);
+        walls[16].Enabled = false;
+        index.Sync(0);
+        Assert.Equal(["Wall 13", "Wall 17"], Names());
+        Assert.Contains(index.Changes, line.Crosses);
+
+        IEnumerable<string> Names()
+        {
+            found.Clear();
+            index.Find(line, found);
+            return found.OrderBy(hit => hit.Item1).Select(hit => hit.Entry.Source.Component.Node.Name);
+        }
+    }
+
+    static MeshRenderer AddWall(Vector3 at)
+    {
+        var node = Scene.Root.AddChild($"Wall {(int)(at.X + 200) / 10}", at);
+        node.LocalScale = new Vector3(6);
+        return node.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = new Material("Rock") });
+    }
+
+    static Vertex[] Vertices(Vector3[] positions) => Array.ConvertAll(positions, point => new Vertex(point, Vector3.UnitY, Color.White));
+
+    static Vector3 Point(Random dice, float reach) =>
+        new((dice.NextSingle() * 2 - 1) * reach, (dice.NextSingle() * 2 - 1) * reach, (dice.NextSingle() * 2 - 1) * reach);
+
+    static int[] Triangle(Random dice, int count) => [dice.Next(count), dice.Next(count), dice.Next(count)];
+}

@@ -1,0 +1,138 @@
+namespace Pellovan.Tests.Engine;
+
+/// <summary>Two files changed as one exchange: the first holds "A", the second "B".</summary>
+public sealed class ExchangeJournalTests : IDisposable
+{
+    const string First = "First";
+    const string Second = "Second";
+
+    readonly TestStage stage = new();
+
+    DataFolder Folder => stage.Folder;
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Killed_at_any_change_of_an_exchange_and_of_each_start_that_finishes_it_a_later_run_finds_all_of_it_or_none()
+    {
+        var found = new HashSet<(int, int)>();
+        for (var at = 1; ; at++)
+        {
+            foreach (var file in Directory.GetFiles(Folder.Location).Where(file => !file.EndsWith(".lock", StringComparison.Ordinal)))
+            {
+                File.Delete(file);
+            }
+            Exchange(new SaveStore(Folder), 1);
+
+            var disk = new FaultyDisk(Folder);
+            disk.Arm(at, DiskFault.Kill);
+            Killable(() => Exchange(new SaveStore(disk), 2));
+            if (!disk.HasStruck)
+            {
+                break;
+            }
+
+            // Each start dies one change later than the one before, until one finishes.
+            for (var startAt = 1; disk.HasStruck; startAt++)
+            {
+                disk.Revive();
+                disk.Arm(startAt, DiskFault.Kill);
+                Killable(() => new SaveStore(disk).Load("A", 0, First));
+            }
+
+            var store = new SaveStore(Folder);
+            found.Add((store.Load("A", 0, First), store.Load("B", 0, Second)));
+            Assert.False(File.Exists(Folder.PathOf(ExchangeJournal.Name)), $"Cut at change {at}");
+        }
+
+        Assert.Equal([(1, 1), (2, 2)], found.Order());
+    }
+
+    [Fact]
+    public void A_file_that_the_disk_refuses_gets_its_part_of_the_exchange_from_the_journal_at_every_start_until_it_is_written()
+    {
+        Exchange(new SaveStore(Folder), 1);
+        var disk = new FullDisk(Folder) { IsFull = true, RefusedFile = Second };
+        var store = new SaveStore(disk);
+        Assert.True(store.SaveTogether(() => Exchange(store, 2)), "The journal holds the exchange.");
+        Assert.True(store.IsFailing);
+
+        store = new SaveStore(disk);
+        Assert.Equal((2, 2, true), (store.Load("A", 0, First), store.Load("B", 0, Second), store.IsFailing));
+
+        // A journal that the full disk refuses leaves the one before it standing.
+        disk.RefusedFile = null;
+        store.Save("C", 1, First);
+
+        disk.IsFull = false;
+        store = new SaveStore(disk);
+        Assert.Equal((2, 2, false), (store.Load("A", 0, First), store.Load("B", 0, Second), store.IsFailing));
+        Assert.False(File.Exists(Folder.PathOf(ExchangeJournal.Name)));
+        Assert.True(stage.ExpectError($"Could not write {Second}.json") > 0);
+        Assert.True(stage.ExpectError($"Could not write {First}.json") > 0);
+    }
+
+    [Theory]
+    [InlineData("{\"First\": {\"A\": 3")]
+    [InlineData("{\"../Outside\": {\"A\": 3}}")]
+    [InlineData("[]")]
+    [InlineData("a folder")]
+    public void A_journal_that_no_exchange_could_have_left_is_kept_aside_and_changes_nothing(string journal)
+    {
+        Exchange(new SaveStore(Folder), 1);
+        var path = Folder.PathOf(ExchangeJournal.Name);
+        if (journal == "a folder")
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            File.WriteAllText(path, journal);
+        }
+
+        var store = new SaveStore(Folder);
+
+        Assert.Equal((1, 1), (store.Load("A", 0, First), store.Load("B", 0, Second)));
+        Assert.False(File.Exists(Path.Combine(Folder.Location, "..", "Outside.json")));
+        Assert.True(Folder.IsObstructed($"{ExchangeJournal.Name}.damaged") || Folder.Exists($"{ExchangeJournal.Name}.damaged"));
+        Assert.Single(stage.Logged, line => line.Message.StartsWith(ExchangeJournal.Name, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Once_saving_has_stopped_nothing_is_written_not_even_a_file_that_was_loaded_from_its_backup()
+    {
+        var store = new SaveStore(Folder);
+        store.Save("A", 1, First);
+        store.Save("A", 2, First);
+        File.Delete(Folder.PathOf($"{First}.json"));
+        var disk = new FullDisk(Folder);
+        store = new SaveStore(disk);
+        Assert.Equal(1, store.Load("A", 0, First));
+
+        store.StopSaving();
+        Assert.False(store.SaveTogether(() => store.Save("A", 3, First)));
+        store.Save("B", 3, Second);
+        store.RetryFailedWrites();
+
+        Assert.Empty(disk.Written);
+        Assert.False(File.Exists(Folder.PathOf($"{First}.json")));
+    }
+
+    static void Exchange(SaveStore store, int value) => store.SaveTogether(() =>
+    {
+        store.Save("A", value, First);
+        store.Save("B", value, Second);
+    });
+
+    static void Killable(Action run)
+    {
+        try
+        {
+            run();
+        }
+        catch (GameKilledException)
+        {
+            // The game has died.
+        }
+    }
+}
