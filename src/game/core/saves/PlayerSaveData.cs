@@ -33,8 +33,10 @@ public sealed partial class SaveDataController
             SubUpgradeDatas = repair.OneOfEach(Key(nameof(SubUpgradeDatas)), SubUpgradeDatas, upgrade => upgrade.UpgradeType, upgrade => upgrade.sublevel, Describe);
             CurrencyItems = repair.Known(Key(nameof(CurrencyItems)), CurrencyItems, item => Enum.IsDefined(item.CurrencyType), Describe);
             CurrencyItems = repair.OneOfEach(Key(nameof(CurrencyItems)), CurrencyItems, item => item.CurrencyType, item => item.amount, Describe);
-            passageIndexesInitialShowCamera = repair.Distinct(
-                Key(nameof(passageIndexesInitialShowCamera)), passageIndexesInitialShowCamera, id => id, id => id);
+            var shots = Key(nameof(passageIndexesInitialShowCamera));
+            passageIndexesInitialShowCamera = repair.Known(
+                shots, passageIndexesInitialShowCamera, id => limits.Passages?.Values.Any(ids => ids.Contains(id)) ?? true, id => id);
+            passageIndexesInitialShowCamera = repair.Distinct(shots, passageIndexesInitialShowCamera, id => id, id => id);
             RepairTribe(repair, limits);
 
             foreach (var (index, upgrade) in upgradeDatas.Index())
