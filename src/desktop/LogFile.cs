@@ -1,20 +1,32 @@
+using System.Globalization;
 using System.Text;
 
 namespace Pellovan.Desktop;
 
-/// <summary>Keeps the log in the data folder. It drops its older half when it is full, and a failed write loses only the line.</summary>
+/// <summary>
+/// Keeps the log in the data folder, one line an entry. It drops its older half when it is full, and a failed write loses
+/// only the line.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "pellovan.log";
     public const int MaxBytes = 1 << 20;
 
+    const string Temporary = $"{Name}.tmp";
     const int MaxMessageLength = 20_000;
 
     readonly Lock gate = new();
+    readonly DataFolder folder;
+
+    /// <summary>What is logged while a line is being written, such as a file set aside on the way, follows that line.</summary>
+    readonly Queue<LogEntry> following = [];
+
+    bool isWriting;
     LogEntry last;
 
     public LogFile(DataFolder folder)
     {
+        this.folder = folder;
         Location = folder.PathOf(Name);
         Log.Written += Write;
     }
@@ -30,36 +42,91 @@ public sealed class LogFile : IDisposable
 
     public void Dispose() => Log.Written -= Write;
 
+    /// <summary>
+    /// The text on one line, with every line break and every character that could hide or reorder text (controls, NUL,
+    /// direction marks) written as an escape, so that text from outside cannot pass for lines of the game's own.
+    /// </summary>
+    public static string OnOneLine(string text)
+    {
+        var escaped = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var letter = text[i];
+            var isPair = char.IsHighSurrogate(letter) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]);
+            if (isPair)
+            {
+                escaped.Append(letter).Append(text[++i]);
+                continue;
+            }
+
+            _ = letter switch
+            {
+                '\n' => escaped.Append(@"\n"),
+                '\r' => escaped.Append(@"\r"),
+                '\t' => escaped.Append(@"\t"),
+                _ when char.IsSurrogate(letter) || IsHidden(char.GetUnicodeCategory(letter)) =>
+                    escaped.Append(CultureInfo.InvariantCulture, $@"\u{(int)letter:X4}"),
+                _ => escaped.Append(letter),
+            };
+        }
+        return escaped.ToString();
+
+        static bool IsHidden(UnicodeCategory category) => category is UnicodeCategory.Control or UnicodeCategory.Format
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+    }
+
     void Write(LogEntry entry)
     {
         lock (gate)
         {
-            // A fault that recurs every frame would push out what led up to it.
-            if (entry.Level == LogLevel.Error && entry == last)
+            following.Enqueue(entry);
+            if (isWriting)
             {
                 return;
             }
 
-            last = entry;
-            var message = entry.Message[..Math.Min(entry.Message.Length, MaxMessageLength)];
+            isWriting = true;
             try
             {
-                Append(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {message}\n"));
+                while (following.TryDequeue(out var next))
+                {
+                    WriteLine(next);
+                }
             }
-            catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+            finally
             {
-                // There is nowhere left to report it, and the game can go on without its log.
+                isWriting = false;
             }
+        }
+    }
+
+    void WriteLine(LogEntry entry)
+    {
+        // A fault that recurs every frame would push out what led up to it.
+        if (entry.Level == LogLevel.Error && entry == last)
+        {
+            return;
+        }
+
+        last = entry;
+        var message = OnOneLine(entry.Message[..Math.Min(entry.Message.Length, MaxMessageLength)]);
+        try
+        {
+            Append(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {message}\n"));
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+        {
+            // There is nowhere left to report it, and the game can go on without its log.
         }
     }
 
     void Append(byte[] line)
     {
-        if (new FileInfo(Location) is { Exists: true } file && file.Length + line.Length > MaxBytes)
+        if (folder.Append(Name, line) > MaxBytes)
         {
-            var newer = File.ReadAllBytes(Location).AsSpan(^(MaxBytes / 2));
-            File.WriteAllBytes(Location, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+            var newer = folder.Read(Name).AsSpan(^(MaxBytes / 2));
+            folder.Write(Temporary, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+            folder.Move(Temporary, Name);
         }
-        File.AppendAllBytes(Location, line);
     }
 }

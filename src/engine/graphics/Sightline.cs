@@ -22,8 +22,8 @@ public static class Sightline
 {
     const int MostPoints = 4;
 
-    static readonly IComparer<(float Along, SightEntry Entry)> nearestFirst =
-        Comparer<(float Along, SightEntry Entry)>.Create(static (a, b) => a.Along.CompareTo(b.Along));
+    // Sorting through a comparer makes a delegate of it at every sort; a delegate made once costs nothing a frame.
+    static readonly Comparison<(float Along, SightEntry Entry)> nearestFirst = static (a, b) => a.Along.CompareTo(b.Along);
 
     [ThreadStatic]
     static Vector3[]? skinned;

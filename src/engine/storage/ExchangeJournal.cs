@@ -67,7 +67,7 @@ sealed class ExchangeJournal(IFiles files)
     {
         foreach (var file in (ReadOnlySpan<string>)[Name, Temporary])
         {
-            if (files.IsObstructed(file))
+            if (DataFolder.IsInTheWay(files, file))
             {
                 SetAside(file, "is not a plain file");
             }
@@ -84,11 +84,7 @@ sealed class ExchangeJournal(IFiles files)
 
     void SetAside(string file, string fault)
     {
-        var aside = $"{file}.damaged";
-        for (var count = 2; files.Exists(aside) || files.IsObstructed(aside); count++)
-        {
-            aside = $"{file}.damaged.{count}";
-        }
+        var aside = DataFolder.AsideName(files, file);
         Log.Warning($"{file} {fault}. It is kept as {aside}.");
         Attempt(() => files.Move(file, aside));
     }

@@ -25,6 +25,9 @@ sealed class SaveFile
     readonly string backup;
     readonly string temporary;
     readonly HashSet<string> keysSet = [];
+
+    /// <summary>The keys whose last value could not be written, so that the file is not whole on the disk.</summary>
+    readonly HashSet<string> unwritable = [];
     Dictionary<string, JsonElement> members = [];
 
     /// <summary>Keys that the reading mended, to be written back when they are first read.</summary>
@@ -90,8 +93,22 @@ sealed class SaveFile
     public void Set<T>(string key, T value)
     {
         touched.Add(key);
-        var member = JsonSerializer.SerializeToElement(value, Json);
         keysSet.Add(key);
+        JsonElement member;
+        try
+        {
+            member = JsonSerializer.SerializeToElement(value, Json);
+        }
+        catch (Exception exception) when (IsUnwritable(exception))
+        {
+            // What it held before is kept, and the file counts as refused until the key holds a value that can be written.
+            unwritable.Add(key);
+            Refuse("write", report: !HasFailed, exception);
+            (isOnDisk, HasFailed) = (false, true);
+            return;
+        }
+
+        unwritable.Remove(key);
         if (isOnDisk && members.TryGetValue(key, out var old) && JsonElement.DeepEquals(old, member))
         {
             return;
@@ -100,8 +117,11 @@ sealed class SaveFile
         (isOnDisk, isDue) = (false, true);
     }
 
-    /// <summary>Whether it holds changes that are not on the disk, such as a refused write's.</summary>
-    public bool IsDue => isDue;
+    /// <summary>
+    /// Whether it holds changes that are not on the disk, such as a refused write's, or what it wrote has gone from the
+    /// disk since, as with a folder removed while the game runs.
+    /// </summary>
+    public bool IsDue => isDue || (isOnDisk && members.Count > 0 && !files.Exists(name));
 
     /// <summary>The keys and values as they are to be written.</summary>
     public IReadOnlyDictionary<string, JsonElement> Members => members;
@@ -109,12 +129,12 @@ sealed class SaveFile
     /// <summary>Writes its changes, if it has any, and answers whether none are left off the disk.</summary>
     public bool WriteIfDue()
     {
-        if (isDue)
+        if (IsDue)
         {
             Write();
             isDue = !isOnDisk;
         }
-        return !isDue;
+        return !isDue && unwritable.Count == 0;
     }
 
     /// <summary>Takes what an exchange that was cut short meant it to hold, which is newer than what it read.</summary>
@@ -137,6 +157,7 @@ sealed class SaveFile
     public void Delete()
     {
         members.Clear();
+        unwritable.Clear();
         (source, isOnDisk, isDue, HasFailed) = (null, false, false, false);
 
         // The backup goes first: left alone, it would bring the save back.
@@ -154,9 +175,9 @@ sealed class SaveFile
 
         // While the disk goes on refusing, the log has the first refusal and the end of them.
         var wasFailing = HasFailed;
-        isOnDisk = Attempt("write", report: !wasFailing, () =>
+        isOnDisk = TrySerialise(out var bytes, report: !wasFailing) && Attempt("write", report: !wasFailing, () =>
         {
-            files.Write(temporary, JsonSerializer.SerializeToUtf8Bytes(members, Json));
+            files.Write(temporary, bytes);
             if (files.Exists(name))
             {
                 files.Replace(temporary, name, backup);
@@ -166,30 +187,25 @@ sealed class SaveFile
                 files.Move(temporary, name);
             }
         });
-        HasFailed = !isOnDisk;
-        if (wasFailing && isOnDisk)
+        HasFailed = !isOnDisk || unwritable.Count > 0;
+        if (wasFailing && !HasFailed)
         {
             Log.Info($"{name} is written again.");
         }
     }
 
-    /// <summary>Sets aside what is not a file where the save, its backup or a write's temporary file belongs, or no write could ever land.</summary>
+    /// <summary>
+    /// Sets aside what is not a file where the save or its backup belongs, or no write could ever land. The write's
+    /// temporary file is made anew by the folder, whatever stands there.
+    /// </summary>
     void ClearTheWay()
     {
         foreach (var file in (ReadOnlySpan<string>)[name, backup])
         {
-            if (files.IsObstructed(file))
+            if (DataFolder.IsInTheWay(files, file))
             {
                 SetAside(file, "is not a plain file");
             }
-        }
-
-        // Only a write puts a file there, so anything else that stands there holds nothing of the save.
-        if (files.IsObstructed(temporary))
-        {
-            var aside = PlaceAside(temporary);
-            Log.Warning($"{temporary} is not a plain file. It is kept as {aside}.");
-            Attempt("set aside", () => files.Move(temporary, aside));
         }
     }
 
@@ -264,23 +280,15 @@ sealed class SaveFile
         changed();
     }
 
-    void SetAside(string file, string fault)
+    void SetAside(string file, string fault) => Attempt("set aside", () =>
     {
         var aside = PlaceAside(file);
         Log.Warning($"{file} {fault}. It is kept as {aside}, and the backup is loaded if there is one.");
-        Attempt("set aside", () => files.Move(file, aside));
-    }
+        files.Move(file, aside);
+    });
 
-    /// <summary>A folder set aside before may stand in the way; a file there is older damage, and makes way.</summary>
-    string PlaceAside(string file)
-    {
-        var aside = $"{file}.damaged";
-        for (var count = 2; files.IsObstructed(aside); count++)
-        {
-            aside = $"{file}.damaged.{count}";
-        }
-        return aside;
-    }
+    /// <summary>Whatever was set aside before stays: it may be the only copy of lost progress.</summary>
+    string PlaceAside(string file) => DataFolder.AsideName(files, file);
 
     bool Attempt(string what, Action operation) => Attempt(what, report: true, operation);
 
@@ -293,13 +301,37 @@ sealed class SaveFile
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
-            if (report)
-            {
-                Log.Error($"Could not {what} {name}: {exception.Message}");
-            }
+            Refuse(what, report, exception);
             return false;
         }
     }
+
+    /// <summary>A value that cannot be written, such as half of a surrogate pair read from an edited file, refuses the write as a full disk would.</summary>
+    bool TrySerialise(out byte[] bytes, bool report)
+    {
+        try
+        {
+            bytes = JsonSerializer.SerializeToUtf8Bytes(members, Json);
+            return true;
+        }
+        catch (Exception exception) when (IsUnwritable(exception))
+        {
+            Refuse("write", report, exception);
+            bytes = [];
+            return false;
+        }
+    }
+
+    void Refuse(string what, bool report, Exception exception)
+    {
+        if (report)
+        {
+            Log.Error($"Could not {what} {name}: {exception.Message}");
+        }
+    }
+
+    static bool IsUnwritable(Exception exception) =>
+        exception is JsonException or ArgumentException or NotSupportedException or InvalidOperationException;
 
     static bool TryConvert<T>(JsonElement member, string key, List<SaveText.Note> notes, out T value)
     {
@@ -314,7 +346,7 @@ sealed class SaveFile
             JsonSerializer.Serialize(Stream.Null, value, Json);
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+        catch (Exception exception) when (IsUnwritable(exception))
         {
             return false;
         }

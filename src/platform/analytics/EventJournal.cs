@@ -38,7 +38,7 @@ public sealed class EventJournal(DataFolder folder)
 
         try
         {
-            if (Append(line) > LargestSize)
+            if (folder.Append(FileName, line) > LargestSize)
             {
                 DropOlderHalf();
             }
@@ -52,13 +52,6 @@ public sealed class EventJournal(DataFolder folder)
             }
             isFailing = true;
         }
-    }
-
-    long Append(byte[] line)
-    {
-        using var file = new FileStream(folder.PathOf(FileName), FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        file.Write(line);
-        return file.Length;
     }
 
     /// <summary>

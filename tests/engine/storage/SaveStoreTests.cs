@@ -199,6 +199,70 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_new_damaged_copy_never_replaces_one_kept_aside_before()
+    {
+        SaveInTurn(1, 2);
+        File.WriteAllText(Folder.PathOf($"{FileName}.damaged"), "the only copy of lost progress");
+        File.WriteAllText(Folder.PathOf(FileName), "{");
+
+        Assert.Equal(1, LoadAmount());
+        Assert.Equal("the only copy of lost progress", File.ReadAllText(Folder.PathOf($"{FileName}.damaged")));
+        Assert.Equal("{", File.ReadAllText(Folder.PathOf($"{FileName}.damaged.2")));
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_written_is_a_refused_write_until_the_key_holds_one_that_can()
+    {
+        var store = new SaveStore(Folder);
+        store.Save(Key, new Record(1));
+        store.Save(Key, new Record(2) { weight = float.NaN });
+        store.Save("Other", 1, "Other");
+        Assert.True(store.IsFailing);
+        Assert.Equal(1, LoadAmount());
+
+        store.Save(Key, new Record(3));
+        Assert.False(store.IsFailing);
+        Assert.Equal(3, LoadAmount());
+        Assert.Equal(1, stage.ExpectError($"Could not write {FileName}"));
+    }
+
+    [Fact]
+    public void A_loaded_value_that_could_never_be_written_again_does_not_make_a_save_throw()
+    {
+        File.WriteAllText(Folder.PathOf(FileName), "{\"Unknown\": \"\\ud800\", \"Record\": {\"amount\": 1}}");
+        var store = new SaveStore(Folder);
+        store.Save(Key, new Record(2));
+
+        // Either the value was dropped as the file loaded, or the write is refused, and says so.
+        Assert.Equal(store.IsFailing ? 1 : 2, LoadAmount());
+        Assert.Equal(store.IsFailing ? 1 : 0, stage.Errors.RemoveAll(error => error.StartsWith($"Could not write {FileName}", StringComparison.Ordinal)));
+    }
+
+    // A folder that may be listed but not changed, or a link in it to a place that may not be entered.
+    [Theory]
+    [InlineData(nameof(IFiles.IsObstructed), false, false)]
+    [InlineData(nameof(IFiles.Write), false, true)]
+    [InlineData(nameof(IFiles.Move), false, true)]
+    [InlineData(nameof(IFiles.Replace), true, true)]
+    public void Access_denied_at_any_step_of_a_save_is_handled_as_a_disk_refusing_it(string step, bool hasFile, bool isRefused)
+    {
+        if (hasFile)
+        {
+            SaveInTurn(1);
+        }
+
+        var store = new SaveStore(new DenyingFiles(Folder, step));
+        store.Save(Key, new Record(3));
+
+        Assert.Equal(isRefused, store.IsFailing);
+        Assert.Equal(isRefused ? hasFile ? 1 : 0 : 3, LoadAmount());
+        if (isRefused)
+        {
+            stage.ExpectError($"Could not write {FileName}");
+        }
+    }
+
+    [Fact]
     public void With_no_backup_one_bad_key_does_not_cost_the_others()
     {
         File.WriteAllText(Folder.PathOf(FileName), "{\"Record\": [], \"Other\": 4}");
@@ -232,6 +296,37 @@ public sealed class SaveStoreTests : IDisposable
         public int amount = amount;
         public float weight = 1;
         public List<string> names = ["Grok"];
+    }
+
+    /// <summary>Denies access to one kind of step, as the system does to a folder or link that may not be entered.</summary>
+    sealed class DenyingFiles(IFiles real, string step) : IFiles
+    {
+        public bool Exists(string name) => real.Exists(name);
+
+        public bool IsObstructed(string name) => Deny(nameof(IsObstructed), () => real.IsObstructed(name));
+
+        public byte[] Read(string name) => real.Read(name);
+
+        public void Write(string name, ReadOnlySpan<byte> bytes)
+        {
+            var whole = bytes.ToArray();
+            Deny(nameof(Write), () => real.Write(name, whole));
+        }
+
+        public void Move(string name, string newName) => Deny(nameof(Move), () => real.Move(name, newName));
+
+        public void Replace(string name, string replaced, string backup) => Deny(nameof(Replace), () => real.Replace(name, replaced, backup));
+
+        public void Delete(string name) => real.Delete(name);
+
+        void Deny(string asked, Action operation) => Deny(asked, () =>
+        {
+            operation();
+            return true;
+        });
+
+        T Deny<T>(string asked, Func<T> operation) =>
+            asked == step ? throw new UnauthorizedAccessException($"Access to the path is denied ({asked}).") : operation();
     }
 
     /// <summary>Fails one change to the disk: before it, halfway through it or just after it.</summary>

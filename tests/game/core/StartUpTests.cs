@@ -25,6 +25,13 @@ public class StartUpTests
     public void Standing_in_the_cave_allocates_nothing()
     {
         using var game = TestGame.Start();
+
+        // Made as a window makes them to draw, so that the search for what covers him tests real shapes.
+        var flames = Scene.FindAll<ParticleEmitter>().SelectMany(emitter => emitter.Layers.ToArray()).Select(layer => layer.Style.Shape.Mesh);
+        foreach (var mesh in Scene.FindAll<Renderer>().SelectMany(renderer => renderer.Meshes).Concat(flames))
+        {
+            mesh.Bake();
+        }
         game.Run(20);
 
         Assert.Equal(0, game.BytesAllocatedIn(frames: 1200));

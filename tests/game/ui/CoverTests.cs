@@ -77,6 +77,25 @@ public sealed class CoverTests
         Assert.All(staying.GetAllInChildren<Renderer>(), part => Assert.Equal(CoverFade.FadedOpacity, part.Opacity, 0.01f));
     }
 
+    /// <param name="before">How far the cliff's face stands before him, toward the camera: far off, or right against
+    /// him, as a rock drawn a little wider than its solid is.</param>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(0.15f)]
+    public void A_cliff_that_hides_his_body_fades_though_his_head_and_chest_show_over_its_edge(float before)
+    {
+        using var stage = new PlayerStage();
+        var (eye, feet) = (Camera.Main!.Node.Position, stage.Player.Node.Position);
+
+        // An upright face whose top edge is where he is 0.75 tall as seen from there: his legs and hips are behind it.
+        var across = feet.Z + MathF.Sign(eye.Z - feet.Z) * before;
+        var edge = Vector3.Lerp(eye, feet + new Vector3(0, 0.75f, 0), (across - eye.Z) / (feet.Z - eye.Z));
+        var cliff = AddWall(edge - new Vector3(0, 2, 0));
+        stage.Run(0.5f);
+        Assert.True(Camera.Main.WorldToScreen(Chest).Y > Camera.Main.WorldToScreen(edge).Y, "His chest should show over the edge.");
+        Assert.Equal(CoverFade.FadedOpacity, cliff.Opacity, 0.01f);
+    }
+
     [Fact]
     public void A_cover_fades_in_the_very_picture_in_which_it_first_stands_in_his_way()
     {

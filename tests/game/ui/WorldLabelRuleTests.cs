@@ -41,23 +41,25 @@ public sealed class WorldLabelRuleTests : IDisposable
     }
 
     [Fact]
-    public void A_plate_over_the_players_head_or_chest_fades_as_a_cover_does_and_comes_back_after_he_leaves_it()
+    public void A_plate_over_the_players_head_chest_or_hips_fades_as_a_cover_does_and_comes_back_after_he_leaves_it()
     {
         var hero = new Node("Hero") { LocalPosition = new(0, -1, Depth) };
-        var (head, chest) = (hero.AddChild("Head", new(0, 1.7f, 0)), hero.AddChild("Chest", new(0, 1.2f, 0)));
-        Scene.Add(hero.With(new HeroCover { head = head, chest = chest }, new WorldLabelRule()));
+        var (head, chest, hips) =
+            (hero.AddChild("Head", new(0, 3, 0)), hero.AddChild("Chest", new(0, 2, 0)), hero.AddChild("Hips", new(0, 1, 0)));
+        Scene.Add(hero.With(new HeroCover { head = head, chest = chest, hips = hips }, new WorldLabelRule()));
         var plate = Place(WorldText("Shortcut\nOPEN"), new(0, 0.7f, Depth)).Node.Require<WorldCanvas>();
         var aside = Place(WorldText("Hunt this way"), new(-3, -2, Depth)).Node.Require<WorldCanvas>();
 
-        foreach (var part in (Node[])[head, chest])
+        foreach (var part in (Node[])[head, chest, hips])
         {
             hero.LocalPosition = new(4, -1, Depth);
             stage.Run(1);
             Assert.Equal(1, plate.Shown);
 
-            // He walks behind it, head or chest first: it goes down at a cover's pace and rests where covers rest.
+            // He walks behind it, with one of them under it: it goes down at a cover's pace and rests where covers rest.
             hero.Position += plate.Node.Position - part.Position;
             stage.Step();
+            Assert.Single((Node[])[head, chest, hips], under => plate.ScreenArea.Contains(camera.WorldToScreen(under.Position).AsVector2()));
             Assert.InRange(plate.Shown, CoverFade.FadedOpacity + 0.01f, 0.999f);
             stage.Run(0.5f);
             Assert.Equal(CoverFade.FadedOpacity, plate.Shown, 0.001f);

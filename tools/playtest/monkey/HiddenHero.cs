@@ -1,9 +1,9 @@
 namespace Pellovan.Playtest;
 
 /// <summary>
-/// How long the player's head or chest has been covered, seen from the camera, by something drawn solid. It is judged
-/// apart from the game's own search for covers: every renderer and emitter that the window would draw, and every
-/// triangle of each whose box a line reaches, is tested plainly. What a window would bake to draw is baked for it.
+/// How long the player's head, chest or hips have been covered, seen from the camera, by something drawn solid. It is
+/// judged apart from the game's own search for covers: every renderer and emitter that the window would draw, and
+/// every triangle of each whose box a line reaches, is tested plainly. What a window would bake to draw is baked for it.
 /// </summary>
 sealed class HiddenHero
 {

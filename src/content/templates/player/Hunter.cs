@@ -37,7 +37,12 @@ public static class Hunter
             HunterSkins.For(model),
             TargetRing.Under(player),
             new PlayerAgent(),
-            new HeroCover { head = CentreOf(model, HumanBones.Head), chest = CentreOf(model, HumanBones.Chest) },
+            new HeroCover
+            {
+                head = CentreOf(model, HumanBones.Head),
+                chest = CentreOf(model, HumanBones.Chest),
+                hips = CentreOf(model, HumanBones.Hips),
+            },
             new CoverFader(),
             new WorldLabelRule());
 

@@ -1,25 +1,26 @@
 namespace Pellovan.Game.UI;
 
 /// <summary>
-/// The middle of the player's head and of his chest, and what is drawn between them and the camera. The fading of
-/// whatever stands in his way looks through this, and the checks that he is never lost from view ask it where to look.
+/// The middles of the player's head, chest and hips, and what is drawn between them and the camera. He is out of sight
+/// when any of them is: a cliff over his body hides him though his head shows over its edge. The fading of whatever
+/// stands in his way looks through this, and so do the signs laid over the world and the checks that he is never lost
+/// from view.
 /// </summary>
 public sealed class HeroCover : Component
 {
     /// <summary>A solid part drawn at more than this opacity still hides him.</summary>
     public const float MostOpacityThatShowsHim = 0.5f;
 
-    /// <summary>
-    /// The lines end this far short of each middle, about where his body's surface is: loot that he is taking in is
-    /// within him, not in front of him.
-    /// </summary>
-    const float Depth = 0.4f;
-
-    readonly Vector3[] points = new Vector3[2];
+    readonly Vector3[] points = new Vector3[3];
     Predicate<Component>? ignores;
+    Node[]? parts;
 
     public required Node head { get; init; }
     public required Node chest { get; init; }
+    public required Node hips { get; init; }
+
+    /// <summary>The middles that must stay in sight, head first.</summary>
+    public ReadOnlySpan<Node> Parts => parts ??= [head, chest, hips];
 
     /// <summary>Whether the hit, as it is drawn now, keeps him out of sight.</summary>
     public static bool Hides(SightlineHit hit) => hit.Opacity > MostOpacityThatShowsHim;
@@ -27,28 +28,31 @@ public sealed class HeroCover : Component
     /// <summary>The ground under him cannot stand in his way, and a guide drawn over everything hides nothing.</summary>
     public static bool Counts(Material material) => material.Order < 1 && !material.IsOverlay;
 
-    /// <summary>Whether it is drawn as a part of him, or of what he holds.</summary>
-    public bool IsHis(Component drawn) => drawn.Node.IsWithin(Node);
+    /// <summary>
+    /// Whether it is drawn as a part of him, of what he holds, or of loot, which lies for him to take or flies into
+    /// him. The lines run right to his middles, so that a rock or gate that he stands against hides him as it is drawn.
+    /// </summary>
+    public bool IsHis(Component drawn) => drawn.Node.IsWithin(Node) || drawn.Node.GetInParent<PickupItem>() is not null;
 
-    /// <summary>Where the lines to him end, those of his head and chest that the camera has in view; none without a camera.</summary>
+    /// <summary>Where the lines to him end, those of his parts that the camera has in view; none without a camera.</summary>
     public ReadOnlySpan<Vector3> Ends(out Camera? camera)
     {
         if ((camera = Camera.Main) is null)
         {
             return [];
         }
-        var (eye, count) = (camera.Node.Position, 0);
-        foreach (var part in (ReadOnlySpan<Node>)[head, chest])
+        var count = 0;
+        foreach (var part in Parts)
         {
             if (camera.Sees(part.Position))
             {
-                points[count++] = part.Position + Vector3.Normalize(eye - part.Position) * Depth;
+                points[count++] = part.Position;
             }
         }
         return points.AsSpan(0, count);
     }
 
-    /// <summary>Fills the list with every part drawn across the lines from the camera to his head and chest, while he is in view.</summary>
+    /// <summary>Fills the list with every part drawn across the lines from the camera to his parts, while he is in view.</summary>
     public void Find(List<SightlineHit> hits)
     {
         hits.Clear();

@@ -1,0 +1,169 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Pellovan.Desktop;
+using Pellovan.Playtest;
+
+namespace Pellovan.Tests.Engine;
+
+/// <summary>What the game does with what it finds where it writes: the saves' temporary files, the diary, the log and the lock.</summary>
+public sealed class DataFolderTests : IDisposable
+{
+    const string Kept = "kept in place";
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly string root = Directory.CreateTempSubdirectory("pellovan-").FullName;
+
+    public DataFolderTests()
+    {
+        Directory.CreateDirectory(Data);
+        Directory.CreateDirectory(Outside);
+        File.WriteAllText(OutsideFile, Kept);
+    }
+
+    string Data => Path.Combine(root, "data");
+    string Outside => Path.Combine(root, "outside");
+    string OutsideFile => Path.Combine(Outside, "file");
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    public static TheoryData<string, string> Obstacles()
+    {
+        // The diary's and the log's temporary files are written when they are trimmed, so they start full.
+        string[] places =
+        [
+            "SaveFile.json.tmp", "preferences.json.tmp", EventJournal.FileName, $"{EventJournal.FileName}.tmp", LogFile.Name,
+            $"{LogFile.Name}.tmp", ".lock", ".probe",
+        ];
+        var cases = new TheoryData<string, string>();
+        foreach (var place in places)
+        {
+            foreach (var obstacle in (string[])["link", "link to nothing", "hard link", "pipe", "folder"])
+            {
+                cases.Add(place, obstacle);
+            }
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public async Task Whatever_stands_where_the_game_writes_it_starts_writes_only_inside_its_folder_and_sets_the_thing_aside(
+        string place, string obstacle)
+    {
+        var name = place == ".probe" ? $".probe-{Environment.ProcessId}" : place;
+        var path = Path.Combine(Data, name);
+        FillToTheBrim(EventJournal.FileName, EventJournal.LargestSize, except: name);
+        FillToTheBrim(LogFile.Name, LogFile.MaxBytes, except: name);
+        object _ = obstacle switch
+        {
+            "link" => File.CreateSymbolicLink(path, OutsideFile),
+            "link to nothing" => File.CreateSymbolicLink(path, Path.Combine(Outside, "made")),
+            "hard link" => Shell("ln", OutsideFile, path),
+            "pipe" => Shell("mkfifo", path),
+            _ => Directory.CreateDirectory(path),
+        };
+
+        var start = Task.Run(() =>
+        {
+            using var game = new Session(new SceneDefinition("Test", _ => { }), dataDir: Data);
+            using var log = new LogFile(game.Folder);
+            Log.Info("The game has started.");
+            App.Saves.Save("Record", 3);
+            App.Saves.Save("Setting", 2, Preferences.File);
+            PlatformServices.Current.Ads.LogEvent("started", new());
+            game.Step();
+            return (App.Saves.IsFailing, game.Errors);
+        });
+
+        // A start that hangs fails here rather than block.
+        var (isFailing, errors) = await start.WaitAsync(Patience);
+        Assert.False(isFailing);
+        Assert.Empty(errors);
+        Assert.Equal([OutsideFile], Directory.GetFileSystemEntries(Outside));
+        Assert.Equal(Kept, File.ReadAllText(OutsideFile));
+        Assert.Contains("\"Record\": 3", File.ReadAllText(Path.Combine(Data, "SaveFile.json")));
+        Assert.Contains("\"Setting\": 2", File.ReadAllText(Path.Combine(Data, "preferences.json")));
+        Assert.Contains("\"started\"", File.ReadAllText(Path.Combine(Data, EventJournal.FileName)));
+        Assert.Contains("The game has started.", File.ReadAllText(Path.Combine(Data, LogFile.Name)));
+
+        // The game no longer keeps a lock file, so what stands there is left alone.
+        Assert.Equal(place != ".lock", Directory.GetFileSystemEntries(Data).Contains($"{path}.damaged"));
+    }
+
+    [Fact]
+    public void A_second_game_on_the_folder_is_refused_though_the_lock_file_is_deleted()
+    {
+        using var first = new DataFolder(Data);
+        File.Delete(Path.Combine(Data, ".lock"));
+
+        Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(Data)).Message);
+    }
+
+    [Fact]
+    public void A_folder_removed_while_playing_is_made_again_with_every_file_held_and_stays_this_games_alone()
+    {
+        using var stage = new TestStage();
+        var location = stage.Folder.Location;
+        using var log = new LogFile(stage.Folder);
+        var store = new SaveStore(stage.Folder);
+        store.Save("Record", 1);
+        store.Save("Setting", 2, Preferences.File);
+
+        // While something else stands in its place, saves are refused and the notice shows.
+        Directory.Delete(location, recursive: true);
+        File.WriteAllText(location, "");
+        store.Save("Record", 3);
+        Assert.True(store.IsFailing);
+        stage.ExpectError("Could not write SaveFile.json");
+        stage.ExpectError("Could not write preferences.json");
+
+        File.Delete(location);
+        store.Save("Record", 4);
+        Log.Info("Saved again.");
+
+        Assert.False(store.IsFailing);
+        Assert.Equal(4, new SaveStore(stage.Folder).Load("Record", 0));
+        Assert.Equal(2, new SaveStore(stage.Folder).Load("Setting", 0, Preferences.File));
+        Assert.Contains("Saved again.", File.ReadAllText(log.Location));
+        Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(location)).Message);
+    }
+
+    // Each as the log should write it.
+    [Theory]
+    [InlineData(@"zone\n2031-01-01 00:00:00.000 Error: forged")]
+    [InlineData(@"back\rover\tand on")]
+    [InlineData(@"nul\u0000byte")]
+    [InlineData(@"escape\u001B[2Jcode")]
+    [InlineData(@"right\u202Eto left\u2066isolated")]
+    [InlineData(@"line\u2028separator")]
+    [InlineData(@"half \uD800 pair")]
+    [InlineData("Grok 🦖 über")]
+    public void Text_from_outside_cannot_forge_a_line_of_the_log(string written)
+    {
+        using var folder = new DataFolder(Data);
+        using (new LogFile(folder))
+        {
+            Log.Warning($"abTestName is {Regex.Unescape(written)}.");
+        }
+
+        var line = Assert.Single(File.ReadAllLines(Path.Combine(Data, LogFile.Name)));
+        Assert.EndsWith($" Warning: abTestName is {written}.", line);
+    }
+
+    void FillToTheBrim(string name, int size, string except)
+    {
+        if (name != except)
+        {
+            var line = "{\"kind\":\"old\"}\n";
+            File.WriteAllText(Path.Combine(Data, name), string.Concat(Enumerable.Repeat(line, size / line.Length)));
+        }
+    }
+
+    static int Shell(string command, params string[] arguments)
+    {
+        using var process = Process.Start(command, arguments);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+}
