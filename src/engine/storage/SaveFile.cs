@@ -8,6 +8,9 @@ namespace Pellovan.Engine;
 /// </summary>
 sealed class SaveFile
 {
+    /// <summary>Far more than a later version would add to a file in a key of its own.</summary>
+    const int MostForAnUnknownKey = 256 * 1024;
+
     static readonly JsonSerializerOptions Json = new()
     {
         IncludeFields = true,
@@ -26,6 +29,12 @@ sealed class SaveFile
     /// <summary>The keys whose last value could not be written, so that the file is not whole on the disk.</summary>
     readonly HashSet<string> unwritable = [];
     Dictionary<string, JsonElement> members = [];
+
+    /// <summary>Keys that the reading mended, to be written back when they are first read.</summary>
+    readonly HashSet<string> mended = [];
+
+    /// <summary>Keys that this run has read or written. The others are a later version's, kept while they stay small.</summary>
+    readonly HashSet<string> touched = [];
 
     /// <summary>The file that the members were read from, until it is found damaged.</summary>
     string? source;
@@ -60,10 +69,20 @@ sealed class SaveFile
 
     public T Get<T>(string key, T fallback)
     {
+        touched.Add(key);
         while (members.TryGetValue(key, out var member))
         {
-            if (TryConvert<T>(member, out var value))
+            List<SaveText.Note> notes = [];
+            if (TryConvert(member, key, notes, out T value))
             {
+                Report(source ?? name, notes);
+
+                // What was left out or merged is written back, so that the next start finds nothing to mend.
+                if (notes.Count > 0 | mended.Remove(key))
+                {
+                    Set(key, value);
+                    changed();
+                }
                 return value;
             }
             FallBack(key);
@@ -73,6 +92,7 @@ sealed class SaveFile
 
     public void Set<T>(string key, T value)
     {
+        touched.Add(key);
         keysSet.Add(key);
         JsonElement member;
         try
@@ -151,6 +171,7 @@ sealed class SaveFile
     void Write()
     {
         ClearTheWay();
+        DropLargeUnknownKeys();
 
         // While the disk goes on refusing, the log has the first refusal and the end of them.
         var wasFailing = HasFailed;
@@ -197,16 +218,43 @@ sealed class SaveFile
 
         try
         {
-            // An editor may have left a byte order mark, which the stream reader skips.
-            using var stream = new MemoryStream(files.Read(file));
-            members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(stream, Json) ?? throw new JsonException();
+            if (SaveText.Read(files.Read(file)) is not var (json, notes))
+            {
+                SetAside(file, "is damaged");
+                return false;
+            }
+
+            members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json, Json)!;
             source = file;
+            Report(file, notes);
+            mended.UnionWith(notes.Select(note => note.Key));
             return true;
         }
-        catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
             SetAside(file, "is damaged");
             return false;
+        }
+    }
+
+    static void Report(string file, List<SaveText.Note> notes)
+    {
+        foreach (var note in notes)
+        {
+            Log.Warning($"{file}: {note.Path} was {note.Was}, and is {note.Now}. It could not be read as it was.");
+        }
+    }
+
+    /// <summary>A key that no part of the game has asked for is a later version's; it stays only while it is small.</summary>
+    void DropLargeUnknownKeys()
+    {
+        foreach (var (key, member) in members.Where(pair => !touched.Contains(pair.Key)).ToList())
+        {
+            if (member.GetRawText().Length > MostForAnUnknownKey)
+            {
+                Log.Warning($"{name}: {key}, which this version does not know, is too large to keep, and is left out.");
+                members.Remove(key);
+            }
         }
     }
 
@@ -285,27 +333,22 @@ sealed class SaveFile
     static bool IsUnwritable(Exception exception) =>
         exception is JsonException or ArgumentException or NotSupportedException or InvalidOperationException;
 
-    static bool TryConvert<T>(JsonElement member, out T value)
+    static bool TryConvert<T>(JsonElement member, string key, List<SaveText.Note> notes, out T value)
     {
+        if (!SaveValues.TryRead(member, key, notes, out value))
+        {
+            return false;
+        }
+
         try
         {
-            value = member.Deserialize<T>(Json)!;
-
-            // A number too large for its field reads as infinity, which could never be saved again. This throws on one.
+            // Whatever could not be saved again counts as damage, not as a write that fails from now on.
             JsonSerializer.Serialize(Stream.Null, value, Json);
-            return value is not null && !HasNullInList(member);
+            return true;
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        catch (Exception exception) when (IsUnwritable(exception))
         {
-            value = default!;
             return false;
         }
     }
-
-    static bool HasNullInList(JsonElement element) => element.ValueKind switch
-    {
-        JsonValueKind.Array => element.EnumerateArray().Any(item => item.ValueKind == JsonValueKind.Null || HasNullInList(item)),
-        JsonValueKind.Object => element.EnumerateObject().Any(property => HasNullInList(property.Value)),
-        _ => false,
-    };
 }

@@ -1,9 +1,10 @@
 namespace Pellovan.Engine;
 
 /// <summary>
-/// Values under string keys in named JSON files. Records are saved by their public fields and properties; a null where
-/// the type allows none, or in any list, counts as damage. A lone save is on the disk before it returns. Changes to
-/// several files at once, an exchange, go through a journal, so that a later run finds all of them or none.
+/// Values under string keys in named JSON files. Records are saved by their public fields and properties, and read back
+/// member by member: a member that cannot be read keeps its default and an item of a list is left out, each named in
+/// the log. A lone save is on the disk before it returns. Changes to several files at once, an exchange, go through a
+/// journal, so that a later run finds all of them or none.
 /// </summary>
 public sealed class SaveStore
 {

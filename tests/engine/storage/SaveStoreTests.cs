@@ -60,10 +60,9 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("{\"Record\": null}")]
-    [InlineData("{\"Record\": {\"amount\": 9, \"weight\": 1e999}}")]
-    [InlineData("{\"Record\": {\"amount\": \"many\"}}")]
-    [InlineData("{\"Record\": {\"amount\": 9, \"names\": null}}")]
-    [InlineData("{\"Record\": {\"amount\": 9, \"names\": [null]}}")]
+    [InlineData("{\"Record\": [1, 2]}")]
+    [InlineData("{\"Record\": {\"amount\": 1} \"Other\": 2}")]
+    [InlineData("{\"Record\": {\"amount\": 1}} trailing")]
     public void A_damaged_file_is_kept_aside_and_its_backup_is_loaded(string damage)
     {
         SaveInTurn(1, 2);
@@ -73,6 +72,79 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(1, LoadAmount());
         Assert.Equal(damage, File.ReadAllText(Folder.PathOf($"{FileName}.damaged")));
         Assert.Single(stage.Logged, line => line.Message.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    /// <summary>The same damage in a file and its backup: what could not be read is lost, and no more.</summary>
+    [Theory]
+    [InlineData("\"amount\": \"16\"", 0, 1, "Grok", 1)]
+    [InlineData("\"amount\": 20.5", 0, 1, "Grok", 1)]
+    [InlineData("\"amount\": 1e400", 0, 1, "Grok", 1)]
+    [InlineData("\"amount\": 3000000000", 0, 1, "Grok", 1)]
+    [InlineData("\"amount\": 2e1", 20, 1, "Grok", 0)]
+    [InlineData("\"amount\": 20.0", 20, 1, "Grok", 0)]
+    [InlineData("\"amount\": 9, \"weight\": NaN", 9, 1, "Grok", 1)]
+    [InlineData("\"amount\": 9, \"weight\": -Infinity", 9, 1, "Grok", 1)]
+    [InlineData("\"amount\": 9, \"weight\": 1e999", 9, 1, "Grok", 1)]
+    [InlineData("\"amount\": 9, \"weight\": 2.5e0", 9, 2.5f, "Grok", 0)]
+    [InlineData("\"amount\": 9, \"names\": null", 9, 1, "Grok", 1)]
+    [InlineData("\"amount\": 9, \"names\": [\"Ula\", null, \"Mog\"]", 9, 1, "Ula Mog", 1)]
+    [InlineData("\"amount\": 9, \"names\": [\"Ula\", 7, {}]", 9, 1, "Ula", 2)]
+    [InlineData("\"amount\": 9, \"names\": [\"Ula\", \"\\ud800\", \"Mog\"]", 9, 1, "Ula Mog", 1)]
+    [InlineData("\"amount\": 9, \"names\": [\"Ula\", \"Mog\",], // the tribe\n \"weight\": 2, /* kg */", 9, 2, "Ula Mog", 0)]
+    [InlineData("\"amount\": 9, \"names\": \"Ula\"", 9, 1, "Grok", 1)]
+    [InlineData("\"amount\": 9, \"names\": [\"Ula\"], \"names\": [\"Mog\"], \"amount\": 4", 9, 1, "Ula Mog", 2)]
+    public void One_bad_member_costs_that_member_and_the_rest_stands(string members, int amount, float weight, string names, int warnings)
+    {
+        foreach (var file in (string[])[FileName, $"{FileName}.bak"])
+        {
+            File.WriteAllText(Folder.PathOf(file), $$"""{ "Record": { {{members}} }, "Other": 4 }""");
+        }
+
+        var store = new SaveStore(Folder);
+        var record = store.Load(Key, new Record(-1));
+        Assert.Equal((amount, weight, names), (record.amount, record.weight, string.Join(' ', record.names)));
+        Assert.Equal(4, store.Load("Other", 0));
+        Assert.Equal(warnings, stage.Logged.Count(line => line.Level == LogLevel.Warning && line.Message.StartsWith($"{FileName}: {Key}", StringComparison.Ordinal)));
+        Assert.False(File.Exists(Folder.PathOf($"{FileName}.damaged")));
+
+        // What was mended is on the disk, so the next start reads it as it is.
+        var logged = stage.Logged.Count;
+        Assert.Equal(names, string.Join(' ', LoadRecord().names));
+        Assert.Equal(logged, stage.Logged.Count);
+    }
+
+    [Theory]
+    [InlineData("\"\\ud800\"", "Later", false)]
+    [InlineData("{ \"x\": [1, \"\\udc00 and more\"] }", "Later.x[1]", true)]
+    [InlineData("[NaN]", "Later[0]", true)]
+    [InlineData("\"a\", \"Later\": \"b\"", "Later", true)]
+    public void A_later_versions_key_is_kept_while_it_can_be_written_back(string value, string mended, bool isKept)
+    {
+        File.WriteAllText(Folder.PathOf(FileName), $$"""{ "Later": {{value}}, "Other": 4 }""");
+
+        var store = new SaveStore(Folder);
+        Assert.Equal(4, store.Load("Other", 0));
+        store.Save(Key, new Record(3));
+
+        Assert.False(store.IsFailing);
+        Assert.Equal(3, LoadAmount());
+        Assert.Single(stage.Logged, line => line.Message.StartsWith($"{FileName}: {mended} was ", StringComparison.Ordinal));
+        Assert.Equal(isKept, File.ReadAllText(Folder.PathOf(FileName)).Contains("\"Later\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_later_versions_key_that_is_large_is_not_kept()
+    {
+        var large = new string('x', 300_000);
+        File.WriteAllText(Folder.PathOf(FileName), $$"""{ "Later": "{{large}}", "Small": [1, 2, 3] }""");
+
+        var store = new SaveStore(Folder);
+        store.Save(Key, new Record(3));
+
+        var written = File.ReadAllText(Folder.PathOf(FileName));
+        Assert.DoesNotContain("Later", written, StringComparison.Ordinal);
+        Assert.Contains("Small", written, StringComparison.Ordinal);
+        Assert.Single(stage.Logged, line => line.Message.Contains("Later, which this version does not know", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -215,7 +287,9 @@ public sealed class SaveStoreTests : IDisposable
         Array.ForEach(amounts, amount => store.Save(Key, new Record(amount)));
     }
 
-    int LoadAmount() => new SaveStore(Folder).Load(Key, new Record(0)).amount;
+    int LoadAmount() => LoadRecord().amount;
+
+    Record LoadRecord() => new SaveStore(Folder).Load(Key, new Record(0));
 
     sealed class Record(int amount)
     {

@@ -57,7 +57,7 @@ public class QuestSaveTests
     }
 
     [Fact]
-    public void A_saved_quest_that_the_game_lacks_is_kept_skipped_and_logged_once()
+    public void A_saved_quest_that_the_game_lacks_is_dropped_once_with_a_warning()
     {
         using var stage = new SaveStage(Omelette);
         stage.RestartWithFile("Quests", """
@@ -79,7 +79,13 @@ public class QuestSaveTests
         stage.Save.SelectQuest(Omelette);
 
         Assert.True(progress.IsCompleted());
-        Assert.Equal(2, stage.ReadFile("Quests").AsSpan().Count("\"lost\""));
-        Assert.Single(stage.Logged, entry => entry.Message.Contains("'lost'"));
+        Assert.DoesNotContain("\"lost\"", stage.ReadFile("Quests"), StringComparison.Ordinal);
+        Assert.Equal(
+            ["Quests.json: QuestProgress was [lost, omelette], and is now [omelette].", "Quests.json: SelectedQuests was [lost], and is now []."],
+            stage.Logged.Where(entry => entry.Message.Contains("lost", StringComparison.Ordinal)).Select(entry => entry.Message[..entry.Message.IndexOf(". ", StringComparison.Ordinal)] + "."));
+
+        var logged = stage.Logged.Count;
+        stage.Restart();
+        Assert.Equal(logged, stage.Logged.Count);
     }
 }

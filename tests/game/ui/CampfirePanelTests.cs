@@ -92,7 +92,7 @@ public sealed class CampfirePanelTests : IDisposable
         foreach (var (plan, level) in BuildingPlans.All.SelectMany(plan => plan.Unlocks, (plan, level) => (plan, level))
             .OrderBy(offer => offer.level))
         {
-            for (var chunk = 0; chunk < ProgressionUpgradesPanel.GetNumOfTiersForLevel(level - 1); chunk++)
+            for (var chunk = 0; chunk < UpgradeOffers.Instalments(level - 1); chunk++)
             {
                 game.Tap(Row.buyButton);
                 game.Run(0.8f);

@@ -60,7 +60,7 @@ static class ShoppingList
             return price;
         }
 
-        var chunks = ProgressionUpgradesPanel.GetNumOfTiersForLevel(level);
+        var chunks = UpgradeOffers.Instalments(level);
         var share = ProgressionUpgradesPanel.GetFractionOfTotalPriceForSublevel(Save.GetSubLevelOfUpgrade(type), chunks);
         return price with { amount = Math.Truncate(price.amount * share) };
     }

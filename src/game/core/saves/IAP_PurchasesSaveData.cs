@@ -11,7 +11,17 @@ public sealed class IAP_PurchasesSaveData
 
     List<IAP_Item> _iapItems = [];
 
-    public void LoadFromSaveFile() => _iapItems = App.Saves.Load(FileAndKey, new List<IAP_Item>(), FileAndKey);
+    /// <summary>Loads one record of each product, bought if any copy of it says so.</summary>
+    public void LoadFromSaveFile()
+    {
+        var repair = new SaveRepair(FileAndKey);
+        _iapItems = repair.OneOfEach(
+            FileAndKey, App.Saves.Load(FileAndKey, new List<IAP_Item>(), FileAndKey), item => item.token_id, item => item.isPurchased, item => item.token_id);
+        if (repair.Changed)
+        {
+            App.Saves.Save(FileAndKey, _iapItems, FileAndKey);
+        }
+    }
 
     public bool IsIAPItemPurchased(string token_id) => Find(token_id) is { isPurchased: true };
 

@@ -7,27 +7,37 @@ public sealed partial class SaveDataController
     /// <summary>The progress record: everything in the main save file but the play time.</summary>
     public sealed class PlayerSaveData
     {
-        public List<UpgradeData> upgradeDatas { get; init; } = [];
+        public List<UpgradeData> upgradeDatas { get; set; } = [];
         public List<StageData> stageDatas { get; set; } = [];
-        public List<NPCData> npcDatas { get; init; } = [];
-        public List<CurrencyItem> CurrencyItems { get; init; } = [];
-        public List<SubUpgradeData> SubUpgradeDatas { get; init; } = [];
+        public List<NPCData> npcDatas { get; set; } = [];
+        public List<CurrencyItem> CurrencyItems { get; set; } = [];
+        public List<SubUpgradeData> SubUpgradeDatas { get; set; } = [];
 
         /// <summary>The passages whose first camera shot has been shown.</summary>
-        public List<string> passageIndexesInitialShowCamera { get; init; } = [];
+        public List<string> passageIndexesInitialShowCamera { get; set; } = [];
 
         [AllowNull]
         public GameSettings settings { get; init => field = value ?? new(); } = new();
 
-        /// <summary>Brings every level, count, amount, look and door back within what the game has.</summary>
+        /// <summary>
+        /// Brings every level, count, amount, look and door back within what the game has: what this version does not
+        /// know goes, one of each thing stays (the one with the most progress), and each list holds no more than the
+        /// content has room for.
+        /// </summary>
         internal void Repair(SaveRepair repair, SaveLimits limits)
         {
             settings.Repair(repair, Key(nameof(settings)));
-            Dictionary<UpgradeType, int> posted = [];
-            foreach (var (index, member) in npcDatas.Index())
-            {
-                member.Repair(repair, Key($"npcDatas[{index}]"), index, limits, posted);
-            }
+            upgradeDatas = repair.Known(Key(nameof(upgradeDatas)), upgradeDatas, upgrade => Enum.IsDefined(upgrade.upgradeType), Describe);
+            upgradeDatas = repair.OneOfEach(Key(nameof(upgradeDatas)), upgradeDatas, upgrade => upgrade.upgradeType, upgrade => upgrade.level, Describe);
+            SubUpgradeDatas = repair.Known(Key(nameof(SubUpgradeDatas)), SubUpgradeDatas, upgrade => Enum.IsDefined(upgrade.UpgradeType), Describe);
+            SubUpgradeDatas = repair.OneOfEach(Key(nameof(SubUpgradeDatas)), SubUpgradeDatas, upgrade => upgrade.UpgradeType, upgrade => upgrade.sublevel, Describe);
+            CurrencyItems = repair.Known(Key(nameof(CurrencyItems)), CurrencyItems, item => Enum.IsDefined(item.CurrencyType), Describe);
+            CurrencyItems = repair.OneOfEach(Key(nameof(CurrencyItems)), CurrencyItems, item => item.CurrencyType, item => item.amount, Describe);
+            var shots = Key(nameof(passageIndexesInitialShowCamera));
+            passageIndexesInitialShowCamera = repair.Known(
+                shots, passageIndexesInitialShowCamera, id => limits.Passages?.Values.Any(ids => ids.Contains(id)) ?? true, id => id);
+            passageIndexesInitialShowCamera = repair.Distinct(shots, passageIndexesInitialShowCamera, id => id, id => id);
+            RepairTribe(repair, limits);
 
             foreach (var (index, upgrade) in upgradeDatas.Index())
             {
@@ -38,16 +48,11 @@ public sealed partial class SaveDataController
             foreach (var (index, upgrade) in SubUpgradeDatas.Index())
             {
                 // Instalments run up to the number of chunks that the upgrade's next level is paid in.
-                var chunks = ProgressionUpgradesPanel.GetNumOfTiersForLevel(upgradeDatas.FindBy(upgrade.UpgradeType, data => data.upgradeType)?.level ?? 1);
+                var chunks = UpgradeOffers.Instalments(upgradeDatas.FindBy(upgrade.UpgradeType, data => data.upgradeType)?.level ?? 1);
                 upgrade.sublevel = repair.Within(Key($"SubUpgradeDatas[{index}].sublevel"), upgrade.sublevel, 0, chunks - 1);
             }
 
-            stageDatas = repair.Known(Key(nameof(stageDatas)), stageDatas, stage => limits.IsStage(stage.stageIndex), stage => $"stage {stage.stageIndex}");
-            foreach (var (index, stage) in stageDatas.Index())
-            {
-                stage.unlockedDoorsIDs = repair.Known(
-                    Key($"stageDatas[{index}].unlockedDoorsIDs"), stage.unlockedDoorsIDs, door => IsDoor(limits, stage.stageIndex, door), door => door);
-            }
+            RepairStages(repair, limits);
 
             // Each newcomer brings a unit and each hire spends one, so there are as many units as members out of work:
             // with fewer, a member could never be hired; with more, a building could be paid with nobody to send.
@@ -65,13 +70,83 @@ public sealed partial class SaveDataController
             }
         }
 
-        static string Key(string path) => $"{ProgressKey}.{path}";
+        /// <summary>
+        /// One record for each member, the one at work before one out of work, and no more members than the buildings
+        /// have posts and the fire has places; those at work keep their places first.
+        /// </summary>
+        void RepairTribe(SaveRepair repair, SaveLimits limits)
+        {
+            var key = Key(nameof(npcDatas));
+            npcDatas = repair.OneOfEach(key, npcDatas, member => member.ID, member => member.isEmployed, Describe);
+            if (limits.TribeSize is { } most && npcDatas.Count > most)
+            {
+                var kept = npcDatas.Index().OrderByDescending(pair => pair.Item.isEmployed).Take(most).Select(pair => pair.Index).ToHashSet();
+                npcDatas = repair.AtMost(
+                    key, [.. npcDatas.Where((_, index) => kept.Contains(index)), .. npcDatas.Where((_, index) => !kept.Contains(index))], most, Describe);
+            }
 
-        /// <summary>A passage of that stage; a door that leads past the last zone when the scene is not there to ask.</summary>
-        static bool IsDoor(SaveLimits limits, int stageIndex, string door) =>
-            limits.Passages is { } passages
-                ? passages.TryGetValue(stageIndex, out var ids) && ids.Contains(door)
-                : ZoneBehindMainPassage(door) <= limits.Zones;
+            Dictionary<UpgradeType, int> posted = [];
+            foreach (var (index, member) in npcDatas.Index())
+            {
+                member.Repair(repair, Key($"npcDatas[{index}]"), index, limits, posted);
+            }
+        }
+
+        /// <summary>
+        /// A door is filed under the stage that has it, whatever index its record bore, so that a record with a bad
+        /// index keeps what it proves; one record for each stage. A door that no stage has goes.
+        /// </summary>
+        void RepairStages(SaveRepair repair, SaveLimits limits)
+        {
+            var key = Key(nameof(stageDatas));
+            List<StageData> mended = [];
+            foreach (var stage in stageDatas)
+            {
+                foreach (var door in stage.unlockedDoorsIDs)
+                {
+                    if (HomeOf(limits, stage.stageIndex, door) is { } home)
+                    {
+                        var record = mended.FindBy(home, found => found.stageIndex) ?? mended.Added(new() { stageIndex = home });
+                        if (!record.unlockedDoorsIDs.Contains(door))
+                        {
+                            record.unlockedDoorsIDs.Add(door);
+                        }
+                    }
+                }
+            }
+
+            static string Shown(StageData stage) => $"stage {stage.stageIndex}: {string.Join(" ", stage.unlockedDoorsIDs)}";
+            var (was, now) = (stageDatas.Select(Shown).ToList(), mended.Select(Shown).ToList());
+            if (!was.SequenceEqual(now))
+            {
+                repair.Replace(key, was, now, list => $"[{string.Join(", ", list.Take(20))}]");
+            }
+            stageDatas = mended;
+        }
+
+        /// <summary>The stage whose passage the door is; with no scene to ask, the stage it was filed under, if there is one.</summary>
+        static int? HomeOf(SaveLimits limits, int filedUnder, string door)
+        {
+            if (limits.Passages is not { } passages)
+            {
+                return limits.IsStage(filedUnder) && ZoneBehindMainPassage(door) <= limits.Zones ? filedUnder : null;
+            }
+            if (passages.TryGetValue(filedUnder, out var ids) && ids.Contains(door))
+            {
+                return filedUnder;
+            }
+            return passages.Where(pair => pair.Value.Contains(door)).Select(pair => (int?)pair.Key).Order().FirstOrDefault();
+        }
+
+        static string Describe(UpgradeData upgrade) => $"{upgrade.upgradeType} at {upgrade.level}";
+
+        static string Describe(SubUpgradeData upgrade) => $"{upgrade.UpgradeType} at {upgrade.sublevel}";
+
+        static string Describe(CurrencyItem item) => FormattableString.Invariant($"{item.amount} {item.CurrencyType}");
+
+        static string Describe(NPCData member) => member.isEmployed ? $"{member.ID} at {member.employedAtBuildingOfUpgradeType}" : $"{member.ID}";
+
+        static string Key(string path) => $"{ProgressKey}.{path}";
 
         /// <summary>The level of one upgrade.</summary>
         public sealed class UpgradeData

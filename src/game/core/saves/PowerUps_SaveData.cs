@@ -7,11 +7,14 @@ public sealed class PowerUps_SaveData
 
     List<PowerUps> _powerUps = [];
 
-    /// <summary>Loads the levels, each within 0 and the highest that the store sells.</summary>
+    /// <summary>Loads one level for each power-up that the game has, each within 0 and the highest that the store sells.</summary>
     public void LoadFromSaveFile()
     {
         _powerUps = App.Saves.Load(FileAndKey, new List<PowerUps>(), FileAndKey);
         var repair = new SaveRepair(FileAndKey);
+        _powerUps = repair.Known(FileAndKey, _powerUps, powerUp => Enum.TryParse<PowerUpManager.PowerUpType>(powerUp.power_id, out var type)
+            && powerUp.power_id == type.ToString(), Describe);
+        _powerUps = repair.OneOfEach(FileAndKey, _powerUps, powerUp => powerUp.power_id, powerUp => powerUp.level, Describe);
         foreach (var (index, powerUp) in _powerUps.Index())
         {
             powerUp.level = repair.Within($"{FileAndKey}[{index}].level", powerUp.level, 0, PowerUpManager.MaxLevel);
@@ -32,6 +35,8 @@ public sealed class PowerUps_SaveData
         AnalyticsController.TrackStorePowerUpEvent(powerId, level);
         App.Saves.Save(FileAndKey, _powerUps, FileAndKey);
     }
+
+    static string Describe(PowerUps powerUp) => $"{powerUp.power_id} at {powerUp.level}";
 
     PowerUps? Find(string powerId) => _powerUps.FindBy(powerId, powerUp => powerUp.power_id);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pellovan.Game.Core;
 
 public sealed partial class SaveDataController
@@ -7,10 +9,6 @@ public sealed partial class SaveDataController
     const string QuestItemsKey = "CollectedQuestItems";
     const string DepositsKey = "ItemDepositProgress";
     const string SelectedQuestsKey = "SelectedQuests";
-
-    // Saved quests that this version of the game lacks. They are written back, but the game never sees them.
-    List<QuestProgressData> unknownQuests = [];
-    List<QuestSelcted> unknownSelectedQuests = [];
 
     /// <summary>The accepted quests, finished ones included, in the order they were accepted.</summary>
     public List<QuestProgressData> _currentQuestsProgressList { get; private set; } = [];
@@ -135,28 +133,26 @@ public sealed partial class SaveDataController
 
     static List<T> LoadQuestList<T>(string key) => App.Saves.Load(key, new List<T>(), QuestFile);
 
-    static (List<T> Known, List<T> Unknown) LoadByAsset<T>(string key, Func<T, string> questIDOf)
-    {
-        var byKnown = LoadQuestList<T>(key).ToLookup(record => SOHolder.Instance.FindQuest(questIDOf(record)) is not null);
-        return ([.. byKnown[true]], [.. byKnown[false]]);
-    }
-
+    /// <summary>
+    /// Loads the quest lists: what names a quest this version lacks goes, one record of each quest, item, pin and deposit
+    /// stays (the one with the most progress), and each tally is what the items held give.
+    /// </summary>
     void LoadQuests()
     {
-        (_currentQuestsProgressList, unknownQuests) =
-            LoadByAsset<QuestProgressData>(QuestProgressKey, quest => quest.questID);
-        (_selectedQuests, unknownSelectedQuests) =
-            LoadByAsset<QuestSelcted>(SelectedQuestsKey, quest => quest.questID);
-        _collectedQuestItems = LoadQuestList<QuestItemCollected>(QuestItemsKey);
-        _itemDepositProgressList = LoadQuestList<ItemDepositProgressData>(DepositsKey);
-
-        var unknownIDs = unknownQuests.Select(quest => quest.questID);
-        foreach (var id in unknownIDs.Union(unknownSelectedQuests.Select(quest => quest.questID)))
-        {
-            Log.Warning($"The saved quest '{id}' is not in this game. It stays in the file and is skipped.");
-        }
-
         var repair = new SaveRepair(QuestFile);
+        var isKnown = (string questID) => SOHolder.Instance.FindQuest(questID) is not null;
+        _currentQuestsProgressList = repair.Known(
+            QuestProgressKey, LoadQuestList<QuestProgressData>(QuestProgressKey), progress => isKnown(progress.questID), Describe);
+        _currentQuestsProgressList = repair.OneOfEach(
+            QuestProgressKey, _currentQuestsProgressList, progress => progress.questID, progress => progress.isFinished, Describe);
+        _selectedQuests = repair.Known(
+            SelectedQuestsKey, LoadQuestList<QuestSelcted>(SelectedQuestsKey), selection => isKnown(selection.questID), selection => selection.questID);
+        _selectedQuests = repair.Distinct(SelectedQuestsKey, _selectedQuests, selection => selection.questID, selection => selection.questID);
+        _collectedQuestItems = repair.OneOfEach(
+            QuestItemsKey, LoadQuestList<QuestItemCollected>(QuestItemsKey), held => held.itemID, held => held.amountOwned, Describe);
+        _itemDepositProgressList = repair.OneOfEach(
+            DepositsKey, LoadQuestList<ItemDepositProgressData>(DepositsKey), deposit => deposit.ID, deposit => deposit.isFinished, Describe);
+
         foreach (var progress in _currentQuestsProgressList)
         {
             progress.Repair(repair, $"{QuestProgressKey}[{progress.questID}]", GoalsOf(SOHolder.Instance.GetQuestSOWithID(progress.questID)));
@@ -166,17 +162,34 @@ public sealed partial class SaveDataController
             held.amountOwned = repair.Amount($"{QuestItemsKey}[{held.itemID}].amountOwned", held.amountOwned);
         }
 
-        // Items and progress are two writes, so the game may have ended between them.
+        // A tally is never read from the file: it is what the items held give, and the items and the tallies are two
+        // writes, so the game may have ended between them.
+        var saved = _currentQuestsProgressList.Select(progress => progress.currentCollected.ToList()).ToList();
         RecountQuestProgress();
+        foreach (var (progress, tallies) in _currentQuestsProgressList.Zip(saved))
+        {
+            repair.Replace($"{QuestProgressKey}[{progress.questID}].{nameof(progress.currentCollected)}", tallies, progress.currentCollected, Describe);
+        }
+
         if (repair.Changed)
         {
             ChangeProgressTogether(() =>
             {
                 App.Saves.Save(QuestItemsKey, _collectedQuestItems, QuestFile);
                 WriteQuestProgress();
+                WriteSelectedQuests();
+                WriteDeposits();
             });
         }
     }
+
+    static string Describe(QuestProgressData progress) => progress.isFinished ? $"{progress.questID} (finished)" : progress.questID;
+
+    static string Describe(QuestItemCollected held) => FormattableString.Invariant($"{held.amountOwned} {held.itemID}");
+
+    static string Describe(ItemDepositProgressData deposit) => deposit.isFinished ? $"{deposit.ID} (finished)" : deposit.ID;
+
+    static string Describe(List<double> amounts) => $"[{string.Join(", ", amounts.Select(amount => amount.ToString(CultureInfo.InvariantCulture)))}]";
 
     void RecountQuestProgress()
     {
@@ -192,11 +205,9 @@ public sealed partial class SaveDataController
         }
     }
 
-    void WriteQuestProgress() =>
-        App.Saves.Save<List<QuestProgressData>>(QuestProgressKey, [.. _currentQuestsProgressList, .. unknownQuests], QuestFile);
+    void WriteQuestProgress() => App.Saves.Save(QuestProgressKey, _currentQuestsProgressList, QuestFile);
 
-    void WriteSelectedQuests() =>
-        App.Saves.Save<List<QuestSelcted>>(SelectedQuestsKey, [.. _selectedQuests, .. unknownSelectedQuests], QuestFile);
+    void WriteSelectedQuests() => App.Saves.Save(SelectedQuestsKey, _selectedQuests, QuestFile);
 
     void WriteDeposits() => App.Saves.Save(DepositsKey, _itemDepositProgressList, QuestFile);
 

@@ -18,7 +18,15 @@ public sealed class SaveLimits
     /// <summary>The ids of the skins that the player can wear.</summary>
     public IReadOnlySet<string>? Skins { get; init; }
 
+    /// <summary>The places around the fire where members out of work rest.</summary>
+    public int? FirePlaces { get; init; }
+
     public int Zones => Assets.StageSos.Count;
+
+    /// <summary>As many members as the buildings have posts, and the fire places for those out of work.</summary>
+    public int? TribeSize => FirePlaces is { } places
+        ? places + Assets.buildingSos.Select(building => building.type).Distinct().Where(IsHiring).Sum(Posts)
+        : null;
 
     /// <summary>The home cave and the zones.</summary>
     public bool IsStage(int index) => index == StageSO.HomeCaveIndex || index >= 1 && index <= Zones;
@@ -32,20 +40,23 @@ public sealed class SaveLimits
 
     public static SaveLimits Read(SOHolder assets)
     {
-        var helpers = Scene.Find<HelperSpawnController>(includeInactive: true);
         var vendors = Scene.FindAll<WorldVendor>(includeInactive: true);
-        var wardrobe = Scene.Find<NPCController>(includeInactive: true)?.Wardrobe;
+        var tribe = Scene.Find<NPCController>(includeInactive: true);
+        var wardrobe = tribe?.Wardrobe;
         var stages = Scene.Find<StageSpawnController>(includeInactive: true)?._stages;
         var skins = Scene.Find<SkinEquipManager>(includeInactive: true)?.skinItems;
         return new()
         {
             Assets = assets,
-            Caps = new(assets, vendors.Select(vendor => (vendor._upgradeType, vendor.maxUpgradeLevel)), helpers?.Places),
+            Caps = new(assets, vendors.Select(vendor => (vendor._upgradeType, vendor.maxUpgradeLevel))),
             Passages = stages?.ToDictionary(
                 stage => stage.StageIndex,
                 stage => stage.Node.GetAllInChildren<Passage>(includeInactive: true).Select(passage => passage.PassageID).ToHashSet()),
             Wardrobe = wardrobe is null ? null : (wardrobe.clothingItems.Count, wardrobe.hairItems.Count, wardrobe.skinMats.Count),
             Skins = skins?.Select(skin => skin.skinID).ToHashSet(),
+
+            // The first child is the fire itself.
+            FirePlaces = tribe is null ? null : tribe.npcSpawnPointParent.Children.Count - 1,
         };
     }
 }

@@ -37,6 +37,47 @@ public sealed class SaveRepair(string file)
         return known;
     }
 
+    /// <summary>
+    /// Keeps one of each key where the first stood: the copy with the most progress, the first of those that tie.
+    /// </summary>
+    public List<T> OneOfEach<T, TKey, TProgress>(
+        string key, List<T> items, Func<T, TKey> keyOf, Func<T, TProgress> progressOf, Func<T, string> describe)
+        where TKey : notnull
+        where TProgress : IComparable<TProgress>
+    {
+        Dictionary<TKey, int> places = [];
+        List<T> kept = [];
+        foreach (var item in items)
+        {
+            if (!places.TryGetValue(keyOf(item), out var place))
+            {
+                places[keyOf(item)] = kept.Count;
+                kept.Add(item);
+            }
+            else if (progressOf(item).CompareTo(progressOf(kept[place])) > 0)
+            {
+                kept[place] = item;
+            }
+        }
+        if (kept.Count != items.Count)
+        {
+            Report(key, List(items, describe), List(kept, describe));
+        }
+        return kept;
+    }
+
+    /// <summary>Keeps the first <paramref name="most"/> items, and drops the rest.</summary>
+    public List<T> AtMost<T>(string key, List<T> items, int most, Func<T, string> describe)
+    {
+        if (items.Count <= most)
+        {
+            return items;
+        }
+        List<T> kept = [.. items.Take(Math.Max(0, most))];
+        Report(key, $"{items.Count} of them", $"{kept.Count}: {List(kept, describe)}");
+        return kept;
+    }
+
     /// <summary>Keeps the first of each key, which is the one that every lookup finds.</summary>
     public List<T> Distinct<T, TKey>(string key, List<T> items, Func<T, TKey> keyOf, Func<T, string> describe)
     {
@@ -69,7 +110,13 @@ public sealed class SaveRepair(string file)
         }
     }
 
-    static string List<T>(IEnumerable<T> items, Func<T, string> describe) => $"[{string.Join(", ", items.Select(describe))}]";
+    /// <summary>A list as the log shows it: a few items, and how many more.</summary>
+    static string List<T>(IReadOnlyCollection<T> items, Func<T, string> describe)
+    {
+        const int Shown = 12;
+        var more = items.Count > Shown ? $", and {items.Count - Shown} more" : "";
+        return $"[{string.Join(", ", items.Take(Shown).Select(describe))}{more}]";
+    }
 
     T Report<T>(string key, T was, T now)
     {

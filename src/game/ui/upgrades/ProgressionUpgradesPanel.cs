@@ -13,14 +13,6 @@ public sealed class ProgressionUpgradesPanel : UpgradeSellingPanel
 
     public UIUpgradeItem uiUpgradeItem { get; private set; } = null!;
 
-    public static int GetNumOfTiersForLevel(int level) => level switch
-    {
-        < 2 => 1,
-        < 4 => 2,
-        < 7 => 3,
-        _ => 4,
-    };
-
     public static float GetFractionOfTotalPriceForSublevel(int sublevel, int totalSublevels)
     {
         float[] shares = totalSublevels switch
@@ -78,7 +70,7 @@ public sealed class ProgressionUpgradesPanel : UpgradeSellingPanel
         SetChunkProgressBarHandlerData(upgrade, false, UIChunkProgressBarHandler.NoChunk);
     }
 
-    static int ChunksOf(UpgradeType type) => GetNumOfTiersForLevel(Save.GetLevelOfUpgrade(type));
+    static int ChunksOf(UpgradeType type) => UpgradeOffers.Instalments(Save.GetLevelOfUpgrade(type));
 
     void SetUpgradeItemData(UpgradeSO upgradeSO)
     {

@@ -97,8 +97,7 @@ public sealed class UIUpgradeProgressionHandler : Component
     {
         var save = SaveDataController.Instance;
         var chamber = SOHolder.Instance.GetBuildingUpgradeSOOfType(type).caveSegmentID;
-        var next = progressionSo._progressionItems.Where(item => item.UpgradeType == type)
-            .ElementAtOrDefault(save.GetLevelOfUpgrade(type) - 1);
+        var next = UpgradeOffers.NextEntry(progressionSo, type, save.GetLevelOfUpgrade(type));
         return next is not null
             && save.GetLevelOfUpgrade(UpgradeType.B_Campfire) >= next.progressionStageNeeded
             && (chamber == BuildingSO.NoCaveSegment || save.IsStagePassageUnlocked(StageSO.HomeCaveIndex, chamber));

@@ -26,12 +26,12 @@ public sealed class UpgradesPanel : UpgradeSellingPanel
         (icon.Sprite, levelText.Text) = (ownUpgrade.icon, $"{levelsBought}");
         (titleText.Text, descriptionText.Text) = (buildingSo.name, buildingSo.description);
 
-        var cap = ownUpgrade.GetUpgradeValueForLevel(levelsBought);
+        var highest = UpgradeOffers.HighestRowLevel(ownUpgrade, Save.GetLevelOfUpgrade(buildingSo.type));
         var upgrades = SOHolder.Instance.GetUpgradesSOsfTypes(buildingSo.upgradeTypes);
         foreach (var (row, upgrade) in upgradeUIItems.Zip(upgrades))
         {
             row.OfferNextLevel(upgrade, OnUpgradeButtonClick);
-            row.ToggleLocked(cap < Save.GetLevelOfUpgrade(upgrade.type));
+            row.ToggleLocked(UpgradeOffers.IsPast(Save.GetLevelOfUpgrade(upgrade.type), highest));
         }
         foreach (var spare in upgradeUIItems.Skip(upgrades.Count))
         {

@@ -23,7 +23,7 @@ public sealed class WorldTierUpgradesPanel : UpgradeSellingPanel
     public override void ForceSetData()
     {
         _uiUpgradeItem.OfferNextLevel(SOHolder.Instance.RequireUpgrade(cachedUpgradeType), OnUpgradeButtonClick, dontShowRewarded: true);
-        _uiUpgradeItem.ToggleLocked(cachedMaxUpgradeLevel < Save.GetLevelOfUpgrade(cachedUpgradeType));
+        _uiUpgradeItem.ToggleLocked(UpgradeOffers.IsPast(Save.GetLevelOfUpgrade(cachedUpgradeType), cachedMaxUpgradeLevel));
     }
 
     protected override void ReturnToHud() => panelInteractionEvents.OnWorldVendorCloseButtonPress();

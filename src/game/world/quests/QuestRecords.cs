@@ -27,16 +27,15 @@ public sealed class QuestProgressData
     public bool isFinished { get; set; }
     public QuestType type { get; init; }
 
-    /// <summary>Takes the quest's own goals for a list that does not match them, and keeps each tally within 0 and its goal.</summary>
+    /// <summary>
+    /// Takes the quest's own goals for a list that does not match them. The tallies need no repair: they are counted
+    /// again from the items held whenever they are loaded.
+    /// </summary>
     internal void Repair(SaveRepair repair, string key, List<double> questGoals)
     {
         if (goals.Count != questGoals.Count || goals.Exists(goal => !double.IsFinite(goal) || goal <= 0))
         {
             goals = repair.Replace($"{key}.{nameof(goals)}", goals, questGoals, Describe);
-        }
-        for (var i = 0; i < currentCollected.Count; i++)
-        {
-            currentCollected[i] = repair.Within($"{key}.{nameof(currentCollected)}[{i}]", currentCollected[i], 0, i < goals.Count ? goals[i] : 0);
         }
 
         static string Describe(List<double> list) => $"[{string.Join(", ", list.Select(goal => goal.ToString(CultureInfo.InvariantCulture)))}]";
