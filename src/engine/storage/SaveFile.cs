@@ -151,7 +151,9 @@ sealed class SaveFile
         {
             Log.Error($"Could not write {name}: {why}");
         }
-        (isOnDisk, HasFailed) = (false, true);
+
+        // What it holds is now off the disk, though nothing in it changed: a file that had only gone from the disk too.
+        (isOnDisk, isDue, HasFailed) = (false, true, true);
     }
 
     public void Delete()
