@@ -16,17 +16,24 @@ public sealed class WorldLabelTests : IDisposable
     {
         game.Runtime.ScreenSize = new(width, height);
         var faults = new List<string>();
-        foreach (var built in (bool[])[false, true])
+        // Empty sites; sites whose level the fire has reached, behind their gates and then with the gates open; and
+        // every building standing. Each asks for a sign of its own length.
+        (bool Built, int Fire, bool Open)[] states = [(false, 1, false), (false, 9, false), (false, 9, true), (true, 9, true)];
+        foreach (var (built, fire, open) in states)
         {
             BuildingPlans.All.ToList().ForEach(plan => game.SetLevel(plan.Type, built ? 2 : 1));
-            game.SetLevel(B_Campfire, built ? 9 : 1);
+            game.SetLevel(B_Campfire, fire);
+            if (open)
+            {
+                OpenTheCavesChambers();
+            }
             var spots = Scene.FindAll<Building>();
             game.PutPlayerAt(PlayerAgent.HomePosition);
             Check("the cave's mouth");
             foreach (var spot in spots)
             {
                 game.Visit(spot);
-                Check($"{spot._buildingSo.name}{(built ? "" : "'s site")}");
+                Check($"{spot._buildingSo.name}{(built ? "" : $"'s site, fire {fire}{(open ? ", its gate open" : "")}")}");
             }
         }
         Assert.Empty(faults);
@@ -77,6 +84,15 @@ public sealed class WorldLabelTests : IDisposable
             }
         }
         Assert.Empty(faults);
+    }
+
+    void OpenTheCavesChambers()
+    {
+        foreach (var gate in Scene.FindAll<Passage>().Where(gate => gate.stageIndex == StageSO.HomeCaveIndex))
+        {
+            game.Save.UpdateUnlockedPassages(StageSO.HomeCaveIndex, gate.PassageID);
+            gate.ForceOpenAllreadyUnlockedDoors();
+        }
     }
 
     static IEnumerable<Label> Labels(Building building) =>
