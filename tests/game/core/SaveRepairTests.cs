@@ -235,6 +235,22 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
             }
             return [new($"{Progress}.npcDatas", null), Currency(file, CurrencyType.UnemployedNPC, 100_000, now: null)];
         }, CurrencyType.UnemployedNPC, (game, _) => Assert.Equal(SaveLimits.Read(SOHolder.Instance).TribeSize, game.Save.GetAllNPCCount())),
+        ["a tribe that the fire has fed past the cave's room"] = new("SaveFile", (file, limits) =>
+        {
+            // Every level of the fire brings a member, also once the posts and the places by the fire are full.
+            var (members, room) = (Record(file, "npcDatas"), limits.TribeSize);
+            var model = members[0]!.DeepClone();
+            model["isEmployed"] = false;
+            while (members.Count < room + 10)
+            {
+                var newcomer = model.DeepClone();
+                newcomer["ID"] = members.Count;
+                members.Add(newcomer);
+            }
+            Record(file, "upgradeDatas").First(upgrade => upgrade!["upgradeType"]!.GetValue<int>() == (int)UpgradeType.B_Campfire)!["level"] = room + 10;
+            Currency(file, CurrencyType.UnemployedNPC, Unemployed(file), now: null);
+            return [];
+        }, CurrencyType.UnemployedNPC, (game, limits) => Assert.Equal(limits.TribeSize + 10, game.Save.GetAllNPCCount())),
     }
     .Concat(Enum.GetValues<UpgradeType>().SelectMany(type => new[]
     {
@@ -551,6 +567,7 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
                 SpareItem = SOHolder.Instance.questSOs.SelectMany(quest => quest.requiredItems).Select(item => item.itemSO.ID)
                     .First(id => !needed.Contains(id) && id is not QuestCurrencyItemSO.MeatID and not QuestCurrencyItemSO.GemsID);
                 Members = game.Save.GetAllNPCCount();
+                TribeSize = SaveLimits.Read(SOHolder.Instance).TribeSize!.Value;
                 (Facts, FinishedQuests) = (FactsOf(game), FinishedOf(game));
 
                 game.Runtime.Dispose();
@@ -573,6 +590,9 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         /// <summary>A quest item that no accepted quest needs.</summary>
         public string SpareItem { get; } = "";
         public int Members { get; }
+
+        /// <summary>As many members as the buildings have posts and the fire has places.</summary>
+        public int TribeSize { get; }
 
         /// <summary>The furthest zone and the saved currencies.</summary>
         public Dictionary<string, double> Facts { get; } = [];

@@ -78,7 +78,7 @@ public sealed partial class SaveDataController
         {
             var key = Key(nameof(npcDatas));
             npcDatas = repair.OneOfEach(key, npcDatas, member => member.ID, member => member.isEmployed, Describe);
-            if (limits.TribeSize is { } most && npcDatas.Count > most)
+            if (MostMembers(limits) is { } most && npcDatas.Count > most)
             {
                 var kept = npcDatas.Index().OrderByDescending(pair => pair.Item.isEmployed).Take(most).Select(pair => pair.Index).ToHashSet();
                 npcDatas = repair.AtMost(
@@ -90,6 +90,16 @@ public sealed partial class SaveDataController
             {
                 member.Repair(repair, Key($"npcDatas[{index}]"), index, limits, posted);
             }
+        }
+
+        /// <summary>
+        /// As many as the posts and the fire's places hold, or as the fire has brought if more: each of its levels brings
+        /// one, and it can be fed past the room it has.
+        /// </summary>
+        int? MostMembers(SaveLimits limits)
+        {
+            var fire = upgradeDatas.FindBy(UpgradeType.B_Campfire, upgrade => upgrade.upgradeType)?.level ?? 1;
+            return limits.TribeSize is { } room ? Math.Max(room, fire) : null;
         }
 
         /// <summary>
