@@ -93,6 +93,21 @@ public sealed class CameraRigTests
         Assert.InRange(heldFor, CameraVistaHandler.MaxRunSeconds, CameraVistaHandler.MaxRunSeconds + 0.25f);
     }
 
+    [Fact]
+    public void A_shot_that_a_full_run_has_no_time_for_is_answered_as_not_shown_so_that_it_can_wait_for_the_next()
+    {
+        using var stage = new PlayerStage();
+        var points = Enumerable.Range(0, 5).Select(i => Scene.Root.AddChild($"Point {i}", Vectors.FromYaw(i * 70) * 40)).ToList();
+        var taken = points.Take(4).Select(point => CameraController.Instance.AddVistaOrder(point, null, 2)).ToList();
+
+        // The fourth would keep him waiting past the longest run; one shown already in the run counts as shown.
+        Assert.Equal([true, true, true, false], taken);
+        Assert.True(CameraController.Instance.AddVistaOrder(points[0], null, 2));
+
+        stage.Run(CameraVistaHandler.MaxRunSeconds + 0.5f);
+        Assert.True(CameraController.Instance.AddVistaOrder(points[3], null, 2));
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1)]

@@ -58,7 +58,7 @@ public sealed class CameraController : Singleton<CameraController>, ILateUpdate
     }
 
     /// <inheritdoc cref="CameraVistaHandler.AddVistaOrder"/>
-    public void AddVistaOrder(
+    public bool AddVistaOrder(
         Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance = CameraVistaHandler.DefaultDistance) =>
         _cameraVistaHandler.AddVistaOrder(followTarget, lookAtTarget, lengthInSeconds, distance);
 

@@ -45,7 +45,8 @@ public sealed class CameraVistaHandler : Component
     /// Queues a shot of so many seconds of game time, unless the run that is playing shows that point or place already,
     /// or has no time left for it.
     /// </summary>
-    public void AddVistaOrder(Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance)
+    /// <returns>Whether the run shows the point: false when it had no time left, so that a shot shown only once can wait for another run.</returns>
+    public bool AddVistaOrder(Node followTarget, Node? lookAtTarget, float lengthInSeconds, float distance)
     {
         if (!IsPlaying)
         {
@@ -53,10 +54,13 @@ public sealed class CameraVistaHandler : Component
             runSeconds = 0;
         }
         var at = followTarget.Position;
-        if (runTargets.Any(shot => shot.Target == followTarget || Vector3.Distance(shot.At, at) < SamePlace)
-            || runSeconds + lengthInSeconds > MaxRunSeconds)
+        if (runTargets.Any(shot => shot.Target == followTarget || Vector3.Distance(shot.At, at) < SamePlace))
         {
-            return;
+            return true;
+        }
+        if (runSeconds + lengthInSeconds > MaxRunSeconds)
+        {
+            return false;
         }
 
         runTargets.Add((followTarget, at));
@@ -67,6 +71,7 @@ public sealed class CameraVistaHandler : Component
         {
             vistaDelayedRoutine = StartRoutine(PlayOrders());
         }
+        return true;
     }
 
     /// <summary>Drops the shot that is playing and those waiting, and gives the player back his legs and the camera.</summary>

@@ -76,9 +76,9 @@ public sealed class QuestItemCorner : Component
     void ShowGiverOnce()
     {
         var shown = App.Saves.Load(CompletedShownKey, new List<string>());
-        if (!shown.Contains(questSO.ID) && questCornerPanel.GetQuestByID(questSO.ID) is { } giver)
+        if (!shown.Contains(questSO.ID) && questCornerPanel.GetQuestByID(questSO.ID) is { } giver
+            && CameraController.Instance.AddVistaOrder(giver.Node, null, VistaSeconds))
         {
-            CameraController.Instance.AddVistaOrder(giver.Node, null, VistaSeconds);
             shown.Add(questSO.ID);
             App.Saves.Save(CompletedShownKey, shown);
         }

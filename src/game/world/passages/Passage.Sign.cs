@@ -40,9 +40,8 @@ public partial class Passage
         descriptionText.Text = passageItems is not null ? "" : isUnlocked ? "OPEN" : "UPGRADE CAMPFIRE";
         goalText.Color = isUnlocked ? goalFullfiledColor : goalNotFullfiledColor;
         goalText.Text = passageItems?.GoalText() ?? (IsShortcut ? "" : LevelGoalText());
-        if (isUnlocked && passageItems is not null && !Save.GetPassageIndexInitialShowCamera(PassageID))
+        if (isUnlocked && passageItems is not null && !Save.GetPassageIndexInitialShowCamera(PassageID) && ShowVista())
         {
-            ShowVista();
             Save.SetPassageIndexInitialShowCamera(PassageID);
         }
     }

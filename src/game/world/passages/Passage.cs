@@ -183,5 +183,6 @@ public partial class Passage : Component
     };
 
     // The stages are set up before the camera is. A vista missed then is shown when the stage is entered.
-    void ShowVista() => CameraController.InstanceOrNull?.AddVistaOrder(Node, null, VistaSeconds);
+    /// <returns>Whether it is shown: not while the camera is not set up, nor when a run of shots has no time left.</returns>
+    bool ShowVista() => CameraController.InstanceOrNull?.AddVistaOrder(Node, null, VistaSeconds) ?? false;
 }
