@@ -72,6 +72,16 @@ public sealed class WorldLabelRuleTests : IDisposable
             stage.Run(1);
             Assert.Equal(1, plate.Shown);
         }
+
+        // Switched off while faded over him, it shows whole when it comes back somewhere else.
+        hero.Position += plate.Node.Position - chest.Position;
+        stage.Run(0.5f);
+        plate.Node.SetActive(false);
+        stage.Run(1);
+        hero.LocalPosition = new(4, -1, Depth);
+        plate.Node.SetActive(true);
+        stage.Step();
+        Assert.Equal(1, plate.Shown);
     }
 
     static Label Place(Label label, Vector3 position = default)

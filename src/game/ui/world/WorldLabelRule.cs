@@ -11,8 +11,8 @@ public sealed class WorldLabelRule : Component, IWayRule
     /// <summary>Screen canvas units that even a short word may be moved to make way, like the side of a small card.</summary>
     const float ShortWordReach = 200;
 
-    /// <summary>How faded each sign over him is, and how much longer it is held so.</summary>
-    readonly Dictionary<WorldCanvas, (float Opacity, float HoldLeft)> overHim = [];
+    /// <summary>How faded each sign over him is, how much longer it is held so, and in which frame it was last placed.</summary>
+    readonly Dictionary<WorldCanvas, (float Opacity, float HoldLeft, long Frame)> overHim = [];
 
     HeroCover? hero;
 
@@ -42,13 +42,18 @@ public sealed class WorldLabelRule : Component, IWayRule
 
     float Opacity(WorldCanvas canvas)
     {
-        var (opacity, holdLeft) = overHim.GetValueOrDefault(canvas, (1, 0));
+        // A sign that was not placed in the last frame, switched off or out of sight, shows again whole.
+        var (opacity, holdLeft, frame) = overHim.GetValueOrDefault(canvas, (1, 0, 0));
+        if (frame < Time.Frame - 1)
+        {
+            (opacity, holdLeft) = (1, 0);
+        }
         var seconds = Time.UnscaledDelta;
         holdLeft = IsOverHim(canvas.ScreenArea) ? CoverFade.HoldSeconds : holdLeft - seconds;
         opacity = CoverFade.Next(opacity, holdLeft > 0, seconds);
         if (holdLeft > 0 || opacity < 1)
         {
-            overHim[canvas] = (opacity, holdLeft);
+            overHim[canvas] = (opacity, holdLeft, Time.Frame);
         }
         else
         {
