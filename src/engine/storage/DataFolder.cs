@@ -19,6 +19,10 @@ public interface IFiles
     /// <summary>Renames a file, or whatever else stands there, in one step, over any file of that name.</summary>
     void Move(string name, string newName);
 
+    /// <summary>Renames a file, or whatever else stands there, without following a link, and never over anything.</summary>
+    /// <exception cref="IOException">Something stands at the new name.</exception>
+    void MoveAside(string name, string newName);
+
     /// <summary>Puts a file in another's place in one step, and keeps the other as a backup.</summary>
     void Replace(string name, string replaced, string backup);
 
@@ -140,6 +144,8 @@ public sealed class DataFolder : IFiles, IDisposable
         }
         Directory.Move(from, to);
     }
+
+    public void MoveAside(string name, string newName) => SetAside(PathOf(name), PathOf(newName));
 
     public void Replace(string name, string replaced, string backup) => File.Replace(PathOf(name), PathOf(replaced), PathOf(backup));
 

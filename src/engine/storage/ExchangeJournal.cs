@@ -86,7 +86,7 @@ sealed class ExchangeJournal(IFiles files)
     {
         var aside = DataFolder.AsideName(files, file);
         Log.Warning($"{file} {fault}. It is kept as {aside}.");
-        Attempt(() => files.Move(file, aside));
+        Attempt(() => files.MoveAside(file, aside));
     }
 
     static bool Attempt(Action operation)

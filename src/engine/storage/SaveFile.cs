@@ -286,7 +286,7 @@ sealed class SaveFile
     {
         var aside = PlaceAside(file);
         Log.Warning($"{file} {fault}. It is kept as {aside}, and the backup is loaded if there is one.");
-        files.Move(file, aside);
+        files.MoveAside(file, aside);
     });
 
     /// <summary>Whatever was set aside before stays: it may be the only copy of lost progress.</summary>
