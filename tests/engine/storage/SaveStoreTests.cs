@@ -243,9 +243,11 @@ public sealed class SaveStoreTests : IDisposable
         var store = new SaveStore(Folder);
         store.Save(Key, new Record(2));
 
-        // Either the value was dropped as the file loaded, or the write is refused, and says so.
-        Assert.Equal(store.IsFailing ? 1 : 2, LoadAmount());
-        Assert.Equal(store.IsFailing ? 1 : 0, stage.Errors.RemoveAll(error => error.StartsWith($"Could not write {FileName}", StringComparison.Ordinal)));
+        // The value was dropped as the file loaded, with a warning, so the write lands.
+        Assert.False(store.IsFailing);
+        Assert.Equal(2, LoadAmount());
+        Assert.Single(stage.Logged, line => line.Message.StartsWith($"{FileName}: Unknown was ", StringComparison.Ordinal));
+        Assert.DoesNotContain("Unknown", File.ReadAllText(Folder.PathOf(FileName)), StringComparison.Ordinal);
     }
 
     // A folder that may be listed but not changed, or a link in it to a place that may not be entered.
