@@ -105,11 +105,16 @@ public sealed class ExchangeJournalTests : IDisposable
         store.Save("A", 1, First);
         store.Save("A", 2, First);
         File.Delete(Folder.PathOf($"{First}.json"));
-        var disk = new FullDisk(Folder);
+
+        // The backup's mended value is due, and waits for room on the disk.
+        File.WriteAllText(Folder.PathOf($"{First}.json.bak"), "{\"A\": 1, \"A\": 1}");
+        var disk = new FullDisk(Folder) { IsFull = true };
         store = new SaveStore(disk);
-        Assert.Equal(1, store.Load("A", 0, First));
+        Assert.Equal((1, true), (store.Load("A", 0, First), store.IsFailing));
+        stage.ExpectError($"Could not write {First}.json");
 
         store.StopSaving();
+        disk.IsFull = false;
         Assert.False(store.SaveTogether(() => store.Save("A", 3, First)));
         store.Save("B", 3, Second);
         store.RetryFailedWrites();
