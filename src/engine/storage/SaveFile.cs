@@ -239,7 +239,8 @@ sealed class SaveFile
         }
     }
 
-    static void Report(string file, List<SaveText.Note> notes)
+    /// <summary>Names in the log each thing that the reading of a file left out or merged.</summary>
+    public static void Report(string file, List<SaveText.Note> notes)
     {
         foreach (var note in notes)
         {

@@ -72,9 +72,29 @@ public sealed class ExchangeJournalTests : IDisposable
         Assert.True(stage.ExpectError($"Could not write {First}.json") > 0);
     }
 
+    /// <summary>A journal that an edit has left with what no file could hold is read as a save file is, and finished.</summary>
+    [Theory]
+    [InlineData("{\"First\": {\"A\": 2, \"Later\": \"\\ud800\"}, \"Second\": {\"B\": 2}}", "First.Later")]
+    [InlineData("{\"First\": {\"A\": 2, \"A\": 1}, \"Second\": {\"B\": 2}}", "First.A")]
+    [InlineData("{\"First\": {\"A\": 2}, \"Second\": {\"B\": 2}, \"First\": {\"A\": 1}}", "First")]
+    public void A_journal_is_read_as_carefully_as_the_files_it_writes(string journal, string mended)
+    {
+        Exchange(new SaveStore(Folder), 1);
+        File.WriteAllText(Folder.PathOf(ExchangeJournal.Name), journal);
+
+        var store = new SaveStore(Folder);
+
+        Assert.Equal((2, 2), (store.Load("A", 0, First), store.Load("B", 0, Second)));
+        Assert.False(File.Exists(Folder.PathOf(ExchangeJournal.Name)));
+        Assert.Single(stage.Logged, line => line.Level == LogLevel.Warning
+            && line.Message.StartsWith($"{ExchangeJournal.Name}: {mended} was ", StringComparison.Ordinal));
+        Assert.DoesNotContain("Later", File.ReadAllText(Folder.PathOf($"{First}.json")), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("{\"First\": {\"A\": 3")]
     [InlineData("{\"../Outside\": {\"A\": 3}}")]
+    [InlineData("{\"First\": null, \"Second\": {\"B\": 2}}")]
     [InlineData("[]")]
     [InlineData("a folder")]
     public void A_journal_that_no_exchange_could_have_left_is_kept_aside_and_changes_nothing(string journal)
