@@ -144,6 +144,27 @@ sealed class SaveFile
         (source, isOnDisk, isDue) = (null, false, true);
     }
 
+    /// <summary>Takes note of what it holds now, and answers what brings that back, for an exchange that is given up.</summary>
+    public Action Keep()
+    {
+        var (kept, keys, unwritten, toMend) = (new Dictionary<string, JsonElement>(members), keysSet.ToArray(), unwritable.ToArray(), mended.ToArray());
+        var (wasFrom, wasOnDisk, wasDue, hadFailed) = (source, isOnDisk, isDue, HasFailed);
+        return () =>
+        {
+            members = kept;
+            Refill(keysSet, keys);
+            Refill(unwritable, unwritten);
+            Refill(mended, toMend);
+            (source, isOnDisk, isDue, HasFailed) = (wasFrom, wasOnDisk, wasDue, hadFailed);
+        };
+
+        static void Refill(HashSet<string> set, string[] items)
+        {
+            set.Clear();
+            set.UnionWith(items);
+        }
+    }
+
     /// <summary>Its write was not even tried, because what had to go before it was refused.</summary>
     public void Refuse(string why)
     {

@@ -49,6 +49,34 @@ public sealed class ExchangeJournalTests : IDisposable
     }
 
     [Fact]
+    public void Changes_that_throw_halfway_through_an_exchange_are_in_no_file_even_after_later_saves_to_the_same_files()
+    {
+        const string Third = "Third";
+        Exchange(new SaveStore(Folder), 1);
+        var store = new SaveStore(Folder);
+        Assert.Equal(1, store.Load("A", 0, First));
+
+        Assert.Throws<InvalidOperationException>(() => store.SaveTogether(() =>
+        {
+            store.Save("A", 2, First);
+            store.Save("D", 2, Third);
+            Fail();
+            store.Save("B", 2, Second);
+        }));
+        foreach (var file in (string[])[First, Second, Third])
+        {
+            store.Save("C", 1, file);
+        }
+
+        var later = new SaveStore(Folder);
+        Assert.Equal((1, 1, 0), (later.Load("A", 0, First), later.Load("B", 0, Second), later.Load("D", 0, Third)));
+        Assert.Equal((1, 1, 1), (later.Load("C", 0, First), later.Load("C", 0, Second), later.Load("C", 0, Third)));
+        Assert.Equal((1, 0), (store.Load("A", 0, First), store.Load("D", 0, Third)));
+
+        static void Fail() => throw new InvalidOperationException("What the exchange shows could not be shown.");
+    }
+
+    [Fact]
     public void A_file_that_the_disk_refuses_gets_its_part_of_the_exchange_from_the_journal_at_every_start_until_it_is_written()
     {
         Exchange(new SaveStore(Folder), 1);
