@@ -182,7 +182,8 @@ public sealed class DataFolder : IFiles, IDisposable
     /// <summary>Moves it aside without following a link, and over nothing.</summary>
     static void SetAside(string path, string aside)
     {
-        if (PlainFiles.Look(path).Kind == PlainFiles.Kind.Directory)
+        // A link to a directory is renamed as one, the link itself and not what it points to.
+        if (PlainFiles.Look(path).Kind == PlainFiles.Kind.Directory || Directory.Exists(path))
         {
             Directory.Move(path, aside);
         }
