@@ -69,6 +69,8 @@ public sealed class FaultyDisk(IFiles real) : IFiles
 
     public void Move(string name, string newName) => Change(name, () => real.Move(name, newName));
 
+    public void MoveAside(string name, string newName) => Change(name, () => real.MoveAside(name, newName));
+
     public void Replace(string name, string replaced, string backup)
     {
         Change(name, () => real.Delete(backup));

@@ -37,6 +37,8 @@ public sealed class FullDisk(IFiles real) : IFiles
 
     public void Move(string name, string newName) => real.Move(name, newName);
 
+    public void MoveAside(string name, string newName) => real.MoveAside(name, newName);
+
     public void Replace(string name, string replaced, string backup) => real.Replace(name, replaced, backup);
 
     public void Delete(string name) => real.Delete(name);

@@ -19,6 +19,10 @@ public interface IFiles
     /// <summary>Renames a file, or whatever else stands there, in one step, over any file of that name.</summary>
     void Move(string name, string newName);
 
+    /// <summary>Renames a file, or whatever else stands there, without following a link, and never over anything.</summary>
+    /// <exception cref="IOException">Something stands at the new name.</exception>
+    void MoveAside(string name, string newName);
+
     /// <summary>Puts a file in another's place in one step, and keeps the other as a backup.</summary>
     void Replace(string name, string replaced, string backup);
 
@@ -141,6 +145,8 @@ public sealed class DataFolder : IFiles, IDisposable
         Directory.Move(from, to);
     }
 
+    public void MoveAside(string name, string newName) => SetAside(PathOf(name), PathOf(newName));
+
     public void Replace(string name, string replaced, string backup) => File.Replace(PathOf(name), PathOf(replaced), PathOf(backup));
 
     public void Delete(string name) => File.Delete(PathOf(name));
@@ -176,7 +182,8 @@ public sealed class DataFolder : IFiles, IDisposable
     /// <summary>Moves it aside without following a link, and over nothing.</summary>
     static void SetAside(string path, string aside)
     {
-        if (PlainFiles.Look(path).Kind == PlainFiles.Kind.Directory)
+        // A link to a directory is renamed as one, the link itself and not what it points to.
+        if (PlainFiles.Look(path).Kind == PlainFiles.Kind.Directory || Directory.Exists(path))
         {
             Directory.Move(path, aside);
         }

@@ -25,16 +25,27 @@ sealed class ExchangeJournal(IFiles files)
 
         try
         {
-            var contents = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, JsonElement>>>(files.Read(Name))
+            // Read as a save file is: what could never be written again is left out, and a key given twice is merged.
+            var (json, notes) = SaveText.Read(files.Read(Name)) ?? throw new JsonException();
+            var contents = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, JsonElement>>>(json)
                 ?? throw new JsonException();
             if (contents.Keys.FirstOrDefault(file => !IsBaseName(file)) is { } stranger)
             {
                 throw new JsonException($"'{stranger}' is not the name of a save file.");
             }
+            if (contents.FirstOrDefault(content => content.Value is null) is { Key: { } empty })
+            {
+                throw new JsonException($"'{empty}' has no content.");
+            }
+
+            // Its files are written from it at every start until they all land, so it must be one that can be.
+            _ = JsonSerializer.SerializeToUtf8Bytes(contents);
+            SaveFile.Report(Name, notes);
             Stands = true;
             return contents;
         }
-        catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException
+            || DataFolder.IsFileFailure(exception))
         {
             SetAside(Name, "is damaged");
             return [];
@@ -86,7 +97,7 @@ sealed class ExchangeJournal(IFiles files)
     {
         var aside = DataFolder.AsideName(files, file);
         Log.Warning($"{file} {fault}. It is kept as {aside}.");
-        Attempt(() => files.Move(file, aside));
+        Attempt(() => files.MoveAside(file, aside));
     }
 
     static bool Attempt(Action operation)

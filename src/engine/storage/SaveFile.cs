@@ -144,6 +144,27 @@ sealed class SaveFile
         (source, isOnDisk, isDue) = (null, false, true);
     }
 
+    /// <summary>Takes note of what it holds now, and answers what brings that back, for an exchange that is given up.</summary>
+    public Action Keep()
+    {
+        var (kept, keys, unwritten, toMend) = (new Dictionary<string, JsonElement>(members), keysSet.ToArray(), unwritable.ToArray(), mended.ToArray());
+        var (wasFrom, wasOnDisk, wasDue, hadFailed) = (source, isOnDisk, isDue, HasFailed);
+        return () =>
+        {
+            members = kept;
+            Refill(keysSet, keys);
+            Refill(unwritable, unwritten);
+            Refill(mended, toMend);
+            (source, isOnDisk, isDue, HasFailed) = (wasFrom, wasOnDisk, wasDue, hadFailed);
+        };
+
+        static void Refill(HashSet<string> set, string[] items)
+        {
+            set.Clear();
+            set.UnionWith(items);
+        }
+    }
+
     /// <summary>Its write was not even tried, because what had to go before it was refused.</summary>
     public void Refuse(string why)
     {
@@ -239,7 +260,8 @@ sealed class SaveFile
         }
     }
 
-    static void Report(string file, List<SaveText.Note> notes)
+    /// <summary>Names in the log each thing that the reading of a file left out or merged.</summary>
+    public static void Report(string file, List<SaveText.Note> notes)
     {
         foreach (var note in notes)
         {
@@ -286,7 +308,7 @@ sealed class SaveFile
     {
         var aside = PlaceAside(file);
         Log.Warning($"{file} {fault}. It is kept as {aside}, and the backup is loaded if there is one.");
-        files.Move(file, aside);
+        files.MoveAside(file, aside);
     });
 
     /// <summary>Whatever was set aside before stays: it may be the only copy of lost progress.</summary>

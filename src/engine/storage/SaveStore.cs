@@ -56,15 +56,30 @@ public sealed class SaveStore
 
     /// <summary>
     /// Makes the changes' saves, to any files, land together: a later run finds all of them or none. One exchange inside
-    /// another is written with the outer one.
+    /// another is written with the outer one. Changes that throw halfway are written in no file: each file goes back to
+    /// what it held before them, so that no later save writes half of an exchange.
     /// </summary>
     /// <returns>Whether they are on the disk, or in a journal that the next start finishes.</returns>
     public bool SaveTogether(Action changes)
     {
+        var before = opened.ToDictionary(pair => pair.Key, pair => pair.Value.Keep());
         gatherings++;
         try
         {
             changes();
+        }
+        catch
+        {
+            // A file first opened by the changes is read again from the disk when it is next asked for.
+            foreach (var file in opened.Keys.Where(file => !before.ContainsKey(file)).ToList())
+            {
+                opened.Remove(file);
+            }
+            foreach (var restore in before.Values)
+            {
+                restore();
+            }
+            throw;
         }
         finally
         {

@@ -49,6 +49,34 @@ public sealed class ExchangeJournalTests : IDisposable
     }
 
     [Fact]
+    public void Changes_that_throw_halfway_through_an_exchange_are_in_no_file_even_after_later_saves_to_the_same_files()
+    {
+        const string Third = "Third";
+        Exchange(new SaveStore(Folder), 1);
+        var store = new SaveStore(Folder);
+        Assert.Equal(1, store.Load("A", 0, First));
+
+        Assert.Throws<InvalidOperationException>(() => store.SaveTogether(() =>
+        {
+            store.Save("A", 2, First);
+            store.Save("D", 2, Third);
+            Fail();
+            store.Save("B", 2, Second);
+        }));
+        foreach (var file in (string[])[First, Second, Third])
+        {
+            store.Save("C", 1, file);
+        }
+
+        var later = new SaveStore(Folder);
+        Assert.Equal((1, 1, 0), (later.Load("A", 0, First), later.Load("B", 0, Second), later.Load("D", 0, Third)));
+        Assert.Equal((1, 1, 1), (later.Load("C", 0, First), later.Load("C", 0, Second), later.Load("C", 0, Third)));
+        Assert.Equal((1, 0), (store.Load("A", 0, First), store.Load("D", 0, Third)));
+
+        static void Fail() => throw new InvalidOperationException("What the exchange shows could not be shown.");
+    }
+
+    [Fact]
     public void A_file_that_the_disk_refuses_gets_its_part_of_the_exchange_from_the_journal_at_every_start_until_it_is_written()
     {
         Exchange(new SaveStore(Folder), 1);
@@ -72,9 +100,29 @@ public sealed class ExchangeJournalTests : IDisposable
         Assert.True(stage.ExpectError($"Could not write {First}.json") > 0);
     }
 
+    /// <summary>A journal that an edit has left with what no file could hold is read as a save file is, and finished.</summary>
+    [Theory]
+    [InlineData("{\"First\": {\"A\": 2, \"Later\": \"\\ud800\"}, \"Second\": {\"B\": 2}}", "First.Later")]
+    [InlineData("{\"First\": {\"A\": 2, \"A\": 1}, \"Second\": {\"B\": 2}}", "First.A")]
+    [InlineData("{\"First\": {\"A\": 2}, \"Second\": {\"B\": 2}, \"First\": {\"A\": 1}}", "First")]
+    public void A_journal_is_read_as_carefully_as_the_files_it_writes(string journal, string mended)
+    {
+        Exchange(new SaveStore(Folder), 1);
+        File.WriteAllText(Folder.PathOf(ExchangeJournal.Name), journal);
+
+        var store = new SaveStore(Folder);
+
+        Assert.Equal((2, 2), (store.Load("A", 0, First), store.Load("B", 0, Second)));
+        Assert.False(File.Exists(Folder.PathOf(ExchangeJournal.Name)));
+        Assert.Single(stage.Logged, line => line.Level == LogLevel.Warning
+            && line.Message.StartsWith($"{ExchangeJournal.Name}: {mended} was ", StringComparison.Ordinal));
+        Assert.DoesNotContain("Later", File.ReadAllText(Folder.PathOf($"{First}.json")), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("{\"First\": {\"A\": 3")]
     [InlineData("{\"../Outside\": {\"A\": 3}}")]
+    [InlineData("{\"First\": null, \"Second\": {\"B\": 2}}")]
     [InlineData("[]")]
     [InlineData("a folder")]
     public void A_journal_that_no_exchange_could_have_left_is_kept_aside_and_changes_nothing(string journal)
@@ -105,11 +153,16 @@ public sealed class ExchangeJournalTests : IDisposable
         store.Save("A", 1, First);
         store.Save("A", 2, First);
         File.Delete(Folder.PathOf($"{First}.json"));
-        var disk = new FullDisk(Folder);
+
+        // The backup's mended value is due, and waits for room on the disk.
+        File.WriteAllText(Folder.PathOf($"{First}.json.bak"), "{\"A\": 1, \"A\": 1}");
+        var disk = new FullDisk(Folder) { IsFull = true };
         store = new SaveStore(disk);
-        Assert.Equal(1, store.Load("A", 0, First));
+        Assert.Equal((1, true), (store.Load("A", 0, First), store.IsFailing));
+        stage.ExpectError($"Could not write {First}.json");
 
         store.StopSaving();
+        disk.IsFull = false;
         Assert.False(store.SaveTogether(() => store.Save("A", 3, First)));
         store.Save("B", 3, Second);
         store.RetryFailedWrites();

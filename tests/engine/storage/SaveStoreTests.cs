@@ -198,16 +198,26 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Single(stage.Logged, line => line.Message == $"{FileName} is written again.");
     }
 
-    [Fact]
-    public void A_new_damaged_copy_never_replaces_one_kept_aside_before()
+    /// <param name="isSeen">False for a copy that appears after the new one's name was chosen, before it is moved there.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_damaged_copy_never_replaces_one_kept_aside_before(bool isSeen)
     {
         SaveInTurn(1, 2);
         File.WriteAllText(Folder.PathOf($"{FileName}.damaged"), "the only copy of lost progress");
         File.WriteAllText(Folder.PathOf(FileName), "{");
 
-        Assert.Equal(1, LoadAmount());
+        Assert.Equal(1, new SaveStore(isSeen ? Folder : new BlindToCopiesAside(Folder)).Load(Key, new Record(0)).amount);
         Assert.Equal("the only copy of lost progress", File.ReadAllText(Folder.PathOf($"{FileName}.damaged")));
-        Assert.Equal("{", File.ReadAllText(Folder.PathOf($"{FileName}.damaged.2")));
+        if (isSeen)
+        {
+            Assert.Equal("{", File.ReadAllText(Folder.PathOf($"{FileName}.damaged.2")));
+        }
+        else
+        {
+            stage.ExpectError($"Could not set aside {FileName}");
+        }
     }
 
     [Fact]
@@ -233,9 +243,11 @@ public sealed class SaveStoreTests : IDisposable
         var store = new SaveStore(Folder);
         store.Save(Key, new Record(2));
 
-        // Either the value was dropped as the file loaded, or the write is refused, and says so.
-        Assert.Equal(store.IsFailing ? 1 : 2, LoadAmount());
-        Assert.Equal(store.IsFailing ? 1 : 0, stage.Errors.RemoveAll(error => error.StartsWith($"Could not write {FileName}", StringComparison.Ordinal)));
+        // The value was dropped as the file loaded, with a warning, so the write lands.
+        Assert.False(store.IsFailing);
+        Assert.Equal(2, LoadAmount());
+        Assert.Single(stage.Logged, line => line.Message.StartsWith($"{FileName}: Unknown was ", StringComparison.Ordinal));
+        Assert.DoesNotContain("Unknown", File.ReadAllText(Folder.PathOf(FileName)), StringComparison.Ordinal);
     }
 
     // A folder that may be listed but not changed, or a link in it to a place that may not be entered.
@@ -315,6 +327,8 @@ public sealed class SaveStoreTests : IDisposable
 
         public void Move(string name, string newName) => Deny(nameof(Move), () => real.Move(name, newName));
 
+        public void MoveAside(string name, string newName) => real.MoveAside(name, newName);
+
         public void Replace(string name, string replaced, string backup) => Deny(nameof(Replace), () => real.Replace(name, replaced, backup));
 
         public void Delete(string name) => real.Delete(name);
@@ -327,6 +341,28 @@ public sealed class SaveStoreTests : IDisposable
 
         T Deny<T>(string asked, Func<T> operation) =>
             asked == step ? throw new UnauthorizedAccessException($"Access to the path is denied ({asked}).") : operation();
+    }
+
+    /// <summary>Sees nothing kept aside, as though each copy there were made just after the look.</summary>
+    sealed class BlindToCopiesAside(IFiles real) : IFiles
+    {
+        public bool Exists(string name) => !IsAside(name) && real.Exists(name);
+
+        public bool IsObstructed(string name) => !IsAside(name) && real.IsObstructed(name);
+
+        public byte[] Read(string name) => real.Read(name);
+
+        public void Write(string name, ReadOnlySpan<byte> bytes) => real.Write(name, bytes);
+
+        public void Move(string name, string newName) => real.Move(name, newName);
+
+        public void MoveAside(string name, string newName) => real.MoveAside(name, newName);
+
+        public void Replace(string name, string replaced, string backup) => real.Replace(name, replaced, backup);
+
+        public void Delete(string name) => real.Delete(name);
+
+        static bool IsAside(string name) => name.Contains(".damaged", StringComparison.Ordinal);
     }
 
     /// <summary>Fails one change to the disk: before it, halfway through it or just after it.</summary>
@@ -347,6 +383,8 @@ public sealed class SaveStoreTests : IDisposable
         }
 
         public void Move(string name, string newName) => InSteps(() => real.Move(name, newName));
+
+        public void MoveAside(string name, string newName) => InSteps(() => real.MoveAside(name, newName));
 
         // The worst way that a system may do it, with a moment in which only the backup exists.
         public void Replace(string name, string replaced, string backup) =>

@@ -175,6 +175,24 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
             (file["SelectedQuests"] ??= new JsonArray()).AsArray().Add(new JsonObject { ["questID"] = "lost" });
             return [new("SelectedQuests", null)];
         }, Check: (game, _) => Assert.DoesNotContain(game.Save._selectedQuests, selection => selection.questID == "lost")),
+        ["a quest type that the game lacks, and a selection of the other type"] = new("Quests", (file, _) =>
+        {
+            // The type is the quest's own, whether the saved one is unknown or only wrong.
+            var quest = file["QuestProgress"]!.AsArray().Last()!;
+            var (id, type) = (quest["questID"]!.GetValue<string>(), quest["type"]!.GetValue<int>());
+            quest["type"] = 7;
+            var selections = (file["SelectedQuests"] ??= new JsonArray()).AsArray();
+            if (selections.FirstOrDefault(selection => selection!["questID"]!.GetValue<string>() == id) is not { } selection)
+            {
+                selections.Add(selection = new JsonObject { ["questID"] = id });
+            }
+            selection["type"] = 1 - type;
+            return [new($"QuestProgress[{id}].type", null), new($"SelectedQuests[{id}].type", null)];
+        }, Check: (game, _) =>
+        {
+            Assert.All(game.Save._currentQuestsProgressList, progress => Assert.Equal(SOHolder.Instance.GetQuestSOWithID(progress.questID).questType, progress.type));
+            Assert.All(game.Save._selectedQuests, selection => Assert.Equal(SOHolder.Instance.GetQuestSOWithID(selection.questID).questType, selection.type));
+        }),
 
         // One of each, and the copy with the most progress.
         ["a finished quest twice, the unfinished copy first"] = new("Quests", (file, _) =>

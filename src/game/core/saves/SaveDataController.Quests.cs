@@ -155,8 +155,17 @@ public sealed partial class SaveDataController
 
         foreach (var progress in _currentQuestsProgressList)
         {
-            progress.Repair(repair, $"{QuestProgressKey}[{progress.questID}]", GoalsOf(SOHolder.Instance.GetQuestSOWithID(progress.questID)));
+            var (quest, key) = (SOHolder.Instance.GetQuestSOWithID(progress.questID), $"{QuestProgressKey}[{progress.questID}]");
+            progress.Repair(repair, key, GoalsOf(quest));
+            progress.type = TypeOf(repair, $"{key}.{nameof(progress.type)}", progress.type, quest);
         }
+
+        // The arrows find a selected quest by its type, which is the quest's own.
+        _selectedQuests = [.. _selectedQuests.Select(selection => selection with
+        {
+            type = TypeOf(repair, $"{SelectedQuestsKey}[{selection.questID}].{nameof(selection.type)}", selection.type,
+                SOHolder.Instance.GetQuestSOWithID(selection.questID)),
+        })];
         foreach (var held in _collectedQuestItems)
         {
             held.amountOwned = repair.Amount($"{QuestItemsKey}[{held.itemID}].amountOwned", held.amountOwned);
@@ -182,6 +191,10 @@ public sealed partial class SaveDataController
             });
         }
     }
+
+    /// <summary>The quest's type as its content gives it, whatever the file said.</summary>
+    static QuestType TypeOf(SaveRepair repair, string key, QuestType saved, QuestSO quest) =>
+        saved == quest.questType ? saved : repair.Replace(key, saved, quest.questType, type => $"{type}");
 
     static string Describe(QuestProgressData progress) => progress.isFinished ? $"{progress.questID} (finished)" : progress.questID;
 

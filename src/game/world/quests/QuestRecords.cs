@@ -25,7 +25,7 @@ public sealed class QuestProgressData
 
     /// <summary>Whether the quest was handed in.</summary>
     public bool isFinished { get; set; }
-    public QuestType type { get; init; }
+    public QuestType type { get; set; }
 
     /// <summary>
     /// Takes the quest's own goals for a list that does not match them. The tallies need no repair: they are counted
