@@ -158,10 +158,12 @@ public partial class Passage : Component
     }
 
     // The opening and the items that pay for it are kept in two files, which must never disagree.
+    // What is saved comes first, so that nothing the show does can leave the gate open with its key still held.
     void OpenForTheFirstTime() => SaveDataController.ChangeProgressTogether(() =>
     {
-        passageAnimator?.SetTrigger(OpenTrigger);
         Save.UpdateUnlockedPassages(stageIndex, PassageID);
+        passageItems?.UseUp();
+        passageAnimator?.SetTrigger(OpenTrigger);
         RemoveSign(SignShrinkSeconds);
         VibrationsController.VibrateMedium();
         _doorWoodenColliders.ForEach(plank => plank.Enabled = false);
@@ -170,7 +172,6 @@ public partial class Passage : Component
         {
             Achievement.Instance.Show($"UNLOCKED\n<size=60>{opened}");
         }
-        passageItems?.UseUp();
     });
 
     string? NameWhatOpened() => GetFirstPart(PassageID) switch
