@@ -26,6 +26,11 @@ sealed class SightSource(SightIndex index, Component component)
     public bool IsFresh { get; set; }
     public bool IsListed { get; set; }
 
+    /// <summary>The last search that asked whether it is left out whole, and the answer.</summary>
+    public int Asked { get; set; }
+
+    public bool IsLeftOut { get; set; }
+
     /// <summary>A body bent by bones, or an emitter: it may look different in every frame without its node moving.</summary>
     public bool IsLive => Component is SkinnedMeshRenderer or ParticleEmitter;
 
@@ -44,6 +49,9 @@ sealed class SightEntry(SightSource source, int copy, Extent box)
     public Extent Box { get; set; } = box;
 
     public bool IsGone { get; set; }
+
+    /// <summary>For a body or an emitter, the moves of the node that its box follows when the box was worked out.</summary>
+    public int Moves { get; set; }
 
     /// <summary>The last search that found it, so that one that is filed in several squares is found once.</summary>
     public int Search { get; set; }
@@ -70,6 +78,7 @@ sealed class SightIndex
     readonly List<SightSource> waiting = [];
     readonly List<SightSource> moved = [];
     readonly List<SightSource> filed = [];
+    readonly List<SightEntry> near = [];
     int goneFromWaiting;
     int goneFromFiled;
     int madeCount = -1;
@@ -206,9 +215,16 @@ sealed class SightIndex
         }
         moved.Clear();
 
+        // A body or an emitter is boxed anew only once the node that its box follows has moved.
         foreach (var entry in movers)
         {
-            if (!entry.IsGone && entry.Source.IsLive && BoxOf(entry.Source) is var box && box != entry.Box)
+            if (entry.IsGone || !entry.Source.IsLive || AnchorOf(entry.Source) is var anchor && anchor.Moves == entry.Moves)
+            {
+                continue;
+            }
+            var box = BoxOf(entry.Source);
+            entry.Moves = anchor.Moves;
+            if (box != entry.Box)
             {
                 Changes.Add(entry.Box);
                 Changes.Add(entry.Box = box);
@@ -224,13 +240,27 @@ sealed class SightIndex
     /// <summary>Adds to the list what is filed in a box that the line passes, with how far along the line it starts.</summary>
     public void Find(Segment line, List<(float Along, SightEntry Entry)> found)
     {
+        near.Clear();
+        Find(Around(line.From, line.To), near);
+        foreach (var entry in near)
+        {
+            if (line.Enters(entry.Box) is var along and >= 0)
+            {
+                found.Add((along, entry));
+            }
+        }
+    }
+
+    /// <summary>Adds to the list, once each, what is filed in a box that meets the given one.</summary>
+    public void Find(Extent around, List<SightEntry> found)
+    {
         search++;
-        var (low, high) = (CellOf(Vector3.Min(line.From, line.To)), CellOf(Vector3.Max(line.From, line.To)));
+        var (low, high) = (CellOf(around.Min), CellOf(around.Max));
         if ((long)(high.X - low.X + 1) * (high.Z - low.Z + 1) > cells.Count)
         {
             foreach (var inCell in cells.Values)
             {
-                Find(line, inCell, found);
+                Find(around, inCell, found);
             }
         }
         else
@@ -241,25 +271,34 @@ sealed class SightIndex
                 {
                     if (cells.TryGetValue((x, z), out var inCell))
                     {
-                        Find(line, inCell, found);
+                        Find(around, inCell, found);
                     }
                 }
             }
         }
-        Find(line, open, found);
-        Find(line, movers, found);
+        Find(around, open, found);
+        Find(around, movers, found);
     }
 
-    void Find(Segment line, List<SightEntry> entries, List<(float, SightEntry)> found)
+    /// <summary>
+    /// A box around the points, a little wider than they reach, so that rounding never leaves out of it a box that a
+    /// line between them passes.
+    /// </summary>
+    public static Extent Around(Vector3 from, Vector3 to) =>
+        Extent.Between(Vector3.Min(from, to), Vector3.Max(from, to)) is var box
+            ? box with { HalfSize = box.HalfSize * 1.001f + new Vector3(1e-3f) }
+            : default;
+
+    void Find(Extent around, List<SightEntry> entries, List<SightEntry> found)
     {
         var hasGone = false;
         foreach (var entry in entries)
         {
             hasGone |= entry.IsGone;
-            if (!entry.IsGone && entry.Search != search && line.Enters(entry.Box) is var along and >= 0)
+            if (!entry.IsGone && entry.Search != search && around.Overlaps(entry.Box))
             {
                 entry.Search = search;
-                found.Add((along, entry));
+                found.Add(entry);
             }
         }
         if (hasGone)
@@ -385,6 +424,9 @@ sealed class SightIndex
         goneFromFiled += source.IsFiled ? 1 : 0;
         source.IsFiled = false;
     }
+
+    /// <summary>The node whose place a body's or an emitter's box is worked out from.</summary>
+    static Node AnchorOf(SightSource source) => source.Component is SkinnedMeshRenderer skin ? skin.Bones[0] : source.Component.Node;
 
     static Extent BoxOf(SightSource source) => source.Component switch
     {

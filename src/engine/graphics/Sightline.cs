@@ -35,6 +35,8 @@ public static class Sightline
     static List<Placement>? flying;
 
     static readonly List<(float Along, SightEntry Entry)> found = [];
+    static readonly List<SightEntry> near = [];
+    static int asked;
     static readonly List<SightlineHit> lastHits = [];
     static readonly Vector3[] lastPoints = new Vector3[MostPoints];
     static (Runtime? Game, Vector3 Eye, int Count, int Mask, Predicate<Component>? Ignores, Predicate<Material>? Counts) last;
@@ -66,9 +68,10 @@ public static class Sightline
         {
             var first = hits.Count;
             isLastLive = false;
+            Gather(index, eye, points, cullingMask, ignores);
             foreach (var point in points)
             {
-                Cross(index, new Segment(eye, point), cullingMask, ignores, counts, hits);
+                Cross(new Segment(eye, point), counts, hits);
             }
             Remember(game, eye, points, cullingMask, ignores, counts, hits, first);
         }
@@ -111,20 +114,53 @@ public static class Sightline
         }
     }
 
-    /// <summary>Tests what the index finds along the line, nearest first.</summary>
-    static void Cross(
-        SightIndex index, Segment line, int mask, Predicate<Component> ignores, Predicate<Material> counts, List<SightlineHit> hits)
+    /// <summary>Takes from the index, once for all the lines, what may stand in their way and is not left out whole.</summary>
+    static void Gather(SightIndex index, Vector3 eye, ReadOnlySpan<Vector3> points, int mask, Predicate<Component> ignores)
+    {
+        near.Clear();
+        if (points.IsEmpty)
+        {
+            return;
+        }
+        var (low, high) = (eye, eye);
+        foreach (var point in points)
+        {
+            (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
+        }
+        index.Find(SightIndex.Around(low, high), near);
+        asked++;
+        var kept = 0;
+        for (var i = 0; i < near.Count; i++)
+        {
+            var source = near[i].Source;
+            if (source.Asked != asked)
+            {
+                source.Asked = asked;
+                source.IsLeftOut = !source.Component.Node.IsOn(mask) || ignores(source.Component);
+            }
+            if (!source.IsLeftOut)
+            {
+                near[kept++] = near[i];
+            }
+        }
+        near.RemoveRange(kept, near.Count - kept);
+    }
+
+    /// <summary>Tests what was gathered along the line, nearest first.</summary>
+    static void Cross(Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
         found.Clear();
-        index.Find(line, found);
+        foreach (var entry in near)
+        {
+            if (line.Enters(entry.Box) is var along and >= 0)
+            {
+                found.Add((along, entry));
+            }
+        }
         found.Sort(nearestFirst);
         foreach (var (_, entry) in found)
         {
             var (source, component) = (entry.Source, entry.Source.Component);
-            if (!component.Node.IsOn(mask) || ignores(component))
-            {
-                continue;
-            }
             isLastLive |= source.IsLive;
             switch (component)
             {
@@ -207,19 +243,11 @@ public static class Sightline
         {
             posed[bone] = skin.MeshToWorld(bone);
         }
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var (position, bones) = (vertices[i].Position, vertices[i].Bones);
-            var first = Vector3.Transform(position, posed[bones.First]);
-            skinned[i] = bones.SecondWeight <= 0
-                ? first
-                : Vector3.Lerp(first, Vector3.Transform(position, posed[bones.Second]), bones.SecondWeight);
-        }
-        var materials = skin.SharedMaterials;
+        var (groups, materials) = (BoneGroups.Of(mesh), skin.SharedMaterials);
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(skin, -1, materials[Math.Min(part, materials.Count - 1)]);
-            if (counts(hit.Material) && !hits.Contains(hit) && line.CrossesAny(skinned.AsSpan(0, vertices.Length), mesh.Indices(part)))
+            if (counts(hit.Material) && !hits.Contains(hit) && groups.Crosses(part, line, vertices, posed, skinned))
             {
                 hits.Add(hit);
             }
