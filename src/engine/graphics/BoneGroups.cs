@@ -4,7 +4,8 @@ namespace Pellovan.Engine.Graphics;
 
 /// <summary>
 /// A skinned mesh's triangles, part by part, grouped by the bone that holds the first corner of each, with the corners
-/// that a group uses, their box in the mesh's space and every bone that moves them. Wherever the bones take the
+/// that a group uses, their box in the mesh's space (wherever its blend shapes may take them) and every bone that moves
+/// them. A body shaped by its build shares the groups of the mesh that it is shaped from. Wherever the bones take the
 /// corners, a group stays within one box around that box as each of its bones carries it (a corner held by two bones
 /// lies between where each would take it), so a line that misses it misses the triangles, and only the groups that it
 /// passes need their corners skinned.
@@ -19,6 +20,18 @@ sealed class BoneGroups
     BoneGroups(Mesh mesh)
     {
         var vertices = mesh.Vertices.ToArray();
+        var (lowest, highest) = (new Vector3[vertices.Length], new Vector3[vertices.Length]);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            lowest[i] = highest[i] = vertices[i].Position;
+        }
+        foreach (var shape in mesh.BlendShapes)
+        {
+            for (var i = 0; i < Math.Min(shape.Offsets.Length, vertices.Length); i++)
+            {
+                (lowest[i], highest[i]) = (lowest[i] + Vector3.Min(shape.Offsets[i], default), highest[i] + Vector3.Max(shape.Offsets[i], default));
+            }
+        }
         Parts = new Group[mesh.PartCount][];
         for (var part = 0; part < mesh.PartCount; part++)
         {
@@ -33,18 +46,20 @@ sealed class BoneGroups
                 }
                 triangles.AddRange([indices[i], indices[i + 1], indices[i + 2]]);
             }
-            Parts[part] = [.. byBone.Values.Select(triangles => new Group(vertices, [.. triangles]))];
+            Parts[part] = [.. byBone.Values.Select(triangles => new Group(vertices, lowest, highest, [.. triangles]))];
         }
     }
 
     /// <summary>For each part, its groups.</summary>
     public Group[][] Parts { get; }
 
+    /// <summary>The groups of a mesh, with boxes that hold it with its blend shapes at any weights from 0 to full.</summary>
     public static BoneGroups Of(Mesh mesh) => made.GetValue(mesh, static mesh => new BoneGroups(mesh));
 
     /// <summary>
     /// Whether the segment, in the world, passes through a triangle of the part with the bones posed as given: from the
-    /// mesh's space to the world, bone by bone. Skins into the given room the corners of the groups that it may pass.
+    /// mesh's space to the world, bone by bone. The vertices are the mesh's own, or those of a copy with its blend
+    /// shapes applied. Skins into the given room the corners of the groups that it may pass.
     /// </summary>
     public bool Crosses(int part, Segment line, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Matrix4x4> posed, Span<Vector3> skinned)
     {
@@ -76,15 +91,15 @@ sealed class BoneGroups
     /// <param name="Bones">Each bone that moves any of the corners.</param>
     public sealed record Group(int[] Triangles, int[] Corners, Extent Box, int[] Bones)
     {
-        public Group(ReadOnlySpan<Vertex> vertices, int[] triangles)
+        public Group(Vertex[] vertices, Vector3[] lowest, Vector3[] highest, int[] triangles)
             : this(triangles, [.. triangles.Distinct().Order()], default, [])
         {
             var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
             var bones = new SortedSet<int>();
             foreach (var corner in Corners)
             {
-                var (position, weights) = (vertices[corner].Position, vertices[corner].Bones);
-                (low, high) = (Vector3.Min(low, position), Vector3.Max(high, position));
+                var weights = vertices[corner].Bones;
+                (low, high) = (Vector3.Min(low, lowest[corner]), Vector3.Max(high, highest[corner]));
                 bones.Add(weights.First);
                 if (weights.SecondWeight > 0)
                 {

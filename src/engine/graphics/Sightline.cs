@@ -168,7 +168,7 @@ public static class Sightline
                     CrossLeaves(scatter, entry.Copy, source.Mesh!, line.Transformed(toLocal), counts, hits);
                     break;
                 case SkinnedMeshRenderer skin:
-                    CrossSkin(skin, skin.Shaped(source.Mesh!), line, counts, hits);
+                    CrossSkin(skin, source.Mesh!, line, counts, hits);
                     break;
                 case ParticleEmitter emitter when emitter.IsPlaying:
                     CrossParticles(emitter, line, counts, hits);
@@ -226,8 +226,9 @@ public static class Sightline
     /// Poses the body as it will be drawn, only once the line has reached its bounds and reusing a pose that the frame
     /// has made already, and tests its vertices where its bones have taken them.
     /// </summary>
-    static void CrossSkin(SkinnedMeshRenderer skin, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
+    static void CrossSkin(SkinnedMeshRenderer skin, Mesh unshaped, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
+        var mesh = skin.Shaped(unshaped);
         skin.Node.GetInParent<Animator>()?.PoseForDrawing();
         if (!line.Crosses(skin.WorldExtent(mesh)))
         {
@@ -243,7 +244,7 @@ public static class Sightline
         {
             posed[bone] = skin.MeshToWorld(bone);
         }
-        var (groups, materials) = (BoneGroups.Of(mesh), skin.SharedMaterials);
+        var (groups, materials) = (BoneGroups.Of(skin.IsShapedWithinFull ? unshaped : mesh), skin.SharedMaterials);
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(skin, -1, materials[Math.Min(part, materials.Count - 1)]);

@@ -53,7 +53,7 @@ public sealed class SightlineTests
     }
 
     [Fact]
-    public void The_bone_groups_of_a_body_agree_with_a_test_of_every_skinned_triangle()
+    public void The_bone_groups_of_a_body_agree_with_a_test_of_every_skinned_triangle_in_any_pose_and_build()
     {
         var dice = new Random(11);
         const int bones = 6;
@@ -62,20 +62,25 @@ public sealed class SightlineTests
             Bones = new BoneWeights(dice.Next(bones), dice.Next(bones), dice.Next(3) == 0 ? 0 : dice.NextSingle()),
         }).ToArray();
         var triangles = Enumerable.Range(0, 500).SelectMany(_ => Triangle(dice, vertices.Length)).ToArray();
-        var groups = BoneGroups.Of(new Mesh(vertices, triangles));
+        var mesh = new Mesh(vertices, triangles)
+        {
+            BlendShapes = [.. Enumerable.Range(0, 2).Select(shape => new BlendShape($"build {shape}", [.. vertices.Select(_ => Point(dice, 5))]))],
+        };
+        var groups = BoneGroups.Of(mesh);
         var (posed, skinned, room) = (new Matrix4x4[bones], new Vector3[vertices.Length], new Vector3[vertices.Length]);
         var crossing = 0;
         for (var pose = 0; pose < 40; pose++)
         {
+            var built = mesh.Morphed([pose % 4 == 0 ? 0 : dice.NextSingle() * 100, pose % 4 == 1 ? 100 : dice.NextSingle() * 100]).Vertices;
             for (var bone = 0; bone < bones; bone++)
             {
                 var turn = Quaternion.Normalize(new Quaternion(Point(dice, 1), dice.NextSingle() * 2 - 1));
                 posed[bone] = Matrix4x4.CreateScale(0.5f + dice.NextSingle()) * Matrix4x4.CreateFromQuaternion(turn)
                     * Matrix4x4.CreateTranslation(Point(dice, 4));
             }
-            for (var i = 0; i < vertices.Length; i++)
+            for (var i = 0; i < built.Length; i++)
             {
-                var (position, weights) = (vertices[i].Position, vertices[i].Bones);
+                var (position, weights) = (built[i].Position, built[i].Bones);
                 var first = Vector3.Transform(position, posed[weights.First]);
                 skinned[i] = Vector3.Lerp(first, Vector3.Transform(position, posed[weights.Second]), weights.SecondWeight);
             }
@@ -83,7 +88,7 @@ public sealed class SightlineTests
             {
                 var line = new Segment(Point(dice, 12), Point(dice, 12));
                 var plain = line.CrossesAny(skinned, triangles);
-                Assert.Equal(plain, groups.Crosses(0, line, vertices, posed, room));
+                Assert.Equal(plain, groups.Crosses(0, line, built, posed, room));
                 crossing += plain ? 1 : 0;
             }
         }
