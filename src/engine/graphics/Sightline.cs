@@ -248,7 +248,7 @@ public static class Sightline
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(skin, -1, materials[Math.Min(part, materials.Count - 1)]);
-            if (counts(hit.Material) && !hits.Contains(hit) && groups.Crosses(part, line, vertices, posed, skinned))
+            if (counts(hit.Material) && !hits.Contains(hit) && groups.Crosses(part, mesh.Indices(part), line, vertices, posed, skinned))
             {
                 hits.Add(hit);
             }
