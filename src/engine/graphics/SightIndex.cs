@@ -50,8 +50,12 @@ sealed class SightEntry(SightSource source, int copy, Extent box)
 
     public bool IsGone { get; set; }
 
-    /// <summary>For a body or an emitter, the moves of the node that its box follows when the box was worked out.</summary>
+    /// <summary>For a body or an emitter, the node that its box follows, and its moves when the box was worked out.</summary>
+    public Node? Anchor { get; } = source.IsLive ? AnchorOf(source.Component) : null;
+
     public int Moves { get; set; }
+
+    static Node AnchorOf(Component component) => component is SkinnedMeshRenderer skin ? skin.Bones[0] : component.Node;
 
     /// <summary>The last search that found it, so that one that is filed in several squares is found once.</summary>
     public int Search { get; set; }
@@ -71,8 +75,10 @@ sealed class SightIndex
     /// <summary>A box that spans more squares than this in either way is kept in the open list.</summary>
     const int WidestInCells = 4;
 
-    readonly Dictionary<(int X, int Z), List<SightEntry>> cells = [];
-    readonly List<SightEntry> open = [];
+    // The still are kept with their boxes beside them, which never change while they are filed, so that a search
+    // reads only the boxes of those that it passes by.
+    readonly Dictionary<(int X, int Z), List<(Extent Box, SightEntry Entry)>> cells = [];
+    readonly List<(Extent Box, SightEntry Entry)> open = [];
     readonly List<SightEntry> movers = [];
     readonly List<SightSource> fresh = [];
     readonly List<SightSource> waiting = [];
@@ -81,6 +87,8 @@ sealed class SightIndex
     readonly List<SightEntry> near = [];
     int goneFromWaiting;
     int goneFromFiled;
+    int stillFiled;
+    int goneFromStill;
     int madeCount = -1;
     int qualityIndex = -1;
     int search;
@@ -173,6 +181,17 @@ sealed class SightIndex
                 }
             }
         }
+        // A search passes over the gone among the still without looking at them, so they are swept out now and then.
+        if (goneFromStill > stillFiled / 2 + MostChanges)
+        {
+            foreach (var inCell in cells.Values)
+            {
+                inCell.RemoveAll(static filed => filed.Entry.IsGone);
+            }
+            open.RemoveAll(static filed => filed.Entry.IsGone);
+            stillFiled -= goneFromStill;
+            goneFromStill = 0;
+        }
         if (goneFromFiled > filed.Count / 2)
         {
             goneFromFiled = 0;
@@ -218,7 +237,7 @@ sealed class SightIndex
         // A body or an emitter is boxed anew only once the node that its box follows has moved.
         foreach (var entry in movers)
         {
-            if (entry.IsGone || !entry.Source.IsLive || AnchorOf(entry.Source) is var anchor && anchor.Moves == entry.Moves)
+            if (entry.IsGone || entry.Anchor is not { } anchor || anchor.Moves == entry.Moves)
             {
                 continue;
             }
@@ -278,6 +297,18 @@ sealed class SightIndex
         }
         Find(around, open, found);
         Find(around, movers, found);
+    }
+
+    void Find(Extent around, List<(Extent Box, SightEntry Entry)> entries, List<SightEntry> found)
+    {
+        foreach (var (box, entry) in entries)
+        {
+            if (around.Overlaps(box) && !entry.IsGone && entry.Search != search)
+            {
+                entry.Search = search;
+                found.Add(entry);
+            }
+        }
     }
 
     /// <summary>
@@ -367,17 +398,18 @@ sealed class SightIndex
             movers.Add(entry);
             return;
         }
+        stillFiled++;
         var (low, high) = (CellOf(entry.Box.Min), CellOf(entry.Box.Max));
         if (high.X - low.X >= WidestInCells || high.Z - low.Z >= WidestInCells)
         {
-            open.Add(entry);
+            open.Add((entry.Box, entry));
             return;
         }
         for (var x = low.X; x <= high.X; x++)
         {
             for (var z = low.Z; z <= high.Z; z++)
             {
-                (cells.TryGetValue((x, z), out var inCell) ? inCell : cells[(x, z)] = []).Add(entry);
+                (cells.TryGetValue((x, z), out var inCell) ? inCell : cells[(x, z)] = []).Add((entry.Box, entry));
             }
         }
     }
@@ -415,6 +447,10 @@ sealed class SightIndex
             entry.IsGone = true;
             Changes.Add(entry.Box);
         }
+        if (!source.IsLive && !source.IsMoving)
+        {
+            goneFromStill += source.Entries.Count;
+        }
         if (Changes.Count > MostChanges)
         {
             Changes.Clear();
@@ -424,9 +460,6 @@ sealed class SightIndex
         goneFromFiled += source.IsFiled ? 1 : 0;
         source.IsFiled = false;
     }
-
-    /// <summary>The node whose place a body's or an emitter's box is worked out from.</summary>
-    static Node AnchorOf(SightSource source) => source.Component is SkinnedMeshRenderer skin ? skin.Bones[0] : source.Component.Node;
 
     static Extent BoxOf(SightSource source) => source.Component switch
     {

@@ -43,7 +43,11 @@ public static class Sightline
     static bool isLastLive;
     static long ticks;
 
-    /// <summary>The time spent in <see cref="Cross"/> so far, in ticks of <see cref="System.Diagnostics.Stopwatch"/>.</summary>
+    /// <summary>
+    /// The time spent in <see cref="Cross"/> so far, in ticks of <see cref="System.Diagnostics.Stopwatch"/>. In a frame
+    /// that is drawn, the posing of bodies is not counted: drawing poses every body in the same frame anyway, and
+    /// finds those posed here done.
+    /// </summary>
     public static long Ticks => ticks;
 
     /// <summary>
@@ -229,7 +233,12 @@ public static class Sightline
     static void CrossSkin(SkinnedMeshRenderer skin, Mesh unshaped, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
         var mesh = skin.Shaped(unshaped);
+        var posing = System.Diagnostics.Stopwatch.GetTimestamp();
         skin.Node.GetInParent<Animator>()?.PoseForDrawing();
+        if (Runtime.Current.Draw is not null)
+        {
+            ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - posing;
+        }
         if (!line.Crosses(skin.WorldExtent(mesh)))
         {
             return;
@@ -248,7 +257,7 @@ public static class Sightline
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(skin, -1, materials[Math.Min(part, materials.Count - 1)]);
-            if (counts(hit.Material) && !hits.Contains(hit) && groups.Crosses(part, mesh.Indices(part), line, vertices, posed, skinned))
+            if (counts(hit.Material) && !hits.Contains(hit) && groups.Crosses(part, line, vertices, posed, skinned))
             {
                 hits.Add(hit);
             }

@@ -88,7 +88,7 @@ public sealed class SightlineTests
             {
                 var line = new Segment(Point(dice, 12), Point(dice, 12));
                 var plain = line.CrossesAny(skinned, triangles);
-                Assert.Equal(plain, groups.Crosses(0, triangles, line, built, posed, room));
+                Assert.Equal(plain, groups.Crosses(0, line, built, posed, room));
                 crossing += plain ? 1 : 0;
             }
         }
