@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pellovan.Engine.Animation;
 using Pellovan.Engine.Effects;
 
@@ -36,6 +37,7 @@ public static class Sightline
 
     static readonly List<(float Along, SightEntry Entry)> found = [];
     static readonly List<SightEntry> near = [];
+    static readonly List<(ParticleLayer Layer, int Start, int Count)> collected = [];
     static int asked;
     static readonly List<SightlineHit> lastHits = [];
     static readonly Vector3[] lastPoints = new Vector3[MostPoints];
@@ -72,6 +74,8 @@ public static class Sightline
         {
             var first = hits.Count;
             isLastLive = false;
+            flying?.Clear();
+            collected.Clear();
             Gather(index, eye, points, cullingMask, ignores);
             foreach (var point in points)
             {
@@ -196,16 +200,30 @@ public static class Sightline
             {
                 continue;
             }
-            flying.Clear();
-            layer.Collect(emitter.Node.WorldMatrix, flying);
-            if (CrossesAny(mesh, flying, line))
+            if (CrossesAny(mesh, Collected(layer, emitter), line))
             {
                 hits.Add(hit);
             }
         }
     }
 
-    static bool CrossesAny(Mesh mesh, List<Placement> placements, Segment line)
+    /// <summary>The layer's particles as they are now, worked out once for all the lines.</summary>
+    static ReadOnlySpan<Placement> Collected(ParticleLayer layer, ParticleEmitter emitter)
+    {
+        foreach (var (known, start, count) in collected)
+        {
+            if (known == layer)
+            {
+                return CollectionsMarshal.AsSpan(flying).Slice(start, count);
+            }
+        }
+        var first = flying!.Count;
+        layer.Collect(emitter.Node.WorldMatrix, flying);
+        collected.Add((layer, first, flying.Count - first));
+        return CollectionsMarshal.AsSpan(flying)[first..];
+    }
+
+    static bool CrossesAny(Mesh mesh, ReadOnlySpan<Placement> placements, Segment line)
     {
         var shape = TriangleLeaves.Of(mesh);
         foreach (var placement in placements)
