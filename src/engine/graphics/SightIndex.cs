@@ -75,11 +75,11 @@ sealed class SightIndex
     /// <summary>A box that spans more squares than this in either way is kept in the open list.</summary>
     const int WidestInCells = 4;
 
-    // The still are kept with their boxes beside them, which never change while they are filed, so that a search
-    // reads only the boxes of those that it passes by.
+    // Each is kept with its box beside it, so that a search reads only the boxes of those that it passes by. The boxes
+    // of the still never change while they are filed; those of the moving are brought up to date at each sync.
     readonly Dictionary<(int X, int Z), List<(Extent Box, SightEntry Entry)>> cells = [];
     readonly List<(Extent Box, SightEntry Entry)> open = [];
-    readonly List<SightEntry> movers = [];
+    readonly List<(Extent Box, SightEntry Entry)> movers = [];
     readonly List<SightSource> fresh = [];
     readonly List<SightSource> waiting = [];
     readonly List<SightSource> moved = [];
@@ -235,19 +235,26 @@ sealed class SightIndex
         moved.Clear();
 
         // A body or an emitter is boxed anew only once the node that its box follows has moved.
-        foreach (var entry in movers)
+        var hasGone = false;
+        for (var i = 0; i < movers.Count; i++)
         {
-            if (entry.IsGone || entry.Anchor is not { } anchor || anchor.Moves == entry.Moves)
+            var entry = movers[i].Entry;
+            hasGone |= entry.IsGone;
+            if (!entry.IsGone && entry.Anchor is { } anchor && anchor.Moves != entry.Moves)
             {
-                continue;
+                var box = BoxOf(entry.Source);
+                entry.Moves = anchor.Moves;
+                if (box != entry.Box)
+                {
+                    Changes.Add(entry.Box);
+                    Changes.Add(entry.Box = box);
+                }
             }
-            var box = BoxOf(entry.Source);
-            entry.Moves = anchor.Moves;
-            if (box != entry.Box)
-            {
-                Changes.Add(entry.Box);
-                Changes.Add(entry.Box = box);
-            }
+            movers[i] = (entry.Box, entry);
+        }
+        if (hasGone)
+        {
+            movers.RemoveAll(static moving => moving.Entry.IsGone);
         }
         if (Changes.Count > MostChanges)
         {
@@ -320,24 +327,6 @@ sealed class SightIndex
             ? box with { HalfSize = box.HalfSize * 1.001f + new Vector3(1e-3f) }
             : default;
 
-    void Find(Extent around, List<SightEntry> entries, List<SightEntry> found)
-    {
-        var hasGone = false;
-        foreach (var entry in entries)
-        {
-            hasGone |= entry.IsGone;
-            if (!entry.IsGone && entry.Search != search && around.Overlaps(entry.Box))
-            {
-                entry.Search = search;
-                found.Add(entry);
-            }
-        }
-        if (hasGone)
-        {
-            entries.RemoveAll(static entry => entry.IsGone);
-        }
-    }
-
     /// <summary>Files what it is drawn with, if that has been made.</summary>
     bool TryFile(SightSource source, QualityLevel quality)
     {
@@ -395,7 +384,7 @@ sealed class SightIndex
         source.Entries.Add(entry);
         if (source.IsLive || source.IsMoving)
         {
-            movers.Add(entry);
+            movers.Add((entry.Box, entry));
             return;
         }
         stillFiled++;
