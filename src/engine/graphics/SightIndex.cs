@@ -26,6 +26,11 @@ sealed class SightSource(SightIndex index, Component component)
     public bool IsFresh { get; set; }
     public bool IsListed { get; set; }
 
+    /// <summary>The last search that asked whether it is left out whole, and the answer.</summary>
+    public int Asked { get; set; }
+
+    public bool IsLeftOut { get; set; }
+
     /// <summary>A body bent by bones, or an emitter: it may look different in every frame without its node moving.</summary>
     public bool IsLive => Component is SkinnedMeshRenderer or ParticleEmitter;
 
@@ -45,6 +50,13 @@ sealed class SightEntry(SightSource source, int copy, Extent box)
 
     public bool IsGone { get; set; }
 
+    /// <summary>For a body or an emitter, the node that its box follows, and its moves when the box was worked out.</summary>
+    public Node? Anchor { get; } = source.IsLive ? AnchorOf(source.Component) : null;
+
+    public int Moves { get; set; }
+
+    static Node AnchorOf(Component component) => component is SkinnedMeshRenderer skin ? skin.Bones[0] : component.Node;
+
     /// <summary>The last search that found it, so that one that is filed in several squares is found once.</summary>
     public int Search { get; set; }
 }
@@ -63,15 +75,20 @@ sealed class SightIndex
     /// <summary>A box that spans more squares than this in either way is kept in the open list.</summary>
     const int WidestInCells = 4;
 
-    readonly Dictionary<(int X, int Z), List<SightEntry>> cells = [];
-    readonly List<SightEntry> open = [];
-    readonly List<SightEntry> movers = [];
+    // Each is kept with its box beside it, so that a search reads only the boxes of those that it passes by. The boxes
+    // of the still never change while they are filed; those of the moving are brought up to date at each sync.
+    readonly Dictionary<(int X, int Z), List<(Extent Box, SightEntry Entry)>> cells = [];
+    readonly List<(Extent Box, SightEntry Entry)> open = [];
+    readonly List<(Extent Box, SightEntry Entry)> movers = [];
     readonly List<SightSource> fresh = [];
     readonly List<SightSource> waiting = [];
     readonly List<SightSource> moved = [];
     readonly List<SightSource> filed = [];
+    readonly List<SightEntry> near = [];
     int goneFromWaiting;
     int goneFromFiled;
+    int stillFiled;
+    int goneFromStill;
     int madeCount = -1;
     int qualityIndex = -1;
     int search;
@@ -164,6 +181,17 @@ sealed class SightIndex
                 }
             }
         }
+        // A search passes over the gone among the still without looking at them, so they are swept out now and then.
+        if (goneFromStill > stillFiled / 2 + MostChanges)
+        {
+            foreach (var inCell in cells.Values)
+            {
+                inCell.RemoveAll(static filed => filed.Entry.IsGone);
+            }
+            open.RemoveAll(static filed => filed.Entry.IsGone);
+            stillFiled -= goneFromStill;
+            goneFromStill = 0;
+        }
         if (goneFromFiled > filed.Count / 2)
         {
             goneFromFiled = 0;
@@ -206,13 +234,27 @@ sealed class SightIndex
         }
         moved.Clear();
 
-        foreach (var entry in movers)
+        // A body or an emitter is boxed anew only once the node that its box follows has moved.
+        var hasGone = false;
+        for (var i = 0; i < movers.Count; i++)
         {
-            if (!entry.IsGone && entry.Source.IsLive && BoxOf(entry.Source) is var box && box != entry.Box)
+            var entry = movers[i].Entry;
+            hasGone |= entry.IsGone;
+            if (!entry.IsGone && entry.Anchor is { } anchor && anchor.Moves != entry.Moves)
             {
-                Changes.Add(entry.Box);
-                Changes.Add(entry.Box = box);
+                var box = BoxOf(entry.Source);
+                entry.Moves = anchor.Moves;
+                if (box != entry.Box)
+                {
+                    Changes.Add(entry.Box);
+                    Changes.Add(entry.Box = box);
+                }
             }
+            movers[i] = (entry.Box, entry);
+        }
+        if (hasGone)
+        {
+            movers.RemoveAll(static moving => moving.Entry.IsGone);
         }
         if (Changes.Count > MostChanges)
         {
@@ -224,13 +266,27 @@ sealed class SightIndex
     /// <summary>Adds to the list what is filed in a box that the line passes, with how far along the line it starts.</summary>
     public void Find(Segment line, List<(float Along, SightEntry Entry)> found)
     {
+        near.Clear();
+        Find(Around(line.From, line.To), near);
+        foreach (var entry in near)
+        {
+            if (line.Enters(entry.Box) is var along and >= 0)
+            {
+                found.Add((along, entry));
+            }
+        }
+    }
+
+    /// <summary>Adds to the list, once each, what is filed in a box that meets the given one.</summary>
+    public void Find(Extent around, List<SightEntry> found)
+    {
         search++;
-        var (low, high) = (CellOf(Vector3.Min(line.From, line.To)), CellOf(Vector3.Max(line.From, line.To)));
+        var (low, high) = (CellOf(around.Min), CellOf(around.Max));
         if ((long)(high.X - low.X + 1) * (high.Z - low.Z + 1) > cells.Count)
         {
             foreach (var inCell in cells.Values)
             {
-                Find(line, inCell, found);
+                Find(around, inCell, found);
             }
         }
         else
@@ -241,32 +297,35 @@ sealed class SightIndex
                 {
                     if (cells.TryGetValue((x, z), out var inCell))
                     {
-                        Find(line, inCell, found);
+                        Find(around, inCell, found);
                     }
                 }
             }
         }
-        Find(line, open, found);
-        Find(line, movers, found);
+        Find(around, open, found);
+        Find(around, movers, found);
     }
 
-    void Find(Segment line, List<SightEntry> entries, List<(float, SightEntry)> found)
+    void Find(Extent around, List<(Extent Box, SightEntry Entry)> entries, List<SightEntry> found)
     {
-        var hasGone = false;
-        foreach (var entry in entries)
+        foreach (var (box, entry) in entries)
         {
-            hasGone |= entry.IsGone;
-            if (!entry.IsGone && entry.Search != search && line.Enters(entry.Box) is var along and >= 0)
+            if (around.Overlaps(box) && !entry.IsGone && entry.Search != search)
             {
                 entry.Search = search;
-                found.Add((along, entry));
+                found.Add(entry);
             }
         }
-        if (hasGone)
-        {
-            entries.RemoveAll(static entry => entry.IsGone);
-        }
     }
+
+    /// <summary>
+    /// A box around the points, a little wider than they reach, so that rounding never leaves out of it a box that a
+    /// line between them passes.
+    /// </summary>
+    public static Extent Around(Vector3 from, Vector3 to) =>
+        Extent.Between(Vector3.Min(from, to), Vector3.Max(from, to)) is var box
+            ? box with { HalfSize = box.HalfSize * 1.001f + new Vector3(1e-3f) }
+            : default;
 
     /// <summary>Files what it is drawn with, if that has been made.</summary>
     bool TryFile(SightSource source, QualityLevel quality)
@@ -325,20 +384,21 @@ sealed class SightIndex
         source.Entries.Add(entry);
         if (source.IsLive || source.IsMoving)
         {
-            movers.Add(entry);
+            movers.Add((entry.Box, entry));
             return;
         }
+        stillFiled++;
         var (low, high) = (CellOf(entry.Box.Min), CellOf(entry.Box.Max));
         if (high.X - low.X >= WidestInCells || high.Z - low.Z >= WidestInCells)
         {
-            open.Add(entry);
+            open.Add((entry.Box, entry));
             return;
         }
         for (var x = low.X; x <= high.X; x++)
         {
             for (var z = low.Z; z <= high.Z; z++)
             {
-                (cells.TryGetValue((x, z), out var inCell) ? inCell : cells[(x, z)] = []).Add(entry);
+                (cells.TryGetValue((x, z), out var inCell) ? inCell : cells[(x, z)] = []).Add((entry.Box, entry));
             }
         }
     }
@@ -375,6 +435,10 @@ sealed class SightIndex
         {
             entry.IsGone = true;
             Changes.Add(entry.Box);
+        }
+        if (!source.IsLive && !source.IsMoving)
+        {
+            goneFromStill += source.Entries.Count;
         }
         if (Changes.Count > MostChanges)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pellovan.Engine.Animation;
 using Pellovan.Engine.Effects;
 
@@ -35,13 +36,20 @@ public static class Sightline
     static List<Placement>? flying;
 
     static readonly List<(float Along, SightEntry Entry)> found = [];
+    static readonly List<SightEntry> near = [];
+    static readonly List<(ParticleLayer Layer, int Start, int Count)> collected = [];
+    static int asked;
     static readonly List<SightlineHit> lastHits = [];
     static readonly Vector3[] lastPoints = new Vector3[MostPoints];
     static (Runtime? Game, Vector3 Eye, int Count, int Mask, Predicate<Component>? Ignores, Predicate<Material>? Counts) last;
     static bool isLastLive;
     static long ticks;
 
-    /// <summary>The time spent in <see cref="Cross"/> so far, in ticks of <see cref="System.Diagnostics.Stopwatch"/>.</summary>
+    /// <summary>
+    /// The time spent in <see cref="Cross"/> so far, in ticks of <see cref="System.Diagnostics.Stopwatch"/>. In a frame
+    /// that is drawn, the posing of bodies is not counted: drawing poses every body in the same frame anyway, and
+    /// finds those posed here done.
+    /// </summary>
     public static long Ticks => ticks;
 
     /// <summary>
@@ -66,9 +74,12 @@ public static class Sightline
         {
             var first = hits.Count;
             isLastLive = false;
+            flying?.Clear();
+            collected.Clear();
+            Gather(index, eye, points, cullingMask, ignores);
             foreach (var point in points)
             {
-                Cross(index, new Segment(eye, point), cullingMask, ignores, counts, hits);
+                Cross(new Segment(eye, point), counts, hits);
             }
             Remember(game, eye, points, cullingMask, ignores, counts, hits, first);
         }
@@ -111,20 +122,53 @@ public static class Sightline
         }
     }
 
-    /// <summary>Tests what the index finds along the line, nearest first.</summary>
-    static void Cross(
-        SightIndex index, Segment line, int mask, Predicate<Component> ignores, Predicate<Material> counts, List<SightlineHit> hits)
+    /// <summary>Takes from the index, once for all the lines, what may stand in their way and is not left out whole.</summary>
+    static void Gather(SightIndex index, Vector3 eye, ReadOnlySpan<Vector3> points, int mask, Predicate<Component> ignores)
+    {
+        near.Clear();
+        if (points.IsEmpty)
+        {
+            return;
+        }
+        var (low, high) = (eye, eye);
+        foreach (var point in points)
+        {
+            (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
+        }
+        index.Find(SightIndex.Around(low, high), near);
+        asked++;
+        var kept = 0;
+        for (var i = 0; i < near.Count; i++)
+        {
+            var source = near[i].Source;
+            if (source.Asked != asked)
+            {
+                source.Asked = asked;
+                source.IsLeftOut = !source.Component.Node.IsOn(mask) || ignores(source.Component);
+            }
+            if (!source.IsLeftOut)
+            {
+                near[kept++] = near[i];
+            }
+        }
+        near.RemoveRange(kept, near.Count - kept);
+    }
+
+    /// <summary>Tests what was gathered along the line, nearest first.</summary>
+    static void Cross(Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
         found.Clear();
-        index.Find(line, found);
+        foreach (var entry in near)
+        {
+            if (line.Enters(entry.Box) is var along and >= 0)
+            {
+                found.Add((along, entry));
+            }
+        }
         found.Sort(nearestFirst);
         foreach (var (_, entry) in found)
         {
             var (source, component) = (entry.Source, entry.Source.Component);
-            if (!component.Node.IsOn(mask) || ignores(component))
-            {
-                continue;
-            }
             isLastLive |= source.IsLive;
             switch (component)
             {
@@ -132,7 +176,7 @@ public static class Sightline
                     CrossLeaves(scatter, entry.Copy, source.Mesh!, line.Transformed(toLocal), counts, hits);
                     break;
                 case SkinnedMeshRenderer skin:
-                    CrossSkin(skin, skin.Shaped(source.Mesh!), line, counts, hits);
+                    CrossSkin(skin, source.Mesh!, line, counts, hits);
                     break;
                 case ParticleEmitter emitter when emitter.IsPlaying:
                     CrossParticles(emitter, line, counts, hits);
@@ -156,16 +200,30 @@ public static class Sightline
             {
                 continue;
             }
-            flying.Clear();
-            layer.Collect(emitter.Node.WorldMatrix, flying);
-            if (CrossesAny(mesh, flying, line))
+            if (CrossesAny(mesh, Collected(layer, emitter), line))
             {
                 hits.Add(hit);
             }
         }
     }
 
-    static bool CrossesAny(Mesh mesh, List<Placement> placements, Segment line)
+    /// <summary>The layer's particles as they are now, worked out once for all the lines.</summary>
+    static ReadOnlySpan<Placement> Collected(ParticleLayer layer, ParticleEmitter emitter)
+    {
+        foreach (var (known, start, count) in collected)
+        {
+            if (known == layer)
+            {
+                return CollectionsMarshal.AsSpan(flying).Slice(start, count);
+            }
+        }
+        var first = flying!.Count;
+        layer.Collect(emitter.Node.WorldMatrix, flying);
+        collected.Add((layer, first, flying.Count - first));
+        return CollectionsMarshal.AsSpan(flying)[first..];
+    }
+
+    static bool CrossesAny(Mesh mesh, ReadOnlySpan<Placement> placements, Segment line)
     {
         var shape = TriangleLeaves.Of(mesh);
         foreach (var placement in placements)
@@ -190,9 +248,15 @@ public static class Sightline
     /// Poses the body as it will be drawn, only once the line has reached its bounds and reusing a pose that the frame
     /// has made already, and tests its vertices where its bones have taken them.
     /// </summary>
-    static void CrossSkin(SkinnedMeshRenderer skin, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
+    static void CrossSkin(SkinnedMeshRenderer skin, Mesh unshaped, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
+        var mesh = skin.Shaped(unshaped);
+        var posing = System.Diagnostics.Stopwatch.GetTimestamp();
         skin.Node.GetInParent<Animator>()?.PoseForDrawing();
+        if (Runtime.Current.Draw is not null)
+        {
+            ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - posing;
+        }
         if (!line.Crosses(skin.WorldExtent(mesh)))
         {
             return;
@@ -207,19 +271,11 @@ public static class Sightline
         {
             posed[bone] = skin.MeshToWorld(bone);
         }
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var (position, bones) = (vertices[i].Position, vertices[i].Bones);
-            var first = Vector3.Transform(position, posed[bones.First]);
-            skinned[i] = bones.SecondWeight <= 0
-                ? first
-                : Vector3.Lerp(first, Vector3.Transform(position, posed[bones.Second]), bones.SecondWeight);
-        }
-        var materials = skin.SharedMaterials;
+        var (groups, materials) = (BoneGroups.Of(skin.IsShapedWithinFull ? unshaped : mesh), skin.SharedMaterials);
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(skin, -1, materials[Math.Min(part, materials.Count - 1)]);
-            if (counts(hit.Material) && !hits.Contains(hit) && line.CrossesAny(skinned.AsSpan(0, vertices.Length), mesh.Indices(part)))
+            if (counts(hit.Material) && !hits.Contains(hit) && groups.Crosses(part, line, vertices, posed, skinned))
             {
                 hits.Add(hit);
             }

@@ -26,6 +26,9 @@ public sealed class SkinnedMeshRenderer : Renderer
         new Extent(mesh.Extent.Center, mesh.Extent.HalfSize + new Vector3(mesh.Extent.HalfSize.Length() * PoseMargin))
             .Transformed(MeshToWorld(0));
 
+    /// <summary>Whether every blend-shape weight is within 0 to 100, so that the shaped mesh stays within the reach of its shapes.</summary>
+    internal bool IsShapedWithinFull { get; private set; } = true;
+
     /// <summary>Weights run from 0 to 100. They suit a body's build, not animation: each change copies the mesh.</summary>
     public void SetBlendShapeWeight(int shape, float weight)
     {
@@ -33,6 +36,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         {
             weights[shape] = weight;
             morph = null;
+            IsShapedWithinFull = !weights.AsSpan().ContainsAnyExceptInRange(0, BlendShape.FullWeight);
         }
     }
 

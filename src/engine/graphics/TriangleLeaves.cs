@@ -4,7 +4,8 @@ namespace Pellovan.Engine.Graphics;
 
 /// <summary>
 /// A rigid mesh's triangles, part by part, split in halves along their longest side until a few are left in each
-/// leaf, with the box of each leaf: a line tests only the triangles of the leaves that it passes through.
+/// leaf, with the box of each half and each leaf: a line passes over every half that it misses, and tests only the
+/// triangles of the leaves that it passes through.
 /// </summary>
 sealed class TriangleLeaves
 {
@@ -20,7 +21,7 @@ sealed class TriangleLeaves
         {
             Positions[i] = vertices[i].Position;
         }
-        Parts = new (int[] Triangles, List<(Extent Box, int Start, int Count)> Leaves)[mesh.PartCount];
+        Parts = new (int[] Triangles, List<(Extent Box, int Start, int Count, int Next)> Boxes)[mesh.PartCount];
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var indices = mesh.Indices(part);
@@ -30,7 +31,7 @@ sealed class TriangleLeaves
             {
                 centres[t] = (Positions[indices[3 * t]] + Positions[indices[3 * t + 1]] + Positions[indices[3 * t + 2]]) / 3;
             }
-            var leaves = new List<(Extent, int, int)>();
+            var leaves = new List<(Extent, int, int, int)>();
             Split(order, 0, order.Length, centres, indices, leaves);
             var triangles = new int[order.Length * 3];
             for (var i = 0; i < order.Length; i++)
@@ -43,26 +44,39 @@ sealed class TriangleLeaves
 
     public Vector3[] Positions { get; }
 
-    /// <summary>For each part, its triangles in the order of the leaves, and the leaves as runs of whole triangles.</summary>
-    public (int[] Triangles, List<(Extent Box, int Start, int Count)> Leaves)[] Parts { get; }
+    /// <summary>
+    /// For each part, its triangles in the order of the leaves, and the boxes of the halves and the leaves, each half
+    /// before its own: a leaf holds a run of whole triangles, a half none, and each box tells where the next one
+    /// outside it is.
+    /// </summary>
+    public (int[] Triangles, List<(Extent Box, int Start, int Count, int Next)> Boxes)[] Parts { get; }
 
     public static TriangleLeaves Of(Mesh mesh) => made.GetValue(mesh, static mesh => new TriangleLeaves(mesh));
 
     /// <summary>Whether the segment, in the mesh's space, passes through a triangle of the part.</summary>
     public bool Crosses(int part, Segment line)
     {
-        var (triangles, leaves) = Parts[part];
-        foreach (var (box, start, count) in leaves)
+        var (triangles, boxes) = Parts[part];
+        for (var i = 0; i < boxes.Count;)
         {
-            if (line.Crosses(box) && line.CrossesAny(Positions, triangles.AsSpan(3 * start, 3 * count)))
+            var (box, start, count, next) = boxes[i];
+            if (!line.Crosses(box))
+            {
+                i = next;
+            }
+            else if (count > 0 && line.CrossesAny(Positions, triangles.AsSpan(3 * start, 3 * count)))
             {
                 return true;
+            }
+            else
+            {
+                i++;
             }
         }
         return false;
     }
 
-    void Split(int[] order, int start, int count, Vector3[] centres, ReadOnlySpan<int> indices, List<(Extent, int, int)> leaves)
+    void Split(int[] order, int start, int count, Vector3[] centres, ReadOnlySpan<int> indices, List<(Extent, int, int, int Next)> leaves)
     {
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = start; i < start + count; i++)
@@ -77,16 +91,19 @@ sealed class TriangleLeaves
         {
             if (count > 0)
             {
-                leaves.Add((Extent.Between(low, high), start, count));
+                leaves.Add((Extent.Between(low, high), start, count, leaves.Count + 1));
             }
             return;
         }
+        var half = leaves.Count;
+        leaves.Add((Extent.Between(low, high), start, 0, 0));
 
         var size = high - low;
         var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
         Array.Sort(order, start, count, Comparer<int>.Create((a, b) => centres[a][axis].CompareTo(centres[b][axis])));
-        var half = count / 2;
-        Split(order, start, half, centres, indices, leaves);
-        Split(order, start + half, count - half, centres, indices, leaves);
+        var middle = count / 2;
+        Split(order, start, middle, centres, indices, leaves);
+        Split(order, start + middle, count - middle, centres, indices, leaves);
+        leaves[half] = leaves[half] with { Next = leaves.Count };
     }
 }

@@ -71,6 +71,12 @@ public sealed partial class Node
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
+    /// <summary>
+    /// Counts the times that the node has moved, itself or with a parent, since its world matrix was last read: while
+    /// the count stands, anything worked out from that matrix still holds.
+    /// </summary>
+    internal int Moves { get; private set; }
+
     public ref readonly Matrix4x4 WorldMatrix
     {
         get
@@ -117,6 +123,7 @@ public sealed partial class Node
         }
 
         isStale = true;
+        Moves++;
         foreach (var listener in moveListeners)
         {
             listener.OnMoved();

@@ -53,6 +53,49 @@ public sealed class SightlineTests
     }
 
     [Fact]
+    public void The_bone_groups_of_a_body_agree_with_a_test_of_every_skinned_triangle_in_any_pose_and_build()
+    {
+        var dice = new Random(11);
+        const int bones = 6;
+        var vertices = Enumerable.Range(0, 400).Select(_ => new Vertex(Point(dice, 3), Vector3.UnitY, Color.White)
+        {
+            Bones = new BoneWeights(dice.Next(bones), dice.Next(bones), dice.Next(3) == 0 ? 0 : dice.NextSingle()),
+        }).ToArray();
+        var triangles = Enumerable.Range(0, 500).SelectMany(_ => Triangle(dice, vertices.Length)).ToArray();
+        var mesh = new Mesh(vertices, triangles)
+        {
+            BlendShapes = [.. Enumerable.Range(0, 2).Select(shape => new BlendShape($"build {shape}", [.. vertices.Select(_ => Point(dice, 5))]))],
+        };
+        var groups = BoneGroups.Of(mesh);
+        var (posed, skinned, room) = (new Matrix4x4[bones], new Vector3[vertices.Length], new Vector3[vertices.Length]);
+        var crossing = 0;
+        for (var pose = 0; pose < 40; pose++)
+        {
+            var built = mesh.Morphed([pose % 4 == 0 ? 0 : dice.NextSingle() * 100, pose % 4 == 1 ? 100 : dice.NextSingle() * 100]).Vertices;
+            for (var bone = 0; bone < bones; bone++)
+            {
+                var turn = Quaternion.Normalize(new Quaternion(Point(dice, 1), dice.NextSingle() * 2 - 1));
+                posed[bone] = Matrix4x4.CreateScale(0.5f + dice.NextSingle()) * Matrix4x4.CreateFromQuaternion(turn)
+                    * Matrix4x4.CreateTranslation(Point(dice, 4));
+            }
+            for (var i = 0; i < built.Length; i++)
+            {
+                var (position, weights) = (built[i].Position, built[i].Bones);
+                var first = Vector3.Transform(position, posed[weights.First]);
+                skinned[i] = Vector3.Lerp(first, Vector3.Transform(position, posed[weights.Second]), weights.SecondWeight);
+            }
+            for (var i = 0; i < 100; i++)
+            {
+                var line = new Segment(Point(dice, 12), Point(dice, 12));
+                var plain = line.CrossesAny(skinned, triangles);
+                Assert.Equal(plain, groups.Crosses(0, line, built, posed, room));
+                crossing += plain ? 1 : 0;
+            }
+        }
+        Assert.InRange(crossing, 400, 3600);
+    }
+
+    [Fact]
     public void The_index_finds_what_a_line_passes_nearest_first_and_follows_what_moves_and_goes()
     {
         using var stage = new TestStage();
@@ -70,6 +113,19 @@ public sealed class SightlineTests
         index.Sync(0);
         Assert.Equal(["Wall 13", "Wall 17"], Names());
         Assert.Contains(index.Changes, line.Crosses);
+
+        // Bodies and emitters are kept by where they are now, whichever way their nodes are moved.
+        var sparks = Scene.Root.AddChild("Sparks", new Vector3(-100, 1, 0));
+        sparks.AddChild("Emitter").Add(new ParticleEmitter { Reach = 1 });
+        index.Sync(0);
+        index.ClearChanges();
+        sparks.Position = new Vector3(-40, 1, 5);
+        index.Sync(0);
+        Assert.Equal(["Wall 13", "Emitter", "Wall 17"], Names());
+        Assert.Contains(index.Changes, line.Crosses);
+        sparks.Position = new Vector3(-100, 1, 0);
+        index.Sync(0);
+        Assert.Equal(["Wall 13", "Wall 17"], Names());
 
         IEnumerable<string> Names()
         {
