@@ -57,8 +57,13 @@ public sealed class WorldCanvas : UiComponent
             return;
         }
 
+        // Most of what stands in the world is off screen; its tree is walked for the outlines only once it is not.
+        if (Rect.Area.Transformed(transform).Overlap(new Area(Vector2.Zero, App.ScreenSize)).IsEmpty)
+        {
+            return;
+        }
         var own = Rect.Area.Grown(OverhangOf(Node)).Transformed(transform);
-        if (own.Overlap(new Area(Vector2.Zero, App.ScreenSize)).IsEmpty || ui.MakeWay(own) is not { } shift)
+        if (ui.MakeWay(own) is not { } shift)
         {
             return;
         }

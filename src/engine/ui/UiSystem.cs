@@ -81,6 +81,17 @@ public sealed class UiSystem
     public void PlaceOverWorld()
     {
         UpdateLayout();
+
+        // The shields stand where the layout put them for the whole pass: they are gathered once.
+        clearPlace.Taken.Clear();
+        foreach (var shield in Shields)
+        {
+            if (shield.Shows && shield.ScreenArea is { IsEmpty: false } taken)
+            {
+                clearPlace.Taken.Add(taken);
+            }
+        }
+
         var camera = Camera.Main;
         foreach (var canvas in WorldCanvases)
         {
@@ -97,17 +108,9 @@ public sealed class UiSystem
     }
 
     /// <summary>The shortest shift that brings an area on screen inside it and off every shield; none if it has no place.</summary>
+    /// <remarks>Only while the world is placed, which gathers the shields.</remarks>
     internal Vector2? MakeWay(Area area)
     {
-        clearPlace.Taken.Clear();
-        foreach (var shield in Shields)
-        {
-            if (shield.Shows && shield.ScreenArea is { IsEmpty: false } taken)
-            {
-                clearPlace.Taken.Add(taken);
-            }
-        }
-
         var gap = ClearGap * Canvas.Scale;
         return clearPlace.Find(area, new Area(Vector2.Zero, App.ScreenSize).Grown(-gap), gap);
     }
