@@ -59,7 +59,7 @@ public sealed class ExchangeTests : IDisposable
                 break;
             }
 
-            // A refused file leaves the exchange whole for the rest of the session, where it is not offered again.
+            // A refused file leaves the exchange whole for the rest of the run, where it is not offered again.
             if (fault == DiskFault.Refuse)
             {
                 Assert.Equal(after, Ledger());
