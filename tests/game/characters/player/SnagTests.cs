@@ -40,7 +40,7 @@ public sealed class SnagTests
                 }
 
                 tried++;
-                var moved = Hold(spot, heading * 360f / Headings);
+                var moved = Hold(game, spot, heading * 360f / Headings);
                 if (moved < Snags.LeastShare * movement.maxStableMoveSpeed * Snags.HeldSeconds)
                 {
                     faults.Add($"at {spot.XZ():F2} toward {heading * 360f / Headings}°, he moved {moved:F2}");
@@ -50,19 +50,6 @@ public sealed class SnagTests
 
         Assert.True(tried > 10_000, $"Only {tried} tries were made.");
         Assert.True(faults.Count == 0, $"{faults.Count} of {tried}:\n{string.Join('\n', faults.Take(10))}");
-
-        // The motor and its controller, stepped as the physics steps them, with the stick held fully over.
-        float Hold(Vector3 spot, float heading)
-        {
-            motor.SetPosition(spot);
-            motor.BaseVelocity = Vector3.Zero;
-            for (var step = 0f; step < Snags.HeldSeconds; step += Time.FixedDelta)
-            {
-                movement.SetInputs(new PlayerCharacterInputs(1, 0, Rotations.Yaw(heading)));
-                motor.Step(Time.FixedDelta);
-            }
-            return Vector2.Distance(motor.TransientPosition.XZ(), spot.XZ());
-        }
     }
 
     [Fact]
