@@ -6,7 +6,7 @@ namespace Pellovan.Engine.Effects;
 /// Plays particles of one or more styles at its node. It only notes when it was played; the particles are worked out
 /// when they are drawn, or when a line of sight passes near, so an emitter that nobody sees costs nothing.
 /// </summary>
-public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
+public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component, IMoveListener
 {
     readonly ParticleLayer[] layers = Array.ConvertAll(styles, style => new ParticleLayer(style));
 
@@ -57,6 +57,14 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
 
     /// <summary>How the lines of sight know it, while it is switched on.</summary>
     internal SightSource? Sight { get; set; }
+
+    void IMoveListener.OnMoved()
+    {
+        if (Sight is { } sight)
+        {
+            sight.Index.Moved(sight);
+        }
+    }
 
     protected override void OnEnable()
     {

@@ -35,6 +35,7 @@ sealed class BoneGroups
         }
 
         Parts = new Group[mesh.PartCount][];
+        FirstGroups = new int[mesh.PartCount];
         Triangles = new int[mesh.PartCount][];
         Corners = new int[mesh.PartCount][];
         var (seen, counts, groups) = (new int[vertices.Length], new int[SkinnedMeshRenderer.MaxBones + 1], new List<Group>());
@@ -77,13 +78,19 @@ sealed class BoneGroups
                 }
                 groups.Add(Group.Of(sorted.AsSpan(start, end - start), start, firstCorner, corners.Count - firstCorner, vertices, lowest, highest));
             }
-            (Parts[part], Triangles[part], Corners[part]) = ([.. groups], sorted, [.. corners]);
+            (Parts[part], Triangles[part], Corners[part], FirstGroups[part]) = ([.. groups], sorted, [.. corners], GroupCount);
+            GroupCount += groups.Count;
             seen.AsSpan().Clear();
         }
     }
 
     /// <summary>For each part, its groups.</summary>
     public Group[][] Parts { get; }
+
+    /// <summary>For each part, how many groups the parts before it have: the groups are counted across the parts.</summary>
+    public int[] FirstGroups { get; }
+
+    public int GroupCount { get; }
 
     /// <summary>For each part, its triangles, group after group.</summary>
     public int[][] Triangles { get; }
@@ -97,23 +104,24 @@ sealed class BoneGroups
     /// <summary>
     /// Whether the segment, in the world, passes through a triangle of the part with the bones posed as given: from the
     /// mesh's space to the world, bone by bone. The vertices are the mesh's own, or those of a copy with its blend
-    /// shapes applied. Skins into the given room the corners of the groups that it may pass.
+    /// shapes applied. Skins into the given room the corners of the groups that it may pass, unless the group's flag,
+    /// counted across the parts, says that they are skinned there already for this pose, and sets the flag.
     /// </summary>
-    public bool Crosses(int part, Segment line, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Matrix4x4> posed, Span<Vector3> skinned)
+    public bool Crosses(
+        int part, Segment line, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Matrix4x4> posed, Span<Vector3> skinned, Span<bool> isSkinned)
     {
-        foreach (ref readonly var group in Parts[part].AsSpan())
+        var groups = Parts[part].AsSpan();
+        for (var g = 0; g < groups.Length; g++)
         {
+            ref readonly var group = ref groups[g];
             if (!group.MayCross(line, posed))
             {
                 continue;
             }
-            foreach (var i in Corners[part].AsSpan(group.FirstCorner, group.CornerCount))
+            if (!isSkinned[FirstGroups[part] + g])
             {
-                var (position, bones) = (vertices[i].Position, vertices[i].Bones);
-                var first = Vector3.Transform(position, posed[bones.First]);
-                skinned[i] = bones.SecondWeight <= 0
-                    ? first
-                    : Vector3.Lerp(first, Vector3.Transform(position, posed[bones.Second]), bones.SecondWeight);
+                isSkinned[FirstGroups[part] + g] = true;
+                Skin(Corners[part].AsSpan(group.FirstCorner, group.CornerCount), vertices, posed, skinned);
             }
             if (line.CrossesAny(skinned, Triangles[part].AsSpan(group.Start, group.Count)))
             {
@@ -121,6 +129,18 @@ sealed class BoneGroups
             }
         }
         return false;
+    }
+
+    static void Skin(ReadOnlySpan<int> corners, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Matrix4x4> posed, Span<Vector3> skinned)
+    {
+        foreach (var i in corners)
+        {
+            var (position, bones) = (vertices[i].Position, vertices[i].Bones);
+            var first = Vector3.Transform(position, posed[bones.First]);
+            skinned[i] = bones.SecondWeight <= 0
+                ? first
+                : Vector3.Lerp(first, Vector3.Transform(position, posed[bones.Second]), bones.SecondWeight);
+        }
     }
 
     /// <param name="Start">Where its triangles begin among the part's sorted ones, and how many indices they take.</param>

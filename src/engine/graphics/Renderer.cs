@@ -17,6 +17,7 @@ public abstract class Renderer : Component, IMoveListener
 {
     Material[] materials = [Material.Default];
     bool ownsMaterials;
+    (Mesh? Mesh, int Moves, Extent Extent) box;
 
     public Baked<Mesh>? Mesh
     {
@@ -97,8 +98,26 @@ public abstract class Renderer : Component, IMoveListener
         }
     }
 
-    /// <summary>The box in world space that a mesh of this renderer stays within.</summary>
-    public virtual Extent WorldExtent(Mesh mesh) => mesh.Extent.Transformed(Node.WorldMatrix);
+    /// <summary>
+    /// The box in world space that a mesh of this renderer stays within. It is worked out again only once the node
+    /// that it follows has moved, so that the lines of sight and drawing, which both ask in a frame, pay for it once.
+    /// </summary>
+    public Extent WorldExtent(Mesh mesh)
+    {
+        var anchor = BoxAnchor;
+        if (box.Mesh != mesh || box.Moves != anchor.Moves)
+        {
+            // Working it out reads the anchor's world matrix, and any move after that counts.
+            var worked = BoxOf(mesh);
+            box = (mesh, anchor.Moves, worked);
+        }
+        return box.Extent;
+    }
+
+    /// <summary>The node whose world matrix places the box.</summary>
+    private protected virtual Node BoxAnchor => Node;
+
+    private protected virtual Extent BoxOf(Mesh mesh) => mesh.Extent.Transformed(Node.WorldMatrix);
 
     /// <summary>How the lines of sight know it, while it is switched on.</summary>
     internal SightSource? Sight { get; set; }

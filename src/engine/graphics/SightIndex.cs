@@ -26,16 +26,22 @@ sealed class SightSource(SightIndex index, Component component)
     public bool IsFresh { get; set; }
     public bool IsListed { get; set; }
 
-    /// <summary>The last search that asked whether it is left out whole, and the answer.</summary>
-    public int Asked { get; set; }
+    /// <summary>What its being left out whole was last worked out from, and the answer.</summary>
+    public (int Arrangement, int Mask, Predicate<Component>? Ignores) Asked { get; set; }
 
     public bool IsLeftOut { get; set; }
 
     /// <summary>A body bent by bones, or an emitter: it may look different in every frame without its node moving.</summary>
     public bool IsLive => Component is SkinnedMeshRenderer or ParticleEmitter;
 
-    /// <summary>Kept by its box in the short list, not in the squares: it has moved once, so it will again.</summary>
+    /// <summary>It has moved once, so it will again.</summary>
     public bool IsMoving { get; set; }
+
+    /// <summary>
+    /// Filed in the squares of the ground rather than kept by its box in the short list: neither a body, which its
+    /// bones bend in every frame, nor anything that has moved. An emitter's box stays while its node does.
+    /// </summary>
+    public bool IsKeptStill => Component is not SkinnedMeshRenderer && !IsMoving;
 }
 
 /// <summary>A box that a line may cross, and what is drawn in it.</summary>
@@ -50,8 +56,8 @@ sealed class SightEntry(SightSource source, int copy, Extent box)
 
     public bool IsGone { get; set; }
 
-    /// <summary>For a body or an emitter, the node that its box follows, and its moves when the box was worked out.</summary>
-    public Node? Anchor { get; } = source.IsLive ? AnchorOf(source.Component) : null;
+    /// <summary>For what is kept by its box, the node that the box follows, and its moves when the box was worked out.</summary>
+    public Node? Anchor { get; } = source.IsKeptStill ? null : AnchorOf(source.Component);
 
     public int Moves { get; set; }
 
@@ -135,10 +141,13 @@ sealed class SightIndex
         }
     }
 
-    /// <summary>Takes note that a filed renderer's node has moved; its boxes are worked out again at the next sync.</summary>
+    /// <summary>
+    /// Takes note that the node of something filed in the squares has moved; it is filed anew at the next sync. What
+    /// is kept by its box already follows its node there.
+    /// </summary>
     public void Moved(SightSource source)
     {
-        if (source is { IsFiled: true, HasMoved: false })
+        if (source is { IsFiled: true, HasMoved: false, IsKeptStill: true })
         {
             source.HasMoved = true;
             moved.Add(source);
@@ -161,6 +170,29 @@ sealed class SightIndex
         {
             source.IsFresh = true;
             fresh.Add(source);
+        }
+    }
+
+    /// <summary>
+    /// Works out now the boxes in world space of whatever has moved and is seen by a camera of the mask, as drawing
+    /// will in this frame, and the world matrices that they stand on; drawing then finds them done.
+    /// </summary>
+    public void BoxAhead(int mask)
+    {
+        foreach (var source in moved)
+        {
+            if (source is { IsFiled: true, Component: Renderer and not ScatterRenderer } && source.Component.Node.IsOn(mask))
+            {
+                ((Renderer)source.Component).WorldExtent(source.Mesh!);
+            }
+        }
+        foreach (var (_, entry) in movers)
+        {
+            if (entry is { IsGone: false, Anchor: { } anchor, Source.Component: Renderer renderer } && anchor.Moves != entry.Moves
+                && renderer.Node.IsOn(mask))
+            {
+                renderer.WorldExtent(entry.Source.Mesh!);
+            }
         }
     }
 
@@ -234,7 +266,7 @@ sealed class SightIndex
         }
         moved.Clear();
 
-        // A body or an emitter is boxed anew only once the node that its box follows has moved.
+        // What is kept by its box is boxed anew only once the node that the box follows has moved.
         var hasGone = false;
         for (var i = 0; i < movers.Count; i++)
         {
@@ -382,7 +414,7 @@ sealed class SightIndex
     void Place(SightSource source, SightEntry entry)
     {
         source.Entries.Add(entry);
-        if (source.IsLive || source.IsMoving)
+        if (!source.IsKeptStill)
         {
             movers.Add((entry.Box, entry));
             return;
@@ -403,29 +435,14 @@ sealed class SightIndex
         }
     }
 
-    /// <summary>A still thing that moves is kept among the moving from then on; a scattered one is laid out again.</summary>
+    /// <summary>A still thing that moves is kept by its box from then on; a scattered one is laid out again.</summary>
     void Move(SightSource source)
     {
-        foreach (var entry in source.Entries)
+        Unfile(source);
+        source.IsMoving = source.Component is not ScatterRenderer;
+        if (!TryFile(source, QualityLevels.All[qualityIndex]))
         {
-            Changes.Add(entry.Box);
-        }
-        if (source.Component is ScatterRenderer || !source.IsMoving)
-        {
-            Unfile(source);
-            source.IsMoving = source.Component is not ScatterRenderer;
-            if (!TryFile(source, QualityLevels.All[qualityIndex]))
-            {
-                Freshen(source);
-            }
-        }
-        else
-        {
-            source.Entries[0].Box = BoxOf(source);
-        }
-        foreach (var entry in source.Entries)
-        {
-            Changes.Add(entry.Box);
+            Freshen(source);
         }
     }
 
@@ -436,7 +453,7 @@ sealed class SightIndex
             entry.IsGone = true;
             Changes.Add(entry.Box);
         }
-        if (!source.IsLive && !source.IsMoving)
+        if (source.IsKeptStill)
         {
             goneFromStill += source.Entries.Count;
         }

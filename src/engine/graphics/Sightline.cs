@@ -27,36 +27,34 @@ public static class Sightline
     static readonly Comparison<(float Along, SightEntry Entry)> nearestFirst = static (a, b) => a.Along.CompareTo(b.Along);
 
     [ThreadStatic]
-    static Vector3[]? skinned;
-
-    [ThreadStatic]
-    static Matrix4x4[]? posed;
-
-    [ThreadStatic]
     static List<Placement>? flying;
 
     static readonly List<(float Along, SightEntry Entry)> found = [];
     static readonly List<SightEntry> near = [];
     static readonly List<(ParticleLayer Layer, int Start, int Count)> collected = [];
-    static int asked;
     static readonly List<SightlineHit> lastHits = [];
+    static readonly List<PosedBody> bodies = [];
+    static int bodiesPosed;
     static readonly Vector3[] lastPoints = new Vector3[MostPoints];
-    static (Runtime? Game, Vector3 Eye, int Count, int Mask, Predicate<Component>? Ignores, Predicate<Material>? Counts) last;
+    static (Runtime? Game, int Arrangement, Vector3 Eye, int Count, int Mask, Predicate<Component>? Ignores, Predicate<Material>? Counts) last;
     static bool isLastLive;
     static long ticks;
 
     /// <summary>
     /// The time spent in <see cref="Cross"/> so far, in ticks of <see cref="System.Diagnostics.Stopwatch"/>. In a frame
-    /// that is drawn, the posing of bodies is not counted: drawing poses every body in the same frame anyway, and
-    /// finds those posed here done.
+    /// that is drawn, posing the bodies and boxing what moved are not counted: drawing does both to everything in the
+    /// same frame anyway, and finds them done.
     /// </summary>
     public static long Ticks => ticks;
 
     /// <summary>
     /// Adds to the list each part drawn across any of the lines from the eye to the points. The answer is the last
-    /// one again while the eye, the points and what the lines pass have not changed.
+    /// one again while the eye, the points, what the lines pass and the tree have not changed.
     /// </summary>
-    /// <param name="ignores">Whether a renderer or emitter is left out whole, before anything of it is tested.</param>
+    /// <param name="ignores">
+    /// Whether a renderer or emitter is left out whole, before anything of it is tested. The answer is kept while the
+    /// tree stands as it was, so it may hang on where the component stands in the tree and nothing else.
+    /// </param>
     /// <param name="counts">Whether a part, by its material, is one to look for.</param>
     public static void Cross(
         Vector3 eye, ReadOnlySpan<Vector3> points, int cullingMask, Predicate<Component> ignores, Predicate<Material> counts,
@@ -65,6 +63,14 @@ public static class Sightline
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var game = Runtime.Current;
         var index = game.Graphics.Sight;
+        if (game.Draw is not null)
+        {
+            // A frame that is drawn poses every body and boxes whatever moved anyway. Done first, the lines see the
+            // bodies as they are drawn, drawing finds it done, and it is drawing's work, not the search's.
+            game.Animation.PoseForDrawing();
+            index.BoxAhead(cullingMask);
+            ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - start;
+        }
         index.Sync(QualityLevels.Index);
         if (IsAsBefore(game, eye, points, cullingMask, ignores, counts, index))
         {
@@ -76,10 +82,15 @@ public static class Sightline
             isLastLive = false;
             flying?.Clear();
             collected.Clear();
+            bodiesPosed = 0;
             Gather(index, eye, points, cullingMask, ignores);
             foreach (var point in points)
             {
                 Cross(new Segment(eye, point), counts, hits);
+            }
+            for (var i = 0; i < bodiesPosed; i++)
+            {
+                bodies[i].Skin = null;
             }
             Remember(game, eye, points, cullingMask, ignores, counts, hits, first);
         }
@@ -91,7 +102,7 @@ public static class Sightline
         Runtime game, Vector3 eye, ReadOnlySpan<Vector3> points, int mask, Predicate<Component> ignores,
         Predicate<Material> counts, SightIndex index)
     {
-        if (isLastLive || index.HasChangedEverywhere || last != (game, eye, points.Length, mask, ignores, counts)
+        if (isLastLive || index.HasChangedEverywhere || last != (game, Node.Arrangement, eye, points.Length, mask, ignores, counts)
             || points.Length > MostPoints || !points.SequenceEqual(lastPoints.AsSpan(0, points.Length)))
         {
             return false;
@@ -113,7 +124,7 @@ public static class Sightline
         Runtime game, Vector3 eye, ReadOnlySpan<Vector3> points, int mask, Predicate<Component> ignores,
         Predicate<Material> counts, List<SightlineHit> hits, int first)
     {
-        last = (game, eye, points.Length, mask, ignores, counts);
+        last = (game, Node.Arrangement, eye, points.Length, mask, ignores, counts);
         points[..Math.Min(points.Length, MostPoints)].CopyTo(lastPoints);
         lastHits.Clear();
         for (var i = first; i < hits.Count; i++)
@@ -136,7 +147,7 @@ public static class Sightline
             (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
         }
         index.Find(SightIndex.Around(low, high), near);
-        asked++;
+        var asked = (Node.Arrangement, mask, ignores);
         var kept = 0;
         for (var i = 0; i < near.Count; i++)
         {
@@ -251,35 +262,73 @@ public static class Sightline
     static void CrossSkin(SkinnedMeshRenderer skin, Mesh unshaped, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
         var mesh = skin.Shaped(unshaped);
-        var posing = System.Diagnostics.Stopwatch.GetTimestamp();
         skin.Node.GetInParent<Animator>()?.PoseForDrawing();
-        if (Runtime.Current.Draw is not null)
-        {
-            ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - posing;
-        }
         if (!line.Crosses(skin.WorldExtent(mesh)))
         {
             return;
         }
-        var vertices = mesh.Vertices;
-        if (skinned is null || skinned.Length < vertices.Length)
-        {
-            skinned = new Vector3[vertices.Length];
-        }
-        posed ??= new Matrix4x4[SkinnedMeshRenderer.MaxBones];
-        for (var bone = 0; bone < skin.Bones.Count; bone++)
-        {
-            posed[bone] = skin.MeshToWorld(bone);
-        }
         var (groups, materials) = (BoneGroups.Of(skin.IsShapedWithinFull ? unshaped : mesh), skin.SharedMaterials);
+        var body = Posed(skin, mesh.Vertices.Length, groups.GroupCount);
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(skin, -1, materials[Math.Min(part, materials.Count - 1)]);
-            if (counts(hit.Material) && !hits.Contains(hit) && groups.Crosses(part, line, vertices, posed, skinned))
+            if (counts(hit.Material) && !hits.Contains(hit)
+                && groups.Crosses(part, line, mesh.Vertices, body.Bones, body.Skinned, body.IsSkinned))
             {
                 hits.Add(hit);
             }
         }
+    }
+
+    /// <summary>Where the body's bones take its mesh now, worked out once a search for all the lines that reach it.</summary>
+    static PosedBody Posed(SkinnedMeshRenderer skin, int vertexCount, int groupCount)
+    {
+        for (var i = 0; i < bodiesPosed; i++)
+        {
+            if (bodies[i].Skin == skin)
+            {
+                return bodies[i];
+            }
+        }
+        if (bodiesPosed == bodies.Count)
+        {
+            bodies.Add(new PosedBody());
+        }
+        var body = bodies[bodiesPosed++];
+        body.Skin = skin;
+        if (Runtime.Current.Draw is not null)
+        {
+            // Drawing brings every bone of a body in view up to date in this frame to skin it, and a body that a line
+            // reaches is in view: that is drawing's work, done here first.
+            var freshening = System.Diagnostics.Stopwatch.GetTimestamp();
+            for (var bone = 0; bone < skin.Bones.Count; bone++)
+            {
+                _ = skin.Bones[bone].WorldMatrix;
+            }
+            ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - freshening;
+        }
+        for (var bone = 0; bone < skin.Bones.Count; bone++)
+        {
+            body.Bones[bone] = skin.MeshToWorld(bone);
+        }
+        if (body.Skinned.Length < vertexCount)
+        {
+            body.Skinned = new Vector3[vertexCount];
+        }
+        if (body.IsSkinned.Length < groupCount)
+        {
+            body.IsSkinned = new bool[groupCount];
+        }
+        body.IsSkinned.AsSpan().Clear();
+        return body;
+    }
+
+    sealed class PosedBody
+    {
+        public SkinnedMeshRenderer? Skin { get; set; }
+        public Matrix4x4[] Bones { get; } = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
+        public Vector3[] Skinned { get; set; } = [];
+        public bool[] IsSkinned { get; set; } = [];
     }
 
     static void CrossLeaves(Renderer renderer, int copy, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)

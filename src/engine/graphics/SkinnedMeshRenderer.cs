@@ -22,7 +22,9 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// <summary>Where a bone, as it is posed now, takes the vertices that it holds.</summary>
     public Matrix4x4 MeshToWorld(int bone) => BindPoses[bone] * Bones[bone].WorldMatrix;
 
-    public override Extent WorldExtent(Mesh mesh) =>
+    private protected override Node BoxAnchor => Bones[0];
+
+    private protected override Extent BoxOf(Mesh mesh) =>
         new Extent(mesh.Extent.Center, mesh.Extent.HalfSize + new Vector3(mesh.Extent.HalfSize.Length() * PoseMargin))
             .Transformed(MeshToWorld(0));
 

@@ -14,7 +14,24 @@ public sealed partial class Node(string name) : SceneObject
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31. Physics queries and cameras choose nodes by a mask of layers.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Arrangement++;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Counts the changes anywhere to which node stands under which, to the components that nodes carry and to their
+    /// layers: while the count stands, whatever was worked out from those alone still holds.
+    /// </summary>
+    internal static int Arrangement { get; private set; }
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
@@ -42,6 +59,7 @@ public sealed partial class Node(string name) : SceneObject
     {
         component.Node = this;
         components.Add(component);
+        Arrangement++;
         if (component is IMoveListener listener)
         {
             moveListeners = [.. moveListeners, listener];
@@ -84,6 +102,7 @@ public sealed partial class Node(string name) : SceneObject
         TellParent();
         Parent = parent;
         parent.children.Add(this);
+        Arrangement++;
         TellParent();
         MarkMoved();
         if (keepWorldPose)
@@ -125,6 +144,7 @@ public sealed partial class Node(string name) : SceneObject
     internal void Detach(Component component)
     {
         components.Remove(component);
+        Arrangement++;
         if (component is IMoveListener)
         {
             moveListeners = [.. components.OfType<IMoveListener>()];

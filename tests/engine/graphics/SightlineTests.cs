@@ -68,9 +68,12 @@ public sealed class SightlineTests
         };
         var groups = BoneGroups.Of(mesh);
         var (posed, skinned, room) = (new Matrix4x4[bones], new Vector3[vertices.Length], new Vector3[vertices.Length]);
+        var isSkinned = new bool[groups.GroupCount];
         var crossing = 0;
         for (var pose = 0; pose < 40; pose++)
         {
+            // The corners skinned for one line are kept for the next in the same pose.
+            Array.Clear(isSkinned);
             var built = mesh.Morphed([pose % 4 == 0 ? 0 : dice.NextSingle() * 100, pose % 4 == 1 ? 100 : dice.NextSingle() * 100]).Vertices;
             for (var bone = 0; bone < bones; bone++)
             {
@@ -88,7 +91,7 @@ public sealed class SightlineTests
             {
                 var line = new Segment(Point(dice, 12), Point(dice, 12));
                 var plain = line.CrossesAny(skinned, triangles);
-                Assert.Equal(plain, groups.Crosses(0, line, built, posed, room));
+                Assert.Equal(plain, groups.Crosses(0, line, built, posed, room, isSkinned));
                 crossing += plain ? 1 : 0;
             }
         }
@@ -127,11 +130,50 @@ public sealed class SightlineTests
         index.Sync(0);
         Assert.Equal(["Wall 13", "Wall 17"], Names());
 
+        // A body is kept by its first bone, whether the bone moves or what carries it.
+        var figure = Scene.Root.AddChild("Figure", new Vector3(-100, 1, 0));
+        var hips = figure.AddChild("Hips");
+        figure.AddChild("Body").Add(new SkinnedMeshRenderer { Mesh = Mesh.Quad, Bones = [hips], BindPoses = [Matrix4x4.Identity] });
+        index.Sync(0);
+        figure.Position = new Vector3(-40, 1, 5);
+        index.Sync(0);
+        Assert.Equal(["Wall 13", "Body", "Wall 17"], Names());
+        hips.LocalPosition = new Vector3(0, 0, 50);
+        index.Sync(0);
+        Assert.Equal(["Wall 13", "Wall 17"], Names());
+        hips.LocalPosition = default;
+        index.Sync(0);
+        Assert.Equal(["Wall 13", "Body", "Wall 17"], Names());
+
         IEnumerable<string> Names()
         {
             found.Clear();
             index.Find(line, found);
             return found.OrderBy(hit => hit.Item1).Select(hit => hit.Entry.Source.Component.Node.Name);
+        }
+    }
+
+    [Fact]
+    public void What_is_left_out_whole_is_asked_again_once_it_stands_elsewhere_in_the_tree()
+    {
+        using var stage = new TestStage();
+        Mesh.Quad.Bake();
+        var wall = AddWall(new Vector3(0, 1, 0));
+        var hero = Scene.Root.AddChild("Hero");
+        Predicate<Component> isHis = drawn => drawn.Node.IsWithin(hero);
+        var hits = new List<SightlineHit>();
+
+        Assert.Single(Hits());
+        wall.Node.SetParent(hero, keepWorldPose: true);
+        Assert.Empty(Hits());
+        wall.Node.SetParent(Scene.Root, keepWorldPose: true);
+        Assert.Single(Hits());
+
+        List<SightlineHit> Hits()
+        {
+            hits.Clear();
+            Sightline.Cross(new Vector3(0, 1, -20), [new Vector3(0, 1, 20)], ~0, isHis, static _ => true, hits);
+            return hits;
         }
     }
 
