@@ -26,6 +26,51 @@ fi
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build -c Release --nologo
-dotnet test -c Release --no-build --nologo
-dotnet run -c Release --no-build --project tools/playtest -- play
-dotnet run -c Release --no-build --project tools/playtest -- monkey --minutes 16
+
+# The tests, the bot's playthrough and the monkey are processes of their own, each with its own data folders and its
+# own display, so they run side by side. The tests are split by their classes into a few runs of about the same
+# length; the last run takes every class that the others do not name, so a new class is never left out.
+long_tests=(
+  "SaveRepairTests"
+  "ExchangeTests|QuestStoryTests"
+  "SnagTests|BotTests|LauncherTests|GameSoundsTests"
+)
+
+classes_filter() { # "A|B" -> FullyQualifiedName~.A.|FullyQualifiedName~.B.
+  local filter="" class
+  IFS='|' read -ra names <<<"$1"
+  for class in "${names[@]}"; do filter+="${filter:+|}FullyQualifiedName~.$class."; done
+  echo "$filter"
+}
+
+logs=$(mktemp -d)
+names=() pids=()
+start() {
+  local name=$1
+  shift
+  "$@" >"$logs/$name.log" 2>&1 &
+  names+=("$name") pids+=($!)
+}
+
+rest=""
+for i in "${!long_tests[@]}"; do
+  start "tests-$((i + 1))" dotnet test -c Release --no-build --nologo --filter "$(classes_filter "${long_tests[i]}")"
+  rest+="${rest:+&}$(classes_filter "${long_tests[i]}" | sed 's/~/!~/g; s/|/\&/g')"
+done
+start "tests-$((${#long_tests[@]} + 1))" dotnet test -c Release --no-build --nologo --filter "$rest"
+start play dotnet run -c Release --no-build --project tools/playtest -- play
+start monkey dotnet run -c Release --no-build --project tools/playtest -- monkey --minutes 16
+
+failed=()
+for i in "${!pids[@]}"; do
+  wait "${pids[i]}" || failed+=("${names[i]}")
+done
+for name in "${names[@]}"; do
+  echo "::: $name"
+  cat "$logs/$name.log"
+done
+rm -rf "$logs"
+if ((${#failed[@]})); then
+  echo "Failed: ${failed[*]}" >&2
+  exit 1
+fi
