@@ -16,9 +16,17 @@ public static class Drawn
     /// </summary>
     public static Mesh? MeshOf(Renderer renderer, QualityLevel quality, Func<Baked<Mesh>?, Mesh?> fetch)
     {
-        var low = renderer.LowDetailMesh ?? renderer.Mesh;
-        var (wanted, other) = quality.FullLook ? (renderer.Mesh, low) : (low, renderer.Mesh);
+        var (wanted, other) = Choices(renderer, quality);
         return fetch(wanted) ?? (other is { IsReady: true } ? fetch(other) : null);
+    }
+
+    /// <summary>Whether the mesh is the one for the quality, and not one standing in for it while it is made.</summary>
+    public static bool IsWanted(Renderer renderer, QualityLevel quality, Mesh mesh) => IfReady(Choices(renderer, quality).Wanted) == mesh;
+
+    static (Baked<Mesh>? Wanted, Baked<Mesh>? Other) Choices(Renderer renderer, QualityLevel quality)
+    {
+        var low = renderer.LowDetailMesh ?? renderer.Mesh;
+        return quality.FullLook ? (renderer.Mesh, low) : (low, renderer.Mesh);
     }
 
     /// <summary>The mesh drawn at that quality if it has been made already; nothing is made for asking.</summary>

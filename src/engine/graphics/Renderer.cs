@@ -55,7 +55,11 @@ public abstract class Renderer : Component, IMoveListener
     public IReadOnlyList<Material> SharedMaterials
     {
         get => materials;
-        set => (materials, ownsMaterials) = ([.. value], false);
+        set
+        {
+            (materials, ownsMaterials) = ([.. value], false);
+            Repainted();
+        }
     }
 
     public Material SharedMaterial
@@ -74,7 +78,11 @@ public abstract class Renderer : Component, IMoveListener
                 materials[i] = materials[i].Instantiate();
             }
 
-            ownsMaterials = true;
+            if (!ownsMaterials)
+            {
+                ownsMaterials = true;
+                Repainted();
+            }
             return materials;
         }
     }
@@ -100,7 +108,8 @@ public abstract class Renderer : Component, IMoveListener
 
     /// <summary>
     /// The box in world space that a mesh of this renderer stays within. It is worked out again only once the node
-    /// that it follows has moved, so that the lines of sight and drawing, which both ask in a frame, pay for it once.
+    /// that it follows has moved, so that the lines of sight and drawing, which both ask for the box of the mesh drawn
+    /// in a frame, work it out once.
     /// </summary>
     public Extent WorldExtent(Mesh mesh)
     {
@@ -122,7 +131,20 @@ public abstract class Renderer : Component, IMoveListener
     /// <summary>How the lines of sight know it, while it is switched on.</summary>
     internal SightSource? Sight { get; set; }
 
-    public void SetSharedMaterial(int part, Material material) => (materials[part], ownsMaterials) = (material, false);
+    public void SetSharedMaterial(int part, Material material)
+    {
+        (materials[part], ownsMaterials) = (material, false);
+        Repainted();
+    }
+
+    // What the lines of sight found in it may count differently now.
+    void Repainted()
+    {
+        if (Sight is { } sight)
+        {
+            sight.Index.Repainted(sight);
+        }
+    }
 
     void IMoveListener.OnMoved()
     {

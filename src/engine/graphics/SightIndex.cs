@@ -18,6 +18,9 @@ sealed class SightSource(SightIndex index, Component component)
 
     public bool IsFiled { get; set; }
 
+    /// <summary>Filed with a mesh that stands in for its own while that is made: it is filed again once it is.</summary>
+    public bool IsStandingIn { get; set; }
+
     /// <summary>Not drawn now: its renderer or emitter is switched off.</summary>
     public bool IsGone { get; set; }
 
@@ -137,7 +140,7 @@ sealed class SightIndex
         if (goneFromWaiting > waiting.Count / 2)
         {
             goneFromWaiting = 0;
-            waiting.RemoveAll(static source => !(source.IsWaiting = !source.IsGone && !source.IsFiled));
+            waiting.RemoveAll(static source => !(source.IsWaiting = IsToWaitFor(source)));
         }
     }
 
@@ -157,10 +160,23 @@ sealed class SightIndex
     /// <summary>Takes note that what a renderer is drawn with has changed.</summary>
     public void Remade(SightSource source)
     {
+        if (source.IsGone)
+        {
+            return;
+        }
         if (source.IsFiled)
         {
             Unfile(source);
-            Freshen(source);
+        }
+        Freshen(source);
+    }
+
+    /// <summary>Takes note that a renderer's materials have changed: what a line finds in it may count differently.</summary>
+    public void Repainted(SightSource source)
+    {
+        if (source.IsFiled)
+        {
+            Changes.AddRange(source.Entries.Select(static entry => entry.Box));
         }
     }
 
@@ -174,24 +190,37 @@ sealed class SightIndex
     }
 
     /// <summary>
-    /// Works out now the boxes in world space of whatever has moved and is seen by a camera of the mask, as drawing
-    /// will in this frame, and the world matrices that they stand on; drawing then finds them done.
+    /// Does now for whatever has moved and is drawn by a camera of the mask what drawing does to every renderer in
+    /// the frame before it knows whether it is in view, so that drawing finds it done: it brings the world matrix up to
+    /// date, and where the renderer gives no box of its own, works out the box of its mesh.
     /// </summary>
-    public void BoxAhead(int mask)
+    public void PrepareAsDrawn(int mask)
     {
         foreach (var source in moved)
         {
-            if (source is { IsFiled: true, Component: Renderer and not ScatterRenderer } && source.Component.Node.IsOn(mask))
-            {
-                ((Renderer)source.Component).WorldExtent(source.Mesh!);
-            }
+            Prepare(source, mask);
         }
         foreach (var (_, entry) in movers)
         {
-            if (entry is { IsGone: false, Anchor: { } anchor, Source.Component: Renderer renderer } && anchor.Moves != entry.Moves
-                && renderer.Node.IsOn(mask))
+            if (entry is { IsGone: false, Anchor: { } anchor } && anchor.Moves != entry.Moves)
             {
-                renderer.WorldExtent(entry.Source.Mesh!);
+                Prepare(entry.Source, mask);
+            }
+        }
+    }
+
+    static void Prepare(SightSource source, int mask)
+    {
+        if (source is { IsFiled: true, Component: Renderer and not ScatterRenderer } && source.Component.Node.IsOn(mask))
+        {
+            var renderer = (Renderer)source.Component;
+            if (renderer.Extent is null)
+            {
+                renderer.WorldExtent(source.Mesh!);
+            }
+            else
+            {
+                _ = renderer.Node.WorldMatrix;
             }
         }
     }
@@ -233,11 +262,7 @@ sealed class SightIndex
         foreach (var source in fresh)
         {
             source.IsFresh = false;
-            if (!source.IsGone && !source.IsFiled && !TryFile(source, level) && !source.IsWaiting)
-            {
-                source.IsWaiting = true;
-                waiting.Add(source);
-            }
+            FileOrWait(source, level);
         }
         fresh.Clear();
 
@@ -247,12 +272,16 @@ sealed class SightIndex
             madeCount = Baked.MadeCount;
             foreach (var source in waiting)
             {
+                if (source is { IsGone: false, IsFiled: true, IsStandingIn: true } && Drawn.ReadyMeshOf((Renderer)source.Component, level) != source.Mesh)
+                {
+                    Unfile(source);
+                }
                 if (!source.IsGone && !source.IsFiled && TryFile(source, level))
                 {
                     HasChangedEverywhere = true;
                 }
             }
-            waiting.RemoveAll(static source => !(source.IsWaiting = !source.IsGone && !source.IsFiled));
+            waiting.RemoveAll(static source => !(source.IsWaiting = IsToWaitFor(source)));
             goneFromWaiting = 0;
         }
 
@@ -294,6 +323,9 @@ sealed class SightIndex
             HasChangedEverywhere = true;
         }
     }
+
+    /// <summary>Whether it is to be looked at again once an asset has been made: it has nothing to be drawn with, or a stand-in.</summary>
+    static bool IsToWaitFor(SightSource source) => !source.IsGone && (!source.IsFiled || source.IsStandingIn);
 
     /// <summary>Adds to the list what is filed in a box that the line passes, with how far along the line it starts.</summary>
     public void Find(Segment line, List<(float Along, SightEntry Entry)> found)
@@ -370,6 +402,7 @@ sealed class SightIndex
                     return false;
                 }
                 (source.Mesh, source.Copies) = (mesh, ScatterCopies.Of(scatter, mesh, placements));
+                source.IsStandingIn = !Drawn.IsWanted(scatter, quality, mesh);
                 for (var i = 0; i < source.Copies.Count; i++)
                 {
                     if (scatter.Shows(i, quality))
@@ -383,6 +416,7 @@ sealed class SightIndex
                 {
                     return false;
                 }
+                source.IsStandingIn = !Drawn.IsWanted(renderer, quality, source.Mesh);
                 Place(source, new SightEntry(source, -1, renderer.WorldExtent(source.Mesh)));
                 break;
             case ParticleEmitter emitter:
@@ -440,9 +474,20 @@ sealed class SightIndex
     {
         Unfile(source);
         source.IsMoving = source.Component is not ScatterRenderer;
-        if (!TryFile(source, QualityLevels.All[qualityIndex]))
+        FileOrWait(source, QualityLevels.All[qualityIndex]);
+    }
+
+    /// <summary>Files it if it can be drawn; else, or if it is filed with a stand-in, it waits for what is made.</summary>
+    void FileOrWait(SightSource source, QualityLevel quality)
+    {
+        if (!source.IsGone && !source.IsFiled)
         {
-            Freshen(source);
+            TryFile(source, quality);
+        }
+        if (IsToWaitFor(source) && !source.IsWaiting)
+        {
+            source.IsWaiting = true;
+            waiting.Add(source);
         }
     }
 

@@ -42,10 +42,19 @@ public static class Sightline
 
     /// <summary>
     /// The time spent in <see cref="Cross"/> so far, in ticks of <see cref="System.Diagnostics.Stopwatch"/>. In a frame
-    /// that is drawn, posing the bodies and boxing what moved are not counted: drawing does both to everything in the
-    /// same frame anyway, and finds them done.
+    /// that is drawn, what drawing does to every body and renderer in the same frame anyway and then finds done is not
+    /// counted: posing the bodies, bringing the world matrices of what moved up to date and boxing what gives no box of
+    /// its own, and bringing up to date the bones of a body in view.
     /// </summary>
     public static long Ticks => ticks;
+
+    /// <summary>Lets go of whatever the last search kept of a game that has ended.</summary>
+    internal static void Forget()
+    {
+        (last, isLastLive) = (default, false);
+        lastHits.Clear();
+        bodies.ForEach(static body => body.Skin = null);
+    }
 
     /// <summary>
     /// Adds to the list each part drawn across any of the lines from the eye to the points. The answer is the last
@@ -65,10 +74,10 @@ public static class Sightline
         var index = game.Graphics.Sight;
         if (game.Draw is not null)
         {
-            // A frame that is drawn poses every body and boxes whatever moved anyway. Done first, the lines see the
-            // bodies as they are drawn, drawing finds it done, and it is drawing's work, not the search's.
+            // A frame that is drawn poses every body, and places and boxes whatever moved, anyway. Done first, the
+            // lines see the bodies as they are drawn, drawing finds it done, and it is drawing's work, not the search's.
             game.Animation.PoseForDrawing();
-            index.BoxAhead(cullingMask);
+            index.PrepareAsDrawn(cullingMask);
             ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - start;
         }
         index.Sync(QualityLevels.Index);
@@ -263,10 +272,6 @@ public static class Sightline
     {
         var mesh = skin.Shaped(unshaped);
         skin.Node.GetInParent<Animator>()?.PoseForDrawing();
-        if (!line.Crosses(skin.WorldExtent(mesh)))
-        {
-            return;
-        }
         var (groups, materials) = (BoneGroups.Of(skin.IsShapedWithinFull ? unshaped : mesh), skin.SharedMaterials);
         var body = Posed(skin, mesh.Vertices.Length, groups.GroupCount);
         for (var part = 0; part < mesh.PartCount; part++)

@@ -127,6 +127,7 @@ public sealed class Runtime : IDisposable
         Scenes.Loaded.DestroyNow();
         Scenes.Persistent.DestroyNow();
         Physics.Dispose();
+        Sightline.Forget();
         current = null;
     }
 

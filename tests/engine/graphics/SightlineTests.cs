@@ -154,11 +154,11 @@ public sealed class SightlineTests
     }
 
     [Fact]
-    public void What_is_left_out_whole_is_asked_again_once_it_stands_elsewhere_in_the_tree()
+    public void What_is_left_out_or_counted_is_asked_again_once_it_stands_elsewhere_in_the_tree_or_is_painted_anew()
     {
         using var stage = new TestStage();
         Mesh.Quad.Bake();
-        var wall = AddWall(new Vector3(0, 1, 0));
+        var (wall, glass) = (AddWall(new Vector3(0, 1, 0)), new Material("Glass"));
         var hero = Scene.Root.AddChild("Hero");
         Predicate<Component> isHis = drawn => drawn.Node.IsWithin(hero);
         var hits = new List<SightlineHit>();
@@ -168,11 +168,62 @@ public sealed class SightlineTests
         Assert.Empty(Hits());
         wall.Node.SetParent(Scene.Root, keepWorldPose: true);
         Assert.Single(Hits());
+        wall.SharedMaterial = glass;
+        Assert.Empty(Hits());
+        wall.SharedMaterials = [new Material("Rock")];
+        Assert.Single(Hits());
 
         List<SightlineHit> Hits()
         {
             hits.Clear();
-            Sightline.Cross(new Vector3(0, 1, -20), [new Vector3(0, 1, 20)], ~0, isHis, static _ => true, hits);
+            Sightline.Cross(new Vector3(0, 1, -20), [new Vector3(0, 1, 20)], ~0, isHis, static material => material.Name == "Rock", hits);
+            return hits;
+        }
+    }
+
+    [Fact]
+    public void The_lines_test_the_mesh_that_is_drawn_as_it_is_made_taken_away_and_given_back()
+    {
+        using var stage = new TestStage();
+        var quality = QualityLevels.Index;
+        QualityLevels.Index = 0;
+
+        // The full mesh stands aside of the line, the low one across it.
+        var (aside, across) = (Square(at: 10), Square(at: 0));
+        across.Bake();
+        var wall = Scene.Root.AddChild("Wall", new Vector3(0, 1, 0)).Add(new MeshRenderer
+        {
+            Mesh = aside,
+            LowDetailMesh = across,
+            SharedMaterial = new Material("Rock"),
+        });
+        var hits = new List<SightlineHit>();
+
+        Assert.Single(Hits());
+        aside.Bake();
+        Assert.Empty(Hits());
+        wall.Mesh = null;
+        Assert.Single(Hits());
+        wall.Mesh = across;
+        Assert.Single(Hits());
+        wall.Mesh = aside;
+        Assert.Empty(Hits());
+
+        // With nothing to stand in, it is tested again as soon as it is given a mesh that has been made.
+        wall.Enabled = false;
+        var bare = Scene.Root.AddChild("Bare", new Vector3(0, 1, 0)).Add(new MeshRenderer { SharedMaterial = new Material("Rock") });
+        Assert.Empty(Hits());
+        bare.Mesh = across;
+        Assert.Single(Hits());
+        QualityLevels.Index = quality;
+
+        static Baked<Mesh> Square(float at) =>
+            new(() => new Mesh(Vertices([new(at - 3, -3, 0), new(at + 3, -3, 0), new(at + 3, 3, 0), new(at - 3, 3, 0)]), [0, 1, 2, 0, 2, 3]));
+
+        List<SightlineHit> Hits()
+        {
+            hits.Clear();
+            Sightline.Cross(new Vector3(0, 1, -20), [new Vector3(0, 1, 20)], ~0, static _ => false, static _ => true, hits);
             return hits;
         }
     }
