@@ -76,13 +76,10 @@ public sealed class Camera : Component
     }
 
     /// <summary>Pixels from the bottom left, with z as the depth, which is negative behind the camera.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
-    {
-        var seen = ToViewSpace(point);
-        var depth = MathF.CopySign(MathF.Max(MathF.Abs(seen.Z), 1e-4f), seen.Z);
-        var fromCentre = seen.AsVector2() / (HalfViewAtUnitDepth * depth);
-        return new((fromCentre + Vector2.One) / 2 * PixelSize, seen.Z);
-    }
+    public Vector3 WorldToScreen(Vector3 point) => Lens.WorldToScreen(point);
+
+    /// <summary>How it takes the world to the screen as it stands now: taken once, it places many points for less.</summary>
+    public CameraLens Lens => new(Quaternion.Conjugate(Node.Rotation), Node.Position, Node.Up, HalfViewAtUnitDepth, PixelSize);
 
     /// <summary>A point's place on screen, raised by some pixels: fewer where a narrow window has made things smaller.</summary>
     public Vector3 ScreenPointAbove(Vector3 point, float pixels) =>
@@ -105,4 +102,22 @@ public sealed class Camera : Component
     static float HalfTangent(float degrees) => MathF.Tan(degrees * Maths.DegToRad / 2);
 
     Vector3 ToViewSpace(Vector3 point) => Quaternion.Conjugate(Node.Rotation).Rotate(point - Node.Position);
+}
+
+/// <summary>A camera's way from the world to the screen at one moment.</summary>
+/// <param name="ToView">Turns a direction in the world into the camera's own, whose z looks ahead.</param>
+/// <param name="Eye">Where the camera stands.</param>
+/// <param name="Up">The camera's up, in the world.</param>
+/// <param name="HalfViewAtUnitDepth">Half the width and height of what is seen one unit ahead.</param>
+/// <param name="PixelSize">The size of the picture in pixels.</param>
+public readonly record struct CameraLens(Quaternion ToView, Vector3 Eye, Vector3 Up, Vector2 HalfViewAtUnitDepth, Vector2 PixelSize)
+{
+    /// <summary>Pixels from the bottom left, with z as the depth, which is negative behind the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = ToView.Rotate(point - Eye);
+        var depth = MathF.CopySign(MathF.Max(MathF.Abs(seen.Z), 1e-4f), seen.Z);
+        var fromCentre = seen.AsVector2() / (HalfViewAtUnitDepth * depth);
+        return new((fromCentre + Vector2.One) / 2 * PixelSize, seen.Z);
+    }
 }

@@ -49,10 +49,11 @@ public sealed class WorldCanvas : UiComponent
     /// <summary>From its own space to the screen, as it was placed.</summary>
     internal Matrix3x2 ToScreen { get; private set; }
 
-    internal void Place(Camera? camera, UiSystem ui)
+    /// <param name="lens">The camera's, taken once for the whole pass.</param>
+    internal void Place(Camera? camera, in CameraLens lens, UiSystem ui)
     {
         (ScreenArea, Shown) = (default, 0);
-        if (camera is null || Project(camera) is not { } transform)
+        if (camera is null || Project(camera, lens) is not { } transform)
         {
             return;
         }
@@ -87,18 +88,23 @@ public sealed class WorldCanvas : UiComponent
         return overhang;
     }
 
-    Matrix3x2? Project(Camera camera)
+    Matrix3x2? Project(Camera camera, in CameraLens lens)
     {
         var place = Node.Position;
-        var origin = camera.WorldToScreen(place);
-        var pixelsPerUnit = camera.WorldToScreen(place + camera.Node.Up).Y - origin.Y;
+        var origin = lens.WorldToScreen(place);
+        if (origin.Z <= 0)
+        {
+            return null;
+        }
+
+        var pixelsPerUnit = lens.WorldToScreen(place + lens.Up).Y - origin.Y;
         var scale = pixelsPerUnit * Node.WorldScale.Y / Density;
         if (origin.Z < camera.TextNearest)
         {
             scale *= origin.Z / camera.TextNearest;
         }
 
-        return origin.Z > 0 ? new Matrix3x2(scale, 0, 0, scale, origin.X, origin.Y) : null;
+        return new Matrix3x2(scale, 0, 0, scale, origin.X, origin.Y);
     }
 
     protected override void OnEnable() => Runtime.Current.Ui.WorldCanvases.Add(this);

@@ -93,9 +93,10 @@ public sealed class UiSystem
         }
 
         var camera = Camera.Main;
+        var lens = camera?.Lens ?? default;
         foreach (var canvas in WorldCanvases)
         {
-            canvas.Place(camera, this);
+            canvas.Place(camera, lens, this);
         }
 
         foreach (var follower in Followers)
