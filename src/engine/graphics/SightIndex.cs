@@ -41,10 +41,11 @@ sealed class SightSource(SightIndex index, Component component)
     public bool IsMoving { get; set; }
 
     /// <summary>
-    /// Filed in the squares of the ground rather than kept by its box in the short list: neither a body, which its
-    /// bones bend in every frame, nor anything that has moved. An emitter's box stays while its node does.
+    /// Filed in the squares of the ground rather than kept by its box in the short list: neither a body that gives no
+    /// box of its own, which is boxed by its first bone as its bones bend it, nor anything that has moved. An emitter's
+    /// box stays while its node does, and so does that of a body that gives one to hold it in every pose.
     /// </summary>
-    public bool IsKeptStill => Component is not SkinnedMeshRenderer && !IsMoving;
+    public bool IsKeptStill => Component is not SkinnedMeshRenderer { Extent: null } && !IsMoving;
 }
 
 /// <summary>A box that a line may cross, and what is drawn in it.</summary>
@@ -64,7 +65,7 @@ sealed class SightEntry(SightSource source, int copy, Extent box)
 
     public int Moves { get; set; }
 
-    static Node AnchorOf(Component component) => component is SkinnedMeshRenderer skin ? skin.Bones[0] : component.Node;
+    static Node AnchorOf(Component component) => component is SkinnedMeshRenderer { Extent: null } skin ? skin.Bones[0] : component.Node;
 
     /// <summary>The last search that found it, so that one that is filed in several squares is found once.</summary>
     public int Search { get; set; }
@@ -417,7 +418,7 @@ sealed class SightIndex
                     return false;
                 }
                 source.IsStandingIn = !Drawn.IsWanted(renderer, quality, source.Mesh);
-                Place(source, new SightEntry(source, -1, renderer.WorldExtent(source.Mesh)));
+                Place(source, new SightEntry(source, -1, BoxOf(source)));
                 break;
             case ParticleEmitter emitter:
                 foreach (var layer in emitter.Layers)
@@ -515,6 +516,7 @@ sealed class SightIndex
     static Extent BoxOf(SightSource source) => source.Component switch
     {
         ParticleEmitter emitter => new Extent(emitter.Node.Position, new Vector3(emitter.Reach)),
+        SkinnedMeshRenderer { Extent: { } given } skin => given.Transformed(skin.Node.WorldMatrix),
         Renderer renderer => renderer.WorldExtent(source.Mesh!),
         _ => default,
     };

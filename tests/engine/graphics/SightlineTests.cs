@@ -145,6 +145,22 @@ public sealed class SightlineTests
         index.Sync(0);
         Assert.Equal(["Wall 13", "Body", "Wall 17"], Names());
 
+        // One that gives a box to hold it in every pose is kept by that box, wherever its bones take it.
+        var held = Scene.Root.AddChild("Held", new Vector3(-100, 1, 0));
+        var spine = held.AddChild("Spine");
+        held.AddChild("Posed").Add(new SkinnedMeshRenderer
+        {
+            Mesh = Mesh.Quad,
+            Bones = [spine],
+            BindPoses = [Matrix4x4.Identity],
+            Extent = new Extent(default, new Vector3(1)),
+        });
+        index.Sync(0);
+        held.Position = new Vector3(-40, 1, -15);
+        spine.LocalPosition = new Vector3(0, 0, 50);
+        index.Sync(0);
+        Assert.Equal(["Posed", "Wall 13", "Body", "Wall 17"], Names());
+
         IEnumerable<string> Names()
         {
             found.Clear();
