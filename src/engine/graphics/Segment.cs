@@ -5,6 +5,15 @@ readonly record struct Segment(Vector3 From, Vector3 To)
 {
     public Segment Transformed(in Matrix4x4 matrix) => new(Vector3.Transform(From, matrix), Vector3.Transform(To, matrix));
 
+    /// <summary>How far the point is from the nearest point of the segment, squared.</summary>
+    public float DistanceSquaredTo(Vector3 point)
+    {
+        var along = To - From;
+        var length = along.LengthSquared();
+        var share = length > 0 ? Math.Clamp(Vector3.Dot(point - From, along) / length, 0, 1) : 0;
+        return Vector3.DistanceSquared(From + along * share, point);
+    }
+
     /// <summary>Whether it passes through the box, by the overlap of the spans between each pair of its faces.</summary>
     public bool Crosses(Extent box) => Enters(box) >= 0;
 

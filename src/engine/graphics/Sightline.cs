@@ -246,9 +246,14 @@ public static class Sightline
     static bool CrossesAny(Mesh mesh, ReadOnlySpan<Placement> placements, Segment line)
     {
         var shape = TriangleLeaves.Of(mesh);
+        var reach = mesh.Extent.Center.Length() + mesh.Extent.HalfSize.Length();
         foreach (var placement in placements)
         {
-            if (!line.Crosses(mesh.Extent.Transformed(placement.Transform)) || !Matrix4x4.Invert(placement.Transform, out var toLocal))
+            // A particle lies within its reach, stretched as far as its placing can stretch, of where it is placed.
+            var place = placement.Transform;
+            var stretch = place.X.AsVector3().LengthSquared() + place.Y.AsVector3().LengthSquared() + place.Z.AsVector3().LengthSquared();
+            if (line.DistanceSquaredTo(place.Translation) > reach * reach * stretch
+                || !line.Crosses(mesh.Extent.Transformed(place)) || !Matrix4x4.Invert(place, out var toLocal))
             {
                 continue;
             }
@@ -272,6 +277,12 @@ public static class Sightline
     {
         var mesh = skin.Shaped(unshaped);
         skin.Node.GetInParent<Animator>()?.PoseForDrawing();
+
+        // What it gives to hold it in every pose is looser than what the pose holds it in now.
+        if (!line.Crosses(mesh == unshaped ? skin.WorldExtent(mesh) : skin.PosedExtent(mesh)))
+        {
+            return;
+        }
         var (groups, materials) = (BoneGroups.Of(skin.IsShapedWithinFull ? unshaped : mesh), skin.SharedMaterials);
         var body = Posed(skin, mesh.Vertices.Length, groups.GroupCount);
         for (var part = 0; part < mesh.PartCount; part++)

@@ -24,6 +24,9 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     private protected override Node BoxAnchor => Bones[0];
 
+    /// <summary>The box that the mesh stays within as the bones are posed now, worked out afresh: for a mesh other than the one drawn.</summary>
+    internal Extent PosedExtent(Mesh mesh) => BoxOf(mesh);
+
     private protected override Extent BoxOf(Mesh mesh) =>
         new Extent(mesh.Extent.Center, mesh.Extent.HalfSize + new Vector3(mesh.Extent.HalfSize.Length() * PoseMargin))
             .Transformed(MeshToWorld(0));

@@ -34,6 +34,17 @@ public sealed class SightlineTests
         }
     }
 
+    [Theory]
+    [InlineData(5, 3, 9)]
+    [InlineData(-4, 3, 25)]
+    [InlineData(13, 4, 25)]
+    [InlineData(10, 0, 0)]
+    public void A_point_lies_from_a_segment_as_far_as_from_its_nearest_point(float x, float y, float squared)
+    {
+        Assert.Equal(squared, new Segment(Vector3.Zero, new Vector3(10, 0, 0)).DistanceSquaredTo(new Vector3(x, y, 0)), 4);
+        Assert.Equal(x * x + y * y, new Segment(Vector3.Zero, Vector3.Zero).DistanceSquaredTo(new Vector3(x, y, 0)), 3);
+    }
+
     [Fact]
     public void The_leaves_of_a_mesh_agree_with_a_test_of_every_triangle()
     {
