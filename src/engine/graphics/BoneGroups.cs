@@ -104,23 +104,30 @@ sealed class BoneGroups
     /// <summary>
     /// Whether the segment, in the world, passes through a triangle of the part with the bones posed as given: from the
     /// mesh's space to the world, bone by bone. The vertices are the mesh's own, or those of a copy with its blend
-    /// shapes applied. Skins into the given room the corners of the groups that it may pass, unless the group's flag,
-    /// counted across the parts, says that they are skinned there already for this pose, and sets the flag.
+    /// shapes applied. What it works out for this pose is kept for the next line in the given room, group by group,
+    /// counted across the parts: the box that the bones carry each group in, and the corners of the groups that it may
+    /// pass, skinned. The state of each group tells what is kept; all nothing for a new pose.
     /// </summary>
     public bool Crosses(
-        int part, Segment line, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Matrix4x4> posed, Span<Vector3> skinned, Span<bool> isSkinned)
+        int part, Segment line, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Matrix4x4> posed, Span<Vector3> skinned,
+        Span<Extent> carried, Span<Kept> kept)
     {
         var groups = Parts[part].AsSpan();
         for (var g = 0; g < groups.Length; g++)
         {
             ref readonly var group = ref groups[g];
-            if (!group.MayCross(line, posed))
+            var at = FirstGroups[part] + g;
+            if (kept[at] == Kept.Nothing)
+            {
+                (carried[at], kept[at]) = (group.Carried(posed), Kept.Box);
+            }
+            if (!line.Crosses(carried[at]))
             {
                 continue;
             }
-            if (!isSkinned[FirstGroups[part] + g])
+            if (kept[at] != Kept.Corners)
             {
-                isSkinned[FirstGroups[part] + g] = true;
+                kept[at] = Kept.Corners;
                 Skin(Corners[part].AsSpan(group.FirstCorner, group.CornerCount), vertices, posed, skinned);
             }
             if (line.CrossesAny(skinned, Triangles[part].AsSpan(group.Start, group.Count)))
@@ -171,7 +178,8 @@ sealed class BoneGroups
         }
 
         /// <summary>Whether the line passes the box around the group's box as each of the bones, posed as given, carries it.</summary>
-        public bool MayCross(Segment line, ReadOnlySpan<Matrix4x4> posed)
+        /// <summary>The box around the group's box as each of the bones, posed as given, carries it: no line that misses it crosses the group.</summary>
+        public Extent Carried(ReadOnlySpan<Matrix4x4> posed)
         {
             var (bones, around) = (Bones, default(Extent));
             for (var isFirst = true; bones != 0; bones &= bones - 1, isFirst = false)
@@ -179,7 +187,15 @@ sealed class BoneGroups
                 var carried = Box.Transformed(posed[BitOperations.TrailingZeroCount(bones)]);
                 around = isFirst ? carried : around.Union(carried);
             }
-            return line.Crosses(around);
+            return around;
         }
+    }
+
+    /// <summary>What is kept of a group for one pose.</summary>
+    public enum Kept : byte
+    {
+        Nothing,
+        Box,
+        Corners,
     }
 }

@@ -289,7 +289,7 @@ public static class Sightline
         {
             var hit = new SightlineHit(skin, -1, materials[Math.Min(part, materials.Count - 1)]);
             if (counts(hit.Material) && !hits.Contains(hit)
-                && groups.Crosses(part, line, mesh.Vertices, body.Bones, body.Skinned, body.IsSkinned))
+                && groups.Crosses(part, line, mesh.Vertices, body.Bones, body.Skinned, body.Carried, body.Kept))
             {
                 hits.Add(hit);
             }
@@ -331,11 +331,11 @@ public static class Sightline
         {
             body.Skinned = new Vector3[vertexCount];
         }
-        if (body.IsSkinned.Length < groupCount)
+        if (body.Kept.Length < groupCount)
         {
-            body.IsSkinned = new bool[groupCount];
+            (body.Kept, body.Carried) = (new BoneGroups.Kept[groupCount], new Extent[groupCount]);
         }
-        body.IsSkinned.AsSpan().Clear();
+        body.Kept.AsSpan().Clear();
         return body;
     }
 
@@ -344,7 +344,8 @@ public static class Sightline
         public SkinnedMeshRenderer? Skin { get; set; }
         public Matrix4x4[] Bones { get; } = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
         public Vector3[] Skinned { get; set; } = [];
-        public bool[] IsSkinned { get; set; } = [];
+        public BoneGroups.Kept[] Kept { get; set; } = [];
+        public Extent[] Carried { get; set; } = [];
     }
 
     static void CrossLeaves(Renderer renderer, int copy, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)

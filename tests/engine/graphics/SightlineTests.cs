@@ -79,12 +79,12 @@ public sealed class SightlineTests
         };
         var groups = BoneGroups.Of(mesh);
         var (posed, skinned, room) = (new Matrix4x4[bones], new Vector3[vertices.Length], new Vector3[vertices.Length]);
-        var isSkinned = new bool[groups.GroupCount];
+        var (carried, kept) = (new Extent[groups.GroupCount], new BoneGroups.Kept[groups.GroupCount]);
         var crossing = 0;
         for (var pose = 0; pose < 40; pose++)
         {
-            // The corners skinned for one line are kept for the next in the same pose.
-            Array.Clear(isSkinned);
+            // What is worked out for one line is kept for the next in the same pose.
+            Array.Clear(kept);
             var built = mesh.Morphed([pose % 4 == 0 ? 0 : dice.NextSingle() * 100, pose % 4 == 1 ? 100 : dice.NextSingle() * 100]).Vertices;
             for (var bone = 0; bone < bones; bone++)
             {
@@ -102,7 +102,7 @@ public sealed class SightlineTests
             {
                 var line = new Segment(Point(dice, 12), Point(dice, 12));
                 var plain = line.CrossesAny(skinned, triangles);
-                Assert.Equal(plain, groups.Crosses(0, line, built, posed, room, isSkinned));
+                Assert.Equal(plain, groups.Crosses(0, line, built, posed, room, carried, kept));
                 crossing += plain ? 1 : 0;
             }
         }
