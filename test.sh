@@ -37,19 +37,25 @@ long_tests=(
 )
 
 classes_filter() { # "A|B" -> FullyQualifiedName~.A.|FullyQualifiedName~.B.
-  local filter="" class
-  IFS='|' read -ra names <<<"$1"
-  for class in "${names[@]}"; do filter+="${filter:+|}FullyQualifiedName~.$class."; done
+  local filter="" class classes
+  IFS='|' read -ra classes <<<"$1"
+  for class in "${classes[@]}"; do filter+="${filter:+|}FullyQualifiedName~.$class."; done
   echo "$filter"
 }
 
+# Side by side where the machine has the cores for it, one after another where it has few.
 logs=$(mktemp -d)
-names=() pids=()
+names=() pids=() failed=()
 start() {
   local name=$1
   shift
-  "$@" >"$logs/$name.log" 2>&1 &
-  names+=("$name") pids+=($!)
+  names+=("$name")
+  if (($(nproc) >= 6)); then
+    "$@" >"$logs/$name.log" 2>&1 &
+    pids+=($!)
+  else
+    "$@" >"$logs/$name.log" 2>&1 || failed+=("$name")
+  fi
 }
 
 rest=""
@@ -61,7 +67,6 @@ start "tests-$((${#long_tests[@]} + 1))" dotnet test -c Release --no-build --nol
 start play dotnet run -c Release --no-build --project tools/playtest -- play
 start monkey dotnet run -c Release --no-build --project tools/playtest -- monkey --minutes 16
 
-failed=()
 for i in "${!pids[@]}"; do
   wait "${pids[i]}" || failed+=("${names[i]}")
 done
