@@ -175,9 +175,13 @@ sealed class SightIndex
     /// <summary>Takes note that a renderer's materials have changed: what a line finds in it may count differently.</summary>
     public void Repainted(SightSource source)
     {
-        if (source.IsFiled)
+        if (!source.IsFiled)
         {
-            Changes.AddRange(source.Entries.Select(static entry => entry.Box));
+            return;
+        }
+        foreach (var entry in source.Entries)
+        {
+            Changes.Add(entry.Box);
         }
     }
 
