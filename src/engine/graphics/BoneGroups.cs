@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Pellovan.Engine.Graphics;
 
@@ -15,8 +14,6 @@ sealed class BoneGroups
 {
     /// <summary>Rounding may leave a skinned corner a hair outside its box; this much more than the size keeps it in.</summary>
     const float Margin = 1e-3f;
-
-    static readonly ConditionalWeakTable<Mesh, BoneGroups> made = [];
 
     BoneGroups(Mesh mesh)
     {
@@ -99,7 +96,7 @@ sealed class BoneGroups
     public int[][] Corners { get; }
 
     /// <summary>The groups of a mesh, with boxes that hold it with its blend shapes at any weights from 0 to full.</summary>
-    public static BoneGroups Of(Mesh mesh) => made.GetValue(mesh, static mesh => new BoneGroups(mesh));
+    public static BoneGroups Of(Mesh mesh) => mesh.Groups ??= new BoneGroups(mesh);
 
     /// <summary>
     /// Whether the segment, in the world, passes through a triangle of the part with the bones posed as given: from the

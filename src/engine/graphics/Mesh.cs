@@ -31,6 +31,11 @@ public sealed class Mesh
 
     public IReadOnlyList<BlendShape> BlendShapes { get; init; } = [];
 
+    // What the lines of sight split the triangles into, made at the first line that reaches the mesh. A mesh never
+    // changes once made, so neither do they; kept here, they are found without a lookup.
+    internal TriangleLeaves? Leaves { get; set; }
+    internal BoneGroups? Groups { get; set; }
+
     public ReadOnlySpan<int> Indices(int part = 0) => parts[part];
 
     /// <summary>A copy with the blend shapes applied at the given weights, each 0 to 100.</summary>

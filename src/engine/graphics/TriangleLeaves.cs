@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Pellovan.Engine.Graphics;
 
 /// <summary>
@@ -10,8 +8,6 @@ namespace Pellovan.Engine.Graphics;
 sealed class TriangleLeaves
 {
     const int MostInALeaf = 24;
-
-    static readonly ConditionalWeakTable<Mesh, TriangleLeaves> made = [];
 
     TriangleLeaves(Mesh mesh)
     {
@@ -51,7 +47,7 @@ sealed class TriangleLeaves
     /// </summary>
     public (int[] Triangles, List<(Extent Box, int Start, int Count, int Next)> Boxes)[] Parts { get; }
 
-    public static TriangleLeaves Of(Mesh mesh) => made.GetValue(mesh, static mesh => new TriangleLeaves(mesh));
+    public static TriangleLeaves Of(Mesh mesh) => mesh.Leaves ??= new TriangleLeaves(mesh);
 
     /// <summary>Whether the segment, in the mesh's space, passes through a triangle of the part.</summary>
     public bool Crosses(int part, Segment line)
