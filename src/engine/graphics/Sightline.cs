@@ -34,7 +34,7 @@ public static class Sightline
     static readonly List<(ParticleLayer Layer, int Start, int Count)> collected = [];
     static readonly List<SightlineHit> lastHits = [];
     static readonly List<PosedBody> bodies = [];
-    static int bodiesPosed;
+    static int bodiesMet;
     static readonly Vector3[] lastPoints = new Vector3[MostPoints];
     static (Runtime? Game, int Arrangement, Vector3 Eye, int Count, int Mask, Predicate<Component>? Ignores, Predicate<Material>? Counts) last;
     static bool isLastLive;
@@ -53,7 +53,7 @@ public static class Sightline
     {
         (last, isLastLive) = (default, false);
         lastHits.Clear();
-        bodies.ForEach(static body => body.Skin = null);
+        bodies.ForEach(static body => body.Clear());
     }
 
     /// <summary>
@@ -91,15 +91,15 @@ public static class Sightline
             isLastLive = false;
             flying?.Clear();
             collected.Clear();
-            bodiesPosed = 0;
+            bodiesMet = 0;
             Gather(index, eye, points, cullingMask, ignores);
             foreach (var point in points)
             {
                 Cross(new Segment(eye, point), counts, hits);
             }
-            for (var i = 0; i < bodiesPosed; i++)
+            for (var i = 0; i < bodiesMet; i++)
             {
-                bodies[i].Skin = null;
+                bodies[i].Clear();
             }
             Remember(game, eye, points, cullingMask, ignores, counts, hits, first);
         }
@@ -270,21 +270,21 @@ public static class Sightline
     }
 
     /// <summary>
-    /// Poses the body as it will be drawn, only once the line has reached its bounds and reusing a pose that the frame
-    /// has made already, and tests its vertices where its bones have taken them.
+    /// Poses the body as it will be drawn, reusing a pose that the frame has made already, and tests its vertices where
+    /// its bones have taken them once a line has reached the box that its pose holds it in.
     /// </summary>
     static void CrossSkin(SkinnedMeshRenderer skin, Mesh unshaped, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
-        var mesh = skin.Shaped(unshaped);
-        skin.Node.GetInParent<Animator>()?.PoseForDrawing();
-
-        // What it gives to hold it in every pose is looser than what the pose holds it in now.
-        if (!line.Crosses(mesh == unshaped ? skin.WorldExtent(mesh) : skin.PosedExtent(mesh)))
+        var body = Met(skin, unshaped);
+        if (!line.Crosses(body.PoseBox))
         {
             return;
         }
-        var (groups, materials) = (BoneGroups.Of(skin.IsShapedWithinFull ? unshaped : mesh), skin.SharedMaterials);
-        var body = Posed(skin, mesh.Vertices.Length, groups.GroupCount);
+        if (!body.IsPosed)
+        {
+            Pose(body);
+        }
+        var (mesh, groups, materials) = (body.Mesh!, body.Groups!, skin.SharedMaterials);
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(skin, -1, materials[Math.Min(part, materials.Count - 1)]);
@@ -296,22 +296,37 @@ public static class Sightline
         }
     }
 
-    /// <summary>Where the body's bones take its mesh now, worked out once a search for all the lines that reach it.</summary>
-    static PosedBody Posed(SkinnedMeshRenderer skin, int vertexCount, int groupCount)
+    /// <summary>
+    /// The body as this search knows it, the first line that reaches its box posing it and working out the box that
+    /// its pose holds it in: what it gives to hold it in every pose is looser than that.
+    /// </summary>
+    static PosedBody Met(SkinnedMeshRenderer skin, Mesh unshaped)
     {
-        for (var i = 0; i < bodiesPosed; i++)
+        for (var i = 0; i < bodiesMet; i++)
         {
             if (bodies[i].Skin == skin)
             {
                 return bodies[i];
             }
         }
-        if (bodiesPosed == bodies.Count)
+        if (bodiesMet == bodies.Count)
         {
             bodies.Add(new PosedBody());
         }
-        var body = bodies[bodiesPosed++];
-        body.Skin = skin;
+        var body = bodies[bodiesMet++];
+        var mesh = skin.Shaped(unshaped);
+        skin.Node.GetInParent<Animator>()?.PoseForDrawing();
+        (body.Skin, body.Mesh, body.IsPosed) = (skin, mesh, false);
+        body.Groups = BoneGroups.Of(skin.IsShapedWithinFull ? unshaped : mesh);
+        body.PoseBox = mesh == unshaped ? skin.WorldExtent(mesh) : skin.PosedExtent(mesh);
+        return body;
+    }
+
+    /// <summary>Where the body's bones take its mesh now, worked out once a search for all the lines that reach it.</summary>
+    static void Pose(PosedBody body)
+    {
+        var skin = body.Skin!;
+        body.IsPosed = true;
         if (Runtime.Current.Draw is not null)
         {
             // Drawing brings every bone of a body in view up to date in this frame to skin it, and a body that a line
@@ -327,6 +342,7 @@ public static class Sightline
         {
             body.Bones[bone] = skin.MeshToWorld(bone);
         }
+        var (vertexCount, groupCount) = (body.Mesh!.Vertices.Length, body.Groups!.GroupCount);
         if (body.Skinned.Length < vertexCount)
         {
             body.Skinned = new Vector3[vertexCount];
@@ -336,16 +352,22 @@ public static class Sightline
             (body.Kept, body.Carried) = (new BoneGroups.Kept[groupCount], new Extent[groupCount]);
         }
         body.Kept.AsSpan().Clear();
-        return body;
     }
 
     sealed class PosedBody
     {
         public SkinnedMeshRenderer? Skin { get; set; }
+        public Mesh? Mesh { get; set; }
+        public BoneGroups? Groups { get; set; }
+        public Extent PoseBox { get; set; }
+        public bool IsPosed { get; set; }
         public Matrix4x4[] Bones { get; } = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
         public Vector3[] Skinned { get; set; } = [];
         public BoneGroups.Kept[] Kept { get; set; } = [];
         public Extent[] Carried { get; set; } = [];
+
+        /// <summary>Lets go of the body, so that the game can let go of it.</summary>
+        public void Clear() => (Skin, Mesh, Groups) = (null, null, null);
     }
 
     static void CrossLeaves(Renderer renderer, int copy, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
