@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pellovan.Engine.Effects;
 
 namespace Pellovan.Engine.Graphics;
@@ -60,12 +61,8 @@ sealed class SightEntry(SightSource source, int copy, Extent box)
 
     public bool IsGone { get; set; }
 
-    /// <summary>For what is kept by its box, the node that the box follows, and its moves when the box was worked out.</summary>
-    public Node? Anchor { get; } = source.IsKeptStill ? null : AnchorOf(source.Component);
-
-    public int Moves { get; set; }
-
-    static Node AnchorOf(Component component) => component is SkinnedMeshRenderer { Extent: null } skin ? skin.Bones[0] : component.Node;
+    /// <summary>For what is kept by its box, the node that the box follows.</summary>
+    public Node Anchor => Source.Component is SkinnedMeshRenderer { Extent: null } skin ? skin.Bones[0] : Source.Component.Node;
 
     /// <summary>The last search that found it, so that one that is filed in several squares is found once.</summary>
     public int Search { get; set; }
@@ -89,7 +86,7 @@ sealed class SightIndex
     // of the still never change while they are filed; those of the moving are brought up to date at each sync.
     readonly Dictionary<(int X, int Z), List<(Extent Box, SightEntry Entry)>> cells = [];
     readonly List<(Extent Box, SightEntry Entry)> open = [];
-    readonly List<(Extent Box, SightEntry Entry)> movers = [];
+    readonly List<Mover> movers = [];
     readonly List<SightSource> fresh = [];
     readonly List<SightSource> waiting = [];
     readonly List<SightSource> moved = [];
@@ -99,6 +96,7 @@ sealed class SightIndex
     int goneFromFiled;
     int stillFiled;
     int goneFromStill;
+    int goneFromMovers;
     int madeCount = -1;
     int qualityIndex = -1;
     int search;
@@ -205,11 +203,11 @@ sealed class SightIndex
         {
             Prepare(source, mask);
         }
-        foreach (var (_, entry) in movers)
+        foreach (ref readonly var mover in CollectionsMarshal.AsSpan(movers))
         {
-            if (entry is { IsGone: false, Anchor: { } anchor } && anchor.Moves != entry.Moves)
+            if (mover.Anchor.Moves != mover.Moves && !mover.Entry.IsGone)
             {
-                Prepare(entry.Source, mask);
+                Prepare(mover.Entry.Source, mask);
             }
         }
     }
@@ -301,26 +299,23 @@ sealed class SightIndex
         moved.Clear();
 
         // What is kept by its box is boxed anew only once the node that the box follows has moved.
-        var hasGone = false;
-        for (var i = 0; i < movers.Count; i++)
+        if (goneFromMovers > 0)
         {
-            var entry = movers[i].Entry;
-            hasGone |= entry.IsGone;
-            if (!entry.IsGone && entry.Anchor is { } anchor && anchor.Moves != entry.Moves)
+            goneFromMovers = 0;
+            movers.RemoveAll(static mover => mover.Entry.IsGone);
+        }
+        foreach (ref var mover in CollectionsMarshal.AsSpan(movers))
+        {
+            if (mover.Anchor.Moves != mover.Moves)
             {
-                var box = BoxOf(entry.Source);
-                entry.Moves = anchor.Moves;
-                if (box != entry.Box)
+                var box = BoxOf(mover.Entry.Source);
+                mover.Moves = mover.Anchor.Moves;
+                if (box != mover.Box)
                 {
-                    Changes.Add(entry.Box);
-                    Changes.Add(entry.Box = box);
+                    Changes.Add(mover.Box);
+                    Changes.Add(mover.Box = mover.Entry.Box = box);
                 }
             }
-            movers[i] = (entry.Box, entry);
-        }
-        if (hasGone)
-        {
-            movers.RemoveAll(static moving => moving.Entry.IsGone);
         }
         if (Changes.Count > MostChanges)
         {
@@ -372,7 +367,13 @@ sealed class SightIndex
             }
         }
         Find(around, open, found);
-        Find(around, movers, found);
+        foreach (ref readonly var mover in CollectionsMarshal.AsSpan(movers))
+        {
+            if (around.Overlaps(mover.Box) && !mover.Entry.IsGone)
+            {
+                found.Add(mover.Entry);
+            }
+        }
     }
 
     void Find(Extent around, List<(Extent Box, SightEntry Entry)> entries, List<SightEntry> found)
@@ -455,7 +456,8 @@ sealed class SightIndex
         source.Entries.Add(entry);
         if (!source.IsKeptStill)
         {
-            movers.Add((entry.Box, entry));
+            var anchor = entry.Anchor;
+            movers.Add(new Mover(entry.Box, entry, anchor, anchor.Moves));
             return;
         }
         stillFiled++;
@@ -507,6 +509,10 @@ sealed class SightIndex
         {
             goneFromStill += source.Entries.Count;
         }
+        else
+        {
+            goneFromMovers += source.Entries.Count;
+        }
         if (Changes.Count > MostChanges)
         {
             Changes.Clear();
@@ -544,6 +550,12 @@ sealed class SightIndex
                 break;
         }
     }
+
+    /// <summary>
+    /// One kept by its box, with the node that the box follows and how many times that node had moved when it was
+    /// boxed; the box stands while the count does.
+    /// </summary>
+    record struct Mover(Extent Box, SightEntry Entry, Node Anchor, int Moves);
 
     static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
 }
