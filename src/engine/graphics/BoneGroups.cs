@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pellovan.Engine.Graphics;
 
@@ -15,6 +16,9 @@ sealed class BoneGroups
     /// <summary>Rounding may leave a skinned corner a hair outside its box; this much more than the size keeps it in.</summary>
     const float Margin = 1e-3f;
 
+    // Made a few times a game, each in a frame, over every corner of a mesh: compiled fully at once, so that its first
+    // runs do not stop a frame to be compiled again halfway through a loop.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     BoneGroups(Mesh mesh)
     {
         var vertices = mesh.Vertices;
@@ -153,6 +157,7 @@ sealed class BoneGroups
     /// <param name="Bones">Each bone that moves any of the corners, one bit a bone.</param>
     public readonly record struct Group(int Start, int Count, int FirstCorner, int CornerCount, Extent Box, ulong Bones)
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public static Group Of(
             ReadOnlySpan<int> triangles, int start, int firstCorner, int cornerCount, ReadOnlySpan<Vertex> vertices, Vector3[] lowest,
             Vector3[] highest)

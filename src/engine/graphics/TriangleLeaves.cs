@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellovan.Engine.Graphics;
 
 /// <summary>
@@ -9,6 +11,9 @@ sealed class TriangleLeaves
 {
     const int MostInALeaf = 24;
 
+    // Made a few times a game, each in a frame, over every corner of a mesh: compiled fully at once, so that its first
+    // runs do not stop a frame to be compiled again halfway through a loop.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     TriangleLeaves(Mesh mesh)
     {
         var vertices = mesh.Vertices;
@@ -72,6 +77,7 @@ sealed class TriangleLeaves
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Split(int[] order, int start, int count, Vector3[] centres, ReadOnlySpan<int> indices, List<(Extent, int, int, int Next)> leaves)
     {
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
