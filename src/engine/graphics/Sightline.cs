@@ -315,7 +315,7 @@ public static class Sightline
         }
         var body = bodies[bodiesMet++];
         var mesh = skin.Shaped(unshaped);
-        skin.Node.GetInParent<Animator>()?.PoseForDrawing();
+        skin.Poser?.PoseForDrawing();
         (body.Skin, body.Mesh, body.IsPosed) = (skin, mesh, false);
         body.Groups = BoneGroups.Of(skin.IsShapedWithinFull ? unshaped : mesh);
         body.PoseBox = mesh == unshaped ? skin.WorldExtent(mesh) : skin.PosedExtent(mesh);

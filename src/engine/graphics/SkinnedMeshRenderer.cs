@@ -1,3 +1,5 @@
+using Pellovan.Engine.Animation;
+
 namespace Pellovan.Engine.Graphics;
 
 /// <summary>Draws a mesh that is bent by bones, which are ordinary nodes.</summary>
@@ -11,6 +13,7 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     readonly float[] weights = new float[MaxBlendShapes];
     (Mesh Source, Mesh Result)? morph;
+    (int Arrangement, Animator? Animator) poser = (-1, null);
 
     public SkinnedMeshRenderer() => Shadow = ShadowMode.Moving;
 
@@ -23,6 +26,10 @@ public sealed class SkinnedMeshRenderer : Renderer
     public Matrix4x4 MeshToWorld(int bone) => BindPoses[bone] * Bones[bone].WorldMatrix;
 
     private protected override Node BoxAnchor => Bones[0];
+
+    /// <summary>The animator that poses the body, looked for again only once the tree has changed.</summary>
+    internal Animator? Poser =>
+        poser.Arrangement == Node.Arrangement ? poser.Animator : (poser = (Node.Arrangement, Node.GetInParent<Animator>())).Animator;
 
     /// <summary>The box that the mesh stays within as the bones are posed now, worked out afresh: for a mesh other than the one drawn.</summary>
     internal Extent PosedExtent(Mesh mesh) => BoxOf(mesh);
@@ -48,16 +55,16 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// <summary>The given mesh with this renderer's blend-shape weights applied.</summary>
     public Mesh Shaped(Mesh mesh)
     {
+        if (morph is { } made && made.Source == mesh)
+        {
+            return made.Result;
+        }
         if (mesh.BlendShapes.Count == 0 || !weights.AsSpan().ContainsAnyExcept(0))
         {
             return mesh;
         }
 
-        if (morph?.Source != mesh)
-        {
-            morph = (mesh, mesh.Morphed(weights));
-        }
-
+        morph = (mesh, mesh.Morphed(weights));
         return morph.Value.Result;
     }
 }
