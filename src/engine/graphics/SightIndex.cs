@@ -66,9 +66,6 @@ sealed class SightEntry(SightSource source, int copy, Extent box)
 
     /// <summary>The last search that found it, so that one that is filed in several squares is found once.</summary>
     public int Search { get; set; }
-
-    /// <summary>For what is kept by its box, where it stands in the list of those.</summary>
-    public int Slot { get; set; }
 }
 
 /// <summary>
@@ -93,8 +90,6 @@ sealed class SightIndex
     readonly List<SightSource> fresh = [];
     readonly List<SightSource> waiting = [];
     readonly List<SightSource> moved = [];
-    readonly List<SightSource> stirred = [];
-    readonly List<int> followed = [];
     readonly List<SightSource> filed = [];
     readonly List<SightEntry> near = [];
     int goneFromWaiting;
@@ -149,15 +144,15 @@ sealed class SightIndex
     }
 
     /// <summary>
-    /// Takes note that the node of something filed has moved: what is filed in the squares is filed anew at the next
-    /// sync, and what is kept by its box is boxed anew.
+    /// Takes note that the node of something filed in the squares has moved; it is filed anew at the next sync. What
+    /// is kept by its box already follows its node there.
     /// </summary>
     public void Moved(SightSource source)
     {
-        if (source is { IsFiled: true, HasMoved: false })
+        if (source is { IsFiled: true, HasMoved: false, IsKeptStill: true })
         {
             source.HasMoved = true;
-            (source.IsKeptStill ? moved : stirred).Add(source);
+            moved.Add(source);
         }
     }
 
@@ -208,13 +203,9 @@ sealed class SightIndex
         {
             Prepare(source, mask);
         }
-        foreach (var source in stirred)
+        foreach (ref readonly var mover in CollectionsMarshal.AsSpan(movers))
         {
-            Prepare(source, mask);
-        }
-        foreach (var slot in followed)
-        {
-            if (movers[slot] is { Entry.IsGone: false } mover && mover.Anchor.Moves != mover.Moves)
+            if (mover.Anchor.Moves != mover.Moves && !mover.Entry.IsGone)
             {
                 Prepare(mover.Entry.Source, mask);
             }
@@ -307,61 +298,29 @@ sealed class SightIndex
         }
         moved.Clear();
 
-        // What is kept by its box is boxed anew only once the node that the box follows has moved: its own node tells
-        // when it moves, and the first bone of a body that gives no box is followed by its moves.
-        if (goneFromMovers > movers.Count / 2 + MostChanges)
+        // What is kept by its box is boxed anew only once the node that the box follows has moved.
+        if (goneFromMovers > 0)
         {
-            SweepMovers();
+            goneFromMovers = 0;
+            movers.RemoveAll(static mover => mover.Entry.IsGone);
         }
-        foreach (var source in stirred)
+        foreach (ref var mover in CollectionsMarshal.AsSpan(movers))
         {
-            source.HasMoved = false;
-            if (source is { IsFiled: true, IsKeptStill: false })
+            if (mover.Anchor.Moves != mover.Moves)
             {
-                source.Entries.ForEach(Rebox);
-            }
-        }
-        stirred.Clear();
-        foreach (var slot in followed)
-        {
-            if (movers[slot] is { Entry.IsGone: false } mover && mover.Anchor.Moves != mover.Moves)
-            {
-                Rebox(mover.Entry);
+                var box = BoxOf(mover.Entry.Source);
+                mover.Moves = mover.Anchor.Moves;
+                if (box != mover.Box)
+                {
+                    Changes.Add(mover.Box);
+                    Changes.Add(mover.Box = mover.Entry.Box = box);
+                }
             }
         }
         if (Changes.Count > MostChanges)
         {
             Changes.Clear();
             HasChangedEverywhere = true;
-        }
-    }
-
-    void Rebox(SightEntry entry)
-    {
-        ref var mover = ref CollectionsMarshal.AsSpan(movers)[entry.Slot];
-        var box = BoxOf(entry.Source);
-        mover.Moves = mover.Anchor.Moves;
-        if (box != mover.Box)
-        {
-            Changes.Add(mover.Box);
-            Changes.Add(mover.Box = entry.Box = box);
-        }
-    }
-
-    /// <summary>A search passes over the gone among what is kept by its box, so they are swept out now and then.</summary>
-    void SweepMovers()
-    {
-        goneFromMovers = 0;
-        movers.RemoveAll(static mover => mover.Entry.IsGone);
-        followed.Clear();
-        for (var slot = 0; slot < movers.Count; slot++)
-        {
-            var entry = movers[slot].Entry;
-            entry.Slot = slot;
-            if (movers[slot].Anchor != entry.Source.Component.Node)
-            {
-                followed.Add(slot);
-            }
         }
     }
 
@@ -498,11 +457,6 @@ sealed class SightIndex
         if (!source.IsKeptStill)
         {
             var anchor = entry.Anchor;
-            entry.Slot = movers.Count;
-            if (anchor != source.Component.Node)
-            {
-                followed.Add(entry.Slot);
-            }
             movers.Add(new Mover(entry.Box, entry, anchor, anchor.Moves));
             return;
         }

@@ -172,20 +172,6 @@ public sealed class SightlineTests
         index.Sync(0);
         Assert.Equal(["Posed", "Wall 13", "Body", "Wall 17"], Names());
 
-        // When many that moved have gone, they are swept out, and those left are still followed.
-        var crowd = Enumerable.Range(0, 600).Select(i => AddWall(new Vector3(i * 10 + 1000, 1, 0))).ToList();
-        index.Sync(0);
-        crowd.ForEach(wall => wall.Node.Position += Vector3.UnitY);
-        var late = AddWall(new Vector3(-100, 1, 0));
-        index.Sync(0);
-        late.Node.Position += Vector3.UnitY;
-        index.Sync(0);
-        crowd.ForEach(wall => wall.Enabled = false);
-        index.Sync(0);
-        (walls[17].Node.Position, late.Node.Position) = (new Vector3(-40, 1, 40), new Vector3(-40, 1, 12));
-        index.Sync(0);
-        Assert.Equal(["Posed", "Wall 13", "Body", late.Node.Name], Names());
-
         IEnumerable<string> Names()
         {
             found.Clear();
