@@ -53,6 +53,10 @@ public static class Sightline
     {
         (last, isLastLive) = (default, false);
         lastHits.Clear();
+        near.Clear();
+        found.Clear();
+        collected.Clear();
+        flying?.Clear();
         bodies.ForEach(static body => body.Clear());
     }
 
@@ -317,7 +321,7 @@ public static class Sightline
         var mesh = skin.Shaped(unshaped);
         skin.Poser?.PoseForDrawing();
         (body.Skin, body.Mesh, body.IsPosed) = (skin, mesh, false);
-        body.Groups = BoneGroups.Of(skin.IsShapedWithinFull ? unshaped : mesh);
+        body.Grouped = skin.IsShapedWithinFull ? unshaped : mesh;
         body.PoseBox = mesh == unshaped ? skin.WorldExtent(mesh) : skin.PosedExtent(mesh);
         return body;
     }
@@ -342,7 +346,8 @@ public static class Sightline
         {
             body.Bones[bone] = skin.MeshToWorld(bone);
         }
-        var (vertexCount, groupCount) = (body.Mesh!.Vertices.Length, body.Groups!.GroupCount);
+        body.Groups = BoneGroups.Of(body.Grouped!);
+        var (vertexCount, groupCount) = (body.Mesh!.Vertices.Length, body.Groups.GroupCount);
         if (body.Skinned.Length < vertexCount)
         {
             body.Skinned = new Vector3[vertexCount];
@@ -358,6 +363,9 @@ public static class Sightline
     {
         public SkinnedMeshRenderer? Skin { get; set; }
         public Mesh? Mesh { get; set; }
+        /// <summary>The mesh whose bone groups it is tested by: the one it is shaped from, while its shapes keep within theirs.</summary>
+        public Mesh? Grouped { get; set; }
+
         public BoneGroups? Groups { get; set; }
         public Extent PoseBox { get; set; }
         public bool IsPosed { get; set; }
@@ -367,7 +375,7 @@ public static class Sightline
         public Extent[] Carried { get; set; } = [];
 
         /// <summary>Lets go of the body, so that the game can let go of it.</summary>
-        public void Clear() => (Skin, Mesh, Groups) = (null, null, null);
+        public void Clear() => (Skin, Mesh, Grouped, Groups) = (null, null, null, null);
     }
 
     static void CrossLeaves(Renderer renderer, int copy, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
