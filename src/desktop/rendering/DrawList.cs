@@ -12,7 +12,6 @@ sealed class DrawList(Device device)
     readonly Func<Baked<Mesh>?, Mesh?> fetch = device.Assets.Fetch;
     readonly List<Instance> instances = [];
     readonly List<Instance> faded = [];
-    readonly List<Placement> particles = [];
     View view;
     Frustum frustum;
     QualityLevel quality;
@@ -84,11 +83,9 @@ sealed class DrawList(Device device)
 
         foreach (var layer in emitter.Layers)
         {
-            particles.Clear();
             instances.Clear();
             faded.Clear();
-            layer.Collect(emitter.Node.WorldMatrix, particles);
-            foreach (var particle in particles)
+            foreach (var particle in layer.Placed(emitter.Node.WorldMatrix))
             {
                 Gather(new Instance(particle.Transform, particle.Tint), Drawn.OpacityOf(emitter));
             }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pellovan.Engine.Graphics;
 
 namespace Pellovan.Engine.Effects;
@@ -10,6 +11,8 @@ public sealed class ParticleLayer(ParticleStyle style)
 
     readonly Queue<Burst> waiting = new();
     readonly List<Particle> particles = [];
+    readonly List<Placement> placed = [];
+    (double Time, Matrix4x4 Emitter) placedFor = (double.NaN, default);
     double nextBirth;
     double streamEnd = double.NegativeInfinity;
     double lastBurst = double.NegativeInfinity;
@@ -19,8 +22,23 @@ public sealed class ParticleLayer(ParticleStyle style)
 
     internal bool IsAlive => Time.Now < Math.Max(streamEnd, lastBurst) + style.Lifetime.Max;
 
+    /// <summary>
+    /// The place and colour of each living particle now, worked out once for everyone who looks in the same moment
+    /// with the emitter where it is: drawing, each view that it draws, and the lines of sight.
+    /// </summary>
+    public ReadOnlySpan<Placement> Placed(in Matrix4x4 emitter)
+    {
+        if (placedFor != (Time.Now, emitter))
+        {
+            placed.Clear();
+            Collect(emitter, placed);
+            placedFor = (Time.Now, emitter);
+        }
+        return CollectionsMarshal.AsSpan(placed);
+    }
+
     /// <summary>Adds the place and colour of each living particle to the list.</summary>
-    public void Collect(in Matrix4x4 emitter, List<Placement> placements)
+    void Collect(in Matrix4x4 emitter, List<Placement> placements)
     {
         BearDue(emitter);
         for (var i = particles.Count - 1; i >= 0; i--)
@@ -45,6 +63,7 @@ public sealed class ParticleLayer(ParticleStyle style)
         {
             return;
         }
+        Changed();
         if (waiting.Count == MostWaitingBursts)
         {
             waiting.Dequeue();
@@ -57,19 +76,28 @@ public sealed class ParticleLayer(ParticleStyle style)
     {
         if (style.Rate > 0 && streamEnd <= Time.Now)
         {
+            Changed();
             (nextBirth, streamEnd, lastSeen) = (Time.Now, double.PositiveInfinity, (Time.Now, position));
         }
     }
 
-    internal void StopStream() => streamEnd = Math.Min(streamEnd, Time.Now);
+    internal void StopStream()
+    {
+        Changed();
+        streamEnd = Math.Min(streamEnd, Time.Now);
+    }
 
     internal void Clear()
     {
+        Changed();
         waiting.Clear();
         particles.Clear();
         (nextBirth, lastBurst) = (Time.Now, double.NegativeInfinity);
         streamEnd = streamEnd > Time.Now ? streamEnd : double.NegativeInfinity;
     }
+
+    /// <summary>What was placed no longer stands: particles are to be born, or stop being born, or are gone.</summary>
+    void Changed() => placedFor.Time = double.NaN;
 
     static float Draw((float Min, float Max) range) => Chance.Effects.Range(range.Min, range.Max);
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Pellovan.Engine.Animation;
 using Pellovan.Engine.Effects;
 
@@ -26,12 +25,8 @@ public static class Sightline
     // Sorting through a comparer makes a delegate of it at every sort; a delegate made once costs nothing a frame.
     static readonly Comparison<(float Along, SightEntry Entry)> nearestFirst = static (a, b) => a.Along.CompareTo(b.Along);
 
-    [ThreadStatic]
-    static List<Placement>? flying;
-
     static readonly List<(float Along, SightEntry Entry)> found = [];
     static readonly List<SightEntry> near = [];
-    static readonly List<(ParticleLayer Layer, int Start, int Count)> collected = [];
     static readonly List<SightlineHit> lastHits = [];
     static readonly List<PosedBody> bodies = [];
     static int bodiesMet;
@@ -44,7 +39,7 @@ public static class Sightline
     /// The time spent in <see cref="Cross"/> so far, in ticks of <see cref="System.Diagnostics.Stopwatch"/>. In a frame
     /// that is drawn, what drawing does to every body and renderer in the same frame anyway and then finds done is not
     /// counted: posing the bodies, bringing the world matrices of what moved up to date and boxing what gives no box of
-    /// its own, and bringing up to date the bones of a body in view.
+    /// its own, and bringing up to date the bones of a body in view and placing the particles of an emitter in view.
     /// </summary>
     public static long Ticks => ticks;
 
@@ -55,8 +50,6 @@ public static class Sightline
         lastHits.Clear();
         near.Clear();
         found.Clear();
-        collected.Clear();
-        flying?.Clear();
         bodies.ForEach(static body => body.Clear());
     }
 
@@ -93,8 +86,6 @@ public static class Sightline
         {
             var first = hits.Count;
             isLastLive = false;
-            flying?.Clear();
-            collected.Clear();
             bodiesMet = 0;
             Gather(index, eye, points, cullingMask, ignores);
             foreach (var point in points)
@@ -215,7 +206,6 @@ public static class Sightline
     /// <summary>Tests each particle in the air as it would be drawn now.</summary>
     static void CrossParticles(ParticleEmitter emitter, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
     {
-        flying ??= [];
         foreach (var layer in emitter.Layers)
         {
             var shape = layer.Style.Shape;
@@ -224,27 +214,28 @@ public static class Sightline
             {
                 continue;
             }
-            if (CrossesAny(mesh, Collected(layer, emitter), line))
+            if (CrossesAny(mesh, Placed(layer, emitter), line))
             {
                 hits.Add(hit);
             }
         }
     }
 
-    /// <summary>The layer's particles as they are now, worked out once for all the lines.</summary>
-    static ReadOnlySpan<Placement> Collected(ParticleLayer layer, ParticleEmitter emitter)
+    /// <summary>
+    /// The layer's particles as they are now, placed once for all the lines and for drawing. A frame that is drawn
+    /// places those of every emitter in view, and one that a line reaches is in view: that is drawing's work, done
+    /// here first.
+    /// </summary>
+    static ReadOnlySpan<Placement> Placed(ParticleLayer layer, ParticleEmitter emitter)
     {
-        foreach (var (known, start, count) in collected)
+        if (Runtime.Current.Draw is null)
         {
-            if (known == layer)
-            {
-                return CollectionsMarshal.AsSpan(flying).Slice(start, count);
-            }
+            return layer.Placed(emitter.Node.WorldMatrix);
         }
-        var first = flying!.Count;
-        layer.Collect(emitter.Node.WorldMatrix, flying);
-        collected.Add((layer, first, flying.Count - first));
-        return CollectionsMarshal.AsSpan(flying)[first..];
+        var placing = System.Diagnostics.Stopwatch.GetTimestamp();
+        var placed = layer.Placed(emitter.Node.WorldMatrix);
+        ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - placing;
+        return placed;
     }
 
     static bool CrossesAny(Mesh mesh, ReadOnlySpan<Placement> placements, Segment line)

@@ -12,10 +12,12 @@ public class EffectTests
         emitter.Play();
         stage.Run(0.6f);
         emitter.Play();
-        Assert.Equal(10, Drawn(emitter).Count);
+        Assert.Equal(10, Drawn(emitter).Length);
+        emitter.Emit(3);
+        Assert.Equal(13, Drawn(emitter).Length);
 
         stage.Run(0.6f);
-        Assert.Equal(5, Drawn(emitter).Count);
+        Assert.Equal(8, Drawn(emitter).Length);
 
         stage.Run(0.6f);
         Assert.False(emitter.IsPlaying);
@@ -31,6 +33,8 @@ public class EffectTests
         stage.Run(0.5f);
         emitter.Node.Position = new Vector3(10, 0, 0);
         Assert.Equal(Enumerable.Range(0, 10), Drawn(emitter).Select(puff => (int)MathF.Round(puff.Transform.M41)).Order().Take(10));
+        emitter.Clear();
+        Assert.Empty(Drawn(emitter));
 
         emitter.Node.SetActive(false);
         emitter.Node.SetActive(true);
@@ -64,10 +68,5 @@ public class EffectTests
         Assert.False(marker.IsVisible);
     }
 
-    static List<Placement> Drawn(ParticleEmitter emitter)
-    {
-        List<Placement> placements = [];
-        emitter.Layers[0].Collect(emitter.Node.WorldMatrix, placements);
-        return placements;
-    }
+    static Placement[] Drawn(ParticleEmitter emitter) => emitter.Layers[0].Placed(emitter.Node.WorldMatrix).ToArray();
 }

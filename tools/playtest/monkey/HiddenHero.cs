@@ -13,7 +13,6 @@ sealed class HiddenHero
     const int FramesBetweenLooks = 3;
 
     readonly HeroCover cover = PlayerAgent.Instance.Node.Require<HeroCover>();
-    readonly List<Placement> flying = [];
     Vector3[] placed = [];
     int frame;
     float sinceLook;
@@ -117,9 +116,7 @@ sealed class HiddenHero
             {
                 continue;
             }
-            flying.Clear();
-            layer.Collect(emitter.Node.WorldMatrix, flying);
-            foreach (var particle in flying)
+            foreach (var particle in layer.Placed(emitter.Node.WorldMatrix))
             {
                 if (Crosses(eye, end, Positions(mesh, particle.Transform), mesh.Indices()))
                 {
