@@ -35,6 +35,24 @@ public sealed class SightlineTests
     }
 
     [Theory]
+    [InlineData("starting inside", -0.5f, 0, 0, 5, 0, 0, 0)]
+    [InlineData("entering nine twentieths along", -10, 0, 0, 10, 0, 0, 0.45f)]
+    [InlineData("level with two pairs of faces, between them", -10, 0.5f, -0.9f, 10, 0.5f, -0.9f, 0.45f)]
+    [InlineData("level with a pair of faces, outside them", -10, 2, 0, 10, 2, 0, -1)]
+    [InlineData("slanting past a corner", -4, 0, -1.5f, 0, 0, 2.5f, -1)]
+    [InlineData("slanting in through a corner", -4, 0, -3.5f, 0, 0, 0.5f, 0.75f)]
+    [InlineData("ending short of it", -10, 0, 0, -2, 0, 0, -1)]
+    [InlineData("ending on its face", -10, 0, 0, -1, 0, 0, 1)]
+    [InlineData("the wrong way from inside", 0.5f, 0.5f, 0.5f, -9, 9, 0.5f, 0)]
+    public void A_segment_enters_a_box_where_it_first_reaches_every_pair_of_faces(
+        string way, float x0, float y0, float z0, float x1, float y1, float z1, float along)
+    {
+        var box = new Extent(Vector3.Zero, Vector3.One);
+        Assert.True(Math.Abs(new Segment(new(x0, y0, z0), new(x1, y1, z1)).Enters(box) - along) < 1e-5f, way);
+        Assert.True(Math.Abs(new Segment(new(z0, x0, y0), new(z1, x1, y1)).Enters(box) - along) < 1e-5f, way);
+    }
+
+    [Theory]
     [InlineData(5, 3, 9)]
     [InlineData(-4, 3, 25)]
     [InlineData(13, 4, 25)]
