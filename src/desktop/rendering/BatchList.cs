@@ -98,9 +98,10 @@ sealed class BatchList(Device device, ShaderOptions options = default)
 
     void SetBones(ShaderProgram program, SkinnedMeshRenderer skin)
     {
-        for (var bone = 0; bone < skin.Bones.Count; bone++)
+        var posed = skin.Posed;
+        for (var bone = 0; bone < posed.Length; bone++)
         {
-            bones[bone] = new Transform(skin.MeshToWorld(bone));
+            bones[bone] = new Transform(posed[bone]);
         }
         var floats = MemoryMarshal.Cast<Transform, float>(bones.AsSpan(0, skin.Bones.Count));
         device.Gl.UniformMatrix3x4(program.Location("bones[0]"), (uint)skin.Bones.Count, false, floats);

@@ -193,9 +193,9 @@ sealed class SightIndex
     }
 
     /// <summary>
-    /// Does now for whatever has moved and is drawn by a camera of the mask what drawing does to every renderer in
-    /// the frame before it knows whether it is in view, so that drawing finds it done: it brings the world matrix up to
-    /// date, and where the renderer gives no box of its own, works out the box of its mesh.
+    /// Does now for whatever has moved and is drawn by a camera of the mask what drawing does to every renderer and
+    /// playing emitter in the frame before it knows whether it is in view, so that drawing finds it done: it brings the
+    /// world matrix up to date, and where the renderer gives no box of its own, works out the box of its mesh.
     /// </summary>
     public void PrepareAsDrawn(int mask)
     {
@@ -225,6 +225,10 @@ sealed class SightIndex
             {
                 _ = renderer.Node.WorldMatrix;
             }
+        }
+        else if (source is { IsFiled: true, Component: ParticleEmitter emitter } && emitter.IsPlaying && emitter.Node.IsOn(mask))
+        {
+            _ = emitter.Node.WorldMatrix;
         }
     }
 

@@ -39,7 +39,7 @@ public static class Sightline
     /// The time spent in <see cref="Cross"/> so far, in ticks of <see cref="System.Diagnostics.Stopwatch"/>. In a frame
     /// that is drawn, what drawing does to every body and renderer in the same frame anyway and then finds done is not
     /// counted: posing the bodies, bringing the world matrices of what moved up to date and boxing what gives no box of
-    /// its own, and bringing up to date the bones of a body in view and placing the particles of an emitter in view.
+    /// its own; and for what is in view, boxing a body by its pose, placing its bones, and placing an emitter's particles.
     /// </summary>
     public static long Ticks => ticks;
 
@@ -275,9 +275,9 @@ public static class Sightline
         {
             return;
         }
-        if (!body.IsPosed)
+        if (body.Bones.Length == 0)
         {
-            Pose(body);
+            Pose(body, line);
         }
         var (mesh, groups, materials) = (body.Mesh!, body.Groups!, skin.SharedMaterials);
         for (var part = 0; part < mesh.PartCount; part++)
@@ -310,32 +310,40 @@ public static class Sightline
         }
         var body = bodies[bodiesMet++];
         var mesh = skin.Shaped(unshaped);
-        skin.Poser?.PoseForDrawing();
-        (body.Skin, body.Mesh, body.IsPosed) = (skin, mesh, false);
+        (body.Skin, body.Mesh, body.Bones) = (skin, mesh, []);
+        if (Runtime.Current.Draw is null)
+        {
+            skin.Poser?.PoseForDrawing();
+            body.DrawnBox = mesh == unshaped ? skin.WorldExtent(unshaped) : default;
+        }
+        else
+        {
+            // A frame that is drawn has posed every body already, and boxes by its pose each whose box is in view, as
+            // that of a body that a line reaches is: that is drawing's work, done here first.
+            var boxing = System.Diagnostics.Stopwatch.GetTimestamp();
+            body.DrawnBox = skin.WorldExtent(unshaped);
+            ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - boxing;
+        }
         body.Grouped = skin.IsShapedWithinFull ? unshaped : mesh;
-        body.PoseBox = mesh == unshaped ? skin.WorldExtent(mesh) : skin.PosedExtent(mesh);
+        body.PoseBox = mesh == unshaped ? body.DrawnBox : skin.PosedExtent(mesh);
         return body;
     }
 
     /// <summary>Where the body's bones take its mesh now, worked out once a search for all the lines that reach it.</summary>
-    static void Pose(PosedBody body)
+    static void Pose(PosedBody body, Segment line)
     {
         var skin = body.Skin!;
-        body.IsPosed = true;
-        if (Runtime.Current.Draw is not null)
+        if (Runtime.Current.Draw is not null && line.Crosses(body.DrawnBox))
         {
-            // Drawing brings every bone of a body in view up to date in this frame to skin it, and a body that a line
-            // reaches is in view: that is drawing's work, done here first.
-            var freshening = System.Diagnostics.Stopwatch.GetTimestamp();
-            for (var bone = 0; bone < skin.Bones.Count; bone++)
-            {
-                _ = skin.Bones[bone].WorldMatrix;
-            }
-            ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - freshening;
+            // Drawing places the bones of every body in view in this frame to skin it, and the box that it draws a body
+            // by, when a line crosses it, is in view: that is drawing's work, which it then finds done.
+            var placing = System.Diagnostics.Stopwatch.GetTimestamp();
+            body.Bones = skin.PosedBones();
+            ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - placing;
         }
-        for (var bone = 0; bone < skin.Bones.Count; bone++)
+        else
         {
-            body.Bones[bone] = skin.MeshToWorld(bone);
+            body.Bones = skin.PosedBones();
         }
         body.Groups = BoneGroups.Of(body.Grouped!);
         var (vertexCount, groupCount) = (body.Mesh!.Vertices.Length, body.Groups.GroupCount);
@@ -358,15 +366,20 @@ public static class Sightline
         public Mesh? Grouped { get; set; }
 
         public BoneGroups? Groups { get; set; }
+
+        /// <summary>The box that drawing culls the body by, as it is posed now; in a frame that is not drawn, only where it is the pose box.</summary>
+        public Extent DrawnBox { get; set; }
+
         public Extent PoseBox { get; set; }
-        public bool IsPosed { get; set; }
-        public Matrix4x4[] Bones { get; } = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
+
+        /// <summary>Where each bone takes the vertices that it holds; none until a line reaches the pose box.</summary>
+        public Matrix4x4[] Bones { get; set; } = [];
         public Vector3[] Skinned { get; set; } = [];
         public BoneGroups.Kept[] Kept { get; set; } = [];
         public Extent[] Carried { get; set; } = [];
 
         /// <summary>Lets go of the body, so that the game can let go of it.</summary>
-        public void Clear() => (Skin, Mesh, Grouped, Groups) = (null, null, null, null);
+        public void Clear() => (Skin, Mesh, Grouped, Groups, Bones) = (null, null, null, null, []);
     }
 
     static void CrossLeaves(Renderer renderer, int copy, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)

@@ -14,6 +14,8 @@ public sealed class SkinnedMeshRenderer : Renderer
     readonly float[] weights = new float[MaxBlendShapes];
     (Mesh Source, Mesh Result)? morph;
     (int Arrangement, Animator? Animator) poser = (-1, null);
+    Matrix4x4[]? posed;
+    int posedMoves;
 
     public SkinnedMeshRenderer() => Shadow = ShadowMode.Moving;
 
@@ -24,6 +26,33 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     /// <summary>Where a bone, as it is posed now, takes the vertices that it holds.</summary>
     public Matrix4x4 MeshToWorld(int bone) => BindPoses[bone] * Bones[bone].WorldMatrix;
+
+    /// <summary>
+    /// Where each bone, as it is posed now, takes the vertices that it holds: worked out once a pose for every pass
+    /// that draws the body and every line of sight that reaches it.
+    /// </summary>
+    public ReadOnlySpan<Matrix4x4> Posed => PosedBones();
+
+    internal Matrix4x4[] PosedBones()
+    {
+        // A bone's count of moves rises at its first move after its world matrix is read, and never falls: while
+        // the sum stands, no bone has moved since the matrices were worked out from them.
+        var moves = 0;
+        for (var bone = 0; bone < Bones.Count; bone++)
+        {
+            moves = unchecked(moves + Bones[bone].Moves);
+        }
+        if (posed is null || moves != posedMoves)
+        {
+            posed ??= new Matrix4x4[Bones.Count];
+            for (var bone = 0; bone < posed.Length; bone++)
+            {
+                posed[bone] = MeshToWorld(bone);
+            }
+            posedMoves = moves;
+        }
+        return posed;
+    }
 
     private protected override Node BoxAnchor => Bones[0];
 

@@ -128,6 +128,34 @@ public sealed class SightlineTests
     }
 
     [Fact]
+    public void A_bodys_bones_are_placed_anew_once_one_of_them_or_what_carries_them_moves()
+    {
+        using var stage = new TestStage();
+        var figure = Scene.Root.AddChild("Figure");
+        var hips = figure.AddChild("Hips");
+        var hand = hips.AddChild("Hand", new Vector3(1, 0, 0));
+        var skin = figure.AddChild("Body").Add(new SkinnedMeshRenderer
+        {
+            Mesh = Mesh.Quad,
+            Bones = [hips, hand],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-1, 0, 0)],
+        });
+        Action[] moves =
+        [
+            () => { },
+            () => hand.LocalPosition = new Vector3(0, 2, 0),
+            () => hips.LocalRotation = Rotations.Euler(0, 90, 0),
+            () => figure.Position = new Vector3(5, 0, 0),
+            () => hand.SetParent(figure, keepWorldPose: false),
+        ];
+        foreach (var move in moves)
+        {
+            move();
+            Assert.Equal([skin.MeshToWorld(0), skin.MeshToWorld(1)], skin.Posed.ToArray());
+        }
+    }
+
+    [Fact]
     public void The_index_finds_what_a_line_passes_nearest_first_and_follows_what_moves_and_goes()
     {
         using var stage = new TestStage();
