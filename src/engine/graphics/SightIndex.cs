@@ -63,9 +63,6 @@ sealed class SightEntry(SightSource source, int copy, Extent box)
 
     /// <summary>For what is kept by its box, the node that the box follows.</summary>
     public Node Anchor => Source.Component is SkinnedMeshRenderer { Extent: null } skin ? skin.Bones[0] : Source.Component.Node;
-
-    /// <summary>The last search that found it, so that one that is filed in several squares is found once.</summary>
-    public int Search { get; set; }
 }
 
 /// <summary>
@@ -83,7 +80,8 @@ sealed class SightIndex
     const int WidestInCells = 4;
 
     // Each is kept with its box beside it, so that a search reads only the boxes of those that it passes by. The boxes
-    // of the still never change while they are filed; those of the moving are brought up to date at each sync.
+    // of the still never change while they are filed, and they are taken out of the squares as soon as they are not;
+    // those of the moving are brought up to date at each sync.
     readonly Dictionary<(int X, int Z), List<(Extent Box, SightEntry Entry)>> cells = [];
     readonly List<(Extent Box, SightEntry Entry)> open = [];
     readonly List<Mover> movers = [];
@@ -94,12 +92,9 @@ sealed class SightIndex
     readonly List<SightEntry> near = [];
     int goneFromWaiting;
     int goneFromFiled;
-    int stillFiled;
-    int goneFromStill;
     int goneFromMovers;
     int madeCount = -1;
     int qualityIndex = -1;
-    int search;
 
     // More changes than this between two looks are not worth listing.
     const int MostChanges = 256;
@@ -240,25 +235,16 @@ sealed class SightIndex
         {
             qualityIndex = quality;
             HasChangedEverywhere = true;
+            cells.Clear();
+            open.Clear();
             foreach (var source in filed)
             {
                 if (source.IsFiled)
                 {
-                    Unfile(source);
+                    Unfile(source, isCleared: true);
                     Freshen(source);
                 }
             }
-        }
-        // A search passes over the gone among the still without looking at them, so they are swept out now and then.
-        if (goneFromStill > stillFiled / 2 + MostChanges)
-        {
-            foreach (var inCell in cells.Values)
-            {
-                inCell.RemoveAll(static filed => filed.Entry.IsGone);
-            }
-            open.RemoveAll(static filed => filed.Entry.IsGone);
-            stillFiled -= goneFromStill;
-            goneFromStill = 0;
         }
         if (goneFromFiled > filed.Count / 2)
         {
@@ -348,13 +334,12 @@ sealed class SightIndex
     /// <summary>Adds to the list, once each, what is filed in a box that meets the given one.</summary>
     public void Find(Extent around, List<SightEntry> found)
     {
-        search++;
         var (low, high) = (CellOf(around.Min), CellOf(around.Max));
         if ((long)(high.X - low.X + 1) * (high.Z - low.Z + 1) > cells.Count)
         {
-            foreach (var inCell in cells.Values)
+            foreach (var (cell, inCell) in cells)
             {
-                Find(around, inCell, found);
+                Find(around, cell, low, inCell, found);
             }
         }
         else
@@ -365,12 +350,18 @@ sealed class SightIndex
                 {
                     if (cells.TryGetValue((x, z), out var inCell))
                     {
-                        Find(around, inCell, found);
+                        Find(around, (x, z), low, inCell, found);
                     }
                 }
             }
         }
-        Find(around, open, found);
+        foreach (var (box, entry) in open)
+        {
+            if (around.Overlaps(box))
+            {
+                found.Add(entry);
+            }
+        }
         foreach (ref readonly var mover in CollectionsMarshal.AsSpan(movers))
         {
             if (around.Overlaps(mover.Box) && !mover.Entry.IsGone)
@@ -380,13 +371,17 @@ sealed class SightIndex
         }
     }
 
-    void Find(Extent around, List<(Extent Box, SightEntry Entry)> entries, List<SightEntry> found)
+    /// <summary>
+    /// Adds what is filed in the square and meets the box, each in the first square of the search's that it is filed
+    /// in: its own first, or the search's first where it reaches below that. So one filed in several squares is found
+    /// once, by its box alone.
+    /// </summary>
+    static void Find(Extent around, (int X, int Z) cell, (int X, int Z) low, List<(Extent Box, SightEntry Entry)> entries, List<SightEntry> found)
     {
-        foreach (var (box, entry) in entries)
+        foreach (var (box, entry) in CollectionsMarshal.AsSpan(entries))
         {
-            if (around.Overlaps(box) && !entry.IsGone && entry.Search != search)
+            if (around.Overlaps(box) && CellOf(box.Min) is var first && (Math.Max(first.X, low.X), Math.Max(first.Z, low.Z)) == cell)
             {
-                entry.Search = search;
                 found.Add(entry);
             }
         }
@@ -464,7 +459,6 @@ sealed class SightIndex
             movers.Add(new Mover(entry.Box, entry, anchor, anchor.Moves));
             return;
         }
-        stillFiled++;
         var (low, high) = (CellOf(entry.Box.Min), CellOf(entry.Box.Max));
         if (high.X - low.X >= WidestInCells || high.Z - low.Z >= WidestInCells)
         {
@@ -502,18 +496,19 @@ sealed class SightIndex
         }
     }
 
-    void Unfile(SightSource source)
+    /// <param name="isCleared">Whether the squares and the open list have been emptied already.</param>
+    void Unfile(SightSource source, bool isCleared = false)
     {
         foreach (var entry in source.Entries)
         {
             entry.IsGone = true;
             Changes.Add(entry.Box);
+            if (source.IsKeptStill && !isCleared)
+            {
+                TakeOut(entry);
+            }
         }
-        if (source.IsKeptStill)
-        {
-            goneFromStill += source.Entries.Count;
-        }
-        else
+        if (!source.IsKeptStill)
         {
             goneFromMovers += source.Entries.Count;
         }
@@ -525,6 +520,40 @@ sealed class SightIndex
         source.Entries.Clear();
         goneFromFiled += source.IsFiled ? 1 : 0;
         source.IsFiled = false;
+    }
+
+    /// <summary>Takes a still entry out of the squares, or the open list, that it was filed in by its box.</summary>
+    void TakeOut(SightEntry entry)
+    {
+        var (low, high) = (CellOf(entry.Box.Min), CellOf(entry.Box.Max));
+        if (high.X - low.X >= WidestInCells || high.Z - low.Z >= WidestInCells)
+        {
+            Remove(open, entry);
+            return;
+        }
+        for (var x = low.X; x <= high.X; x++)
+        {
+            for (var z = low.Z; z <= high.Z; z++)
+            {
+                if (cells.TryGetValue((x, z), out var inCell))
+                {
+                    Remove(inCell, entry);
+                }
+            }
+        }
+
+        static void Remove(List<(Extent Box, SightEntry Entry)> entries, SightEntry entry)
+        {
+            for (var at = 0; at < entries.Count; at++)
+            {
+                if (entries[at].Entry == entry)
+                {
+                    entries[at] = entries[^1];
+                    entries.RemoveAt(entries.Count - 1);
+                    return;
+                }
+            }
+        }
     }
 
     static Extent BoxOf(SightSource source) => source.Component switch

@@ -227,6 +227,40 @@ public sealed class SightlineTests
     }
 
     [Fact]
+    public void The_index_finds_each_still_thing_that_meets_a_box_once_however_many_squares_it_spans()
+    {
+        using var stage = new TestStage();
+        Mesh.Quad.Bake();
+        var dice = new Random(3);
+        var walls = Enumerable.Range(0, 300).Select(_ =>
+        {
+            var node = Scene.Root.AddChild("Wall", Point(dice, 60));
+            node.LocalScale = new Vector3(dice.NextSingle() < 0.2f ? 40 : 1 + dice.NextSingle() * 12);
+            node.LocalRotation = Rotations.Euler(0, dice.NextSingle() * 360, 0);
+            return node.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = new Material("Rock") });
+        }).ToList();
+        var (index, found) = (Runtime.Current.Graphics.Sight, new List<SightEntry>());
+        index.Sync(0);
+        for (var round = 0; round < 3; round++)
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                var (from, to) = (Point(dice, 70), Point(dice, 70));
+                var box = Extent.Between(Vector3.Min(from, to), Vector3.Max(from, to));
+                var around = i % 2 == 0 ? box : box with { HalfSize = box.HalfSize / 8 };
+                found.Clear();
+                index.Find(around, found);
+                var expected = walls.Where(wall => wall.Enabled && around.Overlaps(wall.WorldExtent(Drawn.IfReady(Mesh.Quad)!)));
+                Assert.Equal(expected.Select(wall => walls.IndexOf(wall)).Order(), found.Select(entry => walls.IndexOf((MeshRenderer)entry.Source.Component)).Order());
+            }
+            // Those that go and those that move are taken out of the squares that they were in.
+            walls.Where((_, i) => i % 7 == round).ToList().ForEach(wall => wall.Enabled = false);
+            walls.Where((_, i) => i % 11 == round).ToList().ForEach(wall => wall.Node.Position = Point(dice, 60));
+            index.Sync(0);
+        }
+    }
+
+    [Fact]
     public void What_is_left_out_or_counted_is_asked_again_once_it_stands_elsewhere_in_the_tree_or_is_painted_anew()
     {
         using var stage = new TestStage();
