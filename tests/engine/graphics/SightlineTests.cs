@@ -261,6 +261,44 @@ public sealed class SightlineTests
     }
 
     [Fact]
+    public void While_nothing_else_changes_the_bodies_and_emitters_that_the_lines_pass_are_tested_again_as_they_look_now()
+    {
+        using var stage = new TestStage();
+        Mesh.Quad.Bake();
+        ParticleShape.Puff.Mesh.Bake();
+        AddWall(new Vector3(0, 1, 10));
+        var puffs = Scene.Root.AddChild("Puffs", new Vector3(0, 1, 0)).Add(new ParticleEmitter(
+            new ParticleStyle(ParticleShape.Puff, Color.White) { Burst = 5, Lifetime = (1, 1), Speed = (0, 0), Size = (4, 4) })
+        { Reach = 4 });
+        var figure = Scene.Root.AddChild("Figure", new Vector3(0, 1, -10));
+        var hips = figure.AddChild("Hips");
+        figure.AddChild("Body").Add(new SkinnedMeshRenderer
+        {
+            Mesh = Mesh.Quad,
+            Bones = [hips],
+            BindPoses = [Matrix4x4.Identity],
+            Extent = new Extent(default, new Vector3(10)),
+        });
+        var hits = new List<SightlineHit>();
+
+        Assert.Equal(["Body", "Wall 20"], Names());
+        puffs.Play();
+        Assert.Equal(["Body", "Puffs", "Wall 20"], Names());
+        hips.LocalPosition = new Vector3(5, 0, 0);
+        Assert.Equal(["Puffs", "Wall 20"], Names());
+        puffs.Clear();
+        hips.LocalPosition = default;
+        Assert.Equal(["Body", "Wall 20"], Names());
+
+        IEnumerable<string> Names()
+        {
+            hits.Clear();
+            Sightline.Cross(new Vector3(0, 1, -20), [new Vector3(0, 1, 20)], ~0, static _ => false, static _ => true, hits);
+            return hits.Select(hit => hit.Source.Node.Name).Order();
+        }
+    }
+
+    [Fact]
     public void What_is_left_out_or_counted_is_asked_again_once_it_stands_elsewhere_in_the_tree_or_is_painted_anew()
     {
         using var stage = new TestStage();
