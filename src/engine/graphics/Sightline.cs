@@ -58,8 +58,9 @@ public static class Sightline
     /// one again while the eye, the points, what the lines pass and the tree have not changed.
     /// </summary>
     /// <param name="ignores">
-    /// Whether a renderer or emitter is left out whole, before anything of it is tested. The answer is kept while the
-    /// tree stands as it was, so it may hang on where the component stands in the tree and nothing else.
+    /// Whether a renderer or emitter is left out whole, before anything of it is tested. The answer is kept while its
+    /// node and every node above it stand in the tree as they did, so it may hang on those alone: on where they stand,
+    /// on their layers and on the components that they carry.
     /// </param>
     /// <param name="counts">Whether a part, by its material, is one to look for.</param>
     public static void Cross(
@@ -158,8 +159,12 @@ public static class Sightline
             var source = near[i].Source;
             if (source.Asked != asked)
             {
+                var node = source.Component.Node;
+                if (source.Asked.Mask != mask || source.Asked.Ignores != ignores || !node.StandsAsAt(source.Asked.Arrangement))
+                {
+                    source.IsLeftOut = !node.IsOn(mask) || ignores(source.Component);
+                }
                 source.Asked = asked;
-                source.IsLeftOut = !source.Component.Node.IsOn(mask) || ignores(source.Component);
             }
             if (!source.IsLeftOut)
             {

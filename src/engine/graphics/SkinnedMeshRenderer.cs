@@ -56,9 +56,18 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     private protected override Node BoxAnchor => Bones[0];
 
-    /// <summary>The animator that poses the body, looked for again only once the tree has changed.</summary>
-    internal Animator? Poser =>
-        poser.Arrangement == Node.Arrangement ? poser.Animator : (poser = (Node.Arrangement, Node.GetInParent<Animator>())).Animator;
+    /// <summary>The animator that poses the body, looked for again only once the tree has changed at or above it.</summary>
+    internal Animator? Poser
+    {
+        get
+        {
+            if (poser.Arrangement != Node.Arrangement)
+            {
+                poser = (Node.Arrangement, Node.StandsAsAt(poser.Arrangement) ? poser.Animator : Node.GetInParent<Animator>());
+            }
+            return poser.Animator;
+        }
+    }
 
     /// <summary>The box that the mesh stays within as the bones are posed now, worked out afresh: for a mesh other than the one drawn.</summary>
     internal Extent PosedExtent(Mesh mesh) => BoxOf(mesh);

@@ -22,7 +22,7 @@ public sealed partial class Node(string name) : SceneObject
             if (field != value)
             {
                 field = value;
-                Arrangement++;
+                Rearranged();
             }
         }
     }
@@ -32,6 +32,26 @@ public sealed partial class Node(string name) : SceneObject
     /// layers: while the count stands, whatever was worked out from those alone still holds.
     /// </summary>
     internal static int Arrangement { get; private set; }
+
+    int arrangedAt;
+
+    /// <summary>
+    /// Whether the node's place in the tree, its components and its layer, and those of every node above it, stand as
+    /// they did when <see cref="Arrangement"/> had the given count: whatever was worked out from those alone still holds.
+    /// </summary>
+    internal bool StandsAsAt(int arrangement)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (node.arrangedAt > arrangement)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    void Rearranged() => arrangedAt = ++Arrangement;
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
@@ -59,7 +79,7 @@ public sealed partial class Node(string name) : SceneObject
     {
         component.Node = this;
         components.Add(component);
-        Arrangement++;
+        Rearranged();
         if (component is IMoveListener listener)
         {
             moveListeners = [.. moveListeners, listener];
@@ -102,7 +122,7 @@ public sealed partial class Node(string name) : SceneObject
         TellParent();
         Parent = parent;
         parent.children.Add(this);
-        Arrangement++;
+        Rearranged();
         TellParent();
         MarkMoved();
         if (keepWorldPose)
@@ -144,7 +164,7 @@ public sealed partial class Node(string name) : SceneObject
     internal void Detach(Component component)
     {
         components.Remove(component);
-        Arrangement++;
+        Rearranged();
         if (component is IMoveListener)
         {
             moveListeners = [.. components.OfType<IMoveListener>()];

@@ -313,6 +313,15 @@ public sealed class SightlineTests
         Assert.Empty(Hits());
         wall.Node.SetParent(Scene.Root, keepWorldPose: true);
         Assert.Single(Hits());
+
+        // What carries it counts as much as where it stands itself.
+        var holder = Scene.Root.AddChild("Holder");
+        wall.Node.SetParent(holder, keepWorldPose: true);
+        Assert.Single(Hits());
+        holder.SetParent(hero, keepWorldPose: true);
+        Assert.Empty(Hits());
+        holder.SetParent(Scene.Root, keepWorldPose: true);
+        Assert.Single(Hits());
         wall.SharedMaterial = glass;
         Assert.Empty(Hits());
         wall.SharedMaterials = [new Material("Rock")];
