@@ -190,41 +190,49 @@ sealed class SightIndex
     /// <summary>
     /// Does now for whatever has moved and is drawn by a camera of the mask what drawing does to every renderer and
     /// playing emitter in the frame before it knows whether it is in view, so that drawing finds it done: it brings the
-    /// world matrix up to date, and where the renderer gives no box of its own, works out the box of its mesh.
+    /// world matrix up to date, and works out the box that drawing first culls it by. What is kept by its box here is
+    /// kept by that same box, which the next sync takes as it is.
     /// </summary>
     public void PrepareAsDrawn(int mask)
     {
         foreach (var source in moved)
         {
-            Prepare(source, mask);
+            Prepare(source, mask, out _);
         }
-        foreach (ref readonly var mover in CollectionsMarshal.AsSpan(movers))
+        foreach (ref var mover in CollectionsMarshal.AsSpan(movers))
         {
-            if (mover.Anchor.Moves != mover.Moves && !mover.Entry.IsGone)
+            if (mover.Anchor.Moves != mover.Moves && !mover.Entry.IsGone && Prepare(mover.Entry.Source, mask, out var box))
             {
-                Prepare(mover.Entry.Source, mask);
+                (mover.Drawn, mover.DrawnMoves) = (box, mover.Anchor.Moves);
             }
         }
     }
 
-    static void Prepare(SightSource source, int mask)
+    /// <returns>Whether the box that drawing culls it by first is the one that it is kept by.</returns>
+    static bool Prepare(SightSource source, int mask, out Extent box)
     {
+        box = default;
         if (source is { IsFiled: true, Component: Renderer and not ScatterRenderer } && source.Component.Node.IsOn(mask))
         {
             var renderer = (Renderer)source.Component;
             if (renderer.Extent is null)
             {
-                renderer.WorldExtent(source.Mesh!);
+                box = renderer.WorldExtent(source.Mesh!);
+                return true;
             }
-            else
+            _ = renderer.Node.WorldMatrix;
+            if (renderer is SkinnedMeshRenderer)
             {
-                _ = renderer.Node.WorldMatrix;
+                box = BoxOf(source);
+                return true;
             }
         }
         else if (source is { IsFiled: true, Component: ParticleEmitter emitter } && emitter.IsPlaying && emitter.Node.IsOn(mask))
         {
-            _ = emitter.Node.WorldMatrix;
+            box = BoxOf(source);
+            return true;
         }
+        return false;
     }
 
     /// <summary>Brings the index up to date with the scene, noting in <see cref="Changes"/> what changed.</summary>
@@ -298,7 +306,7 @@ sealed class SightIndex
         {
             if (mover.Anchor.Moves != mover.Moves)
             {
-                var box = BoxOf(mover.Entry.Source);
+                var box = mover.DrawnMoves == mover.Anchor.Moves ? mover.Drawn : BoxOf(mover.Entry.Source);
                 mover.Moves = mover.Anchor.Moves;
                 if (box != mover.Box)
                 {
@@ -456,7 +464,7 @@ sealed class SightIndex
         if (!source.IsKeptStill)
         {
             var anchor = entry.Anchor;
-            movers.Add(new Mover(entry.Box, entry, anchor, anchor.Moves));
+            movers.Add(new Mover(entry.Box, entry, anchor, anchor.Moves) { DrawnMoves = -1 });
             return;
         }
         var (low, high) = (CellOf(entry.Box.Min), CellOf(entry.Box.Max));
@@ -586,9 +594,14 @@ sealed class SightIndex
 
     /// <summary>
     /// One kept by its box, with the node that the box follows and how many times that node had moved when it was
-    /// boxed; the box stands while the count does.
+    /// boxed; the box stands while the count does. Drawing's box of it is the one that it will be kept by next, while
+    /// the count is the one it was worked out at.
     /// </summary>
-    record struct Mover(Extent Box, SightEntry Entry, Node Anchor, int Moves);
+    record struct Mover(Extent Box, SightEntry Entry, Node Anchor, int Moves)
+    {
+        public Extent Drawn { get; set; }
+        public int DrawnMoves { get; set; }
+    }
 
     static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
 }

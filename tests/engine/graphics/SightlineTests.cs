@@ -155,14 +155,17 @@ public sealed class SightlineTests
         }
     }
 
-    [Fact]
-    public void The_index_finds_what_a_line_passes_nearest_first_and_follows_what_moves_and_goes()
+    /// <param name="isDrawn">Whether each sync follows drawing's first look at what moved, which it takes the boxes from.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_index_finds_what_a_line_passes_nearest_first_and_follows_what_moves_and_goes(bool isDrawn)
     {
         using var stage = new TestStage();
         Mesh.Quad.Bake();
         var walls = Enumerable.Range(0, 40).Select(i => AddWall(new Vector3(i * 10 - 200, 1, 0))).ToList();
         var (index, found) = (Runtime.Current.Graphics.Sight, new List<(float, SightEntry Entry)>());
-        index.Sync(0);
+        Sync();
         var line = new Segment(new(-40, 1, -20), new(-40, 1, 20));
         Assert.Equal(["Wall 16"], Names());
 
@@ -170,36 +173,46 @@ public sealed class SightlineTests
         walls[17].Node.Position = new Vector3(-40, 1, 10);
         walls[13].Node.Position = new Vector3(-40, 1, -10);
         walls[16].Enabled = false;
-        index.Sync(0);
+        Sync();
         Assert.Equal(["Wall 13", "Wall 17"], Names());
         Assert.Contains(index.Changes, line.Crosses);
 
         // Bodies and emitters are kept by where they are now, whichever way their nodes are moved.
         var sparks = Scene.Root.AddChild("Sparks", new Vector3(-100, 1, 0));
-        sparks.AddChild("Emitter").Add(new ParticleEmitter { Reach = 1 });
-        index.Sync(0);
+        ParticleShape.Puff.Mesh.Bake();
+        sparks.AddChild("Emitter").Add(new ParticleEmitter(new ParticleStyle(ParticleShape.Puff, Color.White) { Rate = 10, Lifetime = (1, 1) })
+        {
+            Reach = 1,
+            PlayOnEnable = true,
+        });
+        Sync();
         index.ClearChanges();
         sparks.Position = new Vector3(-40, 1, 5);
-        index.Sync(0);
+        Sync();
         Assert.Equal(["Wall 13", "Emitter", "Wall 17"], Names());
         Assert.Contains(index.Changes, line.Crosses);
         sparks.Position = new Vector3(-100, 1, 0);
-        index.Sync(0);
+        Sync();
         Assert.Equal(["Wall 13", "Wall 17"], Names());
+        sparks.Position = new Vector3(-40, 1, 5);
+        Sync();
+        Assert.Equal(["Wall 13", "Emitter", "Wall 17"], Names());
+        sparks.Position = new Vector3(-100, 1, 0);
+        Sync();
 
         // A body is kept by its first bone, whether the bone moves or what carries it.
         var figure = Scene.Root.AddChild("Figure", new Vector3(-100, 1, 0));
         var hips = figure.AddChild("Hips");
         figure.AddChild("Body").Add(new SkinnedMeshRenderer { Mesh = Mesh.Quad, Bones = [hips], BindPoses = [Matrix4x4.Identity] });
-        index.Sync(0);
+        Sync();
         figure.Position = new Vector3(-40, 1, 5);
-        index.Sync(0);
+        Sync();
         Assert.Equal(["Wall 13", "Body", "Wall 17"], Names());
         hips.LocalPosition = new Vector3(0, 0, 50);
-        index.Sync(0);
+        Sync();
         Assert.Equal(["Wall 13", "Wall 17"], Names());
         hips.LocalPosition = default;
-        index.Sync(0);
+        Sync();
         Assert.Equal(["Wall 13", "Body", "Wall 17"], Names());
 
         // One that gives a box to hold it in every pose is kept by that box, wherever its bones take it.
@@ -212,10 +225,16 @@ public sealed class SightlineTests
             BindPoses = [Matrix4x4.Identity],
             Extent = new Extent(default, new Vector3(1)),
         });
-        index.Sync(0);
+        Sync();
         held.Position = new Vector3(-40, 1, -15);
         spine.LocalPosition = new Vector3(0, 0, 50);
-        index.Sync(0);
+        Sync();
+        Assert.Equal(["Posed", "Wall 13", "Body", "Wall 17"], Names());
+        held.Position = new Vector3(-100, 1, 0);
+        Sync();
+        Assert.Equal(["Wall 13", "Body", "Wall 17"], Names());
+        held.Position = new Vector3(-40, 1, -15);
+        Sync();
         Assert.Equal(["Posed", "Wall 13", "Body", "Wall 17"], Names());
 
         IEnumerable<string> Names()
@@ -223,6 +242,15 @@ public sealed class SightlineTests
             found.Clear();
             index.Find(line, found);
             return found.OrderBy(hit => hit.Item1).Select(hit => hit.Entry.Source.Component.Node.Name);
+        }
+
+        void Sync()
+        {
+            if (isDrawn)
+            {
+                index.PrepareAsDrawn(~0);
+            }
+            index.Sync(0);
         }
     }
 
