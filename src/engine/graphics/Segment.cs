@@ -72,12 +72,21 @@ readonly record struct Segment(Vector3 From, Vector3 To)
             {
                 continue;
             }
+            // Where it meets the triangle's plane, in the triangle's own terms: each test passes over the rest once one fails.
             var toStart = From - a;
             var u = Vector3.Dot(toStart, side) / determinant;
+            if (!(u >= 0 && u <= 1))
+            {
+                continue;
+            }
             var across = Vector3.Cross(toStart, ab);
             var v = Vector3.Dot(along, across) / determinant;
+            if (!(v >= 0 && u + v <= 1))
+            {
+                continue;
+            }
             var t = Vector3.Dot(ac, across) / determinant;
-            if (u >= 0 && v >= 0 && u + v <= 1 && t > 0 && t < 1)
+            if (t > 0 && t < 1)
             {
                 return true;
             }

@@ -59,7 +59,8 @@ sealed class SightEntry(SightSource source, int copy, Extent box)
 
     public Extent Box { get; set; } = box;
 
-    public bool IsGone { get; set; }
+    /// <summary>For what is kept by its box, where it stands in the short list of those.</summary>
+    public int Slot { get; set; } = -1;
 
     /// <summary>For what is kept by its box, the node that the box follows.</summary>
     public Node Anchor => Source.Component is SkinnedMeshRenderer { Extent: null } skin ? skin.Bones[0] : Source.Component.Node;
@@ -92,7 +93,6 @@ sealed class SightIndex
     readonly List<SightEntry> near = [];
     int goneFromWaiting;
     int goneFromFiled;
-    int goneFromMovers;
     int madeCount = -1;
     int qualityIndex = -1;
 
@@ -201,7 +201,7 @@ sealed class SightIndex
         }
         foreach (ref var mover in CollectionsMarshal.AsSpan(movers))
         {
-            if (mover.Anchor.Moves != mover.Moves && !mover.Entry.IsGone && Prepare(mover.Entry.Source, mask, out var box))
+            if (mover.Anchor.Moves != mover.Moves && Prepare(mover.Entry.Source, mask, out var box))
             {
                 (mover.Drawn, mover.DrawnMoves) = (box, mover.Anchor.Moves);
             }
@@ -245,6 +245,7 @@ sealed class SightIndex
             HasChangedEverywhere = true;
             cells.Clear();
             open.Clear();
+            movers.Clear();
             foreach (var source in filed)
             {
                 if (source.IsFiled)
@@ -297,11 +298,6 @@ sealed class SightIndex
         moved.Clear();
 
         // What is kept by its box is boxed anew only once the node that the box follows has moved.
-        if (goneFromMovers > 0)
-        {
-            goneFromMovers = 0;
-            movers.RemoveAll(static mover => mover.Entry.IsGone);
-        }
         foreach (ref var mover in CollectionsMarshal.AsSpan(movers))
         {
             if (mover.Anchor.Moves != mover.Moves)
@@ -372,7 +368,7 @@ sealed class SightIndex
         }
         foreach (ref readonly var mover in CollectionsMarshal.AsSpan(movers))
         {
-            if (around.Overlaps(mover.Box) && !mover.Entry.IsGone)
+            if (around.Overlaps(mover.Box))
             {
                 found.Add(mover.Entry);
             }
@@ -464,6 +460,7 @@ sealed class SightIndex
         if (!source.IsKeptStill)
         {
             var anchor = entry.Anchor;
+            entry.Slot = movers.Count;
             movers.Add(new Mover(entry.Box, entry, anchor, anchor.Moves) { DrawnMoves = -1 });
             return;
         }
@@ -504,21 +501,27 @@ sealed class SightIndex
         }
     }
 
-    /// <param name="isCleared">Whether the squares and the open list have been emptied already.</param>
+    /// <param name="isCleared">Whether the squares and the lists have been emptied already.</param>
     void Unfile(SightSource source, bool isCleared = false)
     {
         foreach (var entry in source.Entries)
         {
-            entry.IsGone = true;
             Changes.Add(entry.Box);
-            if (source.IsKeptStill && !isCleared)
+            if (isCleared)
+            {
+                continue;
+            }
+            if (source.IsKeptStill)
             {
                 TakeOut(entry);
             }
-        }
-        if (!source.IsKeptStill)
-        {
-            goneFromMovers += source.Entries.Count;
+            else
+            {
+                // The last of the short list takes its place.
+                var (at, last) = (entry.Slot, movers[^1]);
+                (movers[at], last.Entry.Slot, entry.Slot) = (last, at, -1);
+                movers.RemoveAt(movers.Count - 1);
+            }
         }
         if (Changes.Count > MostChanges)
         {

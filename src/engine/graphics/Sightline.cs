@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pellovan.Engine.Animation;
 using Pellovan.Engine.Effects;
 
@@ -21,9 +22,6 @@ public readonly record struct SightlineHit(Component Source, int Copy, Material 
 public static class Sightline
 {
     const int MostPoints = 4;
-
-    // Sorting through a comparer makes a delegate of it at every sort; a delegate made once costs nothing a frame.
-    static readonly Comparison<(float Along, SightEntry Entry)> nearestFirst = static (a, b) => a.Along.CompareTo(b.Along);
 
     static readonly List<(float Along, SightEntry Entry)> found = [];
     static readonly List<SightEntry> near = [];
@@ -185,7 +183,7 @@ public static class Sightline
                 found.Add((along, entry));
             }
         }
-        found.Sort(nearestFirst);
+        SortNearestFirst(CollectionsMarshal.AsSpan(found));
         foreach (var (_, entry) in found)
         {
             var (source, component) = (entry.Source, entry.Source.Component);
@@ -205,6 +203,21 @@ public static class Sightline
                     CrossLeaves(renderer, -1, source.Mesh!, line.Transformed(toLocal), counts, hits);
                     break;
             }
+        }
+    }
+
+    /// <summary>A line passes a handful of boxes, which are sorted in place, as they come, without a comparer.</summary>
+    static void SortNearestFirst(Span<(float Along, SightEntry Entry)> found)
+    {
+        for (var i = 1; i < found.Length; i++)
+        {
+            var next = found[i];
+            var j = i;
+            for (; j > 0 && found[j - 1].Along > next.Along; j--)
+            {
+                found[j] = found[j - 1];
+            }
+            found[j] = next;
         }
     }
 
@@ -360,7 +373,7 @@ public static class Sightline
         {
             (body.Kept, body.Carried) = (new BoneGroups.Kept[groupCount], new Extent[groupCount]);
         }
-        body.Kept.AsSpan().Clear();
+        body.Kept.AsSpan(0, groupCount).Clear();
     }
 
     sealed class PosedBody
