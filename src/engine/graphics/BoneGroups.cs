@@ -4,17 +4,20 @@ using System.Runtime.CompilerServices;
 namespace Pellovan.Engine.Graphics;
 
 /// <summary>
-/// A skinned mesh's triangles, part by part, grouped by the bone that holds the first corner of each, with the box of
-/// the corners of each group in the mesh's space (wherever its blend shapes may take them) and every bone that moves
-/// them. Wherever the bones take the corners, a group stays within one box around that box as each of its bones
-/// carries it (a corner held by two bones lies between where each would take it), so a line that misses it misses the
-/// triangles, and only the groups that it passes need their corners skinned. A body shaped by its build shares the
-/// groups of the mesh that it is shaped from.
+/// A skinned mesh's triangles, part by part, grouped by the bone that holds the first corner of each, and each group
+/// split in halves along its longest side into leaves of a few triangles. Each group and each leaf has the box of its
+/// corners in the mesh's space (wherever its blend shapes may take them) and every bone that moves them. Wherever the
+/// bones take the corners, a group or leaf stays within one box around that box as each of its bones carries it (a
+/// corner held by two bones lies between where each would take it), so a line that misses it misses the triangles, and
+/// only the leaves that it passes need their corners skinned. A body shaped by its build shares the groups of the mesh
+/// that it is shaped from.
 /// </summary>
 sealed class BoneGroups
 {
     /// <summary>Rounding may leave a skinned corner a hair outside its box; this much more than the size keeps it in.</summary>
     const float Margin = 1e-3f;
+
+    const int MostInALeaf = 24;
 
     // Made a few times a game, each in a frame, over every corner of a mesh: compiled fully at once, so that its first
     // runs do not stop a frame to be compiled again halfway through a loop.
@@ -36,10 +39,13 @@ sealed class BoneGroups
         }
 
         Parts = new Group[mesh.PartCount][];
+        Leaves = new Leaf[mesh.PartCount][];
         FirstGroups = new int[mesh.PartCount];
+        FirstLeaves = new int[mesh.PartCount];
         Triangles = new int[mesh.PartCount][];
         Corners = new int[mesh.PartCount][];
-        var (seen, counts, groups) = (new int[vertices.Length], new int[SkinnedMeshRenderer.MaxBones + 1], new List<Group>());
+        var (seen, counts, groups, leaves) = (new int[vertices.Length], new int[SkinnedMeshRenderer.MaxBones + 1], new List<Group>(), new List<Leaf>());
+        var leafCount = 0;
         for (var part = 0; part < mesh.PartCount; part++)
         {
             // The triangles are sorted by the bone of their first corner, bone after bone.
@@ -61,6 +67,7 @@ sealed class BoneGroups
             }
 
             groups.Clear();
+            leaves.Clear();
             for (var bone = 0; bone < SkinnedMeshRenderer.MaxBones; bone++)
             {
                 var (start, end) = (counts[bone], counts[bone + 1]);
@@ -68,35 +75,43 @@ sealed class BoneGroups
                 {
                     continue;
                 }
-                var firstCorner = corners.Count;
-                foreach (var corner in sorted.AsSpan(start, end - start))
+                var firstLeaf = leaves.Count;
+                Split(sorted, start / 3, (end - start) / 3, vertices, lowest, highest, (seen, leafCount), corners, leaves);
+                var (box, bones) = (leaves[firstLeaf].Box, 0UL);
+                foreach (var leaf in leaves[firstLeaf..])
                 {
-                    if (seen[corner] != bone + 1)
-                    {
-                        seen[corner] = bone + 1;
-                        corners.Add(corner);
-                    }
+                    (box, bones) = (box.Union(leaf.Box), bones | leaf.Bones);
                 }
-                groups.Add(Group.Of(sorted.AsSpan(start, end - start), start, firstCorner, corners.Count - firstCorner, vertices, lowest, highest));
+                groups.Add(new Group(firstLeaf, leaves.Count - firstLeaf, box, bones));
             }
-            (Parts[part], Triangles[part], Corners[part], FirstGroups[part]) = ([.. groups], sorted, [.. corners], GroupCount);
-            GroupCount += groups.Count;
-            seen.AsSpan().Clear();
+            (Parts[part], Leaves[part], Triangles[part], Corners[part]) = ([.. groups], [.. leaves], sorted, [.. corners]);
+            (FirstGroups[part], FirstLeaves[part]) = (GroupCount, leafCount);
+            (GroupCount, leafCount) = (GroupCount + groups.Count, leafCount + leaves.Count);
         }
+        BoxCount = GroupCount + leafCount;
     }
 
     /// <summary>For each part, its groups.</summary>
     public Group[][] Parts { get; }
 
+    /// <summary>For each part, the leaves of its groups, group after group.</summary>
+    public Leaf[][] Leaves { get; }
+
     /// <summary>For each part, how many groups the parts before it have: the groups are counted across the parts.</summary>
     public int[] FirstGroups { get; }
 
+    /// <summary>For each part, how many leaves the parts before it have: they are counted across the parts, after the groups.</summary>
+    public int[] FirstLeaves { get; }
+
     public int GroupCount { get; }
 
-    /// <summary>For each part, its triangles, group after group.</summary>
+    /// <summary>How many groups and leaves there are in all: what is kept for a pose is kept for each.</summary>
+    public int BoxCount { get; }
+
+    /// <summary>For each part, its triangles, leaf after leaf.</summary>
     public int[][] Triangles { get; }
 
-    /// <summary>For each part, the vertices that the corners of each group come from, once a group, group after group.</summary>
+    /// <summary>For each part, the vertices that the corners of each leaf come from, once a leaf, leaf after leaf.</summary>
     public int[][] Corners { get; }
 
     /// <summary>The groups of a mesh, with boxes that hold it with its blend shapes at any weights from 0 to full.</summary>
@@ -105,38 +120,64 @@ sealed class BoneGroups
     /// <summary>
     /// Whether the segment, in the world, passes through a triangle of the part with the bones posed as given: from the
     /// mesh's space to the world, bone by bone. The vertices are the mesh's own, or those of a copy with its blend
-    /// shapes applied. What it works out for this pose is kept for the next line in the given room, group by group,
-    /// counted across the parts: the box that the bones carry each group in, and the corners of the groups that it may
-    /// pass, skinned. The state of each group tells what is kept; all nothing for a new pose.
+    /// shapes applied. What it works out for this pose is kept for the next line in the given room, group by group and
+    /// leaf by leaf, counted across the parts: the box that the bones carry each in, and the corners of the leaves that
+    /// it may pass, skinned. The state of each tells what is kept; all nothing for a new pose.
     /// </summary>
     public bool Crosses(
         int part, Segment line, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Matrix4x4> posed, Span<Vector3> skinned,
         Span<Extent> carried, Span<Kept> kept)
     {
         var groups = Parts[part].AsSpan();
+        var leaves = Leaves[part].AsSpan();
         for (var g = 0; g < groups.Length; g++)
         {
             ref readonly var group = ref groups[g];
             var at = FirstGroups[part] + g;
             if (kept[at] == Kept.Nothing)
             {
-                (carried[at], kept[at]) = (group.Carried(posed), Kept.Box);
+                (carried[at], kept[at]) = (Carried(group.Box, group.Bones, posed), Kept.Box);
             }
             if (!line.Crosses(carried[at]))
             {
                 continue;
             }
-            if (kept[at] != Kept.Corners)
+            for (var l = group.FirstLeaf; l < group.FirstLeaf + group.LeafCount; l++)
             {
-                kept[at] = Kept.Corners;
-                Skin(Corners[part].AsSpan(group.FirstCorner, group.CornerCount), vertices, posed, skinned);
-            }
-            if (line.CrossesAny(skinned, Triangles[part].AsSpan(group.Start, group.Count)))
-            {
-                return true;
+                ref readonly var leaf = ref leaves[l];
+                var leafAt = GroupCount + FirstLeaves[part] + l;
+                if (kept[leafAt] == Kept.Nothing)
+                {
+                    // A group of one leaf is carried in the group's box.
+                    (carried[leafAt], kept[leafAt]) = (group.LeafCount == 1 ? carried[at] : Carried(leaf.Box, leaf.Bones, posed), Kept.Box);
+                }
+                if (group.LeafCount > 1 && !line.Crosses(carried[leafAt]))
+                {
+                    continue;
+                }
+                if (kept[leafAt] != Kept.Corners)
+                {
+                    kept[leafAt] = Kept.Corners;
+                    Skin(Corners[part].AsSpan(leaf.FirstCorner, leaf.CornerCount), vertices, posed, skinned);
+                }
+                if (line.CrossesAny(skinned, Triangles[part].AsSpan(leaf.Start, leaf.Count)))
+                {
+                    return true;
+                }
             }
         }
         return false;
+    }
+
+    /// <summary>The box around the given box as each of the bones, posed as given, carries it: no line that misses it crosses what is in it.</summary>
+    static Extent Carried(Extent box, ulong bones, ReadOnlySpan<Matrix4x4> posed)
+    {
+        var around = box.Transformed(posed[BitOperations.TrailingZeroCount(bones)]);
+        for (bones &= bones - 1; bones != 0; bones &= bones - 1)
+        {
+            around = around.Union(box.Transformed(posed[BitOperations.TrailingZeroCount(bones)]));
+        }
+        return around;
     }
 
     static void Skin(ReadOnlySpan<int> corners, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Matrix4x4> posed, Span<Vector3> skinned)
@@ -151,49 +192,81 @@ sealed class BoneGroups
         }
     }
 
-    /// <param name="Start">Where its triangles begin among the part's sorted ones, and how many indices they take.</param>
-    /// <param name="FirstCorner">Where its corners begin among the part's, and how many it has.</param>
-    /// <param name="Box">Around the corners in the mesh's space, with a margin.</param>
-    /// <param name="Bones">Each bone that moves any of the corners, one bit a bone.</param>
-    public readonly record struct Group(int Start, int Count, int FirstCorner, int CornerCount, Extent Box, ulong Bones)
+    /// <summary>
+    /// Splits the triangles in halves along the longest side of their middles until a few are left in each, and adds a
+    /// leaf for each run: its place among the sorted indices, its corners, its box with a margin and its bones.
+    /// </summary>
+    /// <param name="seen">
+    /// For each vertex, one more than the last leaf whose corners took it, counted across the parts; and how many
+    /// leaves the parts before this one have.
+    /// </param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Split(
+        int[] sorted, int first, int count, ReadOnlySpan<Vertex> vertices, Vector3[] lowest, Vector3[] highest,
+        (int[] Marks, int Before) seen, List<int> corners, List<Leaf> leaves)
     {
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public static Group Of(
-            ReadOnlySpan<int> triangles, int start, int firstCorner, int cornerCount, ReadOnlySpan<Vertex> vertices, Vector3[] lowest,
-            Vector3[] highest)
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var (middleLow, middleHigh) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var bones = 0UL;
+        for (var i = 3 * first; i < 3 * (first + count); i++)
         {
-            var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            var bones = 0UL;
-            foreach (var corner in triangles)
+            var corner = sorted[i];
+            (low, high) = (Vector3.Min(low, lowest[corner]), Vector3.Max(high, highest[corner]));
+            var weights = vertices[corner].Bones;
+            bones |= 1UL << weights.First;
+            if (weights.SecondWeight > 0)
             {
-                var weights = vertices[corner].Bones;
-                (low, high) = (Vector3.Min(low, lowest[corner]), Vector3.Max(high, highest[corner]));
-                bones |= 1UL << weights.First;
-                if (weights.SecondWeight > 0)
+                bones |= 1UL << weights.Second;
+            }
+        }
+        if (count <= MostInALeaf)
+        {
+            var (firstCorner, mark) = (corners.Count, seen.Before + leaves.Count + 1);
+            foreach (var corner in sorted.AsSpan(3 * first, 3 * count))
+            {
+                if (seen.Marks[corner] != mark)
                 {
-                    bones |= 1UL << weights.Second;
+                    seen.Marks[corner] = mark;
+                    corners.Add(corner);
                 }
             }
             var box = Extent.Between(low, high);
             box = box with { HalfSize = box.HalfSize + new Vector3(box.HalfSize.Length() * Margin + Margin) };
-            return new Group(start, triangles.Length, firstCorner, cornerCount, box, bones);
+            leaves.Add(new Leaf(3 * first, 3 * count, firstCorner, corners.Count - firstCorner, box, bones));
+            return;
         }
 
-        /// <summary>Whether the line passes the box around the group's box as each of the bones, posed as given, carries it.</summary>
-        /// <summary>The box around the group's box as each of the bones, posed as given, carries it: no line that misses it crosses the group.</summary>
-        public Extent Carried(ReadOnlySpan<Matrix4x4> posed)
+        var centres = new (float Along, int Triangle)[count];
+        var size = high - low;
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        for (var t = 0; t < count; t++)
         {
-            var (bones, around) = (Bones, default(Extent));
-            for (var isFirst = true; bones != 0; bones &= bones - 1, isFirst = false)
-            {
-                var carried = Box.Transformed(posed[BitOperations.TrailingZeroCount(bones)]);
-                around = isFirst ? carried : around.Union(carried);
-            }
-            return around;
+            var at = 3 * (first + t);
+            centres[t] = (vertices[sorted[at]].Position[axis] + vertices[sorted[at + 1]].Position[axis] + vertices[sorted[at + 2]].Position[axis], t);
         }
+        Array.Sort(centres);
+        var triangles = sorted.AsSpan(3 * first, 3 * count).ToArray();
+        for (var t = 0; t < count; t++)
+        {
+            triangles.AsSpan(3 * centres[t].Triangle, 3).CopyTo(sorted.AsSpan(3 * (first + t), 3));
+        }
+        var half = count / 2;
+        Split(sorted, first, half, vertices, lowest, highest, seen, corners, leaves);
+        Split(sorted, first + half, count - half, vertices, lowest, highest, seen, corners, leaves);
     }
 
-    /// <summary>What is kept of a group for one pose.</summary>
+    /// <param name="FirstLeaf">Where its leaves begin among the part's, and how many it has.</param>
+    /// <param name="Box">Around the corners of all its leaves in the mesh's space, with a margin.</param>
+    /// <param name="Bones">Each bone that moves any of the corners, one bit a bone.</param>
+    public readonly record struct Group(int FirstLeaf, int LeafCount, Extent Box, ulong Bones);
+
+    /// <param name="Start">Where its triangles begin among the part's sorted ones, and how many indices they take.</param>
+    /// <param name="FirstCorner">Where its corners begin among the part's, and how many it has.</param>
+    /// <param name="Box">Around the corners in the mesh's space, with a margin.</param>
+    /// <param name="Bones">Each bone that moves any of the corners, one bit a bone.</param>
+    public readonly record struct Leaf(int Start, int Count, int FirstCorner, int CornerCount, Extent Box, ulong Bones);
+
+    /// <summary>What is kept of a group or leaf for one pose.</summary>
     public enum Kept : byte
     {
         Nothing,

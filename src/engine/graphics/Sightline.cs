@@ -364,7 +364,7 @@ public static class Sightline
             body.Bones = skin.PosedBones();
         }
         body.Groups = BoneGroups.Of(body.Grouped!);
-        var (vertexCount, groupCount) = (body.Mesh!.Vertices.Length, body.Groups.GroupCount);
+        var (vertexCount, groupCount) = (body.Mesh!.Vertices.Length, body.Groups.BoxCount);
         if (body.Skinned.Length < vertexCount)
         {
             body.Skinned = new Vector3[vertexCount];

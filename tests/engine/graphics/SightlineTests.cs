@@ -90,14 +90,16 @@ public sealed class SightlineTests
         {
             Bones = new BoneWeights(dice.Next(bones), dice.Next(bones), dice.Next(3) == 0 ? 0 : dice.NextSingle()),
         }).ToArray();
+        // Two parts that share corners, each split into a few leaves under each bone.
         var triangles = Enumerable.Range(0, 500).SelectMany(_ => Triangle(dice, vertices.Length)).ToArray();
-        var mesh = new Mesh(vertices, triangles)
+        var (front, back) = (triangles[..900], triangles[900..]);
+        var mesh = new Mesh(vertices, front, back)
         {
             BlendShapes = [.. Enumerable.Range(0, 2).Select(shape => new BlendShape($"build {shape}", [.. vertices.Select(_ => Point(dice, 5))]))],
         };
         var groups = BoneGroups.Of(mesh);
         var (posed, skinned, room) = (new Matrix4x4[bones], new Vector3[vertices.Length], new Vector3[vertices.Length]);
-        var (carried, kept) = (new Extent[groups.GroupCount], new BoneGroups.Kept[groups.GroupCount]);
+        var (carried, kept) = (new Extent[groups.BoxCount], new BoneGroups.Kept[groups.BoxCount]);
         var crossing = 0;
         for (var pose = 0; pose < 40; pose++)
         {
@@ -119,9 +121,9 @@ public sealed class SightlineTests
             for (var i = 0; i < 100; i++)
             {
                 var line = new Segment(Point(dice, 12), Point(dice, 12));
-                var plain = line.CrossesAny(skinned, triangles);
-                Assert.Equal(plain, groups.Crosses(0, line, built, posed, room, carried, kept));
-                crossing += plain ? 1 : 0;
+                var plain = (line.CrossesAny(skinned, front), line.CrossesAny(skinned, back));
+                Assert.Equal(plain, (groups.Crosses(0, line, built, posed, room, carried, kept), groups.Crosses(1, line, built, posed, room, carried, kept)));
+                crossing += plain.Item1 || plain.Item2 ? 1 : 0;
             }
         }
         Assert.InRange(crossing, 400, 3600);
