@@ -10,6 +10,9 @@ public sealed class ScatterCopies
 {
     static readonly ConditionalWeakTable<ScatterRenderer, List<ScatterCopies>> made = [];
 
+    // Made once for each scattered mesh in view, in a frame, over every copy: compiled fully at once, so that its first
+    // runs do not stop a frame to be compiled again halfway through the loop.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     ScatterCopies(in Matrix4x4 world, Mesh mesh, Placement[] placements)
     {
         (World, Mesh, Placements) = (world, mesh, placements);
@@ -19,8 +22,8 @@ public sealed class ScatterCopies
         {
             Transforms[i] = placements[i].Transform * world;
             Extents[i] = mesh.Extent.Transformed(Transforms[i]);
+            Extent = i == 0 ? Extents[0] : Extent.Union(Extents[i]);
         }
-        Extent = Extents.DefaultIfEmpty().Aggregate(static (all, next) => all.Union(next));
     }
 
     public Matrix4x4 World { get; }

@@ -260,7 +260,7 @@ public static class Sightline
     {
         var shape = TriangleLeaves.Of(mesh);
         var reach = mesh.Extent.Center.Length() + mesh.Extent.HalfSize.Length();
-        foreach (var placement in placements)
+        foreach (ref readonly var placement in placements)
         {
             // A particle lies within its reach, stretched as far as its placing can stretch, of where it is placed.
             var place = placement.Transform;
