@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Pellovan.Engine.Animation;
 using Pellovan.Engine.Effects;
 
@@ -23,11 +22,12 @@ public static class Sightline
 {
     const int MostPoints = 4;
 
-    static readonly List<(float Along, SightEntry Entry)> found = [];
+    /// <summary>How many lines are tested together, each a bit of a mask.</summary>
+    const int LinesTogether = 32;
+
     static readonly List<SightEntry> near = [];
     static readonly List<SightlineHit> lastHits = [];
-    static readonly List<PosedBody> bodies = [];
-    static int bodiesMet;
+    static readonly PosedBody body = new();
     static readonly Vector3[] lastPoints = new Vector3[MostPoints];
     static (Runtime? Game, int Arrangement, Vector3 Eye, int Count, int Mask, Predicate<Component>? Ignores, Predicate<Material>? Counts) last;
     static bool isLastLive;
@@ -47,8 +47,7 @@ public static class Sightline
         (last, isLastLive) = (default, false);
         lastHits.Clear();
         near.Clear();
-        found.Clear();
-        bodies.ForEach(static body => body.Clear());
+        body.Clear();
     }
 
     /// <summary>
@@ -85,16 +84,18 @@ public static class Sightline
         {
             var first = hits.Count;
             isLastLive = false;
-            bodiesMet = 0;
             Gather(index, eye, points, cullingMask, ignores);
-            foreach (var point in points)
+            Span<Segment> lines = stackalloc Segment[LinesTogether];
+            for (var from = 0; from < points.Length; from += LinesTogether)
             {
-                Cross(new Segment(eye, point), counts, hits);
+                var count = Math.Min(LinesTogether, points.Length - from);
+                for (var i = 0; i < count; i++)
+                {
+                    lines[i] = new Segment(eye, points[from + i]);
+                }
+                Cross(lines[..count], counts, hits);
             }
-            for (var i = 0; i < bodiesMet; i++)
-            {
-                bodies[i].Clear();
-            }
+            body.Clear();
             Remember(game, eye, points, cullingMask, ignores, counts, hits, first);
         }
         index.ClearChanges();
@@ -172,57 +173,53 @@ public static class Sightline
         near.RemoveRange(kept, near.Count - kept);
     }
 
-    /// <summary>Tests what was gathered along the line, nearest first.</summary>
-    static void Cross(Segment line, Predicate<Material> counts, List<SightlineHit> hits)
+    /// <summary>
+    /// Tests each thing gathered with all the lines that pass its box at once, so that what is worked out for it, where
+    /// its copy stands, its pose or where its particles are, is worked out once for them all.
+    /// </summary>
+    static void Cross(ReadOnlySpan<Segment> lines, Predicate<Material> counts, List<SightlineHit> hits)
     {
-        found.Clear();
         foreach (var entry in near)
         {
-            if (line.Enters(entry.Box) is var along and >= 0)
+            var passing = 0;
+            for (var i = 0; i < lines.Length; i++)
             {
-                found.Add((along, entry));
+                passing |= lines[i].Crosses(entry.Box) ? 1 << i : 0;
             }
-        }
-        SortNearestFirst(CollectionsMarshal.AsSpan(found));
-        foreach (var (_, entry) in found)
-        {
+            if (passing == 0)
+            {
+                continue;
+            }
             var (source, component) = (entry.Source, entry.Source.Component);
             isLastLive |= source.IsLive;
             switch (component)
             {
                 case ScatterRenderer scatter when Matrix4x4.Invert(source.Copies!.Transforms[entry.Copy], out var toLocal):
-                    CrossLeaves(scatter, entry.Copy, source.Mesh!, line.Transformed(toLocal), counts, hits);
+                    CrossLeaves(scatter, entry.Copy, source.Mesh!, toLocal, lines, passing, counts, hits);
                     break;
                 case SkinnedMeshRenderer skin:
-                    CrossSkin(skin, source.Mesh!, line, counts, hits);
+                    CrossSkin(skin, source.Mesh!, lines, passing, counts, hits);
                     break;
                 case ParticleEmitter emitter when emitter.IsPlaying:
-                    CrossParticles(emitter, line, counts, hits);
+                    CrossParticles(emitter, lines, passing, counts, hits);
                     break;
                 case Renderer renderer and not ScatterRenderer when Matrix4x4.Invert(renderer.Node.WorldMatrix, out var toLocal):
-                    CrossLeaves(renderer, -1, source.Mesh!, line.Transformed(toLocal), counts, hits);
+                    CrossLeaves(renderer, -1, source.Mesh!, toLocal, lines, passing, counts, hits);
                     break;
             }
         }
     }
 
-    /// <summary>A line passes a handful of boxes, which are sorted in place, as they come, without a comparer.</summary>
-    static void SortNearestFirst(Span<(float Along, SightEntry Entry)> found)
+    /// <summary>The next of the lines in the mask, taken out of it.</summary>
+    static int Next(ref int mask)
     {
-        for (var i = 1; i < found.Length; i++)
-        {
-            var next = found[i];
-            var j = i;
-            for (; j > 0 && found[j - 1].Along > next.Along; j--)
-            {
-                found[j] = found[j - 1];
-            }
-            found[j] = next;
-        }
+        var line = System.Numerics.BitOperations.TrailingZeroCount(mask);
+        mask &= mask - 1;
+        return line;
     }
 
     /// <summary>Tests each particle in the air as it would be drawn now.</summary>
-    static void CrossParticles(ParticleEmitter emitter, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
+    static void CrossParticles(ParticleEmitter emitter, ReadOnlySpan<Segment> lines, int passing, Predicate<Material> counts, List<SightlineHit> hits)
     {
         foreach (var layer in emitter.Layers)
         {
@@ -232,7 +229,7 @@ public static class Sightline
             {
                 continue;
             }
-            if (CrossesAny(mesh, Placed(layer, emitter), line))
+            if (CrossesAny(mesh, Placed(layer, emitter), lines, passing))
             {
                 hits.Add(hit);
             }
@@ -256,7 +253,7 @@ public static class Sightline
         return placed;
     }
 
-    static bool CrossesAny(Mesh mesh, ReadOnlySpan<Placement> placements, Segment line)
+    static bool CrossesAny(Mesh mesh, ReadOnlySpan<Placement> placements, ReadOnlySpan<Segment> lines, int passing)
     {
         var shape = TriangleLeaves.Of(mesh);
         var reach = mesh.Extent.Center.Length() + mesh.Extent.HalfSize.Length();
@@ -265,17 +262,33 @@ public static class Sightline
             // A particle lies within its reach, stretched as far as its placing can stretch, of where it is placed.
             var place = placement.Transform;
             var stretch = place.X.AsVector3().LengthSquared() + place.Y.AsVector3().LengthSquared() + place.Z.AsVector3().LengthSquared();
-            if (line.DistanceSquaredTo(place.Translation) > reach * reach * stretch
-                || !line.Crosses(mesh.Extent.Transformed(place)) || !Matrix4x4.Invert(place, out var toLocal))
+            var (box, toLocal, isPlaced) = (default(Extent), default(Matrix4x4), false);
+            for (var mask = passing; mask != 0;)
             {
-                continue;
-            }
-            var local = line.Transformed(toLocal);
-            foreach (var (triangles, _) in shape.Parts)
-            {
-                if (local.CrossesAny(shape.Positions, triangles))
+                var line = lines[Next(ref mask)];
+                if (line.DistanceSquaredTo(place.Translation) > reach * reach * stretch)
                 {
-                    return true;
+                    continue;
+                }
+                if (!isPlaced)
+                {
+                    (box, isPlaced) = (mesh.Extent.Transformed(place), true);
+                    if (!Matrix4x4.Invert(place, out toLocal))
+                    {
+                        break;
+                    }
+                }
+                if (!line.Crosses(box))
+                {
+                    continue;
+                }
+                var local = line.Transformed(toLocal);
+                foreach (var (triangles, _) in shape.Parts)
+                {
+                    if (local.CrossesAny(shape.Positions, triangles))
+                    {
+                        return true;
+                    }
                 }
             }
         }
@@ -284,51 +297,51 @@ public static class Sightline
 
     /// <summary>
     /// Poses the body as it will be drawn, reusing a pose that the frame has made already, and tests its vertices where
-    /// its bones have taken them once a line has reached the box that its pose holds it in.
+    /// its bones have taken them with the lines that reach the box that its pose holds it in.
     /// </summary>
-    static void CrossSkin(SkinnedMeshRenderer skin, Mesh unshaped, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
+    static void CrossSkin(
+        SkinnedMeshRenderer skin, Mesh unshaped, ReadOnlySpan<Segment> lines, int passing, Predicate<Material> counts,
+        List<SightlineHit> hits)
     {
-        var body = Met(skin, unshaped);
-        if (!line.Crosses(body.PoseBox))
+        Meet(skin, unshaped);
+        var reaching = 0;
+        for (var mask = passing; mask != 0;)
+        {
+            var line = Next(ref mask);
+            reaching |= lines[line].Crosses(body.PoseBox) ? 1 << line : 0;
+        }
+        if (reaching == 0)
         {
             return;
         }
-        if (body.Bones.Length == 0)
-        {
-            Pose(body, line);
-        }
+        Pose(lines, reaching);
         var (mesh, groups, materials) = (body.Mesh!, body.Groups!, skin.SharedMaterials);
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(skin, -1, materials[Math.Min(part, materials.Count - 1)]);
-            if (counts(hit.Material) && !hits.Contains(hit)
-                && groups.Crosses(part, line, mesh.Vertices, body.Bones, body.Skinned, body.Carried, body.Kept))
+            if (!counts(hit.Material) || hits.Contains(hit))
             {
-                hits.Add(hit);
+                continue;
+            }
+            for (var mask = reaching; mask != 0;)
+            {
+                if (groups.Crosses(part, lines[Next(ref mask)], mesh.Vertices, body.Bones, body.Skinned, body.Carried, body.Kept))
+                {
+                    hits.Add(hit);
+                    break;
+                }
             }
         }
     }
 
     /// <summary>
-    /// The body as this search knows it, the first line that reaches its box posing it and working out the box that
-    /// its pose holds it in: what it gives to hold it in every pose is looser than that.
+    /// Takes the body in hand: shapes it and works out the box that its pose holds it in, for the lines to pass or
+    /// not. What it gives to hold it in every pose is looser than that.
     /// </summary>
-    static PosedBody Met(SkinnedMeshRenderer skin, Mesh unshaped)
+    static void Meet(SkinnedMeshRenderer skin, Mesh unshaped)
     {
-        for (var i = 0; i < bodiesMet; i++)
-        {
-            if (bodies[i].Skin == skin)
-            {
-                return bodies[i];
-            }
-        }
-        if (bodiesMet == bodies.Count)
-        {
-            bodies.Add(new PosedBody());
-        }
-        var body = bodies[bodiesMet++];
         var mesh = skin.Shaped(unshaped);
-        (body.Skin, body.Mesh, body.Bones) = (skin, mesh, []);
+        (body.Skin, body.Mesh) = (skin, mesh);
         if (Runtime.Current.Draw is null)
         {
             skin.Poser?.PoseForDrawing();
@@ -344,14 +357,18 @@ public static class Sightline
         }
         body.Grouped = skin.IsShapedWithinFull ? unshaped : mesh;
         body.PoseBox = mesh == unshaped ? body.DrawnBox : skin.PosedExtent(mesh);
-        return body;
     }
 
-    /// <summary>Where the body's bones take its mesh now, worked out once a search for all the lines that reach it.</summary>
-    static void Pose(PosedBody body, Segment line)
+    /// <summary>Where the body's bones take its mesh now, worked out once for all the lines that reach it.</summary>
+    static void Pose(ReadOnlySpan<Segment> lines, int reaching)
     {
         var skin = body.Skin!;
-        if (Runtime.Current.Draw is not null && line.Crosses(body.DrawnBox))
+        var isInView = false;
+        for (var mask = reaching; mask != 0 && Runtime.Current.Draw is not null && !isInView;)
+        {
+            isInView = lines[Next(ref mask)].Crosses(body.DrawnBox);
+        }
+        if (isInView)
         {
             // Drawing places the bones of every body in view in this frame to skin it, and the box that it draws a body
             // by, when a line crosses it, is in view: that is drawing's work, which it then finds done.
@@ -364,18 +381,19 @@ public static class Sightline
             body.Bones = skin.PosedBones();
         }
         body.Groups = BoneGroups.Of(body.Grouped!);
-        var (vertexCount, groupCount) = (body.Mesh!.Vertices.Length, body.Groups.BoxCount);
+        var (vertexCount, boxCount) = (body.Mesh!.Vertices.Length, body.Groups.BoxCount);
         if (body.Skinned.Length < vertexCount)
         {
             body.Skinned = new Vector3[vertexCount];
         }
-        if (body.Kept.Length < groupCount)
+        if (body.Kept.Length < boxCount)
         {
-            (body.Kept, body.Carried) = (new BoneGroups.Kept[groupCount], new Extent[groupCount]);
+            (body.Kept, body.Carried) = (new BoneGroups.Kept[boxCount], new Extent[boxCount]);
         }
-        body.Kept.AsSpan(0, groupCount).Clear();
+        body.Kept.AsSpan(0, boxCount).Clear();
     }
 
+    /// <summary>The body being tested, and the room that testing it takes, kept from one body to the next.</summary>
     sealed class PosedBody
     {
         public SkinnedMeshRenderer? Skin { get; set; }
@@ -390,7 +408,7 @@ public static class Sightline
 
         public Extent PoseBox { get; set; }
 
-        /// <summary>Where each bone takes the vertices that it holds; none until a line reaches the pose box.</summary>
+        /// <summary>Where each bone takes the vertices that it holds.</summary>
         public Matrix4x4[] Bones { get; set; } = [];
         public Vector3[] Skinned { get; set; } = [];
         public BoneGroups.Kept[] Kept { get; set; } = [];
@@ -400,15 +418,31 @@ public static class Sightline
         public void Clear() => (Skin, Mesh, Grouped, Groups, Bones) = (null, null, null, null, []);
     }
 
-    static void CrossLeaves(Renderer renderer, int copy, Mesh mesh, Segment line, Predicate<Material> counts, List<SightlineHit> hits)
+    static void CrossLeaves(
+        Renderer renderer, int copy, Mesh mesh, in Matrix4x4 toLocal, ReadOnlySpan<Segment> lines, int passing,
+        Predicate<Material> counts, List<SightlineHit> hits)
     {
         var (shape, materials) = (TriangleLeaves.Of(mesh), renderer.SharedMaterials);
+        Span<Segment> local = stackalloc Segment[lines.Length];
+        for (var mask = passing; mask != 0;)
+        {
+            var line = Next(ref mask);
+            local[line] = lines[line].Transformed(toLocal);
+        }
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(renderer, copy, materials[Math.Min(part, materials.Count - 1)]);
-            if (counts(hit.Material) && !hits.Contains(hit) && shape.Crosses(part, line))
+            if (!counts(hit.Material) || hits.Contains(hit))
             {
-                hits.Add(hit);
+                continue;
+            }
+            for (var mask = passing; mask != 0;)
+            {
+                if (shape.Crosses(part, local[Next(ref mask)]))
+                {
+                    hits.Add(hit);
+                    break;
+                }
             }
         }
     }

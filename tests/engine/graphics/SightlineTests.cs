@@ -329,6 +329,23 @@ public sealed class SightlineTests
     }
 
     [Fact]
+    public void Each_line_is_tested_however_many_are_asked_for()
+    {
+        using var stage = new TestStage();
+        Mesh.Quad.Bake();
+        AddWall(new Vector3(0, 1, 0));
+        var hits = new List<SightlineHit>();
+        foreach (var count in new[] { 1, 3, 32, 33, 70 })
+        {
+            // Every line but the last passes far beside the wall.
+            var points = Enumerable.Range(0, count).Select(i => i == count - 1 ? new Vector3(0, 1, 20) : new Vector3(50 + i, 1, 20)).ToArray();
+            hits.Clear();
+            Sightline.Cross(new Vector3(0, 1, -20), points, ~0, static _ => false, static _ => true, hits);
+            Assert.True(hits.Count == 1, $"{count} lines");
+        }
+    }
+
+    [Fact]
     public void What_is_left_out_or_counted_is_asked_again_once_it_stands_elsewhere_in_the_tree_or_is_painted_anew()
     {
         using var stage = new TestStage();
