@@ -90,7 +90,6 @@ sealed class SightIndex
     readonly List<SightSource> waiting = [];
     readonly List<SightSource> moved = [];
     readonly List<SightSource> filed = [];
-    readonly List<SightEntry> near = [];
     int goneFromWaiting;
     int goneFromFiled;
     int madeCount = -1;
@@ -189,50 +188,43 @@ sealed class SightIndex
 
     /// <summary>
     /// Does now for whatever has moved and is drawn by a camera of the mask what drawing does to every renderer and
-    /// playing emitter in the frame before it knows whether it is in view, so that drawing finds it done: it brings the
-    /// world matrix up to date, and works out the box that drawing first culls it by. What is kept by its box here is
-    /// kept by that same box, which the next sync takes as it is.
+    /// playing emitter in the frame before it knows whether it is in view: it brings the world matrix up to date, and
+    /// where the renderer gives no box of its own, works out the box of its mesh, which the renderer keeps, so that
+    /// drawing and the next sync find it done.
     /// </summary>
     public void PrepareAsDrawn(int mask)
     {
         foreach (var source in moved)
         {
-            Prepare(source, mask, out _);
+            Prepare(source, mask);
         }
-        foreach (ref var mover in CollectionsMarshal.AsSpan(movers))
+        foreach (ref readonly var mover in CollectionsMarshal.AsSpan(movers))
         {
-            if (mover.Anchor.Moves != mover.Moves && Prepare(mover.Entry.Source, mask, out var box))
+            if (mover.Anchor.Moves != mover.Moves)
             {
-                (mover.Drawn, mover.DrawnMoves) = (box, mover.Anchor.Moves);
+                Prepare(mover.Entry.Source, mask);
             }
         }
     }
 
-    /// <returns>Whether the box that drawing culls it by first is the one that it is kept by.</returns>
-    static bool Prepare(SightSource source, int mask, out Extent box)
+    static void Prepare(SightSource source, int mask)
     {
-        box = default;
         if (source is { IsFiled: true, Component: Renderer and not ScatterRenderer } && source.Component.Node.IsOn(mask))
         {
             var renderer = (Renderer)source.Component;
             if (renderer.Extent is null)
             {
-                box = renderer.WorldExtent(source.Mesh!);
-                return true;
+                renderer.WorldExtent(source.Mesh!);
             }
-            _ = renderer.Node.WorldMatrix;
-            if (renderer is SkinnedMeshRenderer)
+            else
             {
-                box = BoxOf(source);
-                return true;
+                _ = renderer.Node.WorldMatrix;
             }
         }
         else if (source is { IsFiled: true, Component: ParticleEmitter emitter } && emitter.IsPlaying && emitter.Node.IsOn(mask))
         {
-            box = BoxOf(source);
-            return true;
+            _ = emitter.Node.WorldMatrix;
         }
-        return false;
     }
 
     /// <summary>Brings the index up to date with the scene, noting in <see cref="Changes"/> what changed.</summary>
@@ -302,7 +294,7 @@ sealed class SightIndex
         {
             if (mover.Anchor.Moves != mover.Moves)
             {
-                var box = mover.DrawnMoves == mover.Anchor.Moves ? mover.Drawn : BoxOf(mover.Entry.Source);
+                var box = BoxOf(mover.Entry.Source);
                 mover.Moves = mover.Anchor.Moves;
                 if (box != mover.Box)
                 {
@@ -320,20 +312,6 @@ sealed class SightIndex
 
     /// <summary>Whether it is to be looked at again once an asset has been made: it has nothing to be drawn with, or a stand-in.</summary>
     static bool IsToWaitFor(SightSource source) => !source.IsGone && (!source.IsFiled || source.IsStandingIn);
-
-    /// <summary>Adds to the list what is filed in a box that the line passes, with how far along the line it starts.</summary>
-    public void Find(Segment line, List<(float Along, SightEntry Entry)> found)
-    {
-        near.Clear();
-        Find(Around(line.From, line.To), near);
-        foreach (var entry in near)
-        {
-            if (line.Enters(entry.Box) is var along and >= 0)
-            {
-                found.Add((along, entry));
-            }
-        }
-    }
 
     /// <summary>Adds to the list, once each, what is filed in a box that meets the given one.</summary>
     public void Find(Extent around, List<SightEntry> found)
@@ -461,7 +439,7 @@ sealed class SightIndex
         {
             var anchor = entry.Anchor;
             entry.Slot = movers.Count;
-            movers.Add(new Mover(entry.Box, entry, anchor, anchor.Moves) { DrawnMoves = -1 });
+            movers.Add(new Mover(entry.Box, entry, anchor, anchor.Moves));
             return;
         }
         var (low, high) = (CellOf(entry.Box.Min), CellOf(entry.Box.Max));
@@ -504,18 +482,14 @@ sealed class SightIndex
     /// <param name="isCleared">Whether the squares and the lists have been emptied already.</param>
     void Unfile(SightSource source, bool isCleared = false)
     {
+        if (source.IsKeptStill && !isCleared)
+        {
+            TakeOut(source);
+        }
         foreach (var entry in source.Entries)
         {
             Changes.Add(entry.Box);
-            if (isCleared)
-            {
-                continue;
-            }
-            if (source.IsKeptStill)
-            {
-                TakeOut(entry);
-            }
-            else
+            if (!isCleared && !source.IsKeptStill)
             {
                 // The last of the short list takes its place.
                 var (at, last) = (entry.Slot, movers[^1]);
@@ -533,13 +507,37 @@ sealed class SightIndex
         source.IsFiled = false;
     }
 
-    /// <summary>Takes a still entry out of the squares, or the open list, that it was filed in by its box.</summary>
-    void TakeOut(SightEntry entry)
+    /// <summary>
+    /// Takes what is filed of a still thing out of the squares, or the open list, that its boxes reach: each square
+    /// once, however many of its copies are in it.
+    /// </summary>
+    void TakeOut(SightSource source)
     {
-        var (low, high) = (CellOf(entry.Box.Min), CellOf(entry.Box.Max));
-        if (high.X - low.X >= WidestInCells || high.Z - low.Z >= WidestInCells)
+        var (low, high, isWide) = ((X: int.MaxValue, Z: int.MaxValue), (X: int.MinValue, Z: int.MinValue), false);
+        foreach (var entry in source.Entries)
         {
-            Remove(open, entry);
+            var (first, last) = (CellOf(entry.Box.Min), CellOf(entry.Box.Max));
+            if (last.X - first.X >= WidestInCells || last.Z - first.Z >= WidestInCells)
+            {
+                isWide = true;
+                continue;
+            }
+            (low, high) = ((Math.Min(low.X, first.X), Math.Min(low.Z, first.Z)), (Math.Max(high.X, last.X), Math.Max(high.Z, last.Z)));
+        }
+        if (isWide)
+        {
+            Remove(open, source);
+        }
+        if (low.X > high.X)
+        {
+            return;
+        }
+        if ((long)(high.X - low.X + 1) * (high.Z - low.Z + 1) > cells.Count)
+        {
+            foreach (var inCell in cells.Values)
+            {
+                Remove(inCell, source);
+            }
             return;
         }
         for (var x = low.X; x <= high.X; x++)
@@ -548,22 +546,22 @@ sealed class SightIndex
             {
                 if (cells.TryGetValue((x, z), out var inCell))
                 {
-                    Remove(inCell, entry);
+                    Remove(inCell, source);
                 }
             }
         }
 
-        static void Remove(List<(Extent Box, SightEntry Entry)> entries, SightEntry entry)
+        static void Remove(List<(Extent Box, SightEntry Entry)> entries, SightSource source)
         {
+            var kept = 0;
             for (var at = 0; at < entries.Count; at++)
             {
-                if (entries[at].Entry == entry)
+                if (entries[at].Entry.Source != source)
                 {
-                    entries[at] = entries[^1];
-                    entries.RemoveAt(entries.Count - 1);
-                    return;
+                    entries[kept++] = entries[at];
                 }
             }
+            entries.RemoveRange(kept, entries.Count - kept);
         }
     }
 
@@ -597,14 +595,9 @@ sealed class SightIndex
 
     /// <summary>
     /// One kept by its box, with the node that the box follows and how many times that node had moved when it was
-    /// boxed; the box stands while the count does. Drawing's box of it is the one that it will be kept by next, while
-    /// the count is the one it was worked out at.
+    /// boxed; the box stands while the count does.
     /// </summary>
-    record struct Mover(Extent Box, SightEntry Entry, Node Anchor, int Moves)
-    {
-        public Extent Drawn { get; set; }
-        public int DrawnMoves { get; set; }
-    }
+    record struct Mover(Extent Box, SightEntry Entry, Node Anchor, int Moves);
 
     static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
 }

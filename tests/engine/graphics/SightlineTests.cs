@@ -161,12 +161,12 @@ public sealed class SightlineTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_index_finds_what_a_line_passes_nearest_first_and_follows_what_moves_and_goes(bool isDrawn)
+    public void The_index_finds_what_a_line_passes_and_follows_what_moves_and_goes(bool isDrawn)
     {
         using var stage = new TestStage();
         Mesh.Quad.Bake();
         var walls = Enumerable.Range(0, 40).Select(i => AddWall(new Vector3(i * 10 - 200, 1, 0))).ToList();
-        var (index, found) = (Runtime.Current.Graphics.Sight, new List<(float, SightEntry Entry)>());
+        var (index, found) = (Runtime.Current.Graphics.Sight, new List<SightEntry>());
         Sync();
         var line = new Segment(new(-40, 1, -20), new(-40, 1, 20));
         Assert.Equal(["Wall 16"], Names());
@@ -242,8 +242,8 @@ public sealed class SightlineTests
         IEnumerable<string> Names()
         {
             found.Clear();
-            index.Find(line, found);
-            return found.OrderBy(hit => hit.Item1).Select(hit => hit.Entry.Source.Component.Node.Name);
+            index.Find(SightIndex.Around(line.From, line.To), found);
+            return found.Where(entry => line.Crosses(entry.Box)).OrderBy(entry => line.Enters(entry.Box)).Select(entry => entry.Source.Component.Node.Name);
         }
 
         void Sync()
@@ -325,6 +325,62 @@ public sealed class SightlineTests
             hits.Clear();
             Sightline.Cross(new Vector3(0, 1, -20), [new Vector3(0, 1, 20)], ~0, static _ => false, static _ => true, hits);
             return hits.Select(hit => hit.Source.Node.Name).Order();
+        }
+    }
+
+    /// <summary>
+    /// Two lines pass the box of each: the first through its empty half, beside what is drawn, the second through
+    /// what is drawn. Each thing is a hit by the second line alone.
+    /// </summary>
+    [Fact]
+    public void A_thing_is_tested_with_each_line_that_passes_its_box_not_only_the_first()
+    {
+        using var stage = new TestStage();
+        var corner = new Baked<Mesh>(() => new Mesh(Vertices([new(-2, -2, 0), new(2, -2, 0), new(-2, 2, 0)]), [0, 1, 2]));
+        corner.Bake();
+        var eye = new Vector3(0, 0, -20);
+        (Component Thing, Vector3 Beside, Vector3 Through)[] things =
+        [
+            (Scene.Root.AddChild("Plain").Add(new MeshRenderer { Mesh = corner }), new(1.5f, 1.5f, 0), new(-1, -1, 0)),
+            (Scene.Root.AddChild("Copies").Add(new ScatterRenderer
+            {
+                Mesh = corner,
+                Placements = Baked.From(new[] { new Placement(new Vector3(0, 0, 4)) }),
+            }), new(1.5f, 1.5f, 4), new(-1, -1, 4)),
+            (Scene.Root.AddChild("Figure").Add(new SkinnedMeshRenderer
+            {
+                Mesh = corner,
+                Bones = [Scene.Root.AddChild("Hips", new Vector3(0, 0, 8))],
+                BindPoses = [Matrix4x4.Identity],
+            }), new(1.5f, 1.5f, 8), new(-1, -1, 8)),
+            (AddEmitter(new Vector3(0, 0, 12)), new(0.42f, 0.42f, 12), new(0, 0, 12)),
+        ];
+        stage.Run(1.4f);
+        var hits = new List<SightlineHit>();
+        foreach (var (thing, beside, through) in things)
+        {
+            // The lines run on past what they aim at, so that they end well beyond it.
+            var ends = new[] { eye + (beside - eye) * 2, eye + (through - eye) * 2 };
+            hits.Clear();
+            Sightline.Cross(eye, ends, ~0, drawn => drawn != thing, static _ => true, hits);
+            Assert.True(hits.Count == 1, thing.Node.Name);
+            hits.Clear();
+            Sightline.Cross(eye, ends.AsSpan(0, 1), ~0, drawn => drawn != thing, static _ => true, hits);
+            Assert.True(hits.Count == 0, thing.Node.Name);
+        }
+
+        // A small solid in the middle of a box of any turn that reaches a unit from it: a line through the middle hits
+        // it however the particle tumbles, and one that passes 0.6 from the middle misses it within the box.
+        static ParticleEmitter AddEmitter(Vector3 at)
+        {
+            Vector3[] points = [new(0.2f, 0, 0), new(-0.2f, 0, 0), new(0, 0.2f, 0), new(0, -0.2f, 0), new(0, 0, 0.2f), new(0, 0, -0.2f), new(1, 1, 1), new(-1, -1, -1)];
+            int[] solid = [0, 2, 4, 2, 1, 4, 1, 3, 4, 3, 0, 4, 2, 0, 5, 1, 2, 5, 3, 1, 5, 0, 3, 5, 6, 6, 6, 7, 7, 7];
+            var shape = new ParticleShape(new Baked<Mesh>(() => new Mesh(Vertices(points), solid)), new Material("Speck"));
+            shape.Mesh.Bake();
+            var emitter = Scene.Root.AddChild("Specks", at).Add(new ParticleEmitter(
+                new ParticleStyle(shape, Color.White) { Burst = 1, Lifetime = (10, 10), Size = (1, 1), Speed = (0, 0) }));
+            emitter.Play();
+            return emitter;
         }
     }
 
