@@ -46,6 +46,12 @@ sealed class BoneGroups
         Corners = new int[mesh.PartCount][];
         var (seen, counts, groups, leaves) = (new int[vertices.Length], new int[SkinnedMeshRenderer.MaxBones + 1], new List<Group>(), new List<Leaf>());
         var leafCount = 0;
+        var most = 0;
+        for (var part = 0; part < mesh.PartCount; part++)
+        {
+            most = Math.Max(most, mesh.Indices(part).Length / 3);
+        }
+        var (middles, order) = (new (float Along, int Triangle)[most], new int[3 * most]);
         for (var part = 0; part < mesh.PartCount; part++)
         {
             // The triangles are sorted by the bone of their first corner, bone after bone.
@@ -76,7 +82,7 @@ sealed class BoneGroups
                     continue;
                 }
                 var firstLeaf = leaves.Count;
-                Split(sorted, start / 3, (end - start) / 3, vertices, lowest, highest, (seen, leafCount), corners, leaves);
+                Split(sorted, start / 3, (end - start) / 3, vertices, lowest, highest, (seen, leafCount), corners, leaves, middles, order);
                 var (box, bones) = (leaves[firstLeaf].Box, 0UL);
                 foreach (var leaf in leaves[firstLeaf..])
                 {
@@ -193,8 +199,9 @@ sealed class BoneGroups
     }
 
     /// <summary>
-    /// Splits the triangles in halves along the longest side of their middles until a few are left in each, and adds a
-    /// leaf for each run: its place among the sorted indices, its corners, its box with a margin and its bones.
+    /// Splits the triangles in halves, by their middles along the longest side of the box of their corners, until a
+    /// few are left in each, and adds a leaf for each run: its place among the sorted indices, its corners, its box with
+    /// a margin and its bones.
     /// </summary>
     /// <param name="seen">
     /// For each vertex, one more than the last leaf whose corners took it, counted across the parts; and how many
@@ -203,10 +210,9 @@ sealed class BoneGroups
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Split(
         int[] sorted, int first, int count, ReadOnlySpan<Vertex> vertices, Vector3[] lowest, Vector3[] highest,
-        (int[] Marks, int Before) seen, List<int> corners, List<Leaf> leaves)
+        (int[] Marks, int Before) seen, List<int> corners, List<Leaf> leaves, (float Along, int Triangle)[] middles, int[] order)
     {
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        var (middleLow, middleHigh) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var bones = 0UL;
         for (var i = 3 * first; i < 3 * (first + count); i++)
         {
@@ -236,23 +242,25 @@ sealed class BoneGroups
             return;
         }
 
-        var centres = new (float Along, int Triangle)[count];
+        // The room for sorting is shared by every split of the mesh: each is done with it before the halves are split.
         var size = high - low;
         var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        var along = middles.AsSpan(0, count);
         for (var t = 0; t < count; t++)
         {
             var at = 3 * (first + t);
-            centres[t] = (vertices[sorted[at]].Position[axis] + vertices[sorted[at + 1]].Position[axis] + vertices[sorted[at + 2]].Position[axis], t);
+            along[t] = (vertices[sorted[at]].Position[axis] + vertices[sorted[at + 1]].Position[axis] + vertices[sorted[at + 2]].Position[axis], t);
         }
-        Array.Sort(centres);
-        var triangles = sorted.AsSpan(3 * first, 3 * count).ToArray();
+        along.Sort();
+        var triangles = order.AsSpan(0, 3 * count);
+        sorted.AsSpan(3 * first, 3 * count).CopyTo(triangles);
         for (var t = 0; t < count; t++)
         {
-            triangles.AsSpan(3 * centres[t].Triangle, 3).CopyTo(sorted.AsSpan(3 * (first + t), 3));
+            triangles.Slice(3 * along[t].Triangle, 3).CopyTo(sorted.AsSpan(3 * (first + t), 3));
         }
         var half = count / 2;
-        Split(sorted, first, half, vertices, lowest, highest, seen, corners, leaves);
-        Split(sorted, first + half, count - half, vertices, lowest, highest, seen, corners, leaves);
+        Split(sorted, first, half, vertices, lowest, highest, seen, corners, leaves, middles, order);
+        Split(sorted, first + half, count - half, vertices, lowest, highest, seen, corners, leaves, middles, order);
     }
 
     /// <param name="FirstLeaf">Where its leaves begin among the part's, and how many it has.</param>

@@ -174,8 +174,8 @@ public static class Sightline
     }
 
     /// <summary>
-    /// Tests each thing gathered with all the lines that pass its box at once, so that what is worked out for it, where
-    /// its copy stands, its pose or where its particles are, is worked out once for them all.
+    /// Tests each thing gathered with all the lines that pass its box at once, up to 32 of them, so that what is worked
+    /// out for it, where its copy stands, its pose or where its particles are, is worked out once for them all.
     /// </summary>
     static void Cross(ReadOnlySpan<Segment> lines, Predicate<Material> counts, List<SightlineHit> hits)
     {

@@ -44,6 +44,10 @@ public sealed class SightlineTests
     [InlineData("ending short of it", -10, 0, 0, -2, 0, 0, -1)]
     [InlineData("ending on its face", -10, 0, 0, -1, 0, 0, 1)]
     [InlineData("the wrong way from inside", 0.5f, 0.5f, 0.5f, -9, 9, 0.5f, 0)]
+    [InlineData("slanting on all three ways, in through a corner", -3, -3, -3, 3, 3, 3, 1 / 3f)]
+    [InlineData("slanting on all three ways, in by its last pair of faces", -4, -3.5f, -4, 0, 0.5f, 0, 0.75f)]
+    [InlineData("slanting on all three ways, past an edge", -4, -1.5f, -4.5f, 0, 2.5f, -0.5f, -1)]
+    [InlineData("slanting on all three ways, ending short", -9, -8, -7, -3, -2, -1, -1)]
     public void A_segment_enters_a_box_where_it_first_reaches_every_pair_of_faces(
         string way, float x0, float y0, float z0, float x1, float y1, float z1, float along)
     {
@@ -290,10 +294,14 @@ public sealed class SightlineTests
         }
     }
 
-    [Fact]
-    public void While_nothing_else_changes_the_bodies_and_emitters_that_the_lines_pass_are_tested_again_as_they_look_now()
+    /// <param name="isDrawn">Whether the frame is drawn, when posing, boxing and placing are drawing's work, done first.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_nothing_else_changes_the_bodies_and_emitters_that_the_lines_pass_are_tested_again_as_they_look_now(bool isDrawn)
     {
         using var stage = new TestStage();
+        stage.Runtime.Draw = isDrawn ? static () => { } : null;
         Mesh.Quad.Bake();
         ParticleShape.Puff.Mesh.Bake();
         AddWall(new Vector3(0, 1, 10));
