@@ -48,12 +48,17 @@ public sealed class SightlineTests
     [InlineData("slanting on all three ways, in by its last pair of faces", -4, -3.5f, -4, 0, 0.5f, 0, 0.75f)]
     [InlineData("slanting on all three ways, past an edge", -4, -1.5f, -4.5f, 0, 2.5f, -0.5f, -1)]
     [InlineData("slanting on all three ways, ending short", -9, -8, -7, -3, -2, -1, -1)]
+    [InlineData("slanting on all three ways, in by one pair strictly last", -4, -1.8f, -1.6f, 0, 0.2f, 0.4f, 0.75f)]
+    [InlineData("slanting on all three ways, beside one pair all along", 2, -3, -3, 3, 3, 3, -1)]
+    [InlineData("slanting on all three ways, out of one pair before into the next", -1.5f, -0.5f, -4, 2.5f, 0.5f, 0, -1)]
     public void A_segment_enters_a_box_where_it_first_reaches_every_pair_of_faces(
         string way, float x0, float y0, float z0, float x1, float y1, float z1, float along)
     {
+        // Each way round, so that each pair of faces takes each part.
         var box = new Extent(Vector3.Zero, Vector3.One);
         Assert.True(Math.Abs(new Segment(new(x0, y0, z0), new(x1, y1, z1)).Enters(box) - along) < 1e-5f, way);
         Assert.True(Math.Abs(new Segment(new(z0, x0, y0), new(z1, x1, y1)).Enters(box) - along) < 1e-5f, way);
+        Assert.True(Math.Abs(new Segment(new(y0, z0, x0), new(y1, z1, x1)).Enters(box) - along) < 1e-5f, way);
     }
 
     [Theory]
@@ -340,6 +345,37 @@ public sealed class SightlineTests
     /// Two lines pass the box of each: the first through its empty half, beside what is drawn, the second through
     /// what is drawn. Each thing is a hit by the second line alone.
     /// </summary>
+    [Fact]
+    public void A_scattered_mesh_leaves_every_square_that_it_was_in_however_its_copies_lie()
+    {
+        using var stage = new TestStage();
+        Mesh.Quad.Bake();
+        var dice = new Random(5);
+        AddWall(new Vector3(0, 1, 0));
+        // Many copies to a square, and a few copies spread over far more squares than the index has.
+        var (crowded, spread) = (Scatter(40, 6), Scatter(8, 400));
+        var (index, found) = (Runtime.Current.Graphics.Sight, new List<SightEntry>());
+        index.Sync(0);
+        Assert.Equal((40, 8), (Filed(crowded), Filed(spread)));
+        crowded.Enabled = false;
+        spread.Enabled = false;
+        index.Sync(0);
+        Assert.Equal((0, 0, 1), (Filed(crowded), Filed(spread), found.Count));
+
+        ScatterRenderer Scatter(int copies, float reach) => Scene.Root.AddChild("Copies").Add(new ScatterRenderer
+        {
+            Mesh = Mesh.Quad,
+            Placements = Baked.From(Enumerable.Range(0, copies).Select(_ => new Placement(Point(dice, reach) with { Y = 1 })).ToArray()),
+        });
+
+        int Filed(ScatterRenderer scatter)
+        {
+            found.Clear();
+            index.Find(new Extent(default, new Vector3(1000)), found);
+            return found.Count(entry => entry.Source.Component == scatter);
+        }
+    }
+
     [Fact]
     public void A_thing_is_tested_with_each_line_that_passes_its_box_not_only_the_first()
     {
