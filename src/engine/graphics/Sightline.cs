@@ -243,14 +243,19 @@ public static class Sightline
     /// </summary>
     static ReadOnlySpan<Placement> Placed(ParticleLayer layer, ParticleEmitter emitter)
     {
-        if (Runtime.Current.Draw is null)
-        {
-            return layer.Placed(emitter.Node.WorldMatrix);
-        }
         var placing = System.Diagnostics.Stopwatch.GetTimestamp();
         var placed = layer.Placed(emitter.Node.WorldMatrix);
-        ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - placing;
+        LeaveToDrawing(placing, Runtime.Current.Draw is not null);
         return placed;
+    }
+
+    /// <summary>Takes out of the search's time what it has done since then, when that is drawing's work done first.</summary>
+    static void LeaveToDrawing(long since, bool isDrawingsWork)
+    {
+        if (isDrawingsWork)
+        {
+            ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - since;
+        }
     }
 
     static bool CrossesAny(Mesh mesh, ReadOnlySpan<Placement> placements, ReadOnlySpan<Segment> lines, int passing)
@@ -353,7 +358,7 @@ public static class Sightline
             // that of a body that a line reaches is: that is drawing's work, done here first.
             var boxing = System.Diagnostics.Stopwatch.GetTimestamp();
             body.DrawnBox = skin.WorldExtent(unshaped);
-            ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - boxing;
+            LeaveToDrawing(boxing, isDrawingsWork: true);
         }
         body.Grouped = skin.IsShapedWithinFull ? unshaped : mesh;
         body.PoseBox = mesh == unshaped ? body.DrawnBox : skin.PosedExtent(mesh);
@@ -368,18 +373,11 @@ public static class Sightline
         {
             isInView = lines[Next(ref mask)].Crosses(body.DrawnBox);
         }
-        if (isInView)
-        {
-            // Drawing places the bones of every body in view in this frame to skin it, and the box that it draws a body
-            // by, when a line crosses it, is in view: that is drawing's work, which it then finds done.
-            var placing = System.Diagnostics.Stopwatch.GetTimestamp();
-            body.Bones = skin.PosedBones();
-            ticks -= System.Diagnostics.Stopwatch.GetTimestamp() - placing;
-        }
-        else
-        {
-            body.Bones = skin.PosedBones();
-        }
+        // Drawing places the bones of every body in view in this frame to skin it, and the box that it draws a body by,
+        // when a line crosses it, is in view: then that is drawing's work, which it finds done.
+        var placing = System.Diagnostics.Stopwatch.GetTimestamp();
+        body.Bones = skin.PosedBones();
+        LeaveToDrawing(placing, isInView);
         body.Groups = BoneGroups.Of(body.Grouped!);
         var (vertexCount, boxCount) = (body.Mesh!.Vertices.Length, body.Groups.BoxCount);
         if (body.Skinned.Length < vertexCount)

@@ -214,7 +214,7 @@ public sealed class SightlineTests
         // A body is kept by its first bone, whether the bone moves or what carries it.
         var figure = Scene.Root.AddChild("Figure", new Vector3(-100, 1, 0));
         var hips = figure.AddChild("Hips");
-        figure.AddChild("Body").Add(new SkinnedMeshRenderer { Mesh = Mesh.Quad, Bones = [hips], BindPoses = [Matrix4x4.Identity] });
+        AddBody(figure, "Body", hips);
         Sync();
         figure.Position = new Vector3(-40, 1, 5);
         Sync();
@@ -229,13 +229,7 @@ public sealed class SightlineTests
         // One that gives a box to hold it in every pose is kept by that box, wherever its bones take it.
         var held = Scene.Root.AddChild("Held", new Vector3(-100, 1, 0));
         var spine = held.AddChild("Spine");
-        held.AddChild("Posed").Add(new SkinnedMeshRenderer
-        {
-            Mesh = Mesh.Quad,
-            Bones = [spine],
-            BindPoses = [Matrix4x4.Identity],
-            Extent = new Extent(default, new Vector3(1)),
-        });
+        AddBody(held, "Posed", spine, new Extent(default, new Vector3(1)));
         Sync();
         held.Position = new Vector3(-40, 1, -15);
         spine.LocalPosition = new Vector3(0, 0, 50);
@@ -315,13 +309,7 @@ public sealed class SightlineTests
         { Reach = 4 });
         var figure = Scene.Root.AddChild("Figure", new Vector3(0, 1, -10));
         var hips = figure.AddChild("Hips");
-        figure.AddChild("Body").Add(new SkinnedMeshRenderer
-        {
-            Mesh = Mesh.Quad,
-            Bones = [hips],
-            BindPoses = [Matrix4x4.Identity],
-            Extent = new Extent(default, new Vector3(10)),
-        });
+        AddBody(figure, "Body", hips, new Extent(default, new Vector3(10)));
         var hits = new List<SightlineHit>();
 
         Assert.Equal(["Body", "Wall 20"], Names());
@@ -528,6 +516,10 @@ public sealed class SightlineTests
             return hits;
         }
     }
+
+    /// <summary>A square held by one bone, boxed by that bone or by the box that it gives to hold it in every pose.</summary>
+    static SkinnedMeshRenderer AddBody(Node under, string name, Node bone, Extent? box = null) =>
+        under.AddChild(name).Add(new SkinnedMeshRenderer { Mesh = Mesh.Quad, Bones = [bone], BindPoses = [Matrix4x4.Identity], Extent = box });
 
     static MeshRenderer AddWall(Vector3 at)
     {
