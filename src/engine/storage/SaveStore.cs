@@ -17,10 +17,11 @@ public sealed class SaveStore
     int gatherings;
 
     /// <summary>Finishes first whatever exchange the last run left unfinished.</summary>
-    public SaveStore(IFiles files)
+    /// <param name="catalogue">The files that a journal may name; without one, every journal is set aside.</param>
+    public SaveStore(IFiles files, SaveCatalogue? catalogue = null)
     {
         this.files = files;
-        journal = new ExchangeJournal(files);
+        journal = new ExchangeJournal(files, catalogue ?? SaveCatalogue.Empty);
         foreach (var (file, content) in journal.Read())
         {
             Open(file).Adopt(content);
