@@ -26,4 +26,7 @@ public sealed class SaveCatalogue
     public bool Has(string file) => files.ContainsKey(file);
 
     public Type? TypeOf(string file, string key) => files.GetValueOrDefault(file)?.GetValueOrDefault(key);
+
+    /// <summary>Whether the key is a later version's: one that the file's listed keys lack. A file listed without keys knows them all.</summary>
+    public bool IsLater(string file, string key) => files.TryGetValue(file, out var keys) && keys.Count > 0 && !keys.ContainsKey(key);
 }

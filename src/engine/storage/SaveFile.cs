@@ -15,6 +15,7 @@ sealed class SaveFile
 
     readonly IFiles files;
     readonly Action changed;
+    readonly Func<string, bool> isLater;
     readonly string name;
     readonly string backup;
     readonly string temporary;
@@ -45,10 +46,15 @@ sealed class SaveFile
     bool isDue;
 
     /// <param name="changed">Asked to write it, and whatever goes with it, after a change that no save made.</param>
-    public SaveFile(IFiles files, string name, Action changed)
+    /// <param name="isLater">
+    /// Whether a key is known to be a later version's, so that it is made writable as soon as it is read; the others are
+    /// when they are first written, unless the game reads them first.
+    /// </param>
+    public SaveFile(IFiles files, string name, Action changed, Func<string, bool>? isLater = null)
     {
         this.files = files;
         this.changed = changed;
+        this.isLater = isLater ?? (_ => false);
         this.name = name;
         backup = $"{name}.bak";
         temporary = $"{name}.tmp";
@@ -283,6 +289,10 @@ sealed class SaveFile
             }
             source = file;
             Report(file, notes);
+            foreach (var key in members.Keys.Where(isLater).ToList())
+            {
+                isDue |= !SettleLater(key);
+            }
             return true;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
@@ -312,21 +322,14 @@ sealed class SaveFile
         var room = MostForUnknownKeys;
         foreach (var key in members.Keys.Where(key => !touched.Contains(key)).ToList())
         {
+            if (!settled.ContainsKey(key))
+            {
+                SettleLater(key);
+            }
             if (!settled.TryGetValue(key, out var size))
             {
-                List<SaveJson.Note> notes = [];
-                List<JsonElement> given = copies.Remove(key, out var several) ? several : [members[key]];
-                var value = SaveJson.Settle(given, key, notes);
-                Report(source ?? name, notes);
-                if (value is not { } writable)
-                {
-                    members.Remove(key);
-                    continue;
-                }
-                members[key] = writable;
-                settled[key] = size = writable.GetRawText().Length;
+                continue;
             }
-
             if (size > room)
             {
                 Log.Warning($"{name}: {key}, which this version does not know, would take the keys of a later version past {MostForUnknownKeys / 1024} KiB, and is left out.");
@@ -337,6 +340,25 @@ sealed class SaveFile
             }
             room -= size;
         }
+    }
+
+    /// <summary>Makes a later version's key writable, and answers whether it was so as it stood.</summary>
+    bool SettleLater(string key)
+    {
+        List<SaveJson.Note> notes = [];
+        List<JsonElement> given = copies.Remove(key, out var several) ? several : [members[key]];
+        var value = SaveJson.Settle(given, key, notes);
+        Report(source ?? name, notes);
+        if (value is { } writable)
+        {
+            members[key] = writable;
+            settled[key] = writable.GetRawText().Length;
+        }
+        else
+        {
+            members.Remove(key);
+        }
+        return notes.Count == 0;
     }
 
     void SetAside(string file, string fault) => Attempt("set aside", () =>

@@ -12,7 +12,7 @@ namespace Pellovan.Engine;
 /// with half a character, is mended value by value: by type where records are made of it (<see cref="SaveValues"/>),
 /// and here for a value that no record is made of, such as a later version's key.
 /// </summary>
-static class SaveJson
+public static class SaveJson
 {
     /// <summary>How deep a save file may be, its top object counted; its writer goes no deeper either.</summary>
     public const int MostDepth = 64;

@@ -12,6 +12,7 @@ public sealed class SaveStore
 
     readonly IFiles files;
     readonly ExchangeJournal journal;
+    readonly SaveCatalogue catalogue;
     readonly Dictionary<string, SaveFile> opened = [];
     bool hasStoppedSaving;
     int gatherings;
@@ -21,7 +22,8 @@ public sealed class SaveStore
     public SaveStore(IFiles files, SaveCatalogue? catalogue = null)
     {
         this.files = files;
-        journal = new ExchangeJournal(files, catalogue ?? SaveCatalogue.Empty);
+        this.catalogue = catalogue ?? SaveCatalogue.Empty;
+        journal = new ExchangeJournal(files, this.catalogue);
         foreach (var (file, content) in journal.Read())
         {
             Open(file).Adopt(content);
@@ -144,7 +146,7 @@ public sealed class SaveStore
     }
 
     SaveFile Open(string file) =>
-        opened.TryGetValue(file, out var found) ? found : opened[file] = new SaveFile(files, FileName(file), () => Flush());
+        opened.TryGetValue(file, out var found) ? found : opened[file] = new SaveFile(files, FileName(file), () => Flush(), key => catalogue.IsLater(file, key));
 }
 
 /// <summary>Small settings that belong to the installation rather than to the progress.</summary>
