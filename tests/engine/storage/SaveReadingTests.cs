@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Pellovan.Tests.Engine;
 
@@ -193,6 +194,20 @@ public sealed class SaveReadingTests : IDisposable
 
         Assert.False(File.Exists(Folder.PathOf(ExchangeJournal.Name)));
         Assert.Contains(large, File.ReadAllText(Folder.PathOf("First.json")), StringComparison.Ordinal);
+    }
+
+    /// <summary>No reading lets such a member in; should one come, it is dropped rather than holding every later save back.</summary>
+    [Fact]
+    public void A_member_that_the_writer_refuses_is_left_out_with_a_warning_and_the_file_is_written()
+    {
+        var file = new SaveFile(Folder, FileName, () => { });
+        var deep = JsonDocument.Parse(Nested(70), new JsonDocumentOptions { MaxDepth = 100 }).RootElement;
+        file.Adopt(new() { ["Deep"] = deep, ["Other"] = JsonDocument.Parse("4").RootElement });
+
+        Assert.True(file.WriteIfDue());
+        Assert.Equal(4, new SaveStore(Folder).Load("Other", 0));
+        Assert.DoesNotContain("Deep", File.ReadAllText(Folder.PathOf(FileName)), StringComparison.Ordinal);
+        Assert.Single(stage.Logged, line => line.Message == $"{FileName}: Deep could not be written, and is left out.");
     }
 
     void ExpectBackup(byte[] text)

@@ -406,6 +406,54 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         };
     }
 
+    /// <summary>A journal that no exchange of the game could have left: it is kept aside whole, and every file stands as it is.</summary>
+    [Theory]
+    [InlineData("{ \"SaveFile\": { \"PlayerSaveData\": [] }, \"Quests\": { \"QuestProgress\": [] } }")]
+    [InlineData("{ \"SaveFile\": { \"PlayerSaveData\": { \"upgradeDatas\": [ { \"level\": \"x\" } ] } }, \"Quests\": {} }")]
+    [InlineData("{ \"Quests\": { \"QuestProgress\": [] }, \"settings\": { \"developerConsole\": true } }")]
+    [InlineData("{ \"Quests\": { \"QuestProgress\": [] }, \"exchange.journal\": {} }")]
+    [InlineData("{ \"Quests\": { \"SelectedQuests\": [], \"SelectedQuests\": [] } }")]
+    [InlineData("{ \"Quests\": { \"QuestProgress\": [] }, \"@long\": {} }")]
+    public void A_journal_that_the_game_could_not_have_left_is_kept_aside_and_the_files_stand(string journal)
+    {
+        using var game = TestGame.Start(configure: options =>
+        {
+            save.DamageInto(options.DataFolder.Location, new("SaveFile", (text, _) => text, []));
+            File.WriteAllText(options.DataFolder.PathOf(ExchangeJournal.Name), journal.Replace("@long", new string('x', 300), StringComparison.Ordinal));
+            File.WriteAllText(options.DataFolder.PathOf(ServiceSettings.FileName), "{}");
+            return options;
+        });
+
+        Assert.Equal(save.Facts, ZoneFourSave.FactsOf(game));
+        Assert.True(save.FinishedQuests.IsSubsetOf(ZoneFourSave.FinishedOf(game)));
+        Assert.Equal("{}", File.ReadAllText(game.Folder.PathOf(ServiceSettings.FileName)));
+        Assert.True(File.Exists(game.Folder.PathOf($"{ExchangeJournal.Name}.damaged")));
+        Assert.Single(Warnings(game), warning => warning.StartsWith($"{ExchangeJournal.Name} is damaged", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(game.Folder.Location, "xxxxxxxx*"));
+    }
+
+    /// <summary>Every key of a played save is one that the journal knows the type of, so that it checks all the game writes.</summary>
+    [Fact]
+    public void Every_saved_key_is_in_the_list_of_the_games_save_files()
+    {
+        using var game = TestGame.Start(configure: options =>
+        {
+            save.DamageInto(options.DataFolder.Location, new("SaveFile", (text, _) => text, []));
+            return options;
+        });
+        game.Save.ForceSave();
+
+        foreach (var path in Directory.GetFiles(game.Folder.Location, "*.json").Where(path => !path.EndsWith(ServiceSettings.FileName, StringComparison.Ordinal)))
+        {
+            var file = Path.GetFileNameWithoutExtension(path);
+            Assert.True(GameSaveFiles.Catalogue.Has(file), file);
+            foreach (var (key, _) in JsonNode.Parse(File.ReadAllText(path))!.AsObject())
+            {
+                Assert.False(GameSaveFiles.Catalogue.IsLater(file, key), $"{file}.{key}");
+            }
+        }
+    }
+
     /// <summary>The rest of the save stands, the game plays on, and what was mended was written back.</summary>
     void PlaysOn(TestGame game, List<string> warnings, CurrencyType? changed)
     {
