@@ -58,6 +58,7 @@ static class SaveValues
             case Shape.Record record:
                 kept = [.. Places(copies, JsonValueKind.Object)];
                 value = kept.Count > 0 ? ReadRecord(record, kept.Select(i => copies[i]), place, notes) : null;
+                kept = value is null ? [] : kept;
                 break;
             default:
                 (kept, value) = Pick(kind, copies, place, notes);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Pellovan.Content.Balance;
@@ -447,9 +448,12 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         {
             var file = Path.GetFileNameWithoutExtension(path);
             Assert.True(GameSaveFiles.Catalogue.Has(file), file);
-            foreach (var (key, _) in JsonNode.Parse(File.ReadAllText(path))!.AsObject())
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var member in document.RootElement.EnumerateObject())
             {
-                Assert.False(GameSaveFiles.Catalogue.IsLater(file, key), $"{file}.{key}");
+                // A journal holding it as the game wrote it is one that the game could have left.
+                var type = GameSaveFiles.Catalogue.TypeOf(file, member.Name);
+                Assert.True(file == SandboxStore.LedgerFile || type is not null && SaveValues.IsWhole(type, member.Value), $"{file}.{member.Name}");
             }
         }
     }
