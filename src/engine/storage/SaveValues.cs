@@ -23,10 +23,17 @@ static class SaveValues
     public static bool TryRead<T>(IReadOnlyList<JsonElement> copies, string key, List<SaveJson.Note> notes, out T value)
     {
         var place = new Place(null, key, 0, key);
-        if (ReadCopies(typeof(T), copies, place, notes, mayBeNull: false, out var read) && read is T typed)
+        try
         {
-            value = typed;
-            return true;
+            if (ReadCopies(typeof(T), copies, place, notes, mayBeNull: false, out var read) && read is T typed)
+            {
+                value = typed;
+                return true;
+            }
+        }
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+            // A record's own code refused what it was given, such as a property that checks its value.
         }
         value = default!;
         return false;
@@ -36,7 +43,14 @@ static class SaveValues
     public static bool IsWhole(Type type, JsonElement element)
     {
         List<SaveJson.Note> notes = [];
-        return ReadCopies(type, [element], new Place(null, "", 0, ""), notes, mayBeNull: false, out _) && notes.Count == 0;
+        try
+        {
+            return ReadCopies(type, [element], new Place(null, "", 0, ""), notes, mayBeNull: false, out _) && notes.Count == 0;
+        }
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+            return false;
+        }
     }
 
     /// <summary>One value, or the copies of one given more than once.</summary>
