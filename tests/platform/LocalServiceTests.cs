@@ -37,6 +37,7 @@ public sealed class LocalServiceTests
     [InlineData("{ \"adAppKey\": \"abc\", \"developerConsole\": -01 }", "")]
     [InlineData("{ \"adAppKey\": \"abc\", \"developerConsole\": NaN }", "")]
     [InlineData("{ \"adAppKey\": \"abc\\", "")]
+    [InlineData("{ \"adAppKey\": \"abc\", \"later\": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]] }", "abc")]
     [InlineData("{ \"adAppKey\": \"abc\", \"later\": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]] }", "")]
     public void A_settings_file_is_read_as_a_save_is_and_nothing_in_it_throws(string json, string key)
     {

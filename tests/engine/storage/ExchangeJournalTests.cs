@@ -117,8 +117,11 @@ public sealed class ExchangeJournalTests : IDisposable
     [InlineData("{\"First\": {\"A\": \"two\"}, \"Second\": {\"B\": 2}}")]
     [InlineData("{\"First\": {\"A\": 2.5}, \"Second\": {\"B\": 2}}")]
     [InlineData("{\"First\": {\"A\": 2}, \"Second\": {\"B\": 2,}} trailing")]
+    [InlineData("{\"First\": {\"A\": 2, \"Later\": @64}, \"Second\": {\"B\": 2}}")]
     public void A_journal_that_no_exchange_could_have_left_is_kept_aside_and_changes_nothing(string journal)
     {
+        // One level deeper than a file may be.
+        journal = journal.Replace("@64", $"{new string('[', 64)}{new string(']', 64)}", StringComparison.Ordinal);
         Exchange(Store(Folder), 1);
         var path = Folder.PathOf(ExchangeJournal.Name);
         if (journal == "a folder")
