@@ -31,9 +31,6 @@ sealed class SaveFile
     /// <summary>Keys of a later version's that were checked to be writable as they are, and how large each is.</summary>
     readonly Dictionary<string, int> settled = [];
 
-    /// <summary>Keys that the reading mended, to be written back when they are first read.</summary>
-    readonly HashSet<string> mended = [];
-
     /// <summary>Keys that this run has read or written. The others are a later version's, kept while they stay small.</summary>
     readonly HashSet<string> touched = [];
 
@@ -88,7 +85,7 @@ sealed class SaveFile
             Report(source ?? name, notes);
 
             // What was left out or merged is written back, so that the next start finds nothing to mend.
-            if (notes.Count > 0 | mended.Remove(key))
+            if (notes.Count > 0)
             {
                 Set(key, value);
                 changed();
@@ -171,14 +168,13 @@ sealed class SaveFile
     /// <summary>Takes note of what it holds now, and answers what brings that back, for an exchange that is given up.</summary>
     public Action Keep()
     {
-        var (kept, keys, unwritten, toMend) = (new Dictionary<string, JsonElement>(members), keysSet.ToArray(), unwritable.ToArray(), mended.ToArray());
+        var (kept, keys, unwritten) = (new Dictionary<string, JsonElement>(members), keysSet.ToArray(), unwritable.ToArray());
         var (wasFrom, wasOnDisk, wasDue, hadFailed, severalKept) = (source, isOnDisk, isDue, HasFailed, new Dictionary<string, List<JsonElement>>(copies));
         return () =>
         {
             (members, copies) = (kept, severalKept);
             Refill(keysSet, keys);
             Refill(unwritable, unwritten);
-            Refill(mended, toMend);
             settled.Clear();
             (source, isOnDisk, isDue, HasFailed) = (wasFrom, wasOnDisk, wasDue, hadFailed);
         };
@@ -307,8 +303,7 @@ sealed class SaveFile
     {
         foreach (var note in notes)
         {
-            var place = note.Path.Length > 0 ? $"{note.Path} " : "a member ";
-            Log.Warning($"{file}: {place}was {note.Was}, and is {note.Now}. It could not be read as it was.");
+            Log.Warning($"{file}: {note.Path} was {note.Was}, and is {note.Now}. It could not be read as it was.");
         }
     }
 

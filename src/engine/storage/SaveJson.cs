@@ -65,7 +65,7 @@ public static class SaveJson
             }
             else
             {
-                notes.Add(new(key, path, $"a member whose name has half a character ({Shown(property.Value, briefly: false)})", "left out"));
+                notes.Add(new(key, path.Length > 0 ? $"a member of {path}" : "a member", $"named with half a character, holding {Shown(property.Value, briefly: false)}", "left out"));
             }
         }
         return members;

@@ -80,7 +80,7 @@ public sealed class SaveReadingTests : IDisposable
     // Strings and names that could never be written again.
     [InlineData("\"Record\": { \"amount\": 9, \"names\": [\"\\ud800\", \"Mog\"] }", "9 1 Mog 3 False", 4, "Record.names[0]")]
     [InlineData("\"Record\": { \"amount\": 9, \"names\": [\"\\udc00 and more\"] }", "9 1 - 3 False", 4, "Record.names[0]")]
-    [InlineData("\"Record\": { \"amount\": 9, \"\\ud800\": 1 }", "9 1 Grok 3 False", 4, "Record")]
+    [InlineData("\"Record\": { \"amount\": 9, \"\\ud800\": 1 }", "9 1 Grok 3 False", 4, "a member of Record")]
     [InlineData("\"\\ud800\": 1, \"Record\": { \"amount\": 9 }", "9 1 Grok 3 False", 4, "a member")]
     [InlineData("\"Record\": { \"amount\": 9, \"later\": \"\\ud800\" }", "9 1 Grok 3 False", 4, "Record.later")]
     // A key given twice keeps the copy that is of its shape; of two that are, what both hold at the most.
