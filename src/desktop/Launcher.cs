@@ -105,5 +105,6 @@ static class Launcher
         ScreenSize = window.Size,
         OpenWebPage = GameWindow.OpenWebPage,
         Notify = DesktopNotifier.Show,
+        SaveCatalogue = GameSaveFiles.Catalogue,
     };
 }

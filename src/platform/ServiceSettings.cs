@@ -12,7 +12,8 @@ public sealed record SpreadsheetSettings(Uri Address, string Id)
 }
 
 /// <summary>
-/// What settings.json in the data folder may hold. A malformed setting is named in the log and takes its default.
+/// What settings.json in the data folder may hold. It is read as a save file is, comments and trailing commas allowed.
+/// A malformed setting is named in the log and takes its default; a setting given twice takes its first usable copy.
 /// </summary>
 public sealed record ServiceSettings
 {
@@ -50,9 +51,7 @@ public sealed record ServiceSettings
 
         try
         {
-            using var stream = new MemoryStream(files.Read(FileName));
-            var root = JsonSerializer.Deserialize<JsonElement>(stream);
-            return root.ValueKind == JsonValueKind.Object ? root : throw new JsonException();
+            return SaveJson.ReadObject(files.Read(FileName)) ?? throw new JsonException();
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
         {
@@ -63,30 +62,23 @@ public sealed record ServiceSettings
 
     static T? Read<T>(JsonElement root, string name, Func<JsonElement, T?> parse)
     {
-        if (!root.TryGetProperty(name, out var member) || member.ValueKind == JsonValueKind.Null)
+        List<JsonElement> copies = [.. root.EnumerateObject().Where(member => member.NameEquals(name)).Select(member => member.Value)];
+        var usable = copies.FindIndex(member => member.ValueKind != JsonValueKind.Null && parse(member) is not null);
+        if (copies.Count > 1)
         {
-            return default;
+            Log.Warning($"The setting \"{name}\" in {FileName} is given {copies.Count} times; {(usable < 0 ? "none is usable" : $"copy {usable + 1} counts")}.");
         }
-
-        var value = parse(member);
-        if (value is null)
+        if (usable < 0 && copies.Exists(member => member.ValueKind != JsonValueKind.Null))
         {
             Log.Warning($"The setting \"{name}\" in {FileName} is malformed and takes its default.");
         }
-        return value;
+        return usable < 0 ? default : parse(copies[usable]);
     }
 
     static string? Text(JsonElement member)
     {
-        try
-        {
-            return member.GetString();
-        }
-        catch (InvalidOperationException)
-        {
-            // It is no string, or one with a broken escape.
-            return null;
-        }
+        // Null for no string, or for one with a broken escape.
+        return member.ValueKind == JsonValueKind.String ? SaveJson.TextOf(member) : null;
     }
 
     static bool? Flag(JsonElement member) =>

@@ -28,6 +28,27 @@ public sealed class LocalServiceTests
         Assert.Contains(ServiceSettings.FileName, stage.Logged.Single().Message);
     }
 
+    /// <summary>settings.json comes in by the same door as the saves: "" for the defaults, with the file named in the log.</summary>
+    [Theory]
+    [InlineData("{ \"adAppKey\": \"abc\", /* the key */ }", "abc")]
+    [InlineData("{ \"adAppKey\": null, \"adAppKey\": \"abc\" }", "abc")]
+    [InlineData("{ \"adAppKey\": 7, \"adAppKey\": \"abc\", \"adAppKey\": \"def\" }", "abc")]
+    [InlineData("{ \"adAppKey\": \"\\ud800\", \"adAppKey\": \"abc\" }", "abc")]
+    [InlineData("{ \"adAppKey\": \"abc\", \"developerConsole\": -01 }", "")]
+    [InlineData("{ \"adAppKey\": \"abc\", \"developerConsole\": NaN }", "")]
+    [InlineData("{ \"adAppKey\": \"abc\\", "")]
+    [InlineData("{ \"adAppKey\": \"abc\", \"later\": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]] }", "abc")]
+    [InlineData("{ \"adAppKey\": \"abc\", \"later\": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]] }", "")]
+    public void A_settings_file_is_read_as_a_save_is_and_nothing_in_it_throws(string json, string key)
+    {
+        using var stage = new TestStage();
+        Assert.Equal(new ServiceSettings { AdAppKey = key }, Load(stage, json));
+        if (key.Length == 0)
+        {
+            Assert.Contains(ServiceSettings.FileName, stage.Logged.Single().Message);
+        }
+    }
+
     // A line far longer than the file may be: none, one shortly before the end or at the end, or one that an older game
     // left in the file.
     [Theory]

@@ -20,7 +20,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Options = options;
         ScreenSize = options.ScreenSize;
-        Saves = new SaveStore(options.SaveFiles ?? options.DataFolder);
+        Saves = new SaveStore(options.SaveFiles ?? options.DataFolder, options.SaveCatalogue);
         Preferences = new Preferences(Saves);
         options.Audio?.IsSuspended = false;
         Time.Reset();

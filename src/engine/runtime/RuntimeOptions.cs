@@ -13,6 +13,9 @@ public sealed record RuntimeOptions(DataFolder DataFolder)
     /// <summary>What the saves go through: the data folder, unless a test puts a failing disk in between.</summary>
     public IFiles? SaveFiles { get; init; }
 
+    /// <summary>The game's own save files, the only ones that an exchange left unfinished may write.</summary>
+    public SaveCatalogue SaveCatalogue { get; init; } = SaveCatalogue.Empty;
+
     /// <summary>Shows a title and a text with the desktop's notifier.</summary>
     public Action<string, string>? Notify { get; init; }
 

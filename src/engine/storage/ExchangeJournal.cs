@@ -5,11 +5,19 @@ namespace Pellovan.Engine;
 /// <summary>
 /// What every save file of an exchange is to hold, on the disk before any of them is written. A game that ends before
 /// they all are finds it at its next start and writes them again, so that the exchange is in every file or in none.
+/// It names only the game's own files, and holds each as its file would be written; it adds one level of nesting to
+/// them, which its reading and writing allow for. One that is anything else is set aside whole, and the files stand.
 /// </summary>
-sealed class ExchangeJournal(IFiles files)
+sealed class ExchangeJournal(IFiles files, SaveCatalogue catalogue)
 {
     public const string Name = "exchange.journal";
     const string Temporary = $"{Name}.tmp";
+
+    /// <summary>A file's content, one level down.</summary>
+    const int MostDepth = SaveJson.MostDepth + 1;
+
+    static readonly JsonSerializerOptions Json = SaveJson.Writing(MostDepth, indented: false);
+    static readonly JsonSerializerOptions FileJson = SaveJson.Writing(SaveJson.MostDepth, indented: false);
 
     /// <summary>Whether one is on the disk whose files may not all hold what it says.</summary>
     public bool Stands { get; private set; }
@@ -25,31 +33,55 @@ sealed class ExchangeJournal(IFiles files)
 
         try
         {
-            // Read as a save file is: what could never be written again is left out, and a key given twice is merged.
-            var (json, notes) = SaveText.Read(files.Read(Name)) ?? throw new JsonException();
-            var contents = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, JsonElement>>>(json)
-                ?? throw new JsonException();
-            if (contents.Keys.FirstOrDefault(file => !IsBaseName(file)) is { } stranger)
-            {
-                throw new JsonException($"'{stranger}' is not the name of a save file.");
-            }
-            if (contents.FirstOrDefault(content => content.Value is null) is { Key: { } empty })
-            {
-                throw new JsonException($"'{empty}' has no content.");
-            }
-
-            // Its files are written from it at every start until they all land, so it must be one that can be.
-            _ = JsonSerializer.SerializeToUtf8Bytes(contents);
-            SaveFile.Report(Name, notes);
+            var contents = Contents(files.Read(Name));
             Stands = true;
             return contents;
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException
-            || DataFolder.IsFileFailure(exception))
+        catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
         {
-            SetAside(Name, "is damaged");
+            SetAside(Name, $"is damaged ({exception.Message})");
             return [];
         }
+    }
+
+    /// <summary>What it holds, as its files are to be written; anything that would have to be mended is damage.</summary>
+    Dictionary<string, Dictionary<string, JsonElement>> Contents(byte[] text)
+    {
+        var top = SaveJson.ReadObject(text, MostDepth) ?? throw new JsonException("It is not a JSON object as deep as a save file at most.");
+        List<SaveJson.Note> notes = [];
+        Dictionary<string, Dictionary<string, JsonElement>> contents = [];
+        foreach (var (file, content) in SaveJson.Members(top, "", "", notes))
+        {
+            if (!catalogue.Has(file))
+            {
+                throw new JsonException($"'{file}' is not one of the game's save files.");
+            }
+            if (content.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonException($"'{file}' has no content.");
+            }
+            if (!contents.TryAdd(file, []))
+            {
+                throw new JsonException($"'{file}' is given twice.");
+            }
+
+            foreach (var (key, value) in SaveJson.Members(content, file, file, notes))
+            {
+                if (!contents[file].TryAdd(key, value))
+                {
+                    throw new JsonException($"'{file}.{key}' is given twice.");
+                }
+                var isWhole = catalogue.TypeOf(file, key) is { } type ? SaveValues.IsWhole(type, value) : SaveJson.IsSettled(value);
+                if (!isWhole)
+                {
+                    throw new JsonException($"'{file}.{key}' cannot be read as the game wrote it.");
+                }
+            }
+
+            // Its files are written from it at every start until they all land, so each must be one that can be.
+            _ = JsonSerializer.SerializeToUtf8Bytes(contents[file], FileJson);
+        }
+        return notes.Count == 0 ? contents : throw new JsonException($"A name in it cannot be read ({notes[0].Was}).");
     }
 
     /// <summary>Puts it on the disk whole, in place of the one before, or answers why it could not.</summary>
@@ -57,7 +89,7 @@ sealed class ExchangeJournal(IFiles files)
     {
         try
         {
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(contents.ToDictionary(content => content.BaseName, content => content.Members));
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(contents.ToDictionary(content => content.BaseName, content => content.Members), Json);
             ClearTheWay();
             files.Write(Temporary, bytes);
             files.Move(Temporary, Name);
@@ -91,12 +123,10 @@ sealed class ExchangeJournal(IFiles files)
         }
     }
 
-    static bool IsBaseName(string file) => file.Length > 0 && file.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
-
     void SetAside(string file, string fault)
     {
         var aside = DataFolder.AsideName(files, file);
-        Log.Warning($"{file} {fault}. It is kept as {aside}.");
+        Log.Warning($"{file} {fault}. It is kept as {aside}, and the files stand as they are.");
         Attempt(() => files.MoveAside(file, aside));
     }
 

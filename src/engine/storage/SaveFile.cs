@@ -8,19 +8,14 @@ namespace Pellovan.Engine;
 /// </summary>
 sealed class SaveFile
 {
-    /// <summary>Far more than a later version would add to a file in a key of its own.</summary>
-    const int MostForAnUnknownKey = 256 * 1024;
+    /// <summary>Far more than a later version would add to a file in keys of its own, all of them together.</summary>
+    public const int MostForUnknownKeys = 256 * 1024;
 
-    static readonly JsonSerializerOptions Json = new()
-    {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        RespectNullableAnnotations = true,
-        WriteIndented = true,
-    };
+    static readonly JsonSerializerOptions Json = SaveJson.Writing(SaveJson.MostDepth);
 
     readonly IFiles files;
     readonly Action changed;
+    readonly Func<string, bool> isLater;
     readonly string name;
     readonly string backup;
     readonly string temporary;
@@ -30,8 +25,11 @@ sealed class SaveFile
     readonly HashSet<string> unwritable = [];
     Dictionary<string, JsonElement> members = [];
 
-    /// <summary>Keys that the reading mended, to be written back when they are first read.</summary>
-    readonly HashSet<string> mended = [];
+    /// <summary>Every copy of a key that the file gives more than once, until the key is read and so made one.</summary>
+    Dictionary<string, List<JsonElement>> copies = [];
+
+    /// <summary>Keys of a later version's that were checked to be writable as they are, and how large each is.</summary>
+    readonly Dictionary<string, int> settled = [];
 
     /// <summary>Keys that this run has read or written. The others are a later version's, kept while they stay small.</summary>
     readonly HashSet<string> touched = [];
@@ -45,10 +43,15 @@ sealed class SaveFile
     bool isDue;
 
     /// <param name="changed">Asked to write it, and whatever goes with it, after a change that no save made.</param>
-    public SaveFile(IFiles files, string name, Action changed)
+    /// <param name="isLater">
+    /// Whether a key is known to be a later version's, so that it is made writable as soon as it is read; the others are
+    /// when they are first written, unless the game reads them first.
+    /// </param>
+    public SaveFile(IFiles files, string name, Action changed, Func<string, bool>? isLater = null)
     {
         this.files = files;
         this.changed = changed;
+        this.isLater = isLater ?? (_ => false);
         this.name = name;
         backup = $"{name}.bak";
         temporary = $"{name}.tmp";
@@ -70,23 +73,32 @@ sealed class SaveFile
     public T Get<T>(string key, T fallback)
     {
         touched.Add(key);
-        while (members.TryGetValue(key, out var member))
+        if (!members.TryGetValue(key, out var member))
         {
-            List<SaveText.Note> notes = [];
-            if (TryConvert(member, key, notes, out T value))
-            {
-                Report(source ?? name, notes);
-
-                // What was left out or merged is written back, so that the next start finds nothing to mend.
-                if (notes.Count > 0 | mended.Remove(key))
-                {
-                    Set(key, value);
-                    changed();
-                }
-                return value;
-            }
-            FallBack(key);
+            return fallback;
         }
+
+        List<SaveJson.Note> notes = [];
+        List<JsonElement> given = copies.Remove(key, out var several) ? several : [member];
+        if (TryConvert(given, key, notes, out T value))
+        {
+            Report(source ?? name, notes);
+
+            // What was left out or merged is written back, so that the next start finds nothing to mend.
+            if (notes.Count > 0)
+            {
+                Set(key, value);
+                changed();
+            }
+            return value;
+        }
+
+        // A value of the wrong shape costs that value alone, at the top of the file as within a record.
+        Report(source ?? name, notes);
+        Log.Warning($"{source ?? name}: {key} was {SaveJson.Shown(given[0], briefly: false)}, and is left out. It could not be read as it was.");
+        members.Remove(key);
+        (isOnDisk, isDue) = (false, true);
+        changed();
         return fallback;
     }
 
@@ -124,7 +136,14 @@ sealed class SaveFile
     public bool IsDue => isDue || (isOnDisk && members.Count > 0 && !files.Exists(name));
 
     /// <summary>The keys and values as they are to be written.</summary>
-    public IReadOnlyDictionary<string, JsonElement> Members => members;
+    public IReadOnlyDictionary<string, JsonElement> Members
+    {
+        get
+        {
+            Settle();
+            return members;
+        }
+    }
 
     /// <summary>Writes its changes, if it has any, and answers whether none are left off the disk.</summary>
     public bool WriteIfDue()
@@ -138,23 +157,25 @@ sealed class SaveFile
     }
 
     /// <summary>Takes what an exchange that was cut short meant it to hold, which is newer than what it read.</summary>
+    /// <remarks>Every key is kept, whatever its size: the run that wrote the journal held them all.</remarks>
     public void Adopt(Dictionary<string, JsonElement> content)
     {
-        members = content;
+        (members, copies) = (content, []);
+        touched.UnionWith(content.Keys);
         (source, isOnDisk, isDue) = (null, false, true);
     }
 
     /// <summary>Takes note of what it holds now, and answers what brings that back, for an exchange that is given up.</summary>
     public Action Keep()
     {
-        var (kept, keys, unwritten, toMend) = (new Dictionary<string, JsonElement>(members), keysSet.ToArray(), unwritable.ToArray(), mended.ToArray());
-        var (wasFrom, wasOnDisk, wasDue, hadFailed) = (source, isOnDisk, isDue, HasFailed);
+        var (kept, keys, unwritten) = (new Dictionary<string, JsonElement>(members), keysSet.ToArray(), unwritable.ToArray());
+        var (wasFrom, wasOnDisk, wasDue, hadFailed, severalKept) = (source, isOnDisk, isDue, HasFailed, new Dictionary<string, List<JsonElement>>(copies));
         return () =>
         {
-            members = kept;
+            (members, copies) = (kept, severalKept);
             Refill(keysSet, keys);
             Refill(unwritable, unwritten);
-            Refill(mended, toMend);
+            settled.Clear();
             (source, isOnDisk, isDue, HasFailed) = (wasFrom, wasOnDisk, wasDue, hadFailed);
         };
 
@@ -180,6 +201,7 @@ sealed class SaveFile
     public void Delete()
     {
         members.Clear();
+        copies.Clear();
         unwritable.Clear();
         (source, isOnDisk, isDue, HasFailed) = (null, false, false, false);
 
@@ -194,7 +216,7 @@ sealed class SaveFile
     void Write()
     {
         ClearTheWay();
-        DropLargeUnknownKeys();
+        Settle();
 
         // While the disk goes on refusing, the log has the first refusal and the end of them.
         var wasFailing = HasFailed;
@@ -241,16 +263,32 @@ sealed class SaveFile
 
         try
         {
-            if (SaveText.Read(files.Read(file)) is not var (json, notes))
+            if (SaveJson.ReadObject(files.Read(file)) is not { } top)
             {
                 SetAside(file, "is damaged");
                 return false;
             }
 
-            members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json, Json)!;
+            List<SaveJson.Note> notes = [];
+            (members, copies) = ([], []);
+            foreach (var (key, value) in SaveJson.Members(top, "", "", notes))
+            {
+                if (members.TryAdd(key, value))
+                {
+                    continue;
+                }
+                if (!copies.TryGetValue(key, out var several))
+                {
+                    copies[key] = several = [members[key]];
+                }
+                several.Add(value);
+            }
             source = file;
             Report(file, notes);
-            mended.UnionWith(notes.Select(note => note.Key));
+            foreach (var key in members.Keys.Where(isLater).ToList())
+            {
+                isDue |= !SettleLater(key);
+            }
             return true;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
@@ -261,7 +299,7 @@ sealed class SaveFile
     }
 
     /// <summary>Names in the log each thing that the reading of a file left out or merged.</summary>
-    public static void Report(string file, List<SaveText.Note> notes)
+    public static void Report(string file, List<SaveJson.Note> notes)
     {
         foreach (var note in notes)
         {
@@ -269,39 +307,53 @@ sealed class SaveFile
         }
     }
 
-    /// <summary>A key that no part of the game has asked for is a later version's; it stays only while it is small.</summary>
-    void DropLargeUnknownKeys()
+    /// <summary>
+    /// Makes each key that no part of the game has asked for, a later version's, one that can be written back: copies
+    /// of it merged, and what could not be written left out. They stay, in the file's order, while all of them together
+    /// are small; the rest are left out.
+    /// </summary>
+    void Settle()
     {
-        foreach (var (key, member) in members.Where(pair => !touched.Contains(pair.Key)).ToList())
+        var room = MostForUnknownKeys;
+        foreach (var key in members.Keys.Where(key => !touched.Contains(key)).ToList())
         {
-            if (member.GetRawText().Length > MostForAnUnknownKey)
+            if (!settled.ContainsKey(key))
             {
-                Log.Warning($"{name}: {key}, which this version does not know, is too large to keep, and is left out.");
-                members.Remove(key);
+                SettleLater(key);
             }
+            if (!settled.TryGetValue(key, out var size))
+            {
+                continue;
+            }
+            if (size > room)
+            {
+                Log.Warning($"{name}: {key}, which this version does not know, would take the keys of a later version past {MostForUnknownKeys / 1024} KiB, and is left out.");
+                members.Remove(key);
+                settled.Remove(key);
+                (isOnDisk, isDue) = (false, true);
+                continue;
+            }
+            room -= size;
         }
     }
 
-    /// <summary>Answers a key of the wrong shape: takes the backup if there is one, else keeps the rest of the file.</summary>
-    void FallBack(string key)
+    /// <summary>Makes a later version's key writable, and answers whether it was so as it stood.</summary>
+    bool SettleLater(string key)
     {
-        var (damaged, before) = (source, members);
-        source = null;
-        before.Remove(key);
-        if (damaged is not null)
+        List<SaveJson.Note> notes = [];
+        List<JsonElement> given = copies.Remove(key, out var several) ? several : [members[key]];
+        var value = SaveJson.Settle(given, key, notes);
+        Report(source ?? name, notes);
+        if (value is { } writable)
         {
-            SetAside(damaged, "is damaged");
+            members[key] = writable;
+            settled[key] = writable.GetRawText().Length;
         }
-        if (damaged == name && TryRead(backup))
+        else
         {
-            // What this run has saved is newer than the backup, and what the backup lacks is better than nothing.
-            foreach (var (other, member) in before.Where(pair => keysSet.Contains(pair.Key) || !members.ContainsKey(pair.Key)))
-            {
-                members[other] = member;
-            }
+            members.Remove(key);
         }
-        isDue = true;
-        changed();
+        return notes.Count == 0;
     }
 
     void SetAside(string file, string fault) => Attempt("set aside", () =>
@@ -330,9 +382,29 @@ sealed class SaveFile
         }
     }
 
-    /// <summary>A value that cannot be written, such as half of a surrogate pair read from an edited file, refuses the write as a full disk would.</summary>
+    /// <summary>
+    /// The file as it is to be written. A member that the writer refuses, which no reading lets in, is left out with a
+    /// warning, so that it does not hold every later save back.
+    /// </summary>
     bool TrySerialise(out byte[] bytes, bool report)
     {
+        try
+        {
+            bytes = JsonSerializer.SerializeToUtf8Bytes(members, Json);
+            return true;
+        }
+        catch (Exception exception) when (IsUnwritable(exception))
+        {
+            foreach (var (key, member) in members.ToList())
+            {
+                if (!IsWritable(member))
+                {
+                    Log.Warning($"{name}: {key} could not be written, and is left out.");
+                    members.Remove(key);
+                }
+            }
+        }
+
         try
         {
             bytes = JsonSerializer.SerializeToUtf8Bytes(members, Json);
@@ -343,6 +415,19 @@ sealed class SaveFile
             Refuse("write", report, exception);
             bytes = [];
             return false;
+        }
+
+        static bool IsWritable(JsonElement member)
+        {
+            try
+            {
+                JsonSerializer.Serialize(Stream.Null, new Dictionary<string, JsonElement> { [""] = member }, Json);
+                return true;
+            }
+            catch (Exception exception) when (IsUnwritable(exception))
+            {
+                return false;
+            }
         }
     }
 
@@ -357,9 +442,9 @@ sealed class SaveFile
     static bool IsUnwritable(Exception exception) =>
         exception is JsonException or ArgumentException or NotSupportedException or InvalidOperationException;
 
-    static bool TryConvert<T>(JsonElement member, string key, List<SaveText.Note> notes, out T value)
+    static bool TryConvert<T>(IReadOnlyList<JsonElement> given, string key, List<SaveJson.Note> notes, out T value)
     {
-        if (!SaveValues.TryRead(member, key, notes, out value))
+        if (!SaveValues.TryRead(given, key, notes, out value))
         {
             return false;
         }

@@ -12,15 +12,18 @@ public sealed class SaveStore
 
     readonly IFiles files;
     readonly ExchangeJournal journal;
+    readonly SaveCatalogue catalogue;
     readonly Dictionary<string, SaveFile> opened = [];
     bool hasStoppedSaving;
     int gatherings;
 
     /// <summary>Finishes first whatever exchange the last run left unfinished.</summary>
-    public SaveStore(IFiles files)
+    /// <param name="catalogue">The files that a journal may name; without one, every journal is set aside.</param>
+    public SaveStore(IFiles files, SaveCatalogue? catalogue = null)
     {
         this.files = files;
-        journal = new ExchangeJournal(files);
+        this.catalogue = catalogue ?? SaveCatalogue.Empty;
+        journal = new ExchangeJournal(files, this.catalogue);
         foreach (var (file, content) in journal.Read())
         {
             Open(file).Adopt(content);
@@ -143,7 +146,7 @@ public sealed class SaveStore
     }
 
     SaveFile Open(string file) =>
-        opened.TryGetValue(file, out var found) ? found : opened[file] = new SaveFile(files, FileName(file), () => Flush());
+        opened.TryGetValue(file, out var found) ? found : opened[file] = new SaveFile(files, FileName(file), () => Flush(), key => catalogue.IsLater(file, key));
 }
 
 /// <summary>Small settings that belong to the installation rather than to the progress.</summary>

@@ -14,7 +14,7 @@ public interface IPurchasePresenter
 /// <summary>A store that charges nothing, but signs its receipts and remembers what it has sold as a real one does.</summary>
 public sealed class SandboxStore : IStore
 {
-    const string LedgerFile = "SandboxStore";
+    public const string LedgerFile = "SandboxStore";
     const string LedgerKey = "Sales";
 
     // Kept beside the sales and written with them, so that no later run or process on this folder numbers a sale again.

@@ -5,6 +5,10 @@ public sealed class ExchangeJournalTests : IDisposable
 {
     const string First = "First";
     const string Second = "Second";
+    const string Third = "Third";
+
+    /// <summary>The files that a journal may name, and what is read from them.</summary>
+    static readonly SaveCatalogue Files = new SaveCatalogue().With(First, ("A", typeof(int))).With(Second, ("B", typeof(int))).With(Third);
 
     readonly TestStage stage = new();
 
@@ -22,11 +26,11 @@ public sealed class ExchangeJournalTests : IDisposable
             {
                 File.Delete(file);
             }
-            Exchange(new SaveStore(Folder), 1);
+            Exchange(Store(Folder), 1);
 
             var disk = new FaultyDisk(Folder);
             disk.Arm(at, DiskFault.Kill);
-            Killable(() => Exchange(new SaveStore(disk), 2));
+            Killable(() => Exchange(Store(disk), 2));
             if (!disk.HasStruck)
             {
                 break;
@@ -37,10 +41,10 @@ public sealed class ExchangeJournalTests : IDisposable
             {
                 disk.Revive();
                 disk.Arm(startAt, DiskFault.Kill);
-                Killable(() => new SaveStore(disk).Load("A", 0, First));
+                Killable(() => Store(disk).Load("A", 0, First));
             }
 
-            var store = new SaveStore(Folder);
+            var store = Store(Folder);
             found.Add((store.Load("A", 0, First), store.Load("B", 0, Second)));
             Assert.False(File.Exists(Folder.PathOf(ExchangeJournal.Name)), $"Cut at change {at}");
         }
@@ -51,9 +55,8 @@ public sealed class ExchangeJournalTests : IDisposable
     [Fact]
     public void Changes_that_throw_halfway_through_an_exchange_are_in_no_file_even_after_later_saves_to_the_same_files()
     {
-        const string Third = "Third";
-        Exchange(new SaveStore(Folder), 1);
-        var store = new SaveStore(Folder);
+        Exchange(Store(Folder), 1);
+        var store = Store(Folder);
         Assert.Equal(1, store.Load("A", 0, First));
 
         Assert.Throws<InvalidOperationException>(() => store.SaveTogether(() =>
@@ -68,7 +71,7 @@ public sealed class ExchangeJournalTests : IDisposable
             store.Save("C", 1, file);
         }
 
-        var later = new SaveStore(Folder);
+        var later = Store(Folder);
         Assert.Equal((1, 1, 0), (later.Load("A", 0, First), later.Load("B", 0, Second), later.Load("D", 0, Third)));
         Assert.Equal((1, 1, 1), (later.Load("C", 0, First), later.Load("C", 0, Second), later.Load("C", 0, Third)));
         Assert.Equal((1, 0), (store.Load("A", 0, First), store.Load("D", 0, Third)));
@@ -79,13 +82,13 @@ public sealed class ExchangeJournalTests : IDisposable
     [Fact]
     public void A_file_that_the_disk_refuses_gets_its_part_of_the_exchange_from_the_journal_at_every_start_until_it_is_written()
     {
-        Exchange(new SaveStore(Folder), 1);
+        Exchange(Store(Folder), 1);
         var disk = new FullDisk(Folder) { IsFull = true, RefusedFile = Second };
-        var store = new SaveStore(disk);
+        var store = Store(disk);
         Assert.True(store.SaveTogether(() => Exchange(store, 2)), "The journal holds the exchange.");
         Assert.True(store.IsFailing);
 
-        store = new SaveStore(disk);
+        store = Store(disk);
         Assert.Equal((2, 2, true), (store.Load("A", 0, First), store.Load("B", 0, Second), store.IsFailing));
 
         // A journal that the full disk refuses leaves the one before it standing.
@@ -93,30 +96,11 @@ public sealed class ExchangeJournalTests : IDisposable
         store.Save("C", 1, First);
 
         disk.IsFull = false;
-        store = new SaveStore(disk);
+        store = Store(disk);
         Assert.Equal((2, 2, false), (store.Load("A", 0, First), store.Load("B", 0, Second), store.IsFailing));
         Assert.False(File.Exists(Folder.PathOf(ExchangeJournal.Name)));
         Assert.True(stage.ExpectError($"Could not write {Second}.json") > 0);
         Assert.True(stage.ExpectError($"Could not write {First}.json") > 0);
-    }
-
-    /// <summary>A journal that an edit has left with what no file could hold is read as a save file is, and finished.</summary>
-    [Theory]
-    [InlineData("{\"First\": {\"A\": 2, \"Later\": \"\\ud800\"}, \"Second\": {\"B\": 2}}", "First.Later")]
-    [InlineData("{\"First\": {\"A\": 2, \"A\": 1}, \"Second\": {\"B\": 2}}", "First.A")]
-    [InlineData("{\"First\": {\"A\": 2}, \"Second\": {\"B\": 2}, \"First\": {\"A\": 1}}", "First")]
-    public void A_journal_is_read_as_carefully_as_the_files_it_writes(string journal, string mended)
-    {
-        Exchange(new SaveStore(Folder), 1);
-        File.WriteAllText(Folder.PathOf(ExchangeJournal.Name), journal);
-
-        var store = new SaveStore(Folder);
-
-        Assert.Equal((2, 2), (store.Load("A", 0, First), store.Load("B", 0, Second)));
-        Assert.False(File.Exists(Folder.PathOf(ExchangeJournal.Name)));
-        Assert.Single(stage.Logged, line => line.Level == LogLevel.Warning
-            && line.Message.StartsWith($"{ExchangeJournal.Name}: {mended} was ", StringComparison.Ordinal));
-        Assert.DoesNotContain("Later", File.ReadAllText(Folder.PathOf($"{First}.json")), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -125,9 +109,20 @@ public sealed class ExchangeJournalTests : IDisposable
     [InlineData("{\"First\": null, \"Second\": {\"B\": 2}}")]
     [InlineData("[]")]
     [InlineData("a folder")]
+    [InlineData("{\"First\": {\"A\": 2}, \"settings\": {\"B\": 2}}")]
+    [InlineData("{\"First\": {\"A\": 2}, \"Second\": {\"B\": 2}, \"First\": {\"A\": 1}}")]
+    [InlineData("{\"First\": {\"A\": 2, \"A\": 1}, \"Second\": {\"B\": 2}}")]
+    [InlineData("{\"First\": {\"A\": 2, \"Later\": \"\\ud800\"}, \"Second\": {\"B\": 2}}")]
+    [InlineData("{\"First\": {\"A\": 2, \"\\ud800\": 1}, \"Second\": {\"B\": 2}}")]
+    [InlineData("{\"First\": {\"A\": \"two\"}, \"Second\": {\"B\": 2}}")]
+    [InlineData("{\"First\": {\"A\": 2.5}, \"Second\": {\"B\": 2}}")]
+    [InlineData("{\"First\": {\"A\": 2}, \"Second\": {\"B\": 2,}} trailing")]
+    [InlineData("{\"First\": {\"A\": 2, \"Later\": @64}, \"Second\": {\"B\": 2}}")]
     public void A_journal_that_no_exchange_could_have_left_is_kept_aside_and_changes_nothing(string journal)
     {
-        Exchange(new SaveStore(Folder), 1);
+        // One level deeper than a file may be.
+        journal = journal.Replace("@64", $"{new string('[', 64)}{new string(']', 64)}", StringComparison.Ordinal);
+        Exchange(Store(Folder), 1);
         var path = Folder.PathOf(ExchangeJournal.Name);
         if (journal == "a folder")
         {
@@ -138,7 +133,7 @@ public sealed class ExchangeJournalTests : IDisposable
             File.WriteAllText(path, journal);
         }
 
-        var store = new SaveStore(Folder);
+        var store = Store(Folder);
 
         Assert.Equal((1, 1), (store.Load("A", 0, First), store.Load("B", 0, Second)));
         Assert.False(File.Exists(Path.Combine(Folder.Location, "..", "Outside.json")));
@@ -149,7 +144,7 @@ public sealed class ExchangeJournalTests : IDisposable
     [Fact]
     public void Once_saving_has_stopped_nothing_is_written_not_even_a_file_that_was_loaded_from_its_backup()
     {
-        var store = new SaveStore(Folder);
+        var store = Store(Folder);
         store.Save("A", 1, First);
         store.Save("A", 2, First);
         File.Delete(Folder.PathOf($"{First}.json"));
@@ -157,7 +152,7 @@ public sealed class ExchangeJournalTests : IDisposable
         // The backup's mended value is due, and waits for room on the disk.
         File.WriteAllText(Folder.PathOf($"{First}.json.bak"), "{\"A\": 1, \"A\": 1}");
         var disk = new FullDisk(Folder) { IsFull = true };
-        store = new SaveStore(disk);
+        store = Store(disk);
         Assert.Equal((1, true), (store.Load("A", 0, First), store.IsFailing));
         stage.ExpectError($"Could not write {First}.json");
 
@@ -170,6 +165,8 @@ public sealed class ExchangeJournalTests : IDisposable
         Assert.Empty(disk.Written);
         Assert.False(File.Exists(Folder.PathOf($"{First}.json")));
     }
+
+    static SaveStore Store(IFiles files) => new(files, Files);
 
     static void Exchange(SaveStore store, int value) => store.SaveTogether(() =>
     {

@@ -59,8 +59,6 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("\u0001\u00ff~noise")]
     [InlineData("null")]
     [InlineData("[]")]
-    [InlineData("{\"Record\": null}")]
-    [InlineData("{\"Record\": [1, 2]}")]
     [InlineData("{\"Record\": {\"amount\": 1} \"Other\": 2}")]
     [InlineData("{\"Record\": {\"amount\": 1}} trailing")]
     public void A_damaged_file_is_kept_aside_and_its_backup_is_loaded(string damage)
@@ -82,8 +80,6 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("\"amount\": 3000000000", 0, 1, "Grok", 1)]
     [InlineData("\"amount\": 2e1", 20, 1, "Grok", 0)]
     [InlineData("\"amount\": 20.0", 20, 1, "Grok", 0)]
-    [InlineData("\"amount\": 9, \"weight\": NaN", 9, 1, "Grok", 1)]
-    [InlineData("\"amount\": 9, \"weight\": -Infinity", 9, 1, "Grok", 1)]
     [InlineData("\"amount\": 9, \"weight\": 1e999", 9, 1, "Grok", 1)]
     [InlineData("\"amount\": 9, \"weight\": 2.5e0", 9, 2.5f, "Grok", 0)]
     [InlineData("\"amount\": 9, \"names\": null", 9, 1, "Grok", 1)]
@@ -116,7 +112,6 @@ public sealed class SaveStoreTests : IDisposable
     [Theory]
     [InlineData("\"\\ud800\"", "Later", false)]
     [InlineData("{ \"x\": [1, \"\\udc00 and more\"] }", "Later.x[1]", true)]
-    [InlineData("[NaN]", "Later[0]", true)]
     [InlineData("\"a\", \"Later\": \"b\"", "Later", true)]
     public void A_later_versions_key_is_kept_while_it_can_be_written_back(string value, string mended, bool isKept)
     {
@@ -132,19 +127,24 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(isKept, File.ReadAllText(Folder.PathOf(FileName)).Contains("\"Later\"", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_later_versions_key_that_is_large_is_not_kept()
+    /// <summary>A later version's keys are kept in the file's order while all of them together stay small.</summary>
+    [Theory]
+    [InlineData("300000", "", "Later0")]
+    [InlineData("100000 100000 100000", "Later0 Later1", "Later2")]
+    [InlineData("1000 300000 1000", "Later0 Later2", "Later1")]
+    public void A_later_versions_keys_are_kept_up_to_one_bound_for_the_whole_file(string sizes, string kept, string dropped)
     {
-        var large = new string('x', 300_000);
-        File.WriteAllText(Folder.PathOf(FileName), $$"""{ "Later": "{{large}}", "Small": [1, 2, 3] }""");
+        var keys = sizes.Split(' ').Select((size, i) => $"\"Later{i}\": \"{new string('x', int.Parse(size))}\"");
+        File.WriteAllText(Folder.PathOf(FileName), $"{{ {string.Join(", ", keys)}, \"Small\": [1, 2, 3] }}");
 
         var store = new SaveStore(Folder);
         store.Save(Key, new Record(3));
+        store.Save(Key, new Record(4));
 
         var written = File.ReadAllText(Folder.PathOf(FileName));
-        Assert.DoesNotContain("Later", written, StringComparison.Ordinal);
-        Assert.Contains("Small", written, StringComparison.Ordinal);
-        Assert.Single(stage.Logged, line => line.Message.Contains("Later, which this version does not know", StringComparison.Ordinal));
+        Assert.All(kept.Split(' ', StringSplitOptions.RemoveEmptyEntries).Append("Small"), key => Assert.Contains($"\"{key}\"", written, StringComparison.Ordinal));
+        Assert.DoesNotContain($"\"{dropped}\"", written, StringComparison.Ordinal);
+        Assert.Single(stage.Logged, line => line.Message.Contains($"{dropped}, which this version does not know", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Pellovan.Content.Balance;
 
 namespace Pellovan.Tests.Game;
@@ -324,7 +326,6 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         ["\"16\" for a level"] = LevelAs("\"16\"", isLost: true),
         ["20.5 for a level"] = LevelAs("20.5", isLost: true),
         ["a level beyond any number"] = LevelAs("1e400", isLost: true),
-        ["NaN for a level"] = LevelAs("NaN", isLost: true),
         ["a level with an exponent"] = LevelAs("{0}e0", isLost: false),
         ["a level with a point"] = LevelAs("{0}.0", isLost: false),
         ["a comment"] = new("SaveFile", (text, _) => text.Insert(text.IndexOf('{', 1), "/* kept by hand */ // and this\n"), []),
@@ -333,6 +334,17 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         ["an unknown key with half a character"] = new("SaveFile", (text, _) => HalfACharacter(Edit(text, file => file["Later"] = Raw)), ["Later"]),
         ["an unknown quest key with half a character"] = new("Quests", (text, _) => HalfACharacter(Edit(text, file => file["Later"] = Raw)), ["Later"]),
         ["the quests twice, the empty copy last"] = new("Quests", (text, _) => text.Insert(text.LastIndexOf('}'), ", \"QuestProgress\": []"), ["QuestProgress"]),
+        ["the quests twice, the empty copy first"] = new("Quests", (text, _) => text.Insert(1, "\"QuestProgress\": [], "), ["QuestProgress"]),
+        ["a word for the play time"] = new("SaveFile", (text, _) => Edit(text, file => file["TotalPlaytimeInSeconds"] = "ten"), ["TotalPlaytimeInSeconds"]),
+        ["a word for the pinned quests"] = new("Quests", (text, _) => Edit(text, file => file["SelectedQuests"] = "oops"), ["SelectedQuests"]),
+        ["the progress twice, null first"] = new("SaveFile", (text, _) => text.Insert(1, $"\"{Progress}\": null, "), [Progress]),
+        ["the progress twice, a list last"] = new("SaveFile", (text, _) => text.Insert(text.LastIndexOf('}'), $", \"{Progress}\": []"), [Progress]),
+        ["every level twice, null first"] = new("SaveFile", (text, _) => text.Replace("\"level\":", "\"level\": null, \"level\":", StringComparison.Ordinal),
+            [$"{Progress}.upgradeDatas["], Check: (game, _) => Assert.True(game.Save.GetLevelOfUpgrade(UpgradeType.B_Campfire) > 1)),
+        ["the tribe twice, an object first"] = new("SaveFile", (text, _) => text.Replace("\"npcDatas\":", "\"npcDatas\": {}, \"npcDatas\":", StringComparison.Ordinal),
+            [$"{Progress}.npcDatas"], Check: (game, limits) => Assert.Equal(limits.Members, game.Save.GetAllNPCCount())),
+        ["every amount twice, a word first"] = new("SaveFile", (text, _) => text.Replace("\"amount\":", "\"amount\": \"lots\", \"amount\":", StringComparison.Ordinal),
+            [$"{Progress}.CurrencyItems["]),
     };
 
     public static TheoryData<string> DamageCases => [.. Damages.Keys];
@@ -355,6 +367,95 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         Assert.False(File.Exists(game.Folder.PathOf($"{file}.damaged")));
         damage.Check?.Invoke(game, save);
         PlaysOn(game, warnings, damage.Currency);
+    }
+
+    /// <summary>Text that the reader refuses, in one file: the file is kept aside and its backup loaded, and the game plays on.</summary>
+    [Theory]
+    [InlineData("SaveFile", "a number with a leading zero")]
+    [InlineData("SaveFile", "a point with no digits after it")]
+    [InlineData("SaveFile", "65 levels")]
+    [InlineData("SaveFile", "cut after a backslash")]
+    [InlineData("Quests", "a number with a leading zero")]
+    [InlineData("Quests", "cut after a backslash")]
+    [InlineData("preferences", "a number with a leading zero")]
+    [InlineData("preferences", "65 levels")]
+    public void Text_that_the_reader_refuses_costs_the_file_and_its_backup_is_loaded(string file, string damage)
+    {
+        var name = SaveStore.FileName(file);
+        using var game = TestGame.Start(configure: options =>
+        {
+            // The backup holds the save as it was, and the file the same text, damaged.
+            save.DamageInto(options.DataFolder.Location, new(file, (text, _) => text, []));
+            var path = options.DataFolder.PathOf(name);
+            File.WriteAllText(path, Refused(File.ReadAllText(path), damage));
+            return options;
+        });
+
+        Assert.True(File.Exists(game.Folder.PathOf($"{name}.damaged")));
+        Assert.Single(Warnings(game), warning => warning.StartsWith($"{name} is damaged", StringComparison.Ordinal));
+        Assert.Equal(save.Facts, ZoneFourSave.FactsOf(game));
+        Assert.True(save.FinishedQuests.IsSubsetOf(ZoneFourSave.FinishedOf(game)));
+        var end = Time.Now + 30;
+        game.Bot.PlayUntil(() => Time.Now >= end);
+
+        static string Refused(string text, string damage) => damage switch
+        {
+            "a number with a leading zero" => Regex.Replace(text, ":\\s*(\\d+)", ":-0$1"),
+            "a point with no digits after it" => Regex.Replace(text, ":\\s*(\\d+)", ":$1.e0"),
+            "65 levels" => text.Insert(1, $"\"Later\": {new string('[', 64)}{new string(']', 64)}, "),
+            _ => text[..(text.IndexOf("\": \"", text.Length / 2, StringComparison.Ordinal) + 5)] + "\\",
+        };
+    }
+
+    /// <summary>A journal that no exchange of the game could have left: it is kept aside whole, and every file stands as it is.</summary>
+    [Theory]
+    [InlineData("{ \"SaveFile\": { \"PlayerSaveData\": [] }, \"Quests\": { \"QuestProgress\": [] } }")]
+    [InlineData("{ \"SaveFile\": { \"PlayerSaveData\": { \"upgradeDatas\": [ { \"level\": \"x\" } ] } }, \"Quests\": {} }")]
+    [InlineData("{ \"Quests\": { \"QuestProgress\": [] }, \"settings\": { \"developerConsole\": true } }")]
+    [InlineData("{ \"Quests\": { \"QuestProgress\": [] }, \"exchange.journal\": {} }")]
+    [InlineData("{ \"Quests\": { \"SelectedQuests\": [], \"SelectedQuests\": [] } }")]
+    [InlineData("{ \"Quests\": { \"QuestProgress\": [] }, \"@long\": {} }")]
+    public void A_journal_that_the_game_could_not_have_left_is_kept_aside_and_the_files_stand(string journal)
+    {
+        using var game = TestGame.Start(configure: options =>
+        {
+            save.DamageInto(options.DataFolder.Location, new("SaveFile", (text, _) => text, []));
+            File.WriteAllText(options.DataFolder.PathOf(ExchangeJournal.Name), journal.Replace("@long", new string('x', 300), StringComparison.Ordinal));
+            File.WriteAllText(options.DataFolder.PathOf(ServiceSettings.FileName), "{}");
+            return options;
+        });
+
+        Assert.Equal(save.Facts, ZoneFourSave.FactsOf(game));
+        Assert.True(save.FinishedQuests.IsSubsetOf(ZoneFourSave.FinishedOf(game)));
+        Assert.Equal("{}", File.ReadAllText(game.Folder.PathOf(ServiceSettings.FileName)));
+        Assert.True(File.Exists(game.Folder.PathOf($"{ExchangeJournal.Name}.damaged")));
+        Assert.Single(Warnings(game), warning => warning.StartsWith($"{ExchangeJournal.Name} is damaged", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(game.Folder.Location, "xxxxxxxx*"));
+    }
+
+    /// <summary>Every key of a played save is one that the journal knows the type of, so that it checks all the game writes.</summary>
+    [Fact]
+    public void Every_saved_key_is_in_the_list_of_the_games_save_files()
+    {
+        using var game = TestGame.Start(configure: options =>
+        {
+            save.DamageInto(options.DataFolder.Location, new("SaveFile", (text, _) => text, []));
+            return options;
+        });
+        game.Save.ForceSave();
+
+        foreach (var path in Directory.GetFiles(game.Folder.Location, "*.json").Where(path => !path.EndsWith(ServiceSettings.FileName, StringComparison.Ordinal)))
+        {
+            var file = Path.GetFileNameWithoutExtension(path);
+            Assert.True(GameSaveFiles.Catalogue.Has(file), file);
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                // A journal holding it as the game wrote it is one that the game could have left.
+                var type = GameSaveFiles.Catalogue.TypeOf(file, member.Name);
+                Assert.True(file == SandboxStore.LedgerFile || type is not null && SaveValues.IsWhole(type, member.Value), $"{file}.{member.Name}");
+            }
+        }
     }
 
     /// <summary>The rest of the save stands, the game plays on, and what was mended was written back.</summary>

@@ -17,7 +17,7 @@ public class Session : IDisposable
         this.scene = scene;
         ownsFolder = dataDir is null;
         Folder = new DataFolder(dataDir ?? Directory.CreateTempSubdirectory("pellovan-").FullName);
-        options = new RuntimeOptions(Folder) { Seed = seed, Clock = Clock };
+        options = new RuntimeOptions(Folder) { Seed = seed, Clock = Clock, SaveCatalogue = GameSaveFiles.Catalogue };
         options = configure?.Invoke(options) ?? options;
         Log.Written += Record;
         Runtime = Launch();

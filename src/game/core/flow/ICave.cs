@@ -5,7 +5,7 @@ public sealed class ICave : Component, IGameFlowState
 {
     const float PlaytimeBeforeReview = 500;
     const int QuickRespawnDamageLevel = 10;
-    const string HasReviewedKey = "HasReviewed";
+    internal const string HasReviewedKey = "HasReviewed";
 
     public required MaterialFader caveCeilingMaterialFader { get; init; }
     public required MaterialFader caveCeilingRocksMaterialFader { get; init; }

@@ -7,7 +7,7 @@ public sealed class IAP_PurchasesSaveData
     public const string EndlessSkipItsID = "pello.skipits.3";
     public const string MasterSkinPackID = "pello.master.skin.pack";
 
-    const string FileAndKey = "IAP_Purchases";
+    internal const string FileAndKey = "IAP_Purchases";
 
     List<IAP_Item> _iapItems = [];
 

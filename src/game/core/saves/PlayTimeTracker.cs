@@ -3,7 +3,7 @@ namespace Pellovan.Game.Core;
 /// <summary>Counts the game time played over all runs, and saves progress when the application is put away.</summary>
 public sealed class PlayTimeTracker : Singleton<PlayTimeTracker>, IUpdate, IPauseListener, IQuitListener
 {
-    const string Key = "TotalPlaytimeInSeconds";
+    internal const string Key = "TotalPlaytimeInSeconds";
 
     // After some hours a float is too coarse to add one frame to.
     double total;

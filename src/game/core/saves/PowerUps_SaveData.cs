@@ -3,7 +3,7 @@ namespace Pellovan.Game.Core;
 /// <summary>The levels of the store's power-ups, keyed by the member names of their type.</summary>
 public sealed class PowerUps_SaveData
 {
-    const string FileAndKey = "PowerUps";
+    internal const string FileAndKey = "PowerUps";
 
     List<PowerUps> _powerUps = [];
 

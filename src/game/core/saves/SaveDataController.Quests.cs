@@ -4,11 +4,11 @@ namespace Pellovan.Game.Core;
 
 public sealed partial class SaveDataController
 {
-    const string QuestFile = "Quests";
-    const string QuestProgressKey = "QuestProgress";
-    const string QuestItemsKey = "CollectedQuestItems";
-    const string DepositsKey = "ItemDepositProgress";
-    const string SelectedQuestsKey = "SelectedQuests";
+    internal const string QuestFile = "Quests";
+    internal const string QuestProgressKey = "QuestProgress";
+    internal const string QuestItemsKey = "CollectedQuestItems";
+    internal const string DepositsKey = "ItemDepositProgress";
+    internal const string SelectedQuestsKey = "SelectedQuests";
 
     /// <summary>The accepted quests, finished ones included, in the order they were accepted.</summary>
     public List<QuestProgressData> _currentQuestsProgressList { get; private set; } = [];

@@ -12,9 +12,9 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
     public const string DefaultSkinID = "skin_DefaultMale";
     public const string MasterSkinID = "skin_MasterOfTheHunt";
 
-    const string ProgressKey = "PlayerSaveData";
-    const string SkinFile = "GameSkins";
-    const string SkinKey = "EquippedSkin";
+    internal const string ProgressKey = "PlayerSaveData";
+    internal const string SkinFile = "GameSkins";
+    internal const string SkinKey = "EquippedSkin";
 
     PlayerSaveData _currentPlayerSaveData = new();
 

@@ -7,7 +7,7 @@ namespace Pellovan.Game.Core;
 public sealed class InitializationController : Singleton<InitializationController>
 {
     const int FramesPerSecond = 60;
-    const string FirstStartKey = "Game_Start_Tracking";
+    internal const string FirstStartKey = "Game_Start_Tracking";
 
     public Signal OnInitialEnvironmentFinishLoadsetEvent { get; } = new();
 

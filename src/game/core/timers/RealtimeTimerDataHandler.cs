@@ -6,7 +6,7 @@ public sealed record RealtimeTimerData(int id, int stageId, double timerStartedO
 /// <summary>The saved starts of cooldowns, which run by the wall clock, also while the game is closed.</summary>
 public sealed class RealtimeTimerDataHandler
 {
-    const string FileAndKey = "RealtimeTimerDatas";
+    internal const string FileAndKey = "RealtimeTimerDatas";
 
     List<RealtimeTimerData> data = [];
 

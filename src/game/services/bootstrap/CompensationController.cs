@@ -17,7 +17,7 @@ public sealed class CompensationController : Singleton<CompensationController>
 {
     public const string VersionFile = "ApplicationVersionData";
 
-    const string VersionKey = "ApplicationVersionNumber";
+    internal const string VersionKey = "ApplicationVersionNumber";
     const int UnstampedVersion = 1000;
 
     static readonly string[] ProgressFiles =

@@ -6,7 +6,7 @@ namespace Bralvik.Internal;
 public sealed class QuorvelBehaviour : Singleton<QuorvelBehaviour>
 {
     const float NetworkCheckSeconds = 5;
-    const string AudienceKey = "abTestNameCache";
+    internal const string AudienceKey = "abTestNameCache";
 
     // The start-up's lines are filed with the ads policy's, whose pacing and audience it sets.
     const string TAG = AdManager.TAG;

@@ -3,7 +3,7 @@ namespace Pellovan.Game.Services;
 /// <summary>Steps the quality level to keep the frame rate within a band, and remembers the level for the next start.</summary>
 public sealed class DynamicQualitySettings : Component, IUpdate
 {
-    const string QualityKey = "Quality";
+    internal const string QualityKey = "Quality";
     const float FirstCheckSeconds = 6;
     const float CheckSeconds = 5;
     const float ShortestFrame = 0.001f;

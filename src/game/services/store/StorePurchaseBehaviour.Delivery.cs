@@ -5,7 +5,7 @@ namespace Bralvik.Internal.IAP;
 // the player has had it.
 public sealed partial class StorePurchaseBehaviour
 {
-    const string GrantedKey = "GrantedTransactions";
+    internal const string GrantedKey = "GrantedTransactions";
 
     /// <summary>What arrived while there was no store screen to grant it.</summary>
     readonly Queue<Delivery> restorePurchaseQueue = [];

@@ -3,7 +3,7 @@ namespace Pellovan.Game.UI;
 /// <summary>One quest's row in the corner list: its title, a line for each goal, and the box that selects it.</summary>
 public sealed class QuestItemCorner : Component
 {
-    const string CompletedShownKey = "QuestCompletedShown";
+    internal const string CompletedShownKey = "QuestCompletedShown";
     const float VistaSeconds = 2;
     const float CompletedFontSize = 34;
     const float CompletedIconWidth = 31;

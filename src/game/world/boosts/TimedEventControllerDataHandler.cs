@@ -12,8 +12,8 @@ public sealed class RewardedBoostData
 /// <summary>Keeps the boosts' spawn times in a file, so that windows and cool-downs run on while the game is closed.</summary>
 public sealed class TimedEventControllerDataHandler
 {
-    const string File = "LimitedTimedEventData";
-    const string Key = "TimedEventData";
+    internal const string File = "LimitedTimedEventData";
+    internal const string Key = "TimedEventData";
 
     List<RewardedBoostData> data = [];
 
