@@ -137,6 +137,9 @@ sealed class SaveFile
         return !isDue && unwritable.Count == 0;
     }
 
+    /// <summary>What it wrote is not where it wrote it, as in a folder that stands in the data folder's place.</summary>
+    public void Lost() => (isOnDisk, isDue) = (false, isDue || members.Count > 0);
+
     /// <summary>Takes what an exchange that was cut short meant it to hold, which is newer than what it read.</summary>
     public void Adopt(Dictionary<string, JsonElement> content)
     {

@@ -40,7 +40,7 @@ public sealed class EventJournal(DataFolder folder)
         {
             if (folder.Append(FileName, line) > LargestSize)
             {
-                DropOlderHalf();
+                DropOlderHalf(line.Length);
             }
             isFailing = false;
         }
@@ -56,18 +56,24 @@ public sealed class EventJournal(DataFolder folder)
 
     /// <summary>
     /// Keeps the newest whole lines that fit in <see cref="KeptSize"/>. A line too long to keep, left by an older game,
-    /// goes on its own, and the lines before it stay.
+    /// goes on its own, and the lines before it stay. Only the end of the file is read, as much as the game could have
+    /// written: a larger file loses whatever comes before that.
     /// </summary>
-    void DropOlderHalf()
+    /// <param name="newest">The length of the line just added, which is whole whatever came before it.</param>
+    void DropOlderHalf(int newest)
     {
         const string Temporary = $"{FileName}.tmp";
-        var whole = folder.Read(FileName);
+        var whole = folder.ReadEnd(FileName, LargestSize + KeptSize + 1);
+
+        // A line cut off by the start of what was read is not a line of its own.
+        var older = whole.AsSpan(0, Math.Max(0, whole.Length - newest));
+        var first = whole.Length <= LargestSize + KeptSize ? 0 : older.IndexOf((byte)'\n') is >= 0 and var cut ? cut + 1 : older.Length;
         List<Range> kept = [];
         var size = 0;
-        for (var end = whole.Length; end > 0;)
+        for (var end = whole.Length; end > first;)
         {
             // A line ends in its newline, at end - 1.
-            var start = whole.AsSpan(0, end - 1).LastIndexOf((byte)'\n') + 1;
+            var start = Math.Max(first, whole.AsSpan(0, end - 1).LastIndexOf((byte)'\n') + 1);
             var length = end - start;
             if (length <= KeptSize)
             {
