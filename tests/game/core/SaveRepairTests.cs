@@ -175,6 +175,20 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
             (file["SelectedQuests"] ??= new JsonArray()).AsArray().Add(new JsonObject { ["questID"] = "lost" });
             return [new("SelectedQuests", null)];
         }, Check: (game, _) => Assert.DoesNotContain(game.Save._selectedQuests, selection => selection.questID == "lost")),
+        ["quest items that the game lacks, 200,000 of them"] = new("Quests", (file, _) =>
+        {
+            var items = (file["CollectedQuestItems"] ??= new JsonArray()).AsArray();
+            for (var i = 0; i < 200_000; i++)
+            {
+                items.Add(new JsonObject { ["itemID"] = $"lost_{i}", ["amountOwned"] = 3 });
+            }
+            return [new("CollectedQuestItems", null)];
+        }, Check: (game, _) => Assert.DoesNotContain(game.Save._collectedQuestItems, held => held.itemID.StartsWith("lost_", StringComparison.Ordinal))),
+        ["a deposit spot that the game lacks"] = new("Quests", (file, _) =>
+        {
+            (file["ItemDepositProgress"] ??= new JsonArray()).AsArray().Add(new JsonObject { ["ID"] = "lost", ["isFinished"] = true });
+            return [new("ItemDepositProgress", null)];
+        }, Check: (game, _) => Assert.DoesNotContain(game.Save._itemDepositProgressList, deposit => deposit.ID == "lost")),
         ["a quest type that the game lacks, and a selection of the other type"] = new("Quests", (file, _) =>
         {
             // The type is the quest's own, whether the saved one is unknown or only wrong.
