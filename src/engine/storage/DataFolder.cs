@@ -201,7 +201,7 @@ public sealed class DataFolder : IFiles, IDisposable
     /// Makes sure that the path leads to the folder this game holds, and takes what stands there now if it does not.
     /// </summary>
     /// <exception cref="IOException">Another game holds what stands there, or something else than a folder does.</exception>
-    public void Hold()
+    void Hold()
     {
         lock (gate)
         {
