@@ -128,6 +128,9 @@ public sealed class DataFolder : IFiles, IDisposable
             : throw new IOException($"{name} holds {length} bytes, more than the game ever writes in it.");
     }
 
+    /// <summary>A plain file to read in parts, as a file too large to read whole is.</summary>
+    public FileStream OpenToRead(string name) => new(PlainFiles.OpenToRead(PathOf(name)), FileAccess.Read, bufferSize: 0);
+
     /// <summary>The last bytes of a file, at most that many; whatever comes before them is never read.</summary>
     public byte[] ReadEnd(string name, int most)
     {
