@@ -120,12 +120,17 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>Adds the line; a full log keeps its newer half, from the first line that starts in it, however large it had grown.</summary>
     void Append(byte[] line)
     {
         if (folder.Append(Name, line) > MaxBytes)
         {
-            var newer = folder.Read(Name).AsSpan(^(MaxBytes / 2));
-            folder.Write(Temporary, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+            var newer = folder.ReadEnd(Name, MaxBytes / 2).AsSpan();
+
+            // With no whole line before it, as after one long line from elsewhere, the new line stays alone.
+            var older = newer[..Math.Max(0, newer.Length - line.Length)];
+            var start = older.IndexOf((byte)'\n') is >= 0 and var end ? end + 1 : older.Length;
+            folder.Write(Temporary, newer[start..]);
             folder.Move(Temporary, Name);
         }
     }

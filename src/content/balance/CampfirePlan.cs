@@ -7,7 +7,7 @@ public static class CampfirePlan
 {
     const string Name = "Campfire";
 
-    /// <summary>Past this level the price stays where it is.</summary>
+    /// <summary>The campfire's last level: its list of prices ends there, and so does its panel's offer.</summary>
     const int LastPricedLevel = 45;
 
     /// <summary>The first levels are cheaper than their track, so that the first load of meat buys something.</summary>

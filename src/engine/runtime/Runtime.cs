@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         ScreenSize = options.ScreenSize;
         Saves = new SaveStore(options.SaveFiles ?? options.DataFolder, options.SaveCatalogue);
+        options.DataFolder.Taken += Saves.WriteAllAgain;
         Preferences = new Preferences(Saves);
         options.Audio?.IsSuspended = false;
         Time.Reset();
@@ -124,6 +125,7 @@ public sealed class Runtime : IDisposable
         SetPaused(true);
         Lifecycle.QuitListeners.Call(static listener => listener.OnAppQuit());
         Saves.RetryFailedWrites();
+        Options.DataFolder.Taken -= Saves.WriteAllAgain;
         Scenes.Loaded.DestroyNow();
         Scenes.Persistent.DestroyNow();
         Physics.Dispose();

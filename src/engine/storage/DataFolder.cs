@@ -34,12 +34,26 @@ public sealed class DataFolderException(string message, Exception? cause) : Exce
 
 /// <summary>
 /// The folder that holds the saves, the settings and the log. Only one game at a time can have it open. The game writes
-/// only files that it makes anew, never into a link, and makes the folder again if it goes while the game runs.
+/// only files that it makes anew, never into a link. Before each change it makes sure that its path still leads to the
+/// folder it holds: one made again, moved in or linked there in its place is taken for this game, unless another game
+/// holds it, in which case nothing is changed there.
 /// </summary>
 public sealed class DataFolder : IFiles, IDisposable
 {
+    /// <summary>
+    /// Far more than any file that the game reads whole could hold if the game wrote it; a file larger than this is
+    /// refused as damaged, unread.
+    /// </summary>
+    public const int MostToRead = 32 << 20;
+
     readonly Lock gate = new();
     SafeFileHandle heldFolder;
+
+    /// <summary>What the held folder is on its disk, where the system says.</summary>
+    (ulong Device, ulong Node)? held;
+
+    /// <summary>Whether another game holds what stands at the path, so that this game writes nothing there.</summary>
+    bool isParted;
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another game has it open.</exception>
     public DataFolder(string path)
@@ -52,6 +66,7 @@ public sealed class DataFolder : IFiles, IDisposable
 
             // An empty file, so that a full disk does not keep the game from starting.
             MakeAnew($".probe-{Environment.ProcessId}", FileOptions.DeleteOnClose).Dispose();
+            held = PlainFiles.IdentityOf(heldFolder);
         }
         catch (Exception cause) when (IsFileFailure(cause) || cause is ArgumentException)
         {
@@ -59,6 +74,12 @@ public sealed class DataFolder : IFiles, IDisposable
             throw new DataFolderException($"Pellovan cannot write to the data folder {Location}.", cause);
         }
     }
+
+    /// <summary>
+    /// Raised when the game has taken a folder that stands at its path in place of the one it held: nothing in it is
+    /// what the game wrote, so all that the game holds is to be written again.
+    /// </summary>
+    public event Action? Taken;
 
     public string Location { get; }
 
@@ -97,16 +118,26 @@ public sealed class DataFolder : IFiles, IDisposable
 
     public bool IsObstructed(string name) => PlainFiles.IsObstacle(PathOf(name));
 
+    /// <exception cref="IOException">Also when the file holds more than <see cref="MostToRead"/>: it is not read.</exception>
     public byte[] Read(string name)
     {
         using var file = PlainFiles.OpenToRead(PathOf(name));
-        var bytes = new byte[RandomAccess.GetLength(file)];
-        var read = 0;
-        for (int last; read < bytes.Length && (last = RandomAccess.Read(file, bytes.AsSpan(read), read)) > 0;)
-        {
-            read += last;
-        }
-        return bytes[..read];
+        var length = RandomAccess.GetLength(file);
+        return length <= MostToRead
+            ? ReadFrom(file, 0, (int)length)
+            : throw new IOException($"{name} holds {length} bytes, more than the game ever writes in it.");
+    }
+
+    /// <summary>A plain file to read in parts, as a file too large to read whole is.</summary>
+    public FileStream OpenToRead(string name) => new(PlainFiles.OpenToRead(PathOf(name)), FileAccess.Read, bufferSize: 0);
+
+    /// <summary>The last bytes of a file, at most that many; whatever comes before them is never read.</summary>
+    public byte[] ReadEnd(string name, int most)
+    {
+        using var file = PlainFiles.OpenToRead(PathOf(name));
+        var length = RandomAccess.GetLength(file);
+        var start = Math.Max(0, length - most);
+        return ReadFrom(file, start, (int)(length - start));
     }
 
     /// <summary>Makes the file anew, whatever stood there: a link, a pipe or a folder is set aside, an old file removed.</summary>
@@ -121,15 +152,30 @@ public sealed class DataFolder : IFiles, IDisposable
     /// Adds to the end of the game's own file, and answers its length. When a link, a pipe or anything else stands in its
     /// place, that is set aside and the file made anew.
     /// </summary>
+    /// <remarks>
+    /// While another game holds what stands at the path, the lines go to the folder that this game holds, wherever it is
+    /// now, so that what happened is in its own log.
+    /// </remarks>
     public long Append(string name, ReadOnlySpan<byte> bytes)
     {
-        using var file = PlainFiles.OpenToAppend(PathOf(name)) ?? MakeAnew(name);
+        var folder = Location;
+        try
+        {
+            Hold();
+        }
+        catch (IOException) when (isParted && OperatingSystem.IsLinux())
+        {
+            folder = $"/proc/self/fd/{heldFolder.DangerousGetHandle()}";
+        }
+
+        var path = Path.Combine(folder, name);
+        using var file = PlainFiles.OpenToAppend(path) ?? MakeAnew(path, FileOptions.None, isHeld: true);
         var end = RandomAccess.GetLength(file);
         RandomAccess.Write(file, bytes, end);
         return end + bytes.Length;
     }
 
-    public void Move(string name, string newName)
+    public void Move(string name, string newName) => ChangeNames(() =>
     {
         var (from, to) = (PathOf(name), PathOf(newName));
         if (!Directory.Exists(from))
@@ -143,24 +189,88 @@ public sealed class DataFolder : IFiles, IDisposable
             File.Delete(to);
         }
         Directory.Move(from, to);
-    }
+    });
 
-    public void MoveAside(string name, string newName) => SetAside(PathOf(name), PathOf(newName));
+    public void MoveAside(string name, string newName) => ChangeNames(() => SetAside(PathOf(name), PathOf(newName)));
 
-    public void Replace(string name, string replaced, string backup) => File.Replace(PathOf(name), PathOf(replaced), PathOf(backup));
+    public void Replace(string name, string replaced, string backup) =>
+        ChangeNames(() => File.Replace(PathOf(name), PathOf(replaced), PathOf(backup)));
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    public void Delete(string name) => ChangeNames(() => File.Delete(PathOf(name)));
 
     public void Dispose() => heldFolder.Dispose();
 
-    /// <summary>A new file where nothing stands. What stood there is set aside, or removed if it was only the game's own file.</summary>
-    SafeFileHandle MakeAnew(string name, FileOptions options = FileOptions.None)
+    /// <summary>
+    /// Makes sure that the path leads to the folder this game holds, and takes what stands there now if it does not.
+    /// </summary>
+    /// <exception cref="IOException">Another game holds what stands there, or something else than a folder does.</exception>
+    void Hold()
     {
-        var path = PathOf(name);
+        lock (gate)
+        {
+            if (held is null || PlainFiles.FolderAt(Location) is { } there && there == held)
+            {
+                return;
+            }
+
+            // A folder removed is made again; anything else in its place is refused by this.
+            Directory.CreateDirectory(Location);
+            if (PlainFiles.HoldFolder(Location) is not { } taken)
+            {
+                var wasParted = isParted;
+
+                // Set first: the log's own line goes through here.
+                isParted = true;
+                if (!wasParted)
+                {
+                    Log.Error($"Another game holds the data folder {Location}, which is not the folder this game began with. " +
+                        "This game saves nothing until it can hold the folder there.");
+                }
+                throw new IOException($"Another game holds the data folder {Location}.");
+            }
+
+            heldFolder.Dispose();
+            (heldFolder, held, isParted) = (taken, PlainFiles.IdentityOf(taken), false);
+            Log.Warning($"The data folder {Location} is not the folder this game began with. The game holds it now, and writes in it all it holds.");
+            Taken?.Invoke();
+        }
+    }
+
+    static byte[] ReadFrom(SafeFileHandle file, long start, int length)
+    {
+        var bytes = new byte[length];
+        var read = 0;
+        for (int last; read < bytes.Length && (last = RandomAccess.Read(file, bytes.AsSpan(read), start + read)) > 0;)
+        {
+            read += last;
+        }
+        return bytes[..read];
+    }
+
+    /// <summary>Renames or removes in the held folder, and forces the folder's names to disk.</summary>
+    void ChangeNames(Action change)
+    {
+        Hold();
+        change();
+        PlainFiles.FlushFolder(heldFolder);
+    }
+
+    SafeFileHandle MakeAnew(string name, FileOptions options = FileOptions.None) => MakeAnew(PathOf(name), options, isHeld: false);
+
+    /// <summary>A new file where nothing stands. What stood there is set aside, or removed if it was only the game's own file.</summary>
+    /// <param name="isHeld">Whether the folder was made sure of already.</param>
+    SafeFileHandle MakeAnew(string path, FileOptions options, bool isHeld)
+    {
+        if (!isHeld)
+        {
+            Hold();
+        }
+
+        var name = Path.GetFileName(path);
         if (PlainFiles.IsForeign(path))
         {
             var aside = AsideName(this, name);
-            SetAside(path, PathOf(aside));
+            SetAside(path, Path.Combine(Path.GetDirectoryName(path)!, aside));
             Log.Warning($"{name} is not a plain file of its own. It is kept as {aside}.");
         }
         else if (File.Exists(path))
@@ -172,9 +282,10 @@ public sealed class DataFolder : IFiles, IDisposable
         {
             return PlainFiles.CreateNew(path, options);
         }
-        catch (DirectoryNotFoundException)
+        catch (DirectoryNotFoundException) when (!isHeld)
         {
-            MakeAgain();
+            // It went between the look and the write.
+            Hold();
             return PlainFiles.CreateNew(path, options);
         }
     }
@@ -190,18 +301,6 @@ public sealed class DataFolder : IFiles, IDisposable
         else
         {
             File.Move(path, aside, overwrite: false);
-        }
-    }
-
-    /// <summary>Makes the folder again after it went, and takes it for this game, unless another game has taken it since.</summary>
-    void MakeAgain()
-    {
-        lock (gate)
-        {
-            Directory.CreateDirectory(Location);
-            var held = PlainFiles.HoldFolder(Location) ?? throw new IOException($"Another game has taken the data folder {Location}.");
-            heldFolder.Dispose();
-            heldFolder = held;
         }
     }
 

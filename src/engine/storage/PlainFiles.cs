@@ -27,9 +27,12 @@ static partial class PlainFiles
     const int DoNotFollow = 0x100;
     const int OfTheHandle = 0x1000;
     const uint AskForTypeAndLinks = 0x1 | 0x4;
+    const uint AskForIdentity = 0x100;
     const int StatusSize = 256;
     const int LinksOffset = 16;
     const int ModeOffset = 28;
+    const int NodeOffset = 32;
+    const int DeviceOffset = 136;
     const int TypeBits = 0xF000;
 
     const int WriteOnly = 0x1;
@@ -72,6 +75,46 @@ static partial class PlainFiles
             }, 0);
         }
         return KindOf(status);
+    }
+
+    /// <summary>
+    /// The device and node of the folder that the path leads to, links followed; null when none is there, or on a
+    /// system that does not say.
+    /// </summary>
+    public static (ulong Device, ulong Node)? FolderAt(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        Span<byte> status = stackalloc byte[StatusSize];
+        return StatX(FromWorkingDirectory, path, 0, AskForTypeAndLinks | AskForIdentity, status) == 0
+            && KindOf(status).Item1 == Kind.Directory ? IdentityOf(status) : null;
+    }
+
+    /// <summary>The device and node of what the handle holds.</summary>
+    public static (ulong Device, ulong Node)? IdentityOf(SafeFileHandle file)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        Span<byte> status = stackalloc byte[StatusSize];
+        return StatX(file.DangerousGetHandle().ToInt32(), "", OfTheHandle, AskForIdentity, status) == 0 ? IdentityOf(status) : null;
+    }
+
+    /// <summary>
+    /// Forces the folder's names to the disk, so that a file renamed into place or removed stays so through a power cut.
+    /// </summary>
+    public static void FlushFolder(SafeFileHandle folder)
+    {
+        if (OperatingSystem.IsLinux() && FSync(folder.DangerousGetHandle().ToInt32()) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)}: the data folder's names could not be forced to disk.", error);
+        }
     }
 
     /// <summary>Whether something stands there that is neither a plain file nor a link to one.</summary>
@@ -177,6 +220,10 @@ static partial class PlainFiles
         return StatX(file.DangerousGetHandle().ToInt32(), "", OfTheHandle, AskForTypeAndLinks, status) == 0 ? KindOf(status) : (Kind.Unknown, 0);
     }
 
+    static (ulong, ulong) IdentityOf(ReadOnlySpan<byte> status) =>
+        (((ulong)BitConverter.ToUInt32(status[DeviceOffset..]) << 32) | BitConverter.ToUInt32(status[(DeviceOffset + 4)..]),
+            BitConverter.ToUInt64(status[NodeOffset..]));
+
     static (Kind, uint) KindOf(ReadOnlySpan<byte> status)
     {
         var links = BitConverter.ToUInt32(status[LinksOffset..]);
@@ -221,6 +268,9 @@ static partial class PlainFiles
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags, int mode);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int FSync(int descriptor);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Flock(int descriptor, int operation);

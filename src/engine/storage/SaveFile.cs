@@ -156,6 +156,9 @@ sealed class SaveFile
         return !isDue && unwritable.Count == 0;
     }
 
+    /// <summary>What it wrote is not where it wrote it, as in a folder that stands in the data folder's place.</summary>
+    public void Lost() => (isOnDisk, isDue) = (false, isDue || members.Count > 0);
+
     /// <summary>Takes what an exchange that was cut short meant it to hold, which is newer than what it read.</summary>
     /// <remarks>Every key is kept, whatever its size: the run that wrote the journal held them all.</remarks>
     public void Adopt(Dictionary<string, JsonElement> content)

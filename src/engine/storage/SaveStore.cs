@@ -17,6 +17,9 @@ public sealed class SaveStore
     bool hasStoppedSaving;
     int gatherings;
 
+    /// <summary>Set when the folder was taken anew, from whatever thread took it, until every file is due there again.</summary>
+    volatile bool isFolderNew;
+
     /// <summary>Finishes first whatever exchange the last run left unfinished.</summary>
     /// <param name="catalogue">The files that a journal may name; without one, every journal is set aside.</param>
     public SaveStore(IFiles files, SaveCatalogue? catalogue = null)
@@ -91,6 +94,12 @@ public sealed class SaveStore
         return Flush();
     }
 
+    /// <summary>
+    /// Tells it that its folder was taken anew, and holds none of what it wrote: every file that it holds is written
+    /// again, with the write that this one may be part of, or else the next.
+    /// </summary>
+    public void WriteAllAgain() => isFolderNew = true;
+
     /// <summary>Writes what the disk refused earlier; it may have room again.</summary>
     public void RetryFailedWrites() => Flush();
 
@@ -122,6 +131,11 @@ public sealed class SaveStore
             return false;
         }
 
+        if (isFolderNew)
+        {
+            WriteAllAgainExcept([]);
+        }
+
         var due = opened.Where(pair => pair.Value.IsDue).ToList();
         var isKept = true;
         if (due.Count > 1 || (journal.Stands && due.Count > 0))
@@ -142,7 +156,23 @@ public sealed class SaveStore
         }
 
         IsFailing = opened.Values.Any(file => file.HasFailed);
+
+        // The folder was taken by this write's first change: what was written before it is not in it.
+        if (isFolderNew)
+        {
+            WriteAllAgainExcept(isWritten ? [.. due.Select(pair => pair.Value)] : []);
+            return Flush();
+        }
         return isKept && (isWritten || journal.Stands);
+    }
+
+    void WriteAllAgainExcept(HashSet<SaveFile> written)
+    {
+        isFolderNew = false;
+        foreach (var file in opened.Values.Where(file => !written.Contains(file)))
+        {
+            file.Lost();
+        }
     }
 
     SaveFile Open(string file) =>

@@ -40,7 +40,7 @@ public sealed class EventJournal(DataFolder folder)
         {
             if (folder.Append(FileName, line) > LargestSize)
             {
-                DropOlderHalf();
+                DropOlderHalf(line.Length);
             }
             isFailing = false;
         }
@@ -56,37 +56,87 @@ public sealed class EventJournal(DataFolder folder)
 
     /// <summary>
     /// Keeps the newest whole lines that fit in <see cref="KeptSize"/>. A line too long to keep, left by an older game,
-    /// goes on its own, and the lines before it stay.
+    /// goes on its own, and the lines before it stay. The file is looked at from its end, never more of it than
+    /// <see cref="DataFolder.MostToRead"/>, and only the lines kept are held: a larger file loses what comes before.
     /// </summary>
-    void DropOlderHalf()
+    /// <param name="newest">The length of the line just added, which is whole whatever came before it.</param>
+    void DropOlderHalf(int newest)
     {
         const string Temporary = $"{FileName}.tmp";
-        var whole = folder.Read(FileName);
-        List<Range> kept = [];
-        var size = 0;
-        for (var end = whole.Length; end > 0;)
+        byte[] newer;
+        using (var file = folder.OpenToRead(FileName))
         {
-            // A line ends in its newline, at end - 1.
-            var start = whole.AsSpan(0, end - 1).LastIndexOf((byte)'\n') + 1;
-            var length = end - start;
-            if (length <= KeptSize)
+            var length = file.Length;
+            var lines = new FromTheEnd(file, floor: Math.Max(0, length - DataFolder.MostToRead));
+            List<(long Start, int Length)> kept = [];
+            var size = 0;
+            for (var end = length; end > lines.Floor;)
             {
-                if (size + length > KeptSize)
+                // A line ends in its newline, at end - 1. One that began before the part looked at is not whole.
+                var start = lines.LastNewlineBefore(end - 1) is >= 0 and var newline ? newline + 1
+                    : lines.Floor == 0 ? 0
+                    : end == length ? end - newest : -1;
+                if (start < 0)
                 {
                     break;
                 }
-                kept.Add(start..end);
-                size += length;
-            }
-            end = start;
-        }
 
-        using var newer = new MemoryStream(size);
-        foreach (var line in Enumerable.Reverse(kept))
-        {
-            newer.Write(whole.AsSpan(line));
+                var line = end - start;
+                if (line <= KeptSize)
+                {
+                    if (size + line > KeptSize)
+                    {
+                        break;
+                    }
+                    kept.Add((start, (int)line));
+                    size += (int)line;
+                }
+                end = start;
+            }
+
+            newer = new byte[size];
+            var at = 0;
+            foreach (var (start, line) in Enumerable.Reverse(kept))
+            {
+                file.Position = start;
+                file.ReadExactly(newer, at, line);
+                at += line;
+            }
         }
-        folder.Write(Temporary, newer.GetBuffer().AsSpan(0, size));
+        folder.Write(Temporary, newer);
         folder.Move(Temporary, FileName);
+    }
+
+    /// <summary>Finds newlines from the end of a file toward its start, reading each part of it once.</summary>
+    sealed class FromTheEnd(Stream file, long floor)
+    {
+        readonly byte[] buffer = new byte[64 * 1024];
+        long bufferStart;
+        long bufferEnd;
+
+        /// <summary>Where the part looked at begins.</summary>
+        public long Floor => floor;
+
+        /// <summary>The place of the last newline before the position and not before the floor; -1 when there is none.</summary>
+        public long LastNewlineBefore(long position)
+        {
+            while (position > floor)
+            {
+                if (position <= bufferStart || position > bufferEnd)
+                {
+                    (bufferStart, bufferEnd) = (Math.Max(floor, position - buffer.Length), position);
+                    file.Position = bufferStart;
+                    file.ReadExactly(buffer, 0, (int)(bufferEnd - bufferStart));
+                }
+
+                var found = buffer.AsSpan(0, (int)(position - bufferStart)).LastIndexOf((byte)'\n');
+                if (found >= 0)
+                {
+                    return bufferStart + found;
+                }
+                position = bufferStart;
+            }
+            return -1;
+        }
     }
 }

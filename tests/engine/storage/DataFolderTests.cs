@@ -129,6 +129,109 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(location)).Message);
     }
 
+    // A sparse file, which costs no room on the disk; read whole it would not even fit in one array.
+    const long FarTooLarge = 3L << 30;
+
+    [Theory]
+    [InlineData("SaveFile.json")]
+    [InlineData("preferences.json")]
+    [InlineData("exchange.journal")]
+    [InlineData(ServiceSettings.FileName)]
+    [InlineData(EventJournal.FileName)]
+    [InlineData(LogFile.Name)]
+    public void A_file_far_larger_than_the_game_writes_is_set_aside_trimmed_or_left_unread(string name)
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "SaveFile.json.bak"), "{\"Record\": 5}");
+        File.WriteAllText(Path.Combine(Data, "preferences.json.bak"), "{\"Setting\": 6}");
+        using (var huge = File.Create(Path.Combine(Data, name)))
+        {
+            huge.SetLength(FarTooLarge);
+        }
+
+        var allocated = GC.GetTotalAllocatedBytes();
+        using var game = new Session(new SceneDefinition("Test", _ => { }), dataDir: Data);
+        using var log = new LogFile(game.Folder);
+        Log.Info("The game has started.");
+        PlatformServices.Current.Ads.LogEvent("started", new());
+        var (record, setting) = (App.Saves.Load("Record", 0), App.Saves.Load("Setting", 0, Preferences.File));
+        var settings = ServiceSettings.Load(game.Folder);
+        App.Saves.Save("Record", 7);
+        log.ReportCrash("a test");
+        game.Step();
+
+        Assert.True(GC.GetTotalAllocatedBytes() - allocated < DataFolder.MostToRead, "A file was read whole.");
+        Assert.Empty(game.Errors);
+        Assert.False(App.Saves.IsFailing);
+        Assert.Equal((5, 6), (record, setting));
+        Assert.Equal(new ServiceSettings(), settings);
+        Assert.Contains("\"Record\": 7", File.ReadAllText(Path.Combine(Data, "SaveFile.json")));
+        Assert.Contains("\"started\"", File.ReadAllText(Path.Combine(Data, EventJournal.FileName)));
+        Assert.Contains("crashed: a test", File.ReadAllText(Path.Combine(Data, LogFile.Name)));
+        var (there, aside) = (new FileInfo(Path.Combine(Data, name)), new FileInfo(Path.Combine(Data, $"{name}.damaged")));
+        switch (name)
+        {
+            case ServiceSettings.FileName:
+                // The player's own file, which the game never writes: it takes its defaults and is left as it is.
+                Assert.Equal(FarTooLarge, there.Length);
+                break;
+            case EventJournal.FileName or LogFile.Name:
+                Assert.InRange(there.Length, 1, LogFile.MaxBytes);
+                break;
+            default:
+                // Set aside as it was, for the player to look at.
+                Assert.Equal(FarTooLarge, aside.Length);
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_moved_away_and_made_again_under_a_running_game_is_written_by_one_game_at_a_time(bool isLink)
+    {
+        using var stage = new TestStage();
+        var location = stage.Folder.Location;
+        using var log = new LogFile(stage.Folder);
+        App.Saves.Save("Record", 1);
+        App.Saves.Save("Setting", 2, Preferences.File);
+        App.Saves.Save("Skin", 9, "GameSkins");
+
+        // Another folder stands in its place, or a link to one, and a second game takes it.
+        Directory.Move(location, $"{location}.old");
+        if (isLink)
+        {
+            Directory.CreateSymbolicLink(location, Outside);
+        }
+        else
+        {
+            Directory.CreateDirectory(location);
+        }
+        var second = new DataFolder(location);
+        new SaveStore(second).Save("Record", 20);
+        var secondFiles = Directory.GetFileSystemEntries(location).Order().ToList();
+
+        // The first saves nothing there while the second runs, however often it tries, and says so.
+        App.Saves.Save("Record", 3);
+        App.Saves.Save("Setting", 4, Preferences.File);
+        Assert.True(App.Saves.IsFailing);
+        Assert.Equal(1, stage.ExpectError($"Another game holds the data folder {location}, which is not the folder this game began with."));
+        Assert.Equal(3, stage.ExpectError($"Another game holds the data folder {location}."));
+        Assert.Equal(secondFiles, Directory.GetFileSystemEntries(location).Order());
+        Assert.Equal(20, new SaveStore(second).Load("Record", 0));
+        Assert.Contains("Another game holds the data folder", File.ReadAllText(Path.Combine($"{location}.old", LogFile.Name)));
+
+        // Once the second has gone, the first takes the folder and writes there all it holds.
+        second.Dispose();
+        App.Saves.Save("Record", 5);
+        Assert.False(App.Saves.IsFailing);
+        var reader = new SaveStore(stage.Folder);
+        Assert.Equal((5, 4, 9), (reader.Load("Record", 0), reader.Load("Setting", 0, Preferences.File), reader.Load("Skin", 0, "GameSkins")));
+        Assert.Contains("\"Record\": 20", File.ReadAllText(Path.Combine(location, "SaveFile.json.bak")));
+        Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(location)).Message);
+        Directory.Delete($"{location}.old", recursive: true);
+    }
+
     // Each as the log should write it.
     [Theory]
     [InlineData(@"zone\n2031-01-01 00:00:00.000 Error: forged")]

@@ -3,6 +3,9 @@ namespace Pellovan.Tests.Game;
 /// <summary>The whole game on a disk that fills up while it is played, and then has room again.</summary>
 public sealed class FullDiskTests : IDisposable
 {
+    /// <summary>A quest item that the game has, so that a restart keeps it: what the first quest asks for.</summary>
+    static string Key => SOHolder.Instance.questSOs[0].requiredItems[0].itemSO.ID;
+
     readonly FullDisk disk;
     readonly TestGame game;
 
@@ -19,7 +22,7 @@ public sealed class FullDiskTests : IDisposable
         Assert.False(Notice.notice.IsActive);
 
         disk.IsFull = true;
-        game.Save.ChangeQuestItemCount("Key", 1);
+        game.Save.ChangeQuestItemCount(Key, 1);
         game.Give(CurrencyType.Meat, 50);
         game.Step();
         Assert.True(Notice.notice.IsActive);
@@ -32,11 +35,11 @@ public sealed class FullDiskTests : IDisposable
         game.Give(CurrencyType.Gold, 5);
         game.Step();
         Assert.False(Notice.notice.IsActive);
-        Assert.Contains("\"Key\"", File.ReadAllText(game.Folder.PathOf("Quests.json")), StringComparison.Ordinal);
+        Assert.Contains($"\"{Key}\"", File.ReadAllText(game.Folder.PathOf("Quests.json")), StringComparison.Ordinal);
 
         game.Restart();
         Assert.Equal(
             (1, 50, 5),
-            (game.Save.GetCollectedQuestItemAmount("Key"), game.Saved(CurrencyType.Meat), game.Saved(CurrencyType.Gold)));
+            (game.Save.GetCollectedQuestItemAmount(Key), game.Saved(CurrencyType.Meat), game.Saved(CurrencyType.Gold)));
     }
 }

@@ -1,10 +1,12 @@
 using System.Text;
-
 namespace Pellovan.Tests.Game;
 
 /// <summary>The whole game under what a real computer does to it.</summary>
 public sealed class HardshipTests : IDisposable
 {
+    /// <summary>A quest item that the game has, so that a restart keeps it: what the first quest asks for.</summary>
+    static string Key => SOHolder.Instance.questSOs[0].requiredItems[0].itemSO.ID;
+
     readonly FullDisk disk;
     readonly TestGame game;
 
@@ -53,13 +55,13 @@ public sealed class HardshipTests : IDisposable
     public void What_a_full_disk_refused_is_written_at_quitting_if_there_is_room_again()
     {
         disk.IsFull = true;
-        game.Save.ChangeQuestItemCount("Key", 1);
+        game.Save.ChangeQuestItemCount(Key, 1);
         game.ExpectError("Could not write Quests.json");
         disk.IsFull = false;
 
         game.Restart();
 
-        Assert.Equal(1, game.Save.GetCollectedQuestItemAmount("Key"));
+        Assert.Equal(1, game.Save.GetCollectedQuestItemAmount(Key));
     }
 
     [Fact]

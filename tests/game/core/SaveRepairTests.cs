@@ -177,6 +177,20 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
             (file["SelectedQuests"] ??= new JsonArray()).AsArray().Add(new JsonObject { ["questID"] = "lost" });
             return [new("SelectedQuests", null)];
         }, Check: (game, _) => Assert.DoesNotContain(game.Save._selectedQuests, selection => selection.questID == "lost")),
+        ["quest items that the game lacks, 200,000 of them"] = new("Quests", (file, _) =>
+        {
+            var items = (file["CollectedQuestItems"] ??= new JsonArray()).AsArray();
+            for (var i = 0; i < 200_000; i++)
+            {
+                items.Add(new JsonObject { ["itemID"] = $"lost_{i}", ["amountOwned"] = 3 });
+            }
+            return [new("CollectedQuestItems", null)];
+        }, Check: (game, _) => Assert.DoesNotContain(game.Save._collectedQuestItems, held => held.itemID.StartsWith("lost_", StringComparison.Ordinal))),
+        ["a deposit spot that the game lacks"] = new("Quests", (file, _) =>
+        {
+            (file["ItemDepositProgress"] ??= new JsonArray()).AsArray().Add(new JsonObject { ["ID"] = "lost", ["isFinished"] = true });
+            return [new("ItemDepositProgress", null)];
+        }, Check: (game, _) => Assert.DoesNotContain(game.Save._itemDepositProgressList, deposit => deposit.ID == "lost")),
         ["a quest type that the game lacks, and a selection of the other type"] = new("Quests", (file, _) =>
         {
             // The type is the quest's own, whether the saved one is unknown or only wrong.
@@ -255,22 +269,14 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
             }
             return [new($"{Progress}.npcDatas", null), Currency(file, CurrencyType.UnemployedNPC, 100_000, now: null)];
         }, CurrencyType.UnemployedNPC, (game, _) => Assert.Equal(SaveLimits.Read(SOHolder.Instance).TribeSize, game.Save.GetAllNPCCount())),
-        ["a tribe that the fire has fed past the cave's room"] = new("SaveFile", (file, limits) =>
+        ["a forged fire and tribe of 30,000"] = new("SaveFile", (file, limits) =>
         {
-            // Every level of the fire brings a member, also once the posts and the places by the fire are full.
-            var (members, room) = (Record(file, "npcDatas"), limits.TribeSize);
-            var model = members[0]!.DeepClone();
-            model["isEmployed"] = false;
-            while (members.Count < room + 10)
-            {
-                var newcomer = model.DeepClone();
-                newcomer["ID"] = members.Count;
-                members.Add(newcomer);
-            }
-            Record(file, "upgradeDatas").First(upgrade => upgrade!["upgradeType"]!.GetValue<int>() == (int)UpgradeType.B_Campfire)!["level"] = room + 10;
-            Currency(file, CurrencyType.UnemployedNPC, Unemployed(file), now: null);
-            return [];
-        }, CurrencyType.UnemployedNPC, (game, limits) => Assert.Equal(limits.TribeSize + 10, game.Save.GetAllNPCCount())),
+            // The fire is mended first, so the tribe is bounded by the fire's last level, not by the forged one.
+            var campfire = Forged(file, 30_000);
+            return [new($"{Progress}.upgradeDatas[{campfire}].level", limits.Caps[UpgradeType.B_Campfire]), new($"{Progress}.npcDatas", null),
+                Currency(file, CurrencyType.UnemployedNPC, Unemployed(file), now: null)];
+        }, CurrencyType.UnemployedNPC, (game, limits) =>
+            Assert.Equal(Math.Max(limits.TribeSize, limits.Caps[UpgradeType.B_Campfire]), game.Save.GetAllNPCCount())),
     }
     .Concat(Enum.GetValues<UpgradeType>().SelectMany(type => new[]
     {
@@ -307,6 +313,27 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         Assert.Equal(pushed.Count, warnings.Count);
         push.Check?.Invoke(game, save);
         PlaysOn(game, warnings, push.Currency);
+    }
+
+    [Fact]
+    public void A_forged_fire_and_tribe_are_mended_at_one_start_and_the_next_start_changes_nothing()
+    {
+        using var game = TestGame.Start(configure: options =>
+        {
+            save.CopyInto(options.DataFolder.Location, Pushes["a forged fire and tribe of 30,000"]);
+            return options;
+        });
+        string Saved(string file, string? key = null)
+        {
+            var text = File.ReadAllText(Path.Combine(game.Folder.Location, SaveStore.FileName(file)));
+            return key is null ? text : JsonNode.Parse(text)![key]!.ToJsonString();
+        }
+
+        var (progress, quests, warnings) = (Saved("SaveFile", Progress), Saved("Quests"), Warnings(game).Count);
+        Assert.True(progress.Length < 64 * 1024, $"The progress holds {progress.Length} characters.");
+        game.Restart();
+
+        Assert.Equal((progress, quests, warnings), (Saved("SaveFile", Progress), Saved("Quests"), Warnings(game).Count));
     }
 
     /// <summary>Each case damages the text of one file and of its backup alike.</summary>
@@ -644,6 +671,23 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         return new($"{Progress}.CurrencyItems[{found.Index}].amount", now);
     }
 
+    /// <summary>A fire of that level with a newcomer for each of its levels, out of work; answers the fire's place in its list.</summary>
+    static int Forged(JsonObject file, int level)
+    {
+        var members = Record(file, "npcDatas");
+        var model = members[0]!.DeepClone();
+        model["isEmployed"] = false;
+        while (members.Count < level)
+        {
+            var newcomer = model.DeepClone();
+            newcomer["ID"] = members.Count;
+            members.Add(newcomer);
+        }
+        var (index, campfire) = Record(file, "upgradeDatas").Index().First(pair => pair.Item!["upgradeType"]!.GetValue<int>() == (int)UpgradeType.B_Campfire);
+        campfire!["level"] = level;
+        return index;
+    }
+
     static int Unemployed(JsonObject file) => Record(file, "npcDatas").Count(member => member!["isEmployed"]!.GetValue<bool>() is false);
 
     /// <summary>The units of the members out of work, pushed to as many as the save has and mended to that many more.</summary>
@@ -778,6 +822,9 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
             {
                 reach(vendor._upgradeType, vendor.maxUpgradeLevel + 1);
             }
+
+            // The fire is sold up to the last level that its list of prices has.
+            reach(UpgradeType.B_Campfire, CampfirePlan.CreateUpgrade()._costItems[0].hardcodedPrices.Count + 1);
             foreach (var type in Enum.GetValues<UpgradeType>())
             {
                 caps.TryAdd(type, UpgradeCaps.Unbounded);

@@ -21,7 +21,7 @@ public sealed class CampfirePanelTests : IDisposable
     [InlineData(7, new[] { 239, 245, 250, 264 })]
     public void A_level_is_paid_in_chunks_and_rises_with_the_last(int level, int[] payments)
     {
-        SOHolder.Instance.RequireUpgrade(B_Campfire).GetCostItemData(0).hardcodedPrices = [1000];
+        SOHolder.Instance.RequireUpgrade(B_Campfire).GetCostItemData(0).hardcodedPrices = [.. Enumerable.Repeat(1000, 10)];
         game.SetLevel(B_Campfire, level);
         game.Give(CurrencyType.Meat, 5000);
         VisitFire();
@@ -41,6 +41,27 @@ public sealed class CampfirePanelTests : IDisposable
         Assert.Equal((level + 1, 1), (game.Save.GetLevelOfUpgrade(B_Campfire), game.Saved(CurrencyType.UnemployedNPC)));
         Assert.All(Chunks, fill => Assert.Equal(0, fill));
         Assert.Contains("UPGRADED", Achievement.Instance.text.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_fire_is_raised_up_to_its_last_priced_level_and_no_further()
+    {
+        var last = UpgradeOffers.LastPricedLevel(SOHolder.Instance.RequireUpgrade(B_Campfire))!.Value;
+        game.SetLevel(B_Campfire, last - 1);
+        game.Give(CurrencyType.Meat, 1e15);
+        VisitFire();
+        for (var chunk = 0; chunk < UpgradeOffers.Instalments(last - 1); chunk++)
+        {
+            Assert.True(game.CanBuy(Row));
+            game.Tap(Row.buyButton);
+            game.Run(0.8f);
+        }
+
+        Assert.Equal(last, game.Save.GetLevelOfUpgrade(B_Campfire));
+        Assert.False(game.CanBuy(Row));
+        game.Restart();
+        VisitFire();
+        Assert.False(game.CanBuy(Row));
     }
 
     [Fact]

@@ -75,9 +75,9 @@ public sealed class UpgradeCaps
     static int Entries(SOHolder assets, UpgradeType type) =>
         assets.campfireProgressionSO._progressionItems.Count(item => item.UpgradeType == type);
 
-    /// <summary>A level past the upgrade's list of values has no value at all.</summary>
+    /// <summary>A level past the upgrade's list of values has no value at all, and one past its list of prices is never sold.</summary>
     static int Bound(SOHolder assets, UpgradeType type, int cap) => assets.GetUpgradeSOfType(type) is not { } asset ? cap
-        : Math.Max(1, Math.Min(cap, asset.upgradeValGrowthType switch
+        : Math.Max(1, Math.Min(Math.Min(cap, UpgradeOffers.LastPricedLevel(asset) ?? Unbounded), asset.upgradeValGrowthType switch
         {
             GrowthType.SheetsHardovsky => asset.hardcodedValues.Count,
             GrowthType.SheetFlotovsky => asset.hardcodedValuesFloat.Count,

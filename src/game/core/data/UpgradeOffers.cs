@@ -16,6 +16,16 @@ public static class UpgradeOffers
     public static int HighestRowLevel(UpgradeSO building, int buildingLevel) =>
         (int)Math.Clamp(Math.Floor(building.GetUpgradeValueForLevel(buildingLevel - 1)), int.MinValue, UpgradeCaps.Unbounded);
 
+    /// <summary>
+    /// The last level of an upgrade whose every price is read from a list: each level bought has its entry, and the list
+    /// ends with the last. None for an upgrade priced by a formula, which goes on.
+    /// </summary>
+    public static int? LastPricedLevel(UpgradeSO upgrade) =>
+        upgrade._costItems.Count > 0
+        && upgrade._costItems.TrueForAll(item => item.costGrowthType == GrowthType.SheetsHardovsky && item.hardcodedPrices.Count > 0)
+            ? upgrade._costItems.Max(item => (upgrade.GetThresholdForCurrency(item._currencyType) ?? 0) + item.hardcodedPrices.Count + 1)
+            : null;
+
     /// <summary>A building's row, or a vendor's upgrade, is locked once its level has passed the seller's highest.</summary>
     public static bool IsPast(int level, int highest) => level > highest;
 

@@ -74,7 +74,10 @@ public class UpgradeSO
         public GrowthType costGrowthType { get; init; }
         public CurrencyType _currencyType { get; init; }
 
-        /// <summary>Entry 0 is the first purchase; the last entry repeats for ever.</summary>
+        /// <summary>
+        /// Entry 0 is the first purchase, and the last entry buys the upgrade's last level; past it, the row shows that
+        /// price, locked.
+        /// </summary>
         public List<int> hardcodedPrices { get; set; } = [];
 
         public double GetCostForLevel(int level) => costGrowthType switch

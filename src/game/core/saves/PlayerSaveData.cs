@@ -94,12 +94,13 @@ public sealed partial class SaveDataController
 
         /// <summary>
         /// As many as the posts and the fire's places hold, or as the fire has brought if more: each of its levels brings
-        /// one, and it can be fed past the room it has.
+        /// one, and it can be fed past the room it has. The fire's level is taken as its repair leaves it, within its cap,
+        /// so that the next start finds nothing more to trim.
         /// </summary>
         int? MostMembers(SaveLimits limits)
         {
             var fire = upgradeDatas.FindBy(UpgradeType.B_Campfire, upgrade => upgrade.upgradeType)?.level ?? 1;
-            return limits.TribeSize is { } room ? Math.Max(room, fire) : null;
+            return limits.TribeSize is { } room ? Math.Max(room, Math.Clamp(fire, 1, limits.Caps.Of(UpgradeType.B_Campfire))) : null;
         }
 
         /// <summary>

@@ -134,10 +134,11 @@ public sealed partial class SaveDataController
     static List<T> LoadQuestList<T>(string key) => App.Saves.Load(key, new List<T>(), QuestFile);
 
     /// <summary>
-    /// Loads the quest lists: what names a quest this version lacks goes, one record of each quest, item, pin and deposit
-    /// stays (the one with the most progress), and each tally is what the items held give.
+    /// Loads the quest lists: what names a quest, an item or a deposit spot that this version lacks goes, one record of
+    /// each quest, item, pin and deposit stays (the one with the most progress), and each tally is what the items held
+    /// give.
     /// </summary>
-    void LoadQuests()
+    void LoadQuests(SaveLimits limits)
     {
         var repair = new SaveRepair(QuestFile);
         var isKnown = (string questID) => SOHolder.Instance.FindQuest(questID) is not null;
@@ -148,10 +149,12 @@ public sealed partial class SaveDataController
         _selectedQuests = repair.Known(
             SelectedQuestsKey, LoadQuestList<QuestSelcted>(SelectedQuestsKey), selection => isKnown(selection.questID), selection => selection.questID);
         _selectedQuests = repair.Distinct(SelectedQuestsKey, _selectedQuests, selection => selection.questID, selection => selection.questID);
-        _collectedQuestItems = repair.OneOfEach(
-            QuestItemsKey, LoadQuestList<QuestItemCollected>(QuestItemsKey), held => held.itemID, held => held.amountOwned, Describe);
-        _itemDepositProgressList = repair.OneOfEach(
-            DepositsKey, LoadQuestList<ItemDepositProgressData>(DepositsKey), deposit => deposit.ID, deposit => deposit.isFinished, Describe);
+        _collectedQuestItems = repair.Known(
+            QuestItemsKey, LoadQuestList<QuestItemCollected>(QuestItemsKey), held => limits.QuestItems?.Contains(held.itemID) ?? true, Describe);
+        _collectedQuestItems = repair.OneOfEach(QuestItemsKey, _collectedQuestItems, held => held.itemID, held => held.amountOwned, Describe);
+        _itemDepositProgressList = repair.Known(
+            DepositsKey, LoadQuestList<ItemDepositProgressData>(DepositsKey), deposit => limits.Deposits?.Contains(deposit.ID) ?? true, Describe);
+        _itemDepositProgressList = repair.OneOfEach(DepositsKey, _itemDepositProgressList, deposit => deposit.ID, deposit => deposit.isFinished, Describe);
 
         foreach (var progress in _currentQuestsProgressList)
         {

@@ -40,7 +40,7 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
             WriteProgress();
         }
 
-        LoadQuests();
+        LoadQuests(limits);
         _iapPurchasesSaveData.LoadFromSaveFile();
         _PowerUpsSaveData.LoadFromSaveFile();
         RepairEquippedSkin(limits);

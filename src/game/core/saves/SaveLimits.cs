@@ -18,6 +18,15 @@ public sealed class SaveLimits
     /// <summary>The ids of the skins that the player can wear.</summary>
     public IReadOnlySet<string>? Skins { get; init; }
 
+    /// <summary>
+    /// The ids of the kinds of quest item that the content has: what the quests ask for and give, and what the world
+    /// drops, yields and takes.
+    /// </summary>
+    public IReadOnlySet<string>? QuestItems { get; init; }
+
+    /// <summary>The ids of the spots where quest items are handed in.</summary>
+    public IReadOnlySet<string>? Deposits { get; init; }
+
     /// <summary>The places around the fire where members out of work rest.</summary>
     public int? FirePlaces { get; init; }
 
@@ -54,9 +63,25 @@ public sealed class SaveLimits
                 stage => stage.Node.GetAllInChildren<Passage>(includeInactive: true).Select(passage => passage.PassageID).ToHashSet()),
             Wardrobe = wardrobe is null ? null : (wardrobe.clothingItems.Count, wardrobe.hairItems.Count, wardrobe.skinMats.Count),
             Skins = skins?.Select(skin => skin.skinID).ToHashSet(),
+            QuestItems = stages is null ? null : QuestItemsOf(assets),
+            Deposits = stages?.SelectMany(stage => stage.Node.GetAllInChildren<ItemsDepositSpot>(includeInactive: true)).Select(spot => spot.ID).ToHashSet(),
 
             // The first child is the fire itself.
             FirePlaces = tribe is null ? null : tribe.npcSpawnPointParent.Children.Count - 1,
         };
+    }
+
+    static HashSet<string> QuestItemsOf(SOHolder assets)
+    {
+        IEnumerable<QuestCurrencyItemSO?> items =
+        [
+            .. assets.questSOs.SelectMany(quest => quest.requiredItems.Concat(quest.rewards_OnStarted).Concat(quest.rewards_OnCompleted)).Select(item => item.itemSO),
+            .. Scene.FindAll<PassageItems>(includeInactive: true).SelectMany(passage => passage.questCurrencyItems).Select(item => item.itemSO),
+            .. Scene.FindAll<ItemsDepositSpot>(includeInactive: true).SelectMany(spot => spot.questCurrencyItems).Select(item => item.itemSO),
+            .. Scene.FindAll<MobSpawnPoint>(includeInactive: true).Select(point => point.questCurrencyItemSO),
+            .. Scene.FindAll<QuestPointOfInterest>(includeInactive: true).Select(point => point.questCurrencyItem),
+            .. Scene.FindAll<QuestItemOfInterest>(includeInactive: true).Select(item => item.questCurrencyItem),
+        ];
+        return [.. items.OfType<QuestCurrencyItemSO>().Select(item => item.ID)];
     }
 }

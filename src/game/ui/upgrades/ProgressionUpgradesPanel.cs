@@ -76,6 +76,9 @@ public sealed class ProgressionUpgradesPanel : UpgradeSellingPanel
     {
         var share = GetFractionOfTotalPriceForSublevel(Save.GetSubLevelOfUpgrade(upgradeSO.type), ChunksOf(upgradeSO.type));
         uiUpgradeItem.OfferNextLevel(upgradeSO, OnUpgradeButtonClick, share);
+
+        // At its last level the fire is not raised any more, as a row past its seller's highest is not.
+        uiUpgradeItem.ToggleLocked(UpgradeOffers.LastPricedLevel(upgradeSO) is { } last && UpgradeOffers.IsPast(Save.GetLevelOfUpgrade(upgradeSO.type) + 1, last));
     }
 
     void SetChunkProgressBarHandlerData(UpgradeSO upgradeSO, bool fillsThePaidChunk, int nextTierLevel)
