@@ -52,6 +52,32 @@ public sealed class SnagTests
         Assert.True(faults.Count == 0, $"{faults.Count} of {tried}:\n{string.Join('\n', faults.Take(10))}");
     }
 
+    /// <summary>
+    /// Square on to the point of a corner where a passage meets the hall, as a player finds it by holding a key: the
+    /// corner of the mine's way under the torch by the bull skull, from the west; the chamber's corner at the mine's
+    /// cairn, from the east; the mouth's corner by its torch, from the west.
+    /// </summary>
+    [Theory]
+    [InlineData(15f, 4.5f, 90f)]
+    [InlineData(20.3f, 4.5f, 270f)]
+    [InlineData(3.5f, 10.6f, 90f)]
+    public void He_slides_on_past_the_corner_of_a_passage_that_he_walks_into_square_on(float x, float z, float heading)
+    {
+        using var game = TestGame.Start();
+        var movement = game.Player.playerController;
+
+        // The mine's way is open, as it is by the time he meets these corners.
+        game.Save.UpdateUnlockedPassages(WorldPlan.Cave.Index, BuildingPlans.Mine.Chamber);
+        game.Gate(BuildingPlans.Mine.Chamber).ForceOpenAllreadyUnlockedDoors();
+        var corner = Areas.Floor.Value.SelectMany(ring => ring).MinBy(point => Vector2.Distance(point, new(x, z)));
+        Assert.True(Vector2.Distance(corner, new(x, z)) < 0.2f, $"The nearest corner of the floor is at {corner}.");
+
+        var spot = corner.OnGround() - Vectors.FromYaw(heading) * (Hunter.Radius + Land.WallThickness / 2 + Touching);
+        Assert.False(movement._motor.Overlaps(spot, Quaternion.Identity));
+        var moved = Hold(game, spot, heading);
+        Assert.True(moved >= movement.maxStableMoveSpeed * Snags.HeldSeconds / 2, $"From {spot.XZ():F2} he moved {moved:F2} to {movement._motor.TransientPosition.XZ():F2}.");
+    }
+
     [Fact]
     public void A_post_by_a_wall_never_holds_him_where_the_way_would_be_open_were_it_not_there()
     {
