@@ -26,7 +26,7 @@ public sealed class CharacterMotor : Component
     /// <summary>How near to his side what stops him is sought.</summary>
     const float SlipReach = 0.1f;
 
-    /// <summary>How far, as a sine, the way out of it half his width aside turns toward that side where it falls away.</summary>
+    /// <summary>How far, as a sine, the way out of it half his width aside turns to that side where it falls away.</summary>
     const float FallingAway = 0.05f;
 
     StepPose pose;

@@ -54,7 +54,8 @@ public static class Snags
     {
         var (turned, radius) = (turn.Rotate(way), motor.Capsule.Radius);
         var aside = (turned - way * Vector3.Dot(turned, way)).Normalized();
-        return IsClear(motor, from, aside, radius) && (IsClear(motor, from + aside * radius, way) || IsClear(motor, from + aside * radius, turned));
+        var beside = from + aside * radius;
+        return IsClear(motor, from, aside, radius) && (IsClear(motor, beside, way) || IsClear(motor, beside, turned));
     }
 
     static bool IsClear(CharacterMotor motor, Vector3 from, Vector3 way, float length = Lookahead)

@@ -60,15 +60,15 @@ public sealed class SnagTests
     }
 
     /// <summary>
-    /// Square on to the point of a corner where a passage meets the hall, as a player finds it by holding a key: the
-    /// corner of the mine's way under the torch by the bull skull, from the west; the chamber's corner at the mine's
-    /// cairn, from the east; the mouth's corner by its torch, from the west.
+    /// Square on to the point of a corner where a passage meets the hall, where holding a key along the wall brings
+    /// him: the corner of the mine's way under the torch by the bull skull, the chamber's corner by the mine's cairn,
+    /// and the mouth's corner by its torch.
     /// </summary>
     [Theory]
-    [InlineData(15f, 4.5f, 90f)]
-    [InlineData(20.3f, 4.5f, 270f)]
-    [InlineData(3.5f, 10.6f, 90f)]
-    public void He_slides_on_past_the_corner_of_a_passage_that_he_walks_into_square_on(float x, float z, float heading)
+    [InlineData(15f, 4.5f)]
+    [InlineData(20.3f, 4.5f)]
+    [InlineData(3.5f, 10.6f)]
+    public void He_slides_on_past_the_corner_of_a_passage_that_he_walks_into_square_on(float x, float z)
     {
         using var game = TestGame.Start();
         var movement = game.Player.playerController;
@@ -76,13 +76,21 @@ public sealed class SnagTests
         // The mine's way is open, as it is by the time he meets these corners.
         game.Save.UpdateUnlockedPassages(WorldPlan.Cave.Index, BuildingPlans.Mine.Chamber);
         game.Gate(BuildingPlans.Mine.Chamber).ForceOpenAllreadyUnlockedDoors();
-        var corner = Areas.Floor.Value.SelectMany(ring => ring).MinBy(point => Vector2.Distance(point, new(x, z)));
-        Assert.True(Vector2.Distance(corner, new(x, z)) < 0.2f, $"The nearest corner of the floor is at {corner}.");
+        var ring = Areas.Floor.Value.MinBy(ring => ring.Min(point => Vector2.Distance(point, new(x, z))))!;
+        var at = Array.FindIndex(ring, point => Vector2.Distance(point, new(x, z)) < 0.2f);
+        Assert.True(at >= 0, "No corner of the floor is there.");
 
-        var spot = corner.OnGround() - Vectors.FromYaw(heading) * (Hunter.Radius + Land.WallThickness / 2 + Touching);
+        // Away from both walls that meet at the point, which juts into the floor.
+        var (corner, before, after) = (ring[at], ring[(at + ring.Length - 1) % ring.Length], ring[(at + 1) % ring.Length]);
+        var outward = -(Vector2.Normalize(before - corner) + Vector2.Normalize(after - corner));
+        var spot = (corner + Vector2.Normalize(outward) * (Hunter.Radius + Land.WallThickness / 2 + Touching)).OnGround();
         Assert.False(movement._motor.Overlaps(spot, Quaternion.Identity));
+
+        var heading = (-outward).OnGround().Yaw();
         var moved = Hold(game, spot, heading);
-        Assert.True(moved >= movement.maxStableMoveSpeed * Snags.HeldSeconds / 2, $"From {spot.XZ():F2} he moved {moved:F2} to {movement._motor.TransientPosition.XZ():F2}.");
+        Assert.True(
+            moved >= Snags.LeastShare * movement.maxStableMoveSpeed * Snags.HeldSeconds,
+            $"From {spot.XZ():F2} toward {heading:0}°, he moved {moved:F2}.");
     }
 
     [Fact]
