@@ -14,8 +14,26 @@ public sealed class CharacterMotor : Component
 
     const int MostPushes = 4;
 
+    /// <summary>
+    /// Met this squarely, so that less than this share of his way is left to slide along it, a walker would balance on
+    /// a corner's point: about 15 degrees off square.
+    /// </summary>
+    const float SquareOn = 0.26f;
+
+    /// <summary>The share of his way that he keeps slipping past a corner, as along a wall met at 45 degrees.</summary>
+    const float SlipShare = 0.71f;
+
+    /// <summary>How near to his side what stops him is sought.</summary>
+    const float SlipReach = 0.1f;
+
+    /// <summary>How far, as a sine, the way out of it half his width aside turns to that side where it falls away.</summary>
+    const float FallingAway = 0.05f;
+
     StepPose pose;
     float ungroundedTime;
+
+    /// <summary>The way that he is slipping round a corner that he met square on, if he is.</summary>
+    Vector3 slip;
 
     public IMotorController? Controller { get; set; }
     public LayerMask CollidableLayers { get; set; } = LayerMask.Of(Layers.Default, Layers.Crate);
@@ -101,7 +119,7 @@ public sealed class CharacterMotor : Component
     void TakePoseFromNode()
     {
         pose.Reset(Node);
-        (TransientPosition, TransientRotation) = (pose.Position, pose.Rotation);
+        (TransientPosition, TransientRotation, slip) = (pose.Position, pose.Rotation, default);
     }
 
     bool IsStable(Vector3 normal) => normal.Y >= MathF.Cos(MaxStableSlope * Maths.DegToRad);
@@ -129,7 +147,7 @@ public sealed class CharacterMotor : Component
         var strides = 1 + (int)(BaseVelocity.Length() * deltaTime / (Capsule.Radius / 2));
         for (var stride = 0; stride < strides; stride++)
         {
-            var before = TransientPosition;
+            var (before, way) = (TransientPosition, BaseVelocity.Flat());
             TransientPosition += BaseVelocity * (deltaTime / strides);
             if (TransientPosition.Y < 0)
             {
@@ -138,9 +156,66 @@ public sealed class CharacterMotor : Component
             if (!PushOut() && !Overlaps(before, TransientRotation))
             {
                 // Wedged in a gap that is too narrow. Going on would squeeze it through.
-                (TransientPosition, BaseVelocity) = (before, Vector3.Zero);
+                (TransientPosition, BaseVelocity, slip) = (before, Vector3.Zero, default);
+            }
+            else if (GroundingStatus.IsStableOnGround && ungroundedTime <= 0)
+            {
+                SlipPastCorner(way);
+            }
+            else
+            {
+                slip = default;
             }
         }
+    }
+
+    /// <summary>
+    /// A walker stopped square on by something that falls away within half his width to one side, the point of a
+    /// corner, a short face or a post, slips round it that way, as he would along a wall met at 45 degrees, instead of
+    /// balancing on it. Square on to a wall that goes on to either side, or in a nook, he stays.
+    /// </summary>
+    /// <param name="way">His velocity before he was pushed back out.</param>
+    void SlipPastCorner(Vector3 way)
+    {
+        var kept = BaseVelocity.Flat();
+        var stopped = way - kept;
+        if (stopped.Length() < 1e-3f)
+        {
+            slip = default;
+            return;
+        }
+
+        var ahead = stopped.Normalized();
+        if (slip == default && kept.Length() < SquareOn * way.Length())
+        {
+            var right = Vector3.Cross(Vector3.UnitY, ahead);
+            var (fallsRight, fallsLeft) = (FallsAwayTo(right), FallsAwayTo(-right));
+
+            // Where it falls away to both sides, round a post, he keeps to the side that he leans to.
+            slip = !fallsRight && !fallsLeft ? default
+                : fallsRight && (!fallsLeft || Vector3.Dot(kept, right) >= 0) ? right
+                : -right;
+        }
+        else if (slip != default)
+        {
+            // Along what stops him now, round the corner, on the side that he chose.
+            var along = Vector3.Cross(Vector3.UnitY, ahead);
+            slip = Vector3.Dot(along, slip) >= 0 ? along : -along;
+            slip = FallsAwayTo(slip) ? slip : default;
+        }
+
+        // What the corner stopped goes aside, and he gathers pace along it as he would along a wall met at a slant.
+        BaseVelocity += slip * (stopped.Length() * SlipShare);
+    }
+
+    /// <summary>
+    /// Whether what stops him falls away half his width to one side, so that he would slide off it from there: the
+    /// point of a corner, the end of a face, or the round of a post.
+    /// </summary>
+    bool FallsAwayTo(Vector3 side)
+    {
+        var (normal, gap) = Nearest(Capsule.At(TransientPosition + side * Capsule.Radius, TransientRotation), SlipReach);
+        return gap > SlipReach || Vector3.Dot(normal.Flat(), side) > FallingAway;
     }
 
     bool PushOut()

@@ -23,6 +23,38 @@ public sealed class MotorTests : IDisposable
         Assert.Equal(0, stage.BytesAllocatedIn(30));
     }
 
+    /// <summary>
+    /// Walking square on at what stands across his middle line, ahead at two: whether he gets past it, and what he
+    /// is left against when he does not.
+    /// </summary>
+    [Theory]
+    [InlineData("post", true)]
+    [InlineData("corner of a box", true)]
+    [InlineData("end of a wall", true)]
+    [InlineData("face narrower than he is", true)]
+    [InlineData("long wall", false)]
+    [InlineData("nook", false)]
+    public void A_walker_slips_round_a_corner_or_a_post_met_square_on_but_not_off_a_wall_or_out_of_a_nook(
+        string obstacle, bool isPassed)
+    {
+        Collider solid = obstacle switch
+        {
+            "post" => stage.Add(new SphereCollider { Radius = 0.3f }, new(0, 1, 2)),
+            "corner of a box" => stage.Add(new BoxCollider { Size = new(4, 2, 4) }, new(2, 1, 4)),
+            "end of a wall" => stage.Add(new WallCollider { Points = [new(0, 2), new(6, 2)] }),
+            "face narrower than he is" => stage.Add(new BoxCollider { Size = new(0.8f, 2, 2) }, new(0, 1, 3)),
+            "long wall" => stage.Add(new WallCollider { Points = [new(-6, 2), new(6, 2)] }),
+            _ => stage.Add(new WallCollider { Points = [new(-3, -1), new(0, 2), new(3, -1)] }),
+        };
+        var walker = Walker.At(default);
+        (walker.Wish, walker.Sharpness) = (new(0, 0, 3), 20);
+        stage.Run(3);
+
+        var at = walker.Motor.TransientPosition;
+        Assert.True(isPassed == at.Z > 5, $"Past the {obstacle} ({solid.GetType().Name}): {at}");
+        Assert.True(isPassed || Math.Abs(at.X) < 0.01f, $"Slid along the {obstacle}: {at}");
+    }
+
     [Theory]
     [InlineData(6)]
     [InlineData(120)]

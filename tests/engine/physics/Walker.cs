@@ -6,6 +6,9 @@ sealed class Walker : Component, IMotorController, ITriggerListener
     float jumpSpeed;
 
     public Vector3 Wish { get; set; }
+
+    /// <summary>How fast it eases toward its wish, as the player does; at once without one.</summary>
+    public float? Sharpness { get; set; }
     public Collider? Ignored { get; set; }
     public List<string> Met { get; } = [];
     public CharacterMotor Motor => Node.Require<CharacterMotor>();
@@ -23,7 +26,10 @@ sealed class Walker : Component, IMotorController, ITriggerListener
     public void UpdateVelocity(ref Vector3 currentVelocity, float deltaTime)
     {
         var rise = Motor.GroundingStatus.IsStableOnGround ? jumpSpeed : currentVelocity.Y - 30 * deltaTime;
-        currentVelocity = Wish with { Y = rise };
+        var flat = Sharpness is { } sharpness
+            ? Vector3.Lerp(currentVelocity.Flat(), Wish, Maths.Approach(sharpness, deltaTime))
+            : Wish;
+        currentVelocity = flat with { Y = rise };
         if (jumpSpeed > 0)
         {
             Motor.ForceUnground(0.1f);

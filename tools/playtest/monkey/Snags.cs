@@ -43,14 +43,24 @@ public static class Snags
 
     /// <summary>
     /// Whether he would have room to stand all along a short way from a point in a flat direction, or turned from it by
-    /// as much as he slides along a wall that he meets at a slant.
+    /// as much as he slides along a wall that he meets at a slant; or from half his width to either side, straight on
+    /// or turned that way, since a corner or a post that he meets square on and that ends within that is no wall to him.
     /// </summary>
     public static bool IsOpenAhead(CharacterMotor motor, Vector3 from, Vector3 way) =>
-        IsClear(motor, from, way) || IsClear(motor, from, Slant.Rotate(way)) || IsClear(motor, from, Quaternion.Conjugate(Slant).Rotate(way));
+        IsClear(motor, from, way) || IsClear(motor, from, Slant.Rotate(way)) || IsClear(motor, from, Quaternion.Conjugate(Slant).Rotate(way))
+        || IsOpenBeside(motor, from, way, Slant) || IsOpenBeside(motor, from, way, Quaternion.Conjugate(Slant));
 
-    static bool IsClear(CharacterMotor motor, Vector3 from, Vector3 way)
+    static bool IsOpenBeside(CharacterMotor motor, Vector3 from, Vector3 way, Quaternion turn)
     {
-        for (var reach = ProbeStep; reach <= Lookahead + ProbeStep / 2; reach += ProbeStep)
+        var (turned, radius) = (turn.Rotate(way), motor.Capsule.Radius);
+        var aside = (turned - way * Vector3.Dot(turned, way)).Normalized();
+        var beside = from + aside * radius;
+        return IsClear(motor, from, aside, radius) && (IsClear(motor, beside, way) || IsClear(motor, beside, turned));
+    }
+
+    static bool IsClear(CharacterMotor motor, Vector3 from, Vector3 way, float length = Lookahead)
+    {
+        for (var reach = ProbeStep; reach <= length + ProbeStep / 2; reach += ProbeStep)
         {
             if (motor.Overlaps(from + way * reach, motor.TransientRotation))
             {

@@ -17,7 +17,7 @@ public sealed class SnagTests
     const int Headings = 8;
 
     [Fact]
-    public void He_never_stays_stuck_where_open_ground_lies_ahead_of_a_wall_or_an_obstacle_in_the_cave_or_any_zone()
+    public void He_never_stays_stuck_along_a_wall_at_a_corner_or_between_obstacles_in_the_cave_or_any_zone()
     {
         using var game = TestGame.Start();
         var movement = game.Player.playerController;
@@ -28,28 +28,69 @@ public sealed class SnagTests
         Assert.Contains(solids, solid => solid is WallCollider);
         Assert.Contains(solids, solid => solid.Node.GetInParent<WorldFastTravelPlatform>() is not null);
 
+        // Every way round, and straight at what he stands against: square on to a corner's point, or along a gap.
+        var pieces = solids.SelectMany(solid => solid.Pieces.ToArray()).ToList();
+        var gaps = Gaps(pieces).ToList();
+        Assert.True(gaps.Count > 1000, $"Only {gaps.Count} points between pieces.");
+        var approaches = pieces.SelectMany(SpotsAround).Concat(gaps)
+            .Where(approach => IsOnTheFloor(approach.Spot) && !motor.Overlaps(approach.Spot, Quaternion.Identity));
         var (tried, faults) = (0, new List<string>());
-        foreach (var spot in solids.SelectMany(SpotsAround).Where(spot => IsOnTheFloor(spot) && !motor.Overlaps(spot, Quaternion.Identity)))
+        foreach (var (spot, ways) in approaches)
         {
-            for (var heading = 0; heading < Headings; heading++)
+            foreach (var way in ways.Concat(Enumerable.Range(0, Headings).Select(heading => Vectors.FromYaw(heading * 360f / Headings))))
             {
-                var way = Vectors.FromYaw(heading * 360f / Headings);
                 if (!Snags.IsOpenAhead(motor, spot, way))
                 {
                     continue;
                 }
 
+                // Stuck, where the way is still open: had he come up short against a nook, he would not be.
                 tried++;
-                var moved = Hold(game, spot, heading * 360f / Headings);
-                if (moved < Snags.LeastShare * movement.maxStableMoveSpeed * Snags.HeldSeconds)
+                var moved = Hold(game, spot, way.Yaw());
+                if (moved < Snags.LeastShare * movement.maxStableMoveSpeed * Snags.HeldSeconds
+                    && Snags.IsOpenAhead(motor, motor.TransientPosition, way))
                 {
-                    faults.Add($"at {spot.XZ():F2} toward {heading * 360f / Headings}°, he moved {moved:F2}");
+                    faults.Add($"at {spot.XZ():F2} toward {Maths.Repeat(way.Yaw(), 360):0}°, he moved {moved:F2}");
                 }
             }
         }
 
         Assert.True(tried > 10_000, $"Only {tried} tries were made.");
-        Assert.True(faults.Count == 0, $"{faults.Count} of {tried}:\n{string.Join('\n', faults.Take(10))}");
+        Assert.True(faults.Count == 0, $"{faults.Count} of {tried}:\n{string.Join('\n', faults.Take(20))}");
+    }
+
+    /// <summary>
+    /// Square on to the point of a corner where a passage meets the hall, where holding a key along the wall brings
+    /// him: the corner of the mine's way under the torch by the bull skull, the chamber's corner by the mine's cairn,
+    /// and the mouth's corner by its torch.
+    /// </summary>
+    [Theory]
+    [InlineData(15f, 4.5f)]
+    [InlineData(20.3f, 4.5f)]
+    [InlineData(3.5f, 10.6f)]
+    public void He_slides_on_past_the_corner_of_a_passage_that_he_walks_into_square_on(float x, float z)
+    {
+        using var game = TestGame.Start();
+        var movement = game.Player.playerController;
+
+        // The mine's way is open, as it is by the time he meets these corners.
+        game.Save.UpdateUnlockedPassages(WorldPlan.Cave.Index, BuildingPlans.Mine.Chamber);
+        game.Gate(BuildingPlans.Mine.Chamber).ForceOpenAllreadyUnlockedDoors();
+        var ring = Areas.Floor.Value.MinBy(ring => ring.Min(point => Vector2.Distance(point, new(x, z))))!;
+        var at = Array.FindIndex(ring, point => Vector2.Distance(point, new(x, z)) < 0.2f);
+        Assert.True(at >= 0, "No corner of the floor is there.");
+
+        // Away from both walls that meet at the point, which juts into the floor.
+        var (corner, before, after) = (ring[at], ring[(at + ring.Length - 1) % ring.Length], ring[(at + 1) % ring.Length]);
+        var outward = -(Vector2.Normalize(before - corner) + Vector2.Normalize(after - corner));
+        var spot = (corner + Vector2.Normalize(outward) * (Hunter.Radius + Land.WallThickness / 2 + Touching)).OnGround();
+        Assert.False(movement._motor.Overlaps(spot, Quaternion.Identity));
+
+        var heading = (-outward).OnGround().Yaw();
+        var moved = Hold(game, spot, heading);
+        Assert.True(
+            moved >= Snags.LeastShare * movement.maxStableMoveSpeed * Snags.HeldSeconds,
+            $"From {spot.XZ():F2} toward {heading:0}°, he moved {moved:F2}.");
     }
 
     [Fact]
@@ -193,19 +234,70 @@ public sealed class SnagTests
 
     static bool IsOnTheFloor(Vector3 spot) => NavSystem.Current.Sample(spot, OffTheFloor) is not null;
 
-    /// <summary>Points just clear of each piece of a solid, all round it at its foot.</summary>
-    static IEnumerable<Vector3> SpotsAround(Collider solid)
+    /// <summary>Points just clear of a piece of a solid, all round it at its foot, each with the way straight back at it.</summary>
+    static IEnumerable<(Vector3 Spot, Vector3[] Ways)> SpotsAround(RoundedBox piece)
     {
-        foreach (var piece in solid.Pieces.ToArray())
+        var reach = piece.Radius + Hunter.Radius + Touching;
+        var (across, along) = (piece.HalfSize.X, piece.HalfSize.Z);
+        foreach (var (core, outward) in Rim(across, along))
         {
-            var reach = piece.Radius + Hunter.Radius + Touching;
-            var (across, along) = (piece.HalfSize.X, piece.HalfSize.Z);
-            foreach (var (core, outward) in Rim(across, along))
+            var local = core + outward * reach;
+            yield return ((piece.Centre + piece.Rotation.Rotate(local)).Flat(), [-piece.Rotation.Rotate(outward).Flat()]);
+        }
+    }
+
+    /// <summary>The widest gap between two pieces that is looked into: room for two of him side by side.</summary>
+    const float WidestGap = 4 * Hunter.Radius;
+
+    /// <summary>
+    /// Points in the gaps between pieces of solids that stand near each other, in the middle and against either side,
+    /// each with the ways along the gap and across it.
+    /// </summary>
+    static IEnumerable<(Vector3 Spot, Vector3[] Ways)> Gaps(List<RoundedBox> pieces)
+    {
+        var sorted = pieces.OrderBy(piece => piece.Bounds.Min.X).ToList();
+        for (var first = 0; first < sorted.Count; first++)
+        {
+            var (a, reach) = (sorted[first], sorted[first].Bounds.Max.X + WidestGap);
+            for (var second = first + 1; second < sorted.Count && sorted[second].Bounds.Min.X <= reach; second++)
             {
-                var local = core + outward * reach;
-                yield return (piece.Centre + piece.Rotation.Rotate(local)).Flat();
+                var b = sorted[second];
+                var (mine, theirs) = Closest(a, b);
+                var across = (theirs - mine).Flat();
+                var gap = across.Length() - a.Radius - b.Radius;
+                if (gap <= Touching || gap > WidestGap)
+                {
+                    continue;
+                }
+
+                across /= across.Length();
+                var along = Vector3.Cross(Vector3.UnitY, across);
+                var (nearA, nearB) = ((mine + across * a.Radius).Flat(), (theirs - across * b.Radius).Flat());
+                Vector3[] ways = [along, -along, across, -across];
+                var middle = (nearA + nearB) / 2;
+                foreach (var spot in (Vector3[])[middle, middle + along, middle - along])
+                {
+                    yield return (spot, ways);
+                }
+                if (gap > 2 * (Hunter.Radius + Touching))
+                {
+                    yield return (nearA + across * (Hunter.Radius + Touching), ways);
+                    yield return (nearB - across * (Hunter.Radius + Touching), ways);
+                }
             }
         }
+    }
+
+    /// <summary>The nearest points of the inner boxes of two upright pieces, at his middle's height.</summary>
+    static (Vector3 Mine, Vector3 Theirs) Closest(RoundedBox a, RoundedBox b)
+    {
+        var (mine, theirs) = (a.CoreNearest(b.Centre with { Y = 1 }), b.CoreNearest(a.Centre with { Y = 1 }));
+        for (var round = 0; round < 8; round++)
+        {
+            mine = a.CoreNearest(theirs);
+            theirs = b.CoreNearest(mine);
+        }
+        return (mine, theirs);
     }
 
     /// <summary>Points on the outline of a flat box of those half sizes, each with the way out of it.</summary>
