@@ -24,6 +24,14 @@ public sealed class MonkeyTests : IDisposable
         Breaks(Invariant.CurrenciesAreSound, () => game.Give(CurrencyType.Gold, -1), () => game.Give(CurrencyType.Gold, 1));
         Breaks(Invariant.CurrenciesAreSound, () => PlayerInventoryController.Instance.UpdateInstancedBaseCurrency(double.NaN));
 
+        var card = panels.GetPanel<QuestPreliminaryPanel>();
+        Breaks(Invariant.WorldCardsKeepOffTheHero, () =>
+        {
+            card.Show(game.Player.Node);
+            card.ContentParent.Position = Camera.Main!.WorldToScreen(game.Player.Node.Position) with { Z = 0 };
+            card.ContentParent.LocalScale = new Vector3(WorldPopUpPanel.CardScale);
+        }, card.Hide);
+
         labels.ReturnToPool(UIWorldTimerItemType.NormalTimer, label);
         Breaks(Invariant.NothingPooledIsHeldTwice, () => labels.ReturnToPool(UIWorldTimerItemType.NormalTimer, label));
 

@@ -13,6 +13,7 @@ public enum Invariant
     ProgressSurvivesARestart,
     TheBotCanPlayOn,
     HeroIsNeverHidden,
+    WorldCardsKeepOffTheHero,
 }
 
 /// <summary>Watches one start of the game, from the moment that the player stands in the cave.</summary>
@@ -43,6 +44,7 @@ public sealed class Invariants
         Report(Invariant.CurrenciesAreSound, CurrencyFault());
         Report(Invariant.NothingPooledIsHeldTwice, PoolFault());
         Report(Invariant.HeroIsNeverHidden, hidden.Fault());
+        Report(Invariant.WorldCardsKeepOffTheHero, WorldCards.Fault());
 
         void Report(Invariant invariant, string? fault)
         {
