@@ -6,13 +6,13 @@ namespace Pellovan.Game.UI;
 /// fades too as its own place leaves the screen. Lying over any part of the player that must stay in sight it fades
 /// as any cover does, and comes back after by the same rule.
 /// </summary>
-public sealed class WorldLabelRule : Component, IWayRule
+public sealed class WorldLabelRule : Component, IWayRule, IUpdate
 {
     /// <summary>Screen canvas units that even a short word may be moved to make way, like the side of a small card.</summary>
     const float ShortWordReach = 200;
 
-    /// <summary>How faded each sign over him is, how much longer it is held so, and in which frame it was last placed.</summary>
-    readonly Dictionary<WorldCanvas, (float Opacity, float HoldLeft, long Frame)> overHim = [];
+    /// <summary>The signs over him, or coming back from having been; a sign that is not placed in a frame is let go.</summary>
+    readonly CoverHolds<WorldCanvas> holds = new();
 
     HeroCover? hero;
 
@@ -26,8 +26,14 @@ public sealed class WorldLabelRule : Component, IWayRule
         {
             App.Ui.WayRule = null;
         }
-        overHim.Clear();
+        holds.Clear();
     }
+
+    /// <summary>How many signs it holds faded or coming back.</summary>
+    public int HeldCount => holds.Keys.Count;
+
+    // A sign that is gone, switched off or out of sight is placed no more; letting go of it here keeps no gone tree.
+    public void OnUpdate() => holds.LetGoOfStale();
 
     public float Shown(WorldCanvas canvas, Area own, Vector2 shift) => AfterMaking(own, shift) * Opacity(canvas);
 
@@ -40,27 +46,7 @@ public sealed class WorldLabelRule : Component, IWayRule
         return Math.Clamp(MathF.Min(3 - 2 * shift.Length() / reach, 4 * seen), 0, 1);
     }
 
-    float Opacity(WorldCanvas canvas)
-    {
-        // A sign that was not placed in the last frame, switched off or out of sight, shows again whole.
-        var (opacity, holdLeft, frame) = overHim.GetValueOrDefault(canvas, (1, 0, 0));
-        if (frame < Time.Frame - 1)
-        {
-            (opacity, holdLeft) = (1, 0);
-        }
-        var seconds = Time.UnscaledDelta;
-        holdLeft = IsOverHim(canvas.ScreenArea) ? CoverFade.HoldSeconds : holdLeft - seconds;
-        opacity = CoverFade.Next(opacity, holdLeft > 0, seconds);
-        if (holdLeft > 0 || opacity < 1)
-        {
-            overHim[canvas] = (opacity, holdLeft, Time.Frame);
-        }
-        else
-        {
-            overHim.Remove(canvas);
-        }
-        return opacity;
-    }
+    float Opacity(WorldCanvas canvas) => holds.Step(canvas, IsOverHim(canvas.ScreenArea), Time.UnscaledDelta);
 
     bool IsOverHim(Area drawn)
     {
