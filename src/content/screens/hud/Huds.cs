@@ -46,7 +46,7 @@ public static class Huds
         var load = Caption();
         var map = RoundButton(Glyphs.Map, Theme.Blue).Called("Map").WithFeedback()
             .CentreOn(Anchor.TopRight, -Margin - 58, -Margin - 58).Shields();
-        var goHome = GoHomeButton().CentreOn(Anchor.BottomRight, -170, 190).Hidden();
+        var goHome = GoHomeButton().CentreOn(Anchor.BottomRight, -170, 190).Hidden().Shields();
         var badge = FullBadge().Hidden();
         var counter = Counter(Icons.Meat, load, 420).Pin(Anchor.TopLeft, Margin, -Margin).Shields();
 

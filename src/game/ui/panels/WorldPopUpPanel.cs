@@ -74,7 +74,7 @@ public abstract class WorldPopUpPanel : Panel, IAfterCameras
 
         // He, and the line from the point up to the card, which the card is not to fall over.
         clearOfHim.Taken.Clear();
-        if (HeroOnScreen.Area(camera) is { IsEmpty: false } him)
+        if (HeroOnScreen.Area() is { IsEmpty: false } him)
         {
             clearOfHim.Taken.Add(him);
         }

@@ -3,8 +3,8 @@ namespace Pellovan.Game.UI;
 /// <summary>
 /// How much shows of a sign or label in the world once it has made way. Far from its own place it would mislead, so it
 /// is gone before it has moved half as much again as its own size, or as a small card's side for a short word; it
-/// fades too as its own place leaves the screen. Lying over any part of the player that must stay in sight it fades
-/// as any cover does, and comes back after by the same rule.
+/// fades too as its own place leaves the screen. Lying over the middle of the player, from his feet to the top of his
+/// hair, it fades as any cover does, and comes back after by the same rule.
 /// </summary>
 public sealed class WorldLabelRule : Component, IWayRule, IUpdate
 {
@@ -12,7 +12,7 @@ public sealed class WorldLabelRule : Component, IWayRule, IUpdate
     const float ShortWordReach = 200;
 
     /// <summary>The signs over him, or coming back from having been; a sign that is not placed in a frame is let go.</summary>
-    readonly CoverHolds<WorldCanvas> holds = new();
+    readonly CoverHolds<UiComponent> holds = new();
 
     HeroCover? hero;
 
@@ -35,7 +35,7 @@ public sealed class WorldLabelRule : Component, IWayRule, IUpdate
     // A sign that is gone, switched off or out of sight is placed no more; letting go of it here keeps no gone tree.
     public void OnUpdate() => holds.LetGoOfStale();
 
-    public float Shown(WorldCanvas canvas, Area own, Vector2 shift) => AfterMaking(own, shift) * Opacity(canvas);
+    public float Shown(UiComponent placed, Area own, Vector2 shift) => AfterMaking(own, shift) * Opacity(placed, own.Moved(shift));
 
     static float AfterMaking(Area own, Vector2 shift)
     {
@@ -46,23 +46,9 @@ public sealed class WorldLabelRule : Component, IWayRule, IUpdate
         return Math.Clamp(MathF.Min(3 - 2 * shift.Length() / reach, 4 * seen), 0, 1);
     }
 
-    float Opacity(WorldCanvas canvas) => holds.Step(canvas, IsOverHim(canvas.ScreenArea), Time.UnscaledDelta);
+    float Opacity(UiComponent placed, Area drawn) => holds.Step(placed, IsOverHim(drawn), Time.UnscaledDelta);
 
-    bool IsOverHim(Area drawn)
-    {
-        if (hero is null || Camera.Main is not { } camera)
-        {
-            return false;
-        }
-
-        foreach (var part in hero.Parts)
-        {
-            var seen = camera.WorldToScreen(part.Position);
-            if (seen.Z > 0 && drawn.Contains(seen.AsVector2()))
-            {
-                return true;
-            }
-        }
-        return false;
-    }
+    /// <summary>Whether it lies over the middle of him, anywhere from his feet to the top of his hair.</summary>
+    bool IsOverHim(Area drawn) => hero is not null && Camera.Main is { } camera
+        && !HeroOnScreen.Of(hero, camera, HeroOnScreen.Middle).Overlap(drawn).IsEmpty;
 }
