@@ -112,6 +112,35 @@ public sealed class MonkeyTests : IDisposable
     }
 
     [Fact]
+    public void World_text_left_unfaded_over_him_for_over_half_a_second_is_reported_and_faded_text_is_not()
+    {
+        game.WaitOutVistas();
+        var countdown = PoolHolder.Get<UIWorldTimerPool>()
+            .GetFromPool(game.Player.Node.Position, UIWorldTimerItemType.NormalTimer, new Signal<float>())!;
+        countdown.OnTimeChange(90);
+        var invariants = new Invariants();
+        Assert.DoesNotContain(Invariant.WorldTextKeepsClear, BrokenOver(1));
+
+        // Without the game's rule for world text, nothing fades it.
+        var rule = App.Ui.WayRule;
+        (invariants, App.Ui.WayRule) = (new Invariants(), null);
+        Assert.DoesNotContain(Invariant.WorldTextKeepsClear, BrokenOver(0.4f));
+        Assert.Contains(Invariant.WorldTextKeepsClear, BrokenOver(0.2f));
+        App.Ui.WayRule = rule;
+
+        List<Invariant> BrokenOver(float seconds)
+        {
+            var broken = new List<Invariant>();
+            for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end;)
+            {
+                game.Step();
+                invariants.Check((invariant, _) => broken.Add(invariant));
+            }
+            return broken;
+        }
+    }
+
+    [Fact]
     public void Progress_that_a_restart_loses_is_reported()
     {
         var monkey = new Monkey(game, seed: 1);

@@ -108,6 +108,26 @@ public sealed class UiSystem
         }
     }
 
+    /// <summary>
+    /// Whether an area of the screen lies whole inside it and off every shield that shows, as they stand now: for what
+    /// is drawn in the world and cannot make way, which fades instead.
+    /// </summary>
+    public bool IsClearOfShields(Area area)
+    {
+        if (area.Overlap(new Area(Vector2.Zero, App.ScreenSize)) != area)
+        {
+            return false;
+        }
+        foreach (var shield in Shields)
+        {
+            if (shield.Shows && !shield.ScreenArea.Overlap(area).IsEmpty)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>The shortest shift that brings an area on screen inside it and off every shield; none if it has no place.</summary>
     /// <remarks>Only while the world is placed, which gathers the shields.</remarks>
     internal Vector2? MakeWay(Area area)

@@ -1,3 +1,5 @@
+using Pellovan.Playtest;
+
 namespace Pellovan.Tests.Game;
 
 /// <summary>
@@ -73,6 +75,47 @@ public sealed class WorldTextTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_givers_mark_fades_under_the_quest_list_and_across_the_windows_edge_and_shows_whole_in_the_clear(int width, int height)
+    {
+        game.Runtime.ScreenSize = new(width, height);
+        game.StandInMeadow();
+        var quest = SOHolder.Instance.GetQuestSOWithID("Side_2");
+        game.Save.AddActiveQuest(quest);
+        GameEvents.OnQuestAccepted.Raise(quest);
+        game.WaitOutVistas();
+        var giver = Scene.FindAll<Quest>().First(quest => quest.Node.GetInParent<ZoneStage>()?.StageIndex == 1 && quest.indicator.ShownSign is not null);
+        var mark = giver.indicator;
+        game.Run(1);
+        var list = game.QuestCorner.questHolder.ScreenArea;
+        var window = new Area(Vector2.Zero, App.ScreenSize);
+        Assert.False(list.IsEmpty);
+
+        var seen = new List<string>();
+        foreach (var (place, where) in ((Func<Area, bool>, string)[])[
+            (drawn => drawn.Overlap(window) == drawn && !drawn.Overlap(list).IsEmpty, "under the quest list"),
+            (drawn => !drawn.Overlap(window).IsEmpty && drawn.Overlap(window) != drawn, "across the edge"),
+            (drawn => window.Inside(new Insets(window.Width / 4, window.Height / 4)).Contains(drawn.Centre)
+                && drawn.Overlap(HeroOnScreen.Area()).IsEmpty, "in the clear")])
+        {
+            var found = false;
+            for (var x = -14; x <= 14 && !found; x += 2)
+            {
+                for (var z = -12; z <= 12 && !found; z += 2)
+                {
+                    game.PutPlayerAt(giver.Node.Position + new Vector3(x, 0, z));
+                    found = place(mark.ScreenArea(Camera.Main!));
+                }
+            }
+            Assert.True(found, $"no place puts the mark {where}");
+            game.Run(1);
+            seen.Add($"{where}: {mark.ShownSign!.Opacity:F2}");
+        }
+        Assert.Equal([$"under the quest list: {CoverFade.FadedOpacity:F2}", $"across the edge: {CoverFade.FadedOpacity:F2}", "in the clear: 1.00"], seen);
+    }
+
     static WorldFollower Countdown(Vector3 point)
     {
         var countdown = PoolHolder.Get<UIWorldTimerPool>().GetFromPool(point, UIWorldTimerItemType.NormalTimer, new Signal<float>())!;
@@ -90,68 +133,5 @@ public sealed class WorldTextTests : IDisposable
             .MinBy(point => Vector2.Distance(Camera.Main!.WorldToScreen(point).AsVector2(), screen));
     }
 
-    /// <summary>Each world text that shows over a part of the HUD, is cut by the window's edge, or stands unfaded over him.</summary>
-    static IEnumerable<string> WorldTextFaults()
-    {
-        var window = new Area(Vector2.Zero, App.ScreenSize);
-        var hud = HudParts().ToList();
-        var him = HisPoints().ToList();
-        var texts = Scene.FindAll<WorldCanvas>().Select(canvas => (canvas.Node, Area: canvas.ScreenArea, canvas.Shown))
-            .Concat(Scene.FindAll<WorldFollower>().Where(follower => follower.Fades)
-                .Select(follower => (follower.Node, Area: follower.Rect.ScreenArea, follower.Shown)));
-        foreach (var (node, area, shown) in texts)
-        {
-            if (area.IsEmpty || shown <= 0.05f)
-            {
-                continue;
-            }
-            var name = node.GetAllInChildren<Label>().FirstOrDefault()?.Text.ReplaceLineEndings(" ") ?? node.Name;
-            if (shown > 0.5f && hud.Find(part => !part.Area.Overlap(area).IsEmpty) is { Node: { } part })
-            {
-                yield return $"\"{name}\" under {part.Name} of {part.Parent?.Name} of {part.Parent?.Parent?.Name} of {part.Parent?.Parent?.Parent?.Name}";
-            }
-            if (shown > 0.5f && area.Overlap(window) != area)
-            {
-                yield return $"\"{name}\" cut by the edge";
-            }
-            if (shown > CoverFade.FadedOpacity + 0.05f && him.Exists(area.Contains))
-            {
-                yield return $"\"{name}\" over him";
-            }
-        }
-    }
-
-    /// <summary>Whatever the HUD draws, short of a sheet across the whole window.</summary>
-    static IEnumerable<(Node Node, Area Area)> HudParts()
-    {
-        var window = new Area(Vector2.Zero, App.ScreenSize);
-        foreach (var graphic in PanelController.Instance.Node.GetAllInChildren<Graphic>())
-        {
-            var area = graphic.Rect.ScreenArea.Overlap(window);
-            if (!area.IsEmpty && area.Width * area.Height < window.Width * window.Height / 3 && Alpha(graphic) > 0.05f)
-            {
-                yield return (graphic.Node, area);
-            }
-        }
-
-        static float Alpha(Graphic graphic)
-        {
-            var alpha = graphic.Color.A;
-            for (var node = graphic.Node; node is not null; node = node.Parent)
-            {
-                alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
-                alpha *= node.LocalScale.X == 0 ? 0 : 1;
-            }
-            return alpha;
-        }
-    }
-
-    /// <summary>Points of him from his feet to the top of his hair, as the camera sees them.</summary>
-    static IEnumerable<Vector2> HisPoints()
-    {
-        var cover = PlayerAgent.Instance.Node.Require<HeroCover>();
-        var (feet, head) = (PlayerAgent.Instance.Node.Position, cover.head.Position);
-        return from point in (Vector3[])[feet, cover.hips.Position, cover.chest.Position, head, head + new Vector3(0, 0.25f, 0)]
-               select Camera.Main!.WorldToScreen(point).AsVector2();
-    }
+    static IEnumerable<string> WorldTextFaults() => WorldText.Faults().Select(fault => fault.Fault);
 }

@@ -14,6 +14,7 @@ public enum Invariant
     TheBotCanPlayOn,
     HeroIsNeverHidden,
     WorldCardsKeepOffTheHero,
+    WorldTextKeepsClear,
 }
 
 /// <summary>Watches one start of the game, from the moment that the player stands in the cave.</summary>
@@ -28,6 +29,7 @@ public sealed class Invariants
     readonly List<BasePoolManager> pools = Scene.FindAll<BasePoolManager>();
     readonly OpenedWorld world = new();
     readonly HiddenHero hidden = new();
+    readonly WorldText worldText = new();
     readonly List<Component> pooled = [];
     readonly HashSet<Component> seen = [];
 
@@ -45,6 +47,7 @@ public sealed class Invariants
         Report(Invariant.NothingPooledIsHeldTwice, PoolFault());
         Report(Invariant.HeroIsNeverHidden, hidden.Fault());
         Report(Invariant.WorldCardsKeepOffTheHero, WorldCards.Fault());
+        Report(Invariant.WorldTextKeepsClear, worldText.Fault());
 
         void Report(Invariant invariant, string? fault)
         {

@@ -4,7 +4,8 @@ namespace Pellovan.Game.UI;
 /// Fades whatever is drawn between the camera and the player while it covers him: scenery, buildings, people,
 /// creatures and the flames and sparks of emitters alike. A posed figure fades whole, a scattered tree or rock alone.
 /// It looks once the cameras have moved and before anything is drawn, so that each picture is faded for where the
-/// camera stands in it.
+/// camera stands in it. The quest marks, world text drawn as models, fade by the same rule while they lie over the
+/// middle of him on screen, under the HUD or across the window's edge.
 /// </summary>
 public sealed class CoverFader : Component, IAfterCameras
 {
@@ -26,6 +27,7 @@ public sealed class CoverFader : Component, IAfterCameras
                 Cover(hit);
             }
         }
+        OutOfPlaceMarks();
 
         stepping.Clear();
         stepping.AddRange(holds.Keys);
@@ -52,6 +54,23 @@ public sealed class CoverFader : Component, IAfterCameras
             Drawn.SetOpacity(source, copy, 1);
         }
         holds.Clear();
+    }
+
+    void OutOfPlaceMarks()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+        var (him, window) = (HeroOnScreen.Of(cover, camera, HeroOnScreen.Middle), new Area(Vector2.Zero, App.ScreenSize));
+        foreach (var mark in QuestIndicatorWorld.SwitchedOn)
+        {
+            if (mark.ShownSign is { } sign && mark.ScreenArea(camera) is var drawn && !drawn.Overlap(window).IsEmpty
+                && (!drawn.Overlap(him).IsEmpty || !App.Ui.IsClearOfShields(drawn)))
+            {
+                over.Add((sign, -1));
+            }
+        }
     }
 
     /// <summary>Takes the hit as over him in this frame, and with a part of a posed figure, the whole figure.</summary>
