@@ -3,7 +3,8 @@ namespace Pellovan.Engine.UI;
 /// <summary>
 /// Keeps a part of a screen canvas over a point in the world, raised by a share of the screen's height, and moved
 /// aside by as little as it can for the shields and the screen's edges. What says this much is worth moving never fades;
-/// what only tells, such as a countdown, <see cref="Fades"/> by the game's way rule, as a world canvas does.
+/// what only tells, such as a countdown, <see cref="Fades"/> by the game's way rule, as a world canvas does. One that is
+/// a shield itself keeps off every other.
 /// </summary>
 public sealed class WorldFollower : UiComponent
 {
@@ -37,7 +38,7 @@ public sealed class WorldFollower : UiComponent
         var over = camera.ScreenPointAbove(point, Lift * App.ScreenSize.Y) + new Vector3(Aside * App.ScreenSize.Y, 0, 0);
         Node.Position = over with { Z = 0 };
         var own = Rect.ScreenArea;
-        var shift = over.Z > 0 ? ui.MakeWay(own) : null;
+        var shift = over.Z > 0 ? ui.MakeWay(own, Node.Get<WorldCanvasShield>()) : null;
         if (shift is { } way)
         {
             Node.Position += new Vector3(way, 0);

@@ -78,5 +78,5 @@ public static class Huds
     static Node FullBadge() =>
         Row(4, Icon(Icons.Meat, 84), Text("FULL", TextStyle.Title with { Size = 56, Color = Theme.Red }).OneLine())
             .Called("Full").On(Theme.Raised(Theme.Cream, BoxSprite.Round)).Padded(new Insets(20, 0, 34, 8)).Sized(0, 106)
-            .With(new WorldFollower());
+            .With(new WorldFollower()).Shields();
 }

@@ -15,10 +15,10 @@ public enum QuestIndicatorType
 /// </summary>
 public sealed class QuestIndicatorWorld : Component
 {
-    static readonly HashSet<QuestIndicatorWorld> switchedOn = [];
+    static readonly List<QuestIndicatorWorld> switchedOn = [];
 
     /// <summary>Every mark that is switched on, shown or not.</summary>
-    public static IReadOnlyCollection<QuestIndicatorWorld> SwitchedOn => switchedOn;
+    public static ReadOnlySpan<QuestIndicatorWorld> SwitchedOn => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(switchedOn);
 
     public required Material indicatorMaterialMain { get; init; }
     public required Material indicatorMaterialSide { get; init; }
