@@ -9,6 +9,9 @@ namespace Pellovan.Game.UI;
 /// </summary>
 public sealed class CoverFader : Component, IAfterCameras
 {
+    /// <summary>World units from a quest mark's point that its sign reaches, bobbing.</summary>
+    const float MarkReach = 2;
+
     readonly List<SightlineHit> hits = [];
     readonly List<Renderer> figure = [];
     readonly CoverHolds<(Component Source, int Copy)> holds = new();
@@ -65,7 +68,9 @@ public sealed class CoverFader : Component, IAfterCameras
         var (him, window) = (HeroOnScreen.Of(cover, camera, HeroOnScreen.Middle), new Area(Vector2.Zero, App.ScreenSize));
         foreach (var mark in QuestIndicatorWorld.SwitchedOn)
         {
-            if (mark.ShownSign is { } sign && mark.ScreenArea(camera) is var drawn && !drawn.Overlap(window).IsEmpty
+            // Most stand in other zones: only one that the camera may see is worth placing on screen.
+            if (mark.ShownSign is { } sign && camera.Sees(mark.Node.Position, MarkReach)
+                && mark.ScreenArea(camera) is var drawn && !drawn.Overlap(window).IsEmpty
                 && (!drawn.Overlap(him).IsEmpty || !App.Ui.IsClearOfShields(drawn)))
             {
                 over.Add((sign, -1));

@@ -15,6 +15,8 @@ public sealed class WorldLabelRule : Component, IWayRule, IUpdate
     readonly CoverHolds<UiComponent> holds = new();
 
     HeroCover? hero;
+    Area middle;
+    long middleFrame = -1;
 
     protected override void OnAwake() => hero = Node.Get<HeroCover>();
 
@@ -49,6 +51,18 @@ public sealed class WorldLabelRule : Component, IWayRule, IUpdate
     float Opacity(UiComponent placed, Area drawn) => holds.Step(placed, IsOverHim(drawn), Time.UnscaledDelta);
 
     /// <summary>Whether it lies over the middle of him, anywhere from his feet to the top of his hair.</summary>
-    bool IsOverHim(Area drawn) => hero is not null && Camera.Main is { } camera
-        && !HeroOnScreen.Of(hero, camera, HeroOnScreen.Middle).Overlap(drawn).IsEmpty;
+    bool IsOverHim(Area drawn)
+    {
+        if (hero is null || Camera.Main is not { } camera)
+        {
+            return false;
+        }
+
+        // Every sign of a frame is laid against the same place of him.
+        if (middleFrame != Time.Frame)
+        {
+            (middle, middleFrame) = (HeroOnScreen.Of(hero, camera, HeroOnScreen.Middle), Time.Frame);
+        }
+        return !middle.Overlap(drawn).IsEmpty;
+    }
 }
