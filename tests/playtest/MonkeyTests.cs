@@ -24,6 +24,14 @@ public sealed class MonkeyTests : IDisposable
         Breaks(Invariant.CurrenciesAreSound, () => game.Give(CurrencyType.Gold, -1), () => game.Give(CurrencyType.Gold, 1));
         Breaks(Invariant.CurrenciesAreSound, () => PlayerInventoryController.Instance.UpdateInstancedBaseCurrency(double.NaN));
 
+        var card = panels.GetPanel<QuestPreliminaryPanel>();
+        Breaks(Invariant.WorldCardsKeepOffTheHero, () =>
+        {
+            card.Show(game.Player.Node);
+            card.ContentParent.Position = Camera.Main!.WorldToScreen(game.Player.Node.Position) with { Z = 0 };
+            card.ContentParent.LocalScale = new Vector3(WorldPopUpPanel.CardScale);
+        }, card.Hide);
+
         labels.ReturnToPool(UIWorldTimerItemType.NormalTimer, label);
         Breaks(Invariant.NothingPooledIsHeldTwice, () => labels.ReturnToPool(UIWorldTimerItemType.NormalTimer, label));
 
@@ -90,6 +98,35 @@ public sealed class MonkeyTests : IDisposable
         (invariants, fader.Enabled) = (new Invariants(), true);
         Assert.DoesNotContain(Invariant.HeroIsNeverHidden, BrokenOver(2));
         Assert.Equal(CoverFade.FadedOpacity, wall.Require<MeshRenderer>().Opacity, 0.01f);
+
+        List<Invariant> BrokenOver(float seconds)
+        {
+            var broken = new List<Invariant>();
+            for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end;)
+            {
+                game.Step();
+                invariants.Check((invariant, _) => broken.Add(invariant));
+            }
+            return broken;
+        }
+    }
+
+    [Fact]
+    public void World_text_left_unfaded_over_him_for_over_half_a_second_is_reported_and_faded_text_is_not()
+    {
+        game.WaitOutVistas();
+        var countdown = PoolHolder.Get<UIWorldTimerPool>()
+            .GetFromPool(game.Player.Node.Position, UIWorldTimerItemType.NormalTimer, new Signal<float>())!;
+        countdown.OnTimeChange(90);
+        var invariants = new Invariants();
+        Assert.DoesNotContain(Invariant.WorldTextKeepsClear, BrokenOver(1));
+
+        // Without the game's rule for world text, nothing fades it.
+        var rule = App.Ui.WayRule;
+        (invariants, App.Ui.WayRule) = (new Invariants(), null);
+        Assert.DoesNotContain(Invariant.WorldTextKeepsClear, BrokenOver(0.4f));
+        Assert.Contains(Invariant.WorldTextKeepsClear, BrokenOver(0.2f));
+        App.Ui.WayRule = rule;
 
         List<Invariant> BrokenOver(float seconds)
         {

@@ -8,6 +8,9 @@ public sealed class UiSystem
 
     readonly ClearPlace clearPlace = new();
 
+    /// <summary>The shield of each area that is taken, in the same order.</summary>
+    readonly List<WorldCanvasShield> takenBy = [];
+
     public UiSystem() => Pointers = new PointerRouter(this);
 
     public PointerRouter Pointers { get; }
@@ -84,11 +87,13 @@ public sealed class UiSystem
 
         // The shields stand where the layout put them for the whole pass: they are gathered once.
         clearPlace.Taken.Clear();
+        takenBy.Clear();
         foreach (var shield in Shields)
         {
             if (shield.Shows && shield.ScreenArea is { IsEmpty: false } taken)
             {
                 clearPlace.Taken.Add(taken);
+                takenBy.Add(shield);
             }
         }
 
@@ -108,12 +113,48 @@ public sealed class UiSystem
         }
     }
 
+    /// <summary>
+    /// Whether an area of the screen lies whole inside it and off every shield that shows, as they stand now: for what
+    /// is drawn in the world and cannot make way, which fades instead.
+    /// </summary>
+    public bool IsClearOfShields(Area area)
+    {
+        if (area.Overlap(new Area(Vector2.Zero, App.ScreenSize)) != area)
+        {
+            return false;
+        }
+        foreach (var shield in Shields)
+        {
+            if (shield.Shows && !shield.ScreenArea.Overlap(area).IsEmpty)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>The shortest shift that brings an area on screen inside it and off every shield; none if it has no place.</summary>
     /// <remarks>Only while the world is placed, which gathers the shields.</remarks>
-    internal Vector2? MakeWay(Area area)
+    /// <param name="own">A shield of the thing itself, which it does not keep off.</param>
+    internal Vector2? MakeWay(Area area, WorldCanvasShield? own = null)
     {
         var gap = ClearGap * Canvas.Scale;
-        return clearPlace.Find(area, new Area(Vector2.Zero, App.ScreenSize).Grown(-gap), gap);
+        var index = own is null ? -1 : takenBy.IndexOf(own);
+        if (index < 0)
+        {
+            return clearPlace.Find(area, new Area(Vector2.Zero, App.ScreenSize).Grown(-gap), gap);
+        }
+
+        var taken = clearPlace.Taken[index];
+        clearPlace.Taken.RemoveAt(index);
+        try
+        {
+            return clearPlace.Find(area, new Area(Vector2.Zero, App.ScreenSize).Grown(-gap), gap);
+        }
+        finally
+        {
+            clearPlace.Taken.Insert(index, taken);
+        }
     }
 
     internal void Add(Canvas canvas) =>

@@ -78,9 +78,10 @@ public sealed class TravelTests : IDisposable
         game.OpenRoadTo(2);
         StandAtPost(1);
         game.Tap(game.WorldHud.worldMapButton);
-        // Up or down a little, where that takes a zone's name out from under the title.
+        // Off the middle only as far as takes a zone's name out from under the title or from the edge.
         var offset = Map.playerPositionItem.Rect.ScreenPoint - App.ScreenSize / 2;
-        Assert.True(MathF.Abs(offset.X) < 1 && MathF.Abs(offset.Y) < App.ScreenSize.Y / 4, $"The pin is {offset} off the middle.");
+        Assert.True(MathF.Abs(offset.X) < App.ScreenSize.X / 4 && MathF.Abs(offset.Y) < App.ScreenSize.Y / 4, $"The pin is {offset} off the middle.");
+        Assert.Empty(MapFaults());
         Assert.Equal(14, Map.Node.GetAllInChildren<WorldMapZoneItem>().Count(piece => piece.IsDarkened));
 
         TapMap(WorldPlan.Zone(3));
@@ -178,30 +179,68 @@ public sealed class TravelTests : IDisposable
     [Theory]
     [InlineData(2)]
     [InlineData(16)]
-    public void The_map_opens_with_no_zone_name_padlock_or_mark_under_its_title_or_close_button_in_a_wide_or_a_tall_window(
+    public void The_map_opens_with_his_pin_and_zones_name_whole_and_no_writing_under_its_title_or_cut_by_the_edge_in_a_wide_or_a_tall_window(
         int furthest)
     {
         game.OpenRoadTo(furthest);
-        var covered = new List<string>();
+        var faults = new List<string>();
         foreach (var screen in new Vector2[] { new(1280, 720), new(540, 960) })
         {
             game.Runtime.ScreenSize = screen;
             foreach (var zone in WorldPlan.Zones.Take(furthest))
             {
-                StandAtPost(zone.Index);
-                FastTravelPanel.OpenWorldMap();
-                game.Step();
-                Assert.Contains(Map.title, line => line.Node == Map.closeButton.Node);
-                covered.AddRange(
-                    from piece in Map.Node.GetAllInChildren<WorldMapZoneItem>()
-                    from writing in piece.Writing()
-                    from line in Map.title
-                    where piece.Node.IsActive && !writing.Overlap(line.ScreenArea).IsEmpty
-                    select $"{piece.zoneNameText.Text} at {screen} from {zone.Name}");
-                game.Tap(Map.closeButton);
+                // At the post, and beside each giver, where a player stops to look.
+                var spots = Scene.FindAll<Quest>().Where(giver => giver.Node.GetInParent<ZoneStage>()?.StageIndex == zone.Index)
+                    .Select(giver => giver.Node.Position + new Vector3(0, 0, 2)).Prepend(zone.ToWorld(zone.Post - (1, 1)));
+                foreach (var (spot, at) in spots.Select((spot, index) => (spot, index == 0 ? "the post" : $"giver {index}")))
+                {
+                    game.PutPlayerAt(spot);
+                    game.WaitOutVistas();
+                    FastTravelPanel.OpenWorldMap();
+                    game.Step();
+                    faults.AddRange(MapFaults().Select(fault => $"{fault} at {screen} from {at} in {zone.Name}"));
+                    game.Tap(Map.closeButton);
+                }
             }
         }
-        Assert.Empty(covered);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>What the open map shows wrongly: writing under its title or cut by the edge, or his place not whole and clear.</summary>
+    static IEnumerable<string> MapFaults()
+    {
+        Assert.Contains(Map.title, line => line.Node == Map.closeButton.Node);
+        var window = new Area(Vector2.Zero, App.ScreenSize);
+        var pieces = Map.Node.GetAllInChildren<WorldMapZoneItem>().Where(piece => piece.Node.IsActive).ToList();
+        foreach (var piece in pieces)
+        {
+            foreach (var writing in piece.Writing())
+            {
+                if (Map.title.Any(line => !writing.Overlap(line.ScreenArea).IsEmpty))
+                {
+                    yield return $"{piece.zoneNameText.Text} under the title";
+                }
+            }
+            var name = piece.NameArea();
+            if (name.Overlap(window) is { IsEmpty: false } seen && seen != name)
+            {
+                yield return $"{piece.zoneNameText.Text} cut by the edge";
+            }
+        }
+
+        var his = pieces.Single(piece => piece.stageData.stageName == WorldPlan.Zone(StageSpawnController.Instance.currentStageIndex).Name);
+        var margin = window.Grown(-UiSystem.ClearGap * Canvas.Scale);
+        foreach (var part in Map.playerPositionItem.Node.GetAllInChildren<Image>().Select(part => part.Rect.ScreenArea).Append(his.NameArea()))
+        {
+            if (part.Overlap(margin) != part)
+            {
+                yield return $"his pin or {his.zoneNameText.Text} at the edge";
+            }
+            if (Map.title.Any(line => !part.Overlap(line.ScreenArea).IsEmpty))
+            {
+                yield return $"his pin or {his.zoneNameText.Text} under the title";
+            }
+        }
     }
 
     [Fact]

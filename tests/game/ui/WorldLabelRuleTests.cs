@@ -84,6 +84,28 @@ public sealed class WorldLabelRuleTests : IDisposable
         Assert.Equal(1, plate.Shown);
     }
 
+    [Fact]
+    public void A_sign_destroyed_while_faded_over_him_is_let_go()
+    {
+        var hero = new Node("Hero") { LocalPosition = new(0, -1, Depth) };
+        var (head, chest, hips) =
+            (hero.AddChild("Head", new(0, 3, 0)), hero.AddChild("Chest", new(0, 2, 0)), hero.AddChild("Hips", new(0, 1, 0)));
+        var rule = new WorldLabelRule();
+        Scene.Add(hero.With(new HeroCover { head = head, chest = chest, hips = hips }, rule));
+
+        // As a boost stand's sign goes with the boost taken: each one faded over him, then destroyed.
+        for (var i = 0; i < 3; i++)
+        {
+            var sign = Place(WorldText("Boost"), chest.Position).Node;
+            stage.Run(0.5f);
+            Assert.True(sign.Require<WorldCanvas>().Shown < 1);
+            Assert.Equal(1, rule.HeldCount);
+            sign.Destroy();
+            stage.Run(0.1f);
+            Assert.Equal(0, rule.HeldCount);
+        }
+    }
+
     static Label Place(Label label, Vector3 position = default)
     {
         label.Node.LocalPosition = position;

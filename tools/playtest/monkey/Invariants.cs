@@ -13,6 +13,8 @@ public enum Invariant
     ProgressSurvivesARestart,
     TheBotCanPlayOn,
     HeroIsNeverHidden,
+    WorldCardsKeepOffTheHero,
+    WorldTextKeepsClear,
 }
 
 /// <summary>Watches one start of the game, from the moment that the player stands in the cave.</summary>
@@ -27,6 +29,7 @@ public sealed class Invariants
     readonly List<BasePoolManager> pools = Scene.FindAll<BasePoolManager>();
     readonly OpenedWorld world = new();
     readonly HiddenHero hidden = new();
+    readonly WorldText worldText = new();
     readonly List<Component> pooled = [];
     readonly HashSet<Component> seen = [];
 
@@ -43,6 +46,8 @@ public sealed class Invariants
         Report(Invariant.CurrenciesAreSound, CurrencyFault());
         Report(Invariant.NothingPooledIsHeldTwice, PoolFault());
         Report(Invariant.HeroIsNeverHidden, hidden.Fault());
+        Report(Invariant.WorldCardsKeepOffTheHero, WorldCards.Fault());
+        Report(Invariant.WorldTextKeepsClear, worldText.Fault());
 
         void Report(Invariant invariant, string? fault)
         {

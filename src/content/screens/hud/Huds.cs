@@ -46,7 +46,7 @@ public static class Huds
         var load = Caption();
         var map = RoundButton(Glyphs.Map, Theme.Blue).Called("Map").WithFeedback()
             .CentreOn(Anchor.TopRight, -Margin - 58, -Margin - 58).Shields();
-        var goHome = GoHomeButton().CentreOn(Anchor.BottomRight, -170, 190).Hidden();
+        var goHome = GoHomeButton().CentreOn(Anchor.BottomRight, -170, 190).Hidden().Shields();
         var badge = FullBadge().Hidden();
         var counter = Counter(Icons.Meat, load, 420).Pin(Anchor.TopLeft, Margin, -Margin).Shields();
 
@@ -78,5 +78,5 @@ public static class Huds
     static Node FullBadge() =>
         Row(4, Icon(Icons.Meat, 84), Text("FULL", TextStyle.Title with { Size = 56, Color = Theme.Red }).OneLine())
             .Called("Full").On(Theme.Raised(Theme.Cream, BoxSprite.Round)).Padded(new Insets(20, 0, 34, 8)).Sized(0, 106)
-            .With(new WorldFollower());
+            .With(new WorldFollower()).Shields();
 }

@@ -27,7 +27,7 @@ public static class Notices
                 alwaysOpen = true,
             });
 
-        static Node Half(Sprite strip) => Picture(strip).Sized(860, 258).Tinted(Unseen).Node;
+        static Node Half(Sprite strip) => Picture(strip).Sized(860, 258).Tinted(Unseen).Shields().Node;
     }
 
     public static Node Toast()

@@ -11,8 +11,8 @@ public static class QuestCorner
         var header = WideButton(
             Theme.Orange,
             Text("QUESTS", TextStyle.Bold with { Size = 38 }).OneLine().Aligned(Anchor.Left).Grow(),
-            arrow).Sized(0, 80);
-        var list = ScrollList(0);
+            arrow).Sized(0, 80).Shields();
+        var list = ScrollList(0).Shields();
         var frame = Column(0, header, list).Aligned(Anchor.Top).Pin(Anchor.TopLeft, Margin, -Huds.CountersBottom)
             .Sized(QuestCornerPanel.OpenSize.X, QuestCornerPanel.OpenSize.Y).Hidden();
         var panel = new QuestCornerPanel

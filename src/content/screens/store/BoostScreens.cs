@@ -53,6 +53,6 @@ public static class BoostScreens
                 Picture(Theme.Pill).Stretch(new Insets(30, 16, 0, 16)),
                 IconTile(icon, 104, Theme.Gold).Pin(Anchor.Left),
                 timeLeft.Stretch(new Insets(108, 0, 18, 0)))
-            .Sized(250, 104).Hidden().With(new UITimedItem { _image = icon, timeLeftText = timeLeft });
+            .Sized(250, 104).Hidden().With(new UITimedItem { _image = icon, timeLeftText = timeLeft }).Shields();
     }
 }

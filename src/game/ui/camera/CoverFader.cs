@@ -4,41 +4,46 @@ namespace Pellovan.Game.UI;
 /// Fades whatever is drawn between the camera and the player while it covers him: scenery, buildings, people,
 /// creatures and the flames and sparks of emitters alike. A posed figure fades whole, a scattered tree or rock alone.
 /// It looks once the cameras have moved and before anything is drawn, so that each picture is faded for where the
-/// camera stands in it.
+/// camera stands in it. The quest marks, world text drawn as models, fade by the same rule while they lie over the
+/// middle of him on screen, under the HUD or across the window's edge.
 /// </summary>
 public sealed class CoverFader : Component, IAfterCameras
 {
+    /// <summary>World units from a quest mark's point that its sign reaches, bobbing.</summary>
+    const float MarkReach = 2;
+
     readonly List<SightlineHit> hits = [];
     readonly List<Renderer> figure = [];
-    readonly Dictionary<(Component Source, int Copy), float> held = [];
-    readonly List<(Component Source, int Copy)> fading = [];
+    readonly CoverHolds<(Component Source, int Copy)> holds = new();
+    readonly HashSet<(Component Source, int Copy)> over = [];
+    readonly List<(Component Source, int Copy)> stepping = [];
     HeroCover cover = null!;
 
     public void OnAfterCameras()
     {
-        var seconds = Time.UnscaledDelta;
-        fading.Clear();
-        fading.AddRange(held.Keys);
-        foreach (var key in fading)
-        {
-            held[key] -= seconds;
-        }
-
-        // What covers him now is held after the old holds have run down, so that a long frame never lets it go.
+        over.Clear();
         cover.Find(hits);
         foreach (var hit in hits)
         {
             if (hit.Material.IsSolid)
             {
-                Hold(hit);
+                Cover(hit);
             }
         }
+        OutOfPlaceMarks();
 
-        fading.Clear();
-        fading.AddRange(held.Keys);
-        foreach (var key in fading)
+        stepping.Clear();
+        stepping.AddRange(holds.Keys);
+        foreach (var key in over)
         {
-            Fade(key, held[key], seconds);
+            if (!holds.Keys.Contains(key))
+            {
+                stepping.Add(key);
+            }
+        }
+        foreach (var key in stepping)
+        {
+            Fade(key);
         }
     }
 
@@ -47,46 +52,56 @@ public sealed class CoverFader : Component, IAfterCameras
     // Nothing that he leaves behind, or that goes back to its pool, stays faded.
     protected override void OnDisable()
     {
-        foreach (var (source, copy) in held.Keys)
+        foreach (var (source, copy) in holds.Keys)
         {
             Drawn.SetOpacity(source, copy, 1);
         }
-        held.Clear();
+        holds.Clear();
     }
 
-    void Hold(SightlineHit hit)
+    void OutOfPlaceMarks()
     {
-        held[(hit.Source, hit.Copy)] = CoverFade.HoldSeconds;
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+        var (him, window) = (HeroOnScreen.Of(cover, camera, HeroOnScreen.Middle), new Area(Vector2.Zero, App.ScreenSize));
+        foreach (var mark in QuestIndicatorWorld.SwitchedOn)
+        {
+            // Most stand in other zones: only one that the camera may see is worth placing on screen.
+            if (mark.ShownSign is { } sign && camera.Sees(mark.Node.Position, MarkReach)
+                && mark.ScreenArea(camera) is var drawn && !drawn.Overlap(window).IsEmpty
+                && (!drawn.Overlap(him).IsEmpty || !App.Ui.IsClearOfShields(drawn)))
+            {
+                over.Add((sign, -1));
+            }
+        }
+    }
+
+    /// <summary>Takes the hit as over him in this frame, and with a part of a posed figure, the whole figure.</summary>
+    void Cover(SightlineHit hit)
+    {
+        over.Add((hit.Source, hit.Copy));
         if (hit is { Source: Renderer, Copy: < 0 } && hit.Source.Node.GetInParent<Animator>() is { } posed)
         {
             figure.Clear();
             posed.Node.GetAllInChildren(figure);
             foreach (var part in figure)
             {
-                held[(part, -1)] = CoverFade.HoldSeconds;
+                over.Add((part, -1));
             }
         }
     }
 
-    void Fade((Component Source, int Copy) key, float holdLeft, float seconds)
+    void Fade((Component Source, int Copy) key)
     {
         var (source, copy) = key;
         if (!source.Exists() || !source.IsRunning)
         {
             Drawn.SetOpacity(source, copy, 1);
-            held.Remove(key);
+            holds.LetGo(key);
             return;
         }
-
-        var next = CoverFade.Next(Drawn.OpacityOf(source, copy), holdLeft > 0, seconds);
-        Drawn.SetOpacity(source, copy, next);
-        if (holdLeft > 0 || next < 1)
-        {
-            held[key] = holdLeft;
-        }
-        else
-        {
-            held.Remove(key);
-        }
+        Drawn.SetOpacity(source, copy, holds.Step(key, over.Contains(key), Time.UnscaledDelta));
     }
 }

@@ -6,8 +6,11 @@ public sealed class WorldMapPanel : Panel
     /// <summary>Screen canvas units left between a zone's writing and the title or a mark that it is moved clear of.</summary>
     const float TitleGap = 12;
 
-    /// <summary>The map has far more writing than the HUD has parts.</summary>
-    const int MaxSlideTries = 4000;
+    /// <summary>What a place costs for each piece of writing that the title hides, and for each name that the window's edge cuts.</summary>
+    const float HiddenCost = 10, CutCost = 1;
+
+    /// <summary>Pixels across the lines along the window's edges.</summary>
+    const float EdgeThickness = 1;
 
     readonly List<WorldMapZoneItem> pieces = [];
     UIPlayingReturnHomeConfirmationWindowHandler returnHomeConfirmationWindowHandler = null!;
@@ -82,25 +85,65 @@ public sealed class WorldMapPanel : Panel
         pieces.ForEach(piece => piece.KeepNameClearOf(pin, TitleGap * Canvas.Scale));
     }
 
-    /// <summary>Slides the map, by as little as it can, until the title and the close button hide no zone's writing.</summary>
+    /// <summary>
+    /// Slides the map, by as little as it can, until the title and the close button hide no zone's writing and the
+    /// window's edges cut no zone's name, while the pin and the name of the zone he is in stay whole well inside the
+    /// window. Where every place hides or cuts some, the title gives way last.
+    /// </summary>
     void ClearTheTitle()
     {
-        // Each reaches up to the screen's top, so that no writing is left cut in half above it.
-        var lines = title.Where(line => line.Node.IsActive)
-            .Select(line => line.ScreenArea.Including(line.ScreenArea.Max with { Y = App.ScreenSize.Y * 2 })).ToList();
-        if (lines.Count == 0)
-        {
-            return;
-        }
+        var gap = TitleGap * Canvas.Scale;
+        var window = new Area(Vector2.Zero, App.ScreenSize);
+        var his = HisPlace();
 
-        // Sliding the map under the title is the title sliding the other way over the map.
-        var clear = new ClearPlace();
-        clear.Taken.AddRange(pieces.SelectMany(piece => piece.Writing()));
-        if (clear.Find(lines, ClearPlace.Anywhere, TitleGap * Canvas.Scale, MaxSlideTries) is { } shift)
+        // Sliding the map under the title is the title, and the window's edges with it, sliding the other way over the
+        // map: within what keeps him in the middle of the window and the chart under all of it.
+        var (held, middle) = (Bounds(his), window.Inside(new Insets(window.Width / 12, window.Height / 12)));
+        var chart = zonePieceParent.Require<UiRect>().ScreenArea;
+        var shift = new CheapestShift(new Area(held.Max - middle.Max, held.Min - middle.Min)
+            .Overlap(new Area(chart.Min - window.Min, chart.Max - window.Max)));
+        var lines = title.Where(line => line.Node.IsActive).Select(line => line.ScreenArea).ToList();
+        foreach (var piece in pieces)
         {
-            zonePieceParent.RequireInParent<ScrollView>().ScrollBy(-shift);
+            foreach (var writing in piece.Writing())
+            {
+                lines.ForEach(line => shift.Keep(line, writing, gap, HiddenCost));
+            }
+            foreach (var edge in EdgesOfTheWindow())
+            {
+                shift.Keep(edge, piece.NameArea(), 0, CutCost);
+            }
         }
+        foreach (var part in his)
+        {
+            lines.ForEach(line => shift.Keep(line, part, gap, HiddenCost));
+        }
+        zonePieceParent.RequireInParent<ScrollView>().ScrollBy(-shift.Find());
     }
+
+    /// <summary>The pin and the name of the zone he stands in, which the map opens with whole.</summary>
+    List<Area> HisPlace()
+    {
+        var place = playerPositionItem.Node.GetAllInChildren<Image>().Select(part => part.Rect.ScreenArea).ToList();
+        var stage = StageSpawnController.Instance.currentStageIndex;
+        if (pieces.Find(piece => stage == StageSO.HomeCaveIndex ? piece.stageData == caveStage : piece.StageIndex == stage) is { } zone)
+        {
+            place.Add(zone.NameArea());
+        }
+        return place;
+    }
+
+    /// <summary>Lines along the window's four edges, which no writing should straddle.</summary>
+    static IEnumerable<Area> EdgesOfTheWindow()
+    {
+        var (size, half) = (App.ScreenSize, EdgeThickness / 2);
+        yield return new Area(new(-half, 0), new(half, size.Y));
+        yield return new Area(new(size.X - half, 0), new(size.X + half, size.Y));
+        yield return new Area(new(0, -half), new(size.X, half));
+        yield return new Area(new(0, size.Y - half), new(size.X, size.Y + half));
+    }
+
+    static Area Bounds(List<Area> areas) => areas.Aggregate((all, area) => all.Including(area.Min).Including(area.Max));
 
     public Vector2 GetWorldMapAnchoredPosition(Vector3 world) => world.XZ() * (worldMapSize / worldSize) + new Vector2(xOffset, yOffset);
 

@@ -26,7 +26,7 @@ public sealed class WorldMapZoneItem : Component, IClickHandler
 
     WorldMapPanel Map => Node.RequireInParent<WorldMapPanel>();
 
-    int StageIndex => SOHolder.Instance.GetStageIndex(stageData);
+    internal int StageIndex => SOHolder.Instance.GetStageIndex(stageData);
 
     public void Init(StageSO stage)
     {

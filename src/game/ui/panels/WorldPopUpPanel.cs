@@ -1,8 +1,14 @@
 namespace Pellovan.Game.UI;
 
-/// <summary>A panel that stays open, and whose card pops up over a point of the world and follows it on screen.</summary>
+/// <summary>
+/// A panel that stays open, and whose card pops up over a point of the world and follows it on screen. The card is
+/// never laid over the player: where he stands under it, it moves by as little as it can to beside its point, away
+/// from him, or above him, and it keeps inside the window.
+/// </summary>
 public abstract class WorldPopUpPanel : Panel, IAfterCameras
 {
+    readonly ClearPlace clearOfHim = new();
+
     /// <summary>The card is shown smaller than it is laid out.</summary>
     public const float CardScale = 0.7f;
 
@@ -54,7 +60,39 @@ public abstract class WorldPopUpPanel : Panel, IAfterCameras
     {
         if (followTarget.Exists() && Camera.Main is { } camera)
         {
-            ContentParent.Position = camera.ScreenPointAbove(followTarget.Position, screenPercentYOffset * App.ScreenSize.Y) with { Z = 0 };
+            var over = camera.ScreenPointAbove(followTarget.Position, screenPercentYOffset * App.ScreenSize.Y) with { Z = 0 };
+            ContentParent.Position = over;
+            ContentParent.Position = over + new Vector3(WayClear(camera, over.AsVector2()), 0);
         }
+    }
+
+    /// <summary>How far the card must move from over its point to be clear of him and inside the window.</summary>
+    Vector2 WayClear(Camera camera, Vector2 over)
+    {
+        var gap = UiSystem.ClearGap * Canvas.Scale;
+        var target = camera.WorldToScreen(followTarget!.Position).AsVector2();
+
+        // He, and the line from the point up to the card, which the card is not to fall over.
+        clearOfHim.Taken.Clear();
+        if (HeroOnScreen.Area() is { IsEmpty: false } him)
+        {
+            clearOfHim.Taken.Add(him);
+        }
+        var below = over.Y - gap - 1;
+        if (below > target.Y)
+        {
+            clearOfHim.Taken.Add(new Area(new(target.X - 1, target.Y), new(target.X + 1, below)));
+        }
+        return clearOfHim.Find(FullSize(over), new Area(Vector2.Zero, App.ScreenSize).Grown(-gap), gap) ?? Vector2.Zero;
+    }
+
+    /// <summary>Where the card lies on screen once it has popped in whole, with whatever stands out of it.</summary>
+    Area FullSize(Vector2 over)
+    {
+        var scale = ContentParent.LocalScale;
+        ContentParent.LocalScale = new Vector3(CardScale, CardScale, 1);
+        var area = ContentParent.Get<WorldCanvasShield>()?.ScreenArea ?? ContentParent.Require<UiRect>().ScreenArea;
+        ContentParent.LocalScale = scale;
+        return area.IsEmpty ? new Area(over, over) : area;
     }
 }

@@ -8,9 +8,18 @@ public enum QuestIndicatorType
     LOCK = 3,
 }
 
-/// <summary>The mark over a giver or a source of a quest item. Its node's children are the three signs, in order.</summary>
+/// <summary>
+/// The mark over a giver or a source of a quest item. Its node's children are the three signs, in order. It is world
+/// text drawn as a model: it cannot step aside, so it fades as a cover does over the player, under the HUD and across
+/// the window's edge.
+/// </summary>
 public sealed class QuestIndicatorWorld : Component
 {
+    static readonly List<QuestIndicatorWorld> switchedOn = [];
+
+    /// <summary>Every mark that is switched on, shown or not.</summary>
+    public static ReadOnlySpan<QuestIndicatorWorld> SwitchedOn => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(switchedOn);
+
     public required Material indicatorMaterialMain { get; init; }
     public required Material indicatorMaterialSide { get; init; }
 
@@ -20,6 +29,36 @@ public sealed class QuestIndicatorWorld : Component
     public QuestIndicatorType Shown { get; private set; }
 
     public void SetQuestType(QuestType type) => questType = type;
+
+    /// <summary>The sign that is shown, if any.</summary>
+    public MeshRenderer? ShownSign => Shown == QuestIndicatorType.NONE || Node.Children.Count < (int)Shown
+        ? null : Node.Children[(int)Shown - 1].Get<MeshRenderer>();
+
+    /// <summary>Where the shown sign is drawn on screen: the upright bounds of its box; empty while none is shown or it is behind the camera.</summary>
+    public Area ScreenArea(Camera camera)
+    {
+        if (ShownSign is not { Mesh: { HasFailed: false } mesh } sign)
+        {
+            return default;
+        }
+        var box = sign.WorldExtent(mesh.Value);
+        var area = default(Area?);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var sides = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
+            var seen = camera.WorldToScreen(box.Center + box.HalfSize * sides);
+            if (seen.Z <= 0)
+            {
+                return default;
+            }
+            area = area is { } some ? some.Including(seen.AsVector2()) : new Area(seen.AsVector2(), seen.AsVector2());
+        }
+        return area ?? default;
+    }
+
+    protected override void OnEnable() => switchedOn.Add(this);
+
+    protected override void OnDisable() => switchedOn.Remove(this);
 
     public void SetIndicator(QuestIndicatorType type)
     {

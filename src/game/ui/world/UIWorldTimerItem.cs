@@ -6,11 +6,13 @@ public enum UIWorldTimerItemType
     NormalTimer = 0,
 }
 
-/// <summary>A pooled countdown on the screen that stays over a point in the world.</summary>
-public sealed class UIWorldTimerItem : Component, IPoolable, IAfterCameras
+/// <summary>
+/// A pooled countdown on the screen that stays over a point in the world. It is world text: it steps aside for the HUD
+/// and keeps inside the screen, and fades over the player, under a panel that it cannot step off and at the edge.
+/// </summary>
+public sealed class UIWorldTimerItem : Component, IPoolable
 {
-    Camera? cam;
-    Vector3 pos;
+    WorldFollower? follower;
     Signal<float>? cachedTimeChangeEvent;
     int? secondsShown;
 
@@ -22,12 +24,19 @@ public sealed class UIWorldTimerItem : Component, IPoolable, IAfterCameras
 
     public UIWorldTimerItemType _type { get; private set; }
 
+    /// <summary>Places it, making way and fading as world text does; the camera that the layout places it for is the main one.</summary>
+    WorldFollower Follower => follower ??= Node.Get<WorldFollower>() ?? Node.Add(new WorldFollower { Fades = true });
+
     public void Init(Vector3 position, Camera camera, UIWorldTimerItemType type, Signal<float> timeChangeEvent)
     {
-        (_type, cam, pos) = (type, camera, position);
+        _type = type;
+        (Follower.Point, Follower.Lift, Follower.Aside) = (position, offset.Y, offset.X);
         cachedTimeChangeEvent = timeChangeEvent;
         timeChangeEvent.Add(OnTimeChange);
-        OnAfterCameras();
+        if (camera.Exists())
+        {
+            Node.Position = new Vector3(camera.WorldToScreen(position).AsVector2() + offset * App.ScreenSize.Y, 0);
+        }
     }
 
     public void OnTimeChange(float timeLeftInSeconds)
@@ -36,14 +45,6 @@ public sealed class UIWorldTimerItem : Component, IPoolable, IAfterCameras
         {
             secondsShown = (int)timeLeftInSeconds;
             timeLeftText.Text = Numbers.FormatCountdown(timeLeftInSeconds);
-        }
-    }
-
-    public void OnAfterCameras()
-    {
-        if (cam.Exists())
-        {
-            Node.Position = new Vector3(cam.WorldToScreen(pos).AsVector2() + offset * App.ScreenSize.Y, 0);
         }
     }
 

@@ -3,18 +3,20 @@ namespace Pellovan.Game.UI;
 /// <summary>
 /// How much shows of a sign or label in the world once it has made way. Far from its own place it would mislead, so it
 /// is gone before it has moved half as much again as its own size, or as a small card's side for a short word; it
-/// fades too as its own place leaves the screen. Lying over any part of the player that must stay in sight it fades
-/// as any cover does, and comes back after by the same rule.
+/// fades too as its own place leaves the screen. Lying over the middle of the player, from his feet to the top of his
+/// hair, it fades as any cover does, and comes back after by the same rule.
 /// </summary>
-public sealed class WorldLabelRule : Component, IWayRule
+public sealed class WorldLabelRule : Component, IWayRule, IUpdate
 {
     /// <summary>Screen canvas units that even a short word may be moved to make way, like the side of a small card.</summary>
     const float ShortWordReach = 200;
 
-    /// <summary>How faded each sign over him is, how much longer it is held so, and in which frame it was last placed.</summary>
-    readonly Dictionary<WorldCanvas, (float Opacity, float HoldLeft, long Frame)> overHim = [];
+    /// <summary>The signs over him, or coming back from having been; a sign that is not placed in a frame is let go.</summary>
+    readonly CoverHolds<UiComponent> holds = new();
 
     HeroCover? hero;
+    Area middle;
+    long middleFrame = -1;
 
     protected override void OnAwake() => hero = Node.Get<HeroCover>();
 
@@ -26,10 +28,16 @@ public sealed class WorldLabelRule : Component, IWayRule
         {
             App.Ui.WayRule = null;
         }
-        overHim.Clear();
+        holds.Clear();
     }
 
-    public float Shown(WorldCanvas canvas, Area own, Vector2 shift) => AfterMaking(own, shift) * Opacity(canvas);
+    /// <summary>How many signs it holds faded or coming back.</summary>
+    public int HeldCount => holds.Keys.Count;
+
+    // A sign that is gone, switched off or out of sight is placed no more; letting go of it here keeps no gone tree.
+    public void OnUpdate() => holds.LetGoOfStale();
+
+    public float Shown(UiComponent placed, Area own, Vector2 shift) => AfterMaking(own, shift) * Opacity(placed, own.Moved(shift));
 
     static float AfterMaking(Area own, Vector2 shift)
     {
@@ -40,28 +48,9 @@ public sealed class WorldLabelRule : Component, IWayRule
         return Math.Clamp(MathF.Min(3 - 2 * shift.Length() / reach, 4 * seen), 0, 1);
     }
 
-    float Opacity(WorldCanvas canvas)
-    {
-        // A sign that was not placed in the last frame, switched off or out of sight, shows again whole.
-        var (opacity, holdLeft, frame) = overHim.GetValueOrDefault(canvas, (1, 0, 0));
-        if (frame < Time.Frame - 1)
-        {
-            (opacity, holdLeft) = (1, 0);
-        }
-        var seconds = Time.UnscaledDelta;
-        holdLeft = IsOverHim(canvas.ScreenArea) ? CoverFade.HoldSeconds : holdLeft - seconds;
-        opacity = CoverFade.Next(opacity, holdLeft > 0, seconds);
-        if (holdLeft > 0 || opacity < 1)
-        {
-            overHim[canvas] = (opacity, holdLeft, Time.Frame);
-        }
-        else
-        {
-            overHim.Remove(canvas);
-        }
-        return opacity;
-    }
+    float Opacity(UiComponent placed, Area drawn) => holds.Step(placed, IsOverHim(drawn), Time.UnscaledDelta);
 
+    /// <summary>Whether it lies over the middle of him, anywhere from his feet to the top of his hair.</summary>
     bool IsOverHim(Area drawn)
     {
         if (hero is null || Camera.Main is not { } camera)
@@ -69,14 +58,11 @@ public sealed class WorldLabelRule : Component, IWayRule
             return false;
         }
 
-        foreach (var part in hero.Parts)
+        // Every sign of a frame is laid against the same place of him.
+        if (middleFrame != Time.Frame)
         {
-            var seen = camera.WorldToScreen(part.Position);
-            if (seen.Z > 0 && drawn.Contains(seen.AsVector2()))
-            {
-                return true;
-            }
+            (middle, middleFrame) = (HeroOnScreen.Of(hero, camera, HeroOnScreen.Middle), Time.Frame);
         }
-        return false;
+        return !middle.Overlap(drawn).IsEmpty;
     }
 }
