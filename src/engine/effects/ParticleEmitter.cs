@@ -1,4 +1,5 @@
 using Pellovan.Engine.Graphics;
+using Pellovan.Engine.Sight;
 
 namespace Pellovan.Engine.Effects;
 
@@ -6,7 +7,7 @@ namespace Pellovan.Engine.Effects;
 /// Plays particles of one or more styles at its node. It only notes when it was played; the particles are worked out
 /// when they are drawn, or when a line of sight passes near, so an emitter that nobody sees costs nothing.
 /// </summary>
-public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component, IMoveListener
+public sealed class ParticleEmitter(params ParticleStyle[] styles) : Drawable
 {
     readonly ParticleLayer[] layers = Array.ConvertAll(styles, style => new ParticleLayer(style));
 
@@ -55,21 +56,10 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component, 
     /// <summary>Removes the particles in the air.</summary>
     public void Clear() => Array.ForEach(layers, static layer => layer.Clear());
 
-    /// <summary>How the lines of sight know it, while it is switched on.</summary>
-    internal SightSource? Sight { get; set; }
-
-    void IMoveListener.OnMoved()
-    {
-        if (Sight is { } sight)
-        {
-            sight.Index.Moved(sight);
-        }
-    }
-
     protected override void OnEnable()
     {
         Runtime.Current.Graphics.Emitters.Add(this);
-        Runtime.Current.Graphics.Sight.Add(this);
+        base.OnEnable();
         if (PlayOnEnable)
         {
             Play();
@@ -79,7 +69,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component, 
     protected override void OnDisable()
     {
         Runtime.Current.Graphics.Emitters.Remove(this);
-        Runtime.Current.Graphics.Sight.Remove(this);
+        base.OnDisable();
         Stop();
         Clear();
     }

@@ -166,11 +166,8 @@ public sealed class SightlineTests
         }
     }
 
-    /// <param name="isDrawn">Whether each sync follows drawing's first look at what moved, which it takes the boxes from.</param>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_index_finds_what_a_line_passes_and_follows_what_moves_and_goes(bool isDrawn)
+    [Fact]
+    public void The_index_finds_what_a_line_passes_and_follows_what_moves_and_goes()
     {
         using var stage = new TestStage();
         Mesh.Quad.Bake();
@@ -249,14 +246,7 @@ public sealed class SightlineTests
             return found.Where(entry => line.Crosses(entry.Box)).OrderBy(entry => line.Enters(entry.Box)).Select(entry => entry.Source.Component.Node.Name);
         }
 
-        void Sync()
-        {
-            if (isDrawn)
-            {
-                index.PrepareAsDrawn(~0);
-            }
-            index.Sync(0);
-        }
+        void Sync() => index.Sync(0);
     }
 
     [Fact]
@@ -515,6 +505,23 @@ public sealed class SightlineTests
             Sightline.Cross(new Vector3(0, 1, -20), [new Vector3(0, 1, 20)], ~0, static _ => false, static _ => true, hits);
             return hits;
         }
+    }
+
+    [Fact]
+    public void The_changes_kept_between_two_searches_are_bounded_however_often_a_thing_is_painted_anew()
+    {
+        using var stage = new TestStage();
+        Mesh.Quad.Bake();
+        var wall = AddWall(new Vector3(0, 1, 0));
+        var index = Runtime.Current.Graphics.Sight;
+        index.Sync(0);
+        index.ClearChanges();
+        for (var i = 0; i < 1000; i++)
+        {
+            wall.SharedMaterial = new Material("Rock");
+        }
+        Assert.InRange(index.Changes.Count, 0, SightIndex.MostChanges);
+        Assert.True(index.HasChangedEverywhere);
     }
 
     /// <summary>A square held by one bone, boxed by that bone or by the box that it gives to hold it in every pose.</summary>

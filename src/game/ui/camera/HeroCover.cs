@@ -52,14 +52,22 @@ public sealed class HeroCover : Component
         return points.AsSpan(0, count);
     }
 
+    /// <summary>
+    /// The time spent in the searches for what covers him so far, in ticks of <see cref="System.Diagnostics.Stopwatch"/>,
+    /// each timed whole: what it works out that drawing then finds done counts as the search's.
+    /// </summary>
+    public static long SearchTicks { get; private set; }
+
     /// <summary>Fills the list with every part drawn across the lines from the camera to his parts, while he is in view.</summary>
     public void Find(List<SightlineHit> hits)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         hits.Clear();
         var ends = Ends(out var camera);
         if (camera is not null)
         {
             Sightline.Cross(camera.Node.Position, ends, camera.CullingMask, ignores ??= IsHis, Counts, hits);
         }
+        SearchTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
     }
 }

@@ -1,7 +1,8 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Pellovan.Engine.Graphics;
 
-namespace Pellovan.Engine.Graphics;
+namespace Pellovan.Engine.Sight;
 
 /// <summary>
 /// A skinned mesh's triangles, part by part, grouped by the bone that holds the first corner of each, and each group

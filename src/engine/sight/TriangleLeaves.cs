@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Pellovan.Engine.Graphics;
 
-namespace Pellovan.Engine.Graphics;
+namespace Pellovan.Engine.Sight;
 
 /// <summary>
 /// A rigid mesh's triangles, part by part, split in halves along their longest side until a few are left in each
