@@ -10,6 +10,7 @@ namespace Pellovan.Engine.Effects;
 public sealed class ParticleEmitter(params ParticleStyle[] styles) : Drawable
 {
     readonly ParticleLayer[] layers = Array.ConvertAll(styles, style => new ParticleLayer(style));
+    (int Moves, Extent Extent)? box;
 
     public bool PlayOnEnable { get; init; }
 
@@ -17,6 +18,30 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Drawable
     public float Reach { get; init; } = 5;
 
     public ReadOnlySpan<ParticleLayer> Layers => layers;
+
+    /// <summary>
+    /// The box in the world that holds every particle that it draws: those within <see cref="Reach"/> of where it is,
+    /// and those left where they were born. Drawing culls it by this box and the lines of sight find it by it. It is
+    /// worked out again only once its node has moved, as no particle is born away from where the node has been since.
+    /// </summary>
+    public Extent WorldExtent
+    {
+        get
+        {
+            var moves = Node.Moves;
+            if (box?.Moves != moves)
+            {
+                var (low, high) = (Node.Position, Node.Position);
+                foreach (var layer in layers)
+                {
+                    layer.AddBirthplaces(ref low, ref high);
+                }
+                var reach = new Vector3(Reach);
+                box = (moves, Extent.Between(low - reach, high + reach));
+            }
+            return box.Value.Extent;
+        }
+    }
 
     /// <summary>Multiplies the opacity of its particles, for fading them out of the way; below 1 they are drawn see-through.</summary>
     public float Opacity { get; set; } = 1;

@@ -66,7 +66,7 @@ sealed class SightSource(SightIndex index, Drawable component)
     /// <summary>The box that it is found by: for a scattered mesh, that of each copy instead.</summary>
     public Extent Box => Component switch
     {
-        ParticleEmitter emitter => new Extent(emitter.Node.Position, new Vector3(emitter.Reach)),
+        ParticleEmitter emitter => emitter.WorldExtent,
         SkinnedMeshRenderer { Extent: { } given } skin => given.Transformed(skin.Node.WorldMatrix),
         Renderer renderer => renderer.WorldExtent(Mesh!),
         _ => default,

@@ -508,6 +508,33 @@ public sealed class SightlineTests
     }
 
     [Fact]
+    public void Particles_left_where_they_were_born_are_found_there_once_the_emitter_has_moved_on()
+    {
+        using var stage = new TestStage();
+        ParticleShape.Puff.Mesh.Bake();
+        var wake = Scene.Root.AddChild("Wake", new Vector3(0, 1, 0)).Add(new ParticleEmitter(
+            new ParticleStyle(ParticleShape.Puff, Color.White) { Burst = 5, Lifetime = (2, 2), Speed = (0, 0), Size = (2, 2), IsLeftBehind = true })
+        { Reach = 2 });
+        wake.Play();
+        var hits = new List<SightlineHit>();
+        Assert.Single(Hits());
+
+        // It flies on, far out of its reach of where they were born, as a spear does from its wake.
+        wake.Node.Position = new Vector3(40, 1, 0);
+        stage.Step();
+        Assert.Single(Hits());
+        var box = wake.WorldExtent;
+        Assert.True(box.Min.X <= -1 && box.Max.X >= 41, $"{box.Min} to {box.Max}");
+
+        List<SightlineHit> Hits()
+        {
+            hits.Clear();
+            Sightline.Cross(new Vector3(0, 1, -20), [new Vector3(0, 1, 20)], ~0, static _ => false, static _ => true, hits);
+            return hits;
+        }
+    }
+
+    [Fact]
     public void The_changes_kept_between_two_searches_are_bounded_however_often_a_thing_is_painted_anew()
     {
         using var stage = new TestStage();

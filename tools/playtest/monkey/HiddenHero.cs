@@ -104,7 +104,7 @@ sealed class HiddenHero
 
     bool Hides(ParticleEmitter emitter, Vector3 eye, Vector3 end)
     {
-        if (!Crosses(eye, end, new Extent(emitter.Node.Position, new Vector3(emitter.Reach))))
+        if (!Crosses(eye, end, emitter.WorldExtent))
         {
             return false;
         }
