@@ -17,7 +17,7 @@ static class BodyTest
     /// <param name="passing">The lines that pass its box, one bit a line.</param>
     public static void Cross(
         SkinnedMeshRenderer skin, Mesh unshaped, ReadOnlySpan<Segment> lines, int passing, Predicate<Material> counts,
-        List<SightlineHit> hits)
+        Sightline.Found found)
     {
         Meet(skin, unshaped);
         var reaching = 0;
@@ -35,18 +35,17 @@ static class BodyTest
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(skin, -1, materials[Math.Min(part, materials.Count - 1)]);
-            if (!counts(hit.Material) || hits.Contains(hit))
+            if (!counts(hit.Material))
             {
                 continue;
             }
-            for (var mask = reaching; mask != 0;)
+            var crossing = 0;
+            for (var mask = reaching & ~found.Known(hit); mask != 0;)
             {
-                if (groups.Crosses(part, lines[Sightline.Next(ref mask)], mesh.Vertices, body.Bones, body.Skinned, body.Carried, body.Kept))
-                {
-                    hits.Add(hit);
-                    break;
-                }
+                var line = Sightline.Next(ref mask);
+                crossing |= groups.Crosses(part, lines[line], mesh.Vertices, body.Bones, body.Skinned, body.Carried, body.Kept) ? 1 << line : 0;
             }
+            found.Add(hit, crossing);
         }
     }
 

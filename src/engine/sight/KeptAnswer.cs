@@ -8,8 +8,8 @@ namespace Pellovan.Engine.Sight;
 /// </summary>
 static class KeptAnswer
 {
-    /// <summary>Only a search of so few points is kept; the cover search asks for three.</summary>
-    const int MostPoints = 4;
+    /// <summary>Only a search of so few points is kept; the cover search asks for nine.</summary>
+    const int MostPoints = 16;
 
     static readonly List<SightlineHit> hits = [];
     static readonly Vector3[] points = new Vector3[MostPoints];

@@ -7,26 +7,26 @@ namespace Pellovan.Engine.Sight;
 static class ParticleTest
 {
     /// <param name="passing">The lines that pass its box, one bit a line.</param>
-    public static void Cross(ParticleEmitter emitter, ReadOnlySpan<Segment> lines, int passing, Predicate<Material> counts, List<SightlineHit> hits)
+    public static void Cross(ParticleEmitter emitter, ReadOnlySpan<Segment> lines, int passing, Predicate<Material> counts, Sightline.Found found)
     {
         foreach (var layer in emitter.Layers)
         {
             var shape = layer.Style.Shape;
             var hit = new SightlineHit(emitter, -1, shape.Material);
-            if (!counts(hit.Material) || hits.Contains(hit) || Drawn.IfReady(shape.Mesh) is not { } mesh)
+            var unknown = passing & ~found.Known(hit);
+            if (!counts(hit.Material) || unknown == 0 || Drawn.IfReady(shape.Mesh) is not { } mesh)
             {
                 continue;
             }
             // Placed once a moment, for the lines and for drawing alike.
-            if (CrossesAny(mesh, layer.Placed(emitter.Node.WorldMatrix), lines, passing))
-            {
-                hits.Add(hit);
-            }
+            found.Add(hit, Crossing(mesh, layer.Placed(emitter.Node.WorldMatrix), lines, unknown));
         }
     }
 
-    static bool CrossesAny(Mesh mesh, ReadOnlySpan<Placement> placements, ReadOnlySpan<Segment> lines, int passing)
+    /// <summary>Which of the lines cross any of the particles.</summary>
+    static int Crossing(Mesh mesh, ReadOnlySpan<Placement> placements, ReadOnlySpan<Segment> lines, int passing)
     {
+        var crossing = 0;
         var shape = TriangleLeaves.Of(mesh);
         var reach = mesh.Extent.Center.Length() + mesh.Extent.HalfSize.Length();
         foreach (ref readonly var placement in placements)
@@ -35,9 +35,10 @@ static class ParticleTest
             var place = placement.Transform;
             var stretch = place.X.AsVector3().LengthSquared() + place.Y.AsVector3().LengthSquared() + place.Z.AsVector3().LengthSquared();
             var (box, toLocal, isPlaced) = (default(Extent), default(Matrix4x4), false);
-            for (var mask = passing; mask != 0;)
+            for (var mask = passing & ~crossing; mask != 0;)
             {
-                var line = lines[Sightline.Next(ref mask)];
+                var at = Sightline.Next(ref mask);
+                var line = lines[at];
                 if (line.DistanceSquaredTo(place.Translation) > reach * reach * stretch)
                 {
                     continue;
@@ -59,11 +60,16 @@ static class ParticleTest
                 {
                     if (local.CrossesAny(shape.Positions, triangles))
                     {
-                        return true;
+                        crossing |= 1 << at;
+                        break;
                     }
                 }
             }
+            if (crossing == passing)
+            {
+                break;
+            }
         }
-        return false;
+        return crossing;
     }
 }

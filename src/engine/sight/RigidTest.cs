@@ -9,7 +9,7 @@ static class RigidTest
     /// <param name="passing">The lines that pass its box, one bit a line.</param>
     public static void Cross(
         Renderer renderer, int copy, Mesh mesh, in Matrix4x4 toLocal, ReadOnlySpan<Segment> lines, int passing,
-        Predicate<Material> counts, List<SightlineHit> hits)
+        Predicate<Material> counts, Sightline.Found found)
     {
         var (shape, materials) = (TriangleLeaves.Of(mesh), renderer.SharedMaterials);
         Span<Segment> local = stackalloc Segment[lines.Length];
@@ -21,18 +21,17 @@ static class RigidTest
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var hit = new SightlineHit(renderer, copy, materials[Math.Min(part, materials.Count - 1)]);
-            if (!counts(hit.Material) || hits.Contains(hit))
+            if (!counts(hit.Material))
             {
                 continue;
             }
-            for (var mask = passing; mask != 0;)
+            var crossing = 0;
+            for (var mask = passing & ~found.Known(hit); mask != 0;)
             {
-                if (shape.Crosses(part, local[Sightline.Next(ref mask)]))
-                {
-                    hits.Add(hit);
-                    break;
-                }
+                var line = Sightline.Next(ref mask);
+                crossing |= shape.Crosses(part, local[line]) ? 1 << line : 0;
             }
+            found.Add(hit, crossing);
         }
     }
 }

@@ -7,10 +7,14 @@ namespace Pellovan.Engine.Sight;
 /// A part of something drawn that a line of sight crosses: of a renderer, of one copy of a scattered one, or of the
 /// particles of an emitter.
 /// </summary>
-public readonly record struct SightlineHit(Component Source, int Copy, Material Material)
+/// <param name="Lines">Which of the lines cross it, one bit a line in the order of their points, for the first 64.</param>
+public readonly record struct SightlineHit(Component Source, int Copy, Material Material, ulong Lines = 0)
 {
     /// <summary>How opaque the part is drawn, 0 to 1; a see-through material counts as none.</summary>
     public float Opacity => Material.IsSolid ? Material.Color.A * Drawn.OpacityOf(Source, Copy) : 0;
+
+    /// <summary>Whether it is a hit on the same part, whichever lines cross it.</summary>
+    public bool IsOn(SightlineHit other) => Source == other.Source && Copy == other.Copy && Material == other.Material;
 }
 
 /// <summary>
@@ -34,8 +38,9 @@ public static class Sightline
     }
 
     /// <summary>
-    /// Adds to the list each part drawn across any of the lines from the eye to the points. The answer is the last
-    /// one again while the eye, the points, what the lines pass and the tree have not changed.
+    /// Adds to the list each part drawn across any of the lines from the eye to the points, once, with the lines that
+    /// cross it. The answer is the last one again while the eye, the points, what the lines pass and the tree have not
+    /// changed.
     /// </summary>
     /// <param name="ignores">
     /// Whether a renderer or emitter is left out whole, before anything of it is tested. The answer is kept while its
@@ -74,7 +79,7 @@ public static class Sightline
                 {
                     lines[i] = new Segment(eye, points[from + i]);
                 }
-                isLive |= Cross(lines[..count], counts, hits);
+                isLive |= Cross(lines[..count], from, counts, hits);
             }
             BodyTest.Forget();
             KeptAnswer.Keep(asked, points, isLive, hits, first);
@@ -126,8 +131,10 @@ public static class Sightline
     /// out for it, where its copy stands, its pose or where its particles are, is worked out once for them all. Tells
     /// whether a line passed a body or emitter, which may look different in the next frame with nothing moved.
     /// </summary>
-    static bool Cross(ReadOnlySpan<Segment> lines, Predicate<Material> counts, List<SightlineHit> hits)
+    /// <param name="from">How many lines come before these.</param>
+    static bool Cross(ReadOnlySpan<Segment> lines, int from, Predicate<Material> counts, List<SightlineHit> hits)
     {
+        var found = new Found(hits, from);
         var isLive = false;
         foreach (var entry in near)
         {
@@ -145,20 +152,57 @@ public static class Sightline
             switch (source.Component)
             {
                 case ScatterRenderer scatter when Matrix4x4.Invert(source.Copies!.Transforms[entry.Copy], out var toLocal):
-                    RigidTest.Cross(scatter, entry.Copy, source.Mesh!, toLocal, lines, passing, counts, hits);
+                    RigidTest.Cross(scatter, entry.Copy, source.Mesh!, toLocal, lines, passing, counts, found);
                     break;
                 case SkinnedMeshRenderer skin:
-                    BodyTest.Cross(skin, source.Mesh!, lines, passing, counts, hits);
+                    BodyTest.Cross(skin, source.Mesh!, lines, passing, counts, found);
                     break;
                 case ParticleEmitter emitter when emitter.IsPlaying:
-                    ParticleTest.Cross(emitter, lines, passing, counts, hits);
+                    ParticleTest.Cross(emitter, lines, passing, counts, found);
                     break;
                 case Renderer renderer and not ScatterRenderer when Matrix4x4.Invert(renderer.Node.WorldMatrix, out var toLocal):
-                    RigidTest.Cross(renderer, -1, source.Mesh!, toLocal, lines, passing, counts, hits);
+                    RigidTest.Cross(renderer, -1, source.Mesh!, toLocal, lines, passing, counts, found);
                     break;
             }
         }
         return isLive;
+    }
+
+    /// <summary>The hits found so far, to which the tests add the lines of this batch that cross each part.</summary>
+    /// <param name="From">How many lines come before the batch.</param>
+    internal readonly record struct Found(List<SightlineHit> Hits, int From)
+    {
+        /// <summary>The lines of the batch, one bit a line, that are known to cross the part already.</summary>
+        public int Known(SightlineHit part)
+        {
+            foreach (var hit in Hits)
+            {
+                if (hit.IsOn(part))
+                {
+                    return From >= 64 ? ~0 : (int)(hit.Lines >> From);
+                }
+            }
+            return 0;
+        }
+
+        /// <summary>Adds the part with the lines of the batch that cross it, if any do.</summary>
+        public void Add(SightlineHit part, int lines)
+        {
+            if (lines == 0)
+            {
+                return;
+            }
+            var mask = From >= 64 ? 0 : (ulong)(uint)lines << From;
+            for (var i = 0; i < Hits.Count; i++)
+            {
+                if (Hits[i].IsOn(part))
+                {
+                    Hits[i] = Hits[i] with { Lines = Hits[i].Lines | mask };
+                    return;
+                }
+            }
+            Hits.Add(part with { Lines = mask });
+        }
     }
 
     /// <summary>The next of the lines in the mask, taken out of it.</summary>

@@ -424,6 +424,30 @@ public sealed class SightlineTests
     }
 
     [Fact]
+    public void A_hit_tells_each_line_that_crosses_it_in_every_batch_of_lines()
+    {
+        using var stage = new TestStage();
+        Mesh.Quad.Bake();
+        ParticleShape.Puff.Mesh.Bake();
+        var wall = AddWall(new Vector3(0, 1, 0));
+        var figure = Scene.Root.AddChild("Figure", new Vector3(0, 1, 5));
+        AddBody(figure, "Body", figure.AddChild("Hips"));
+        var puffs = Scene.Root.AddChild("Puffs", new Vector3(0, 1, 8)).Add(new ParticleEmitter(
+            new ParticleStyle(ParticleShape.Puff, Color.White) { Burst = 1, Lifetime = (10, 10), Speed = (0, 0), Size = (2, 2) })
+        { Reach = 2 });
+        puffs.Play();
+        int[] through = [0, 5, 33, 39];
+        var points = Enumerable.Range(0, 40).Select(i => through.Contains(i) ? new Vector3(0, 1, 20) : new Vector3(50 + i, 1, 20)).ToArray();
+        var hits = new List<SightlineHit>();
+        Sightline.Cross(new Vector3(0, 1, -20), points, ~0, static _ => false, static _ => true, hits);
+        var expected = through.Aggregate(0UL, (mask, line) => mask | 1UL << line);
+        foreach (var thing in (Component[])[wall, figure.Named("Body").Require<SkinnedMeshRenderer>(), puffs])
+        {
+            Assert.Equal(expected, Assert.Single(hits, hit => hit.Source == thing).Lines);
+        }
+    }
+
+    [Fact]
     public void What_is_left_out_or_counted_is_asked_again_once_it_stands_elsewhere_in_the_tree_or_is_painted_anew()
     {
         using var stage = new TestStage();
