@@ -3,8 +3,8 @@ namespace Pellovan.Game.UI;
 /// <summary>
 /// How much shows of a sign or label in the world once it has made way. Far from its own place it would mislead, so it
 /// is gone before it has moved half as much again as its own size, or as a small card's side for a short word; it
-/// fades too as its own place leaves the screen. Lying over any part of the player that must stay in sight it fades
-/// as any cover does, and comes back after by the same rule.
+/// fades too as its own place leaves the screen. Lying over enough of the player to hide him it fades as any cover
+/// does, and comes back after by the same rule.
 /// </summary>
 public sealed class WorldLabelRule : Component, IWayRule, IUpdate
 {
@@ -55,14 +55,12 @@ public sealed class WorldLabelRule : Component, IWayRule, IUpdate
             return false;
         }
 
-        foreach (var part in hero.Parts)
+        var under = 0UL;
+        for (var part = 0; part < hero.Parts.Length; part++)
         {
-            var seen = camera.WorldToScreen(part.Position);
-            if (seen.Z > 0 && drawn.Contains(seen.AsVector2()))
-            {
-                return true;
-            }
+            var seen = camera.WorldToScreen(hero.Parts[part].Position);
+            under |= seen.Z > 0 && drawn.Contains(seen.AsVector2()) ? 1UL << part : 0;
         }
-        return false;
+        return hero.IsHiddenBy(under);
     }
 }
