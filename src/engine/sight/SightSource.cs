@@ -86,7 +86,10 @@ sealed class SightSource(SightIndex index, Drawable component)
         Become(SightState.Off);
     }
 
-    /// <summary>Its node has moved: a thing in the cells leaves them and is due, and is a mover from then on. A mover's box follows its node at each sync.</summary>
+    /// <summary>
+    /// Its node has moved: a thing in the cells leaves them, is due, and is a mover from then on, but for a scattered
+    /// mesh, which is laid out again. A mover's box follows its node at each sync.
+    /// </summary>
     public void Moved()
     {
         if (IsFiled && IsKeptStill)

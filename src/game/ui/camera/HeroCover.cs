@@ -12,8 +12,11 @@ public sealed class HeroCover : Component
     /// <summary>A solid part drawn at more than this opacity still hides him.</summary>
     public const float MostOpacityThatShowsHim = 0.5f;
 
-    /// <summary>The share of all his points that, hidden, hide him, whichever they are: a third.</summary>
-    public const float FairShare = 1 / 3f;
+    /// <summary>
+    /// The share of all his points that, hidden, hide him, whichever they are: a fifth, as much as one leg, as his legs
+    /// are short beside his head and body.
+    /// </summary>
+    public const float FairShare = 0.2f;
 
     const int MiddleCount = 3;
 
