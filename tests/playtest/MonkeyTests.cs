@@ -111,6 +111,43 @@ public sealed class MonkeyTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_solid_wall_over_his_legs_alone_hides_him_to_the_judge_until_it_fades(int width, int height)
+    {
+        game.Runtime.ScreenSize = new(width, height);
+        game.Step();
+        var (fader, cover, camera) = (game.Player.Node.Require<CoverFader>(), game.Player.Node.Require<HeroCover>(), Camera.Main!);
+        var (eye, feet) = (camera.Node.Position, game.Player.Node.Position);
+
+        // An upright face 2 before him whose top edge is seen between his hips and his thighs.
+        var thigh = cover.body.Where(point => point.Position.Y < cover.hips.Position.Y).Max(point => point.Position.Y);
+        var tall = (cover.hips.Position.Y + thigh) / 2 - feet.Y;
+        var across = feet.Z + MathF.Sign(eye.Z - feet.Z) * 2;
+        var edge = Vector3.Lerp(eye, feet + new Vector3(0, tall, 0), (across - eye.Z) / (feet.Z - eye.Z));
+        var wall = Scene.Root.AddChild("Wall", edge - new Vector3(0, 2, 0));
+        wall.LocalScale = new Vector3(4);
+        wall.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = new Material("Rock") });
+
+        var invariants = new Invariants();
+        fader.Enabled = false;
+        Assert.Contains(Invariant.HeroIsNeverHidden, BrokenOver(1));
+        (invariants, fader.Enabled) = (new Invariants(), true);
+        Assert.DoesNotContain(Invariant.HeroIsNeverHidden, BrokenOver(2));
+
+        List<Invariant> BrokenOver(float seconds)
+        {
+            var broken = new List<Invariant>();
+            for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end;)
+            {
+                game.Step();
+                invariants.Check((invariant, _) => broken.Add(invariant));
+            }
+            return broken;
+        }
+    }
+
     [Fact]
     public void World_text_left_unfaded_over_him_for_over_half_a_second_is_reported_and_faded_text_is_not()
     {

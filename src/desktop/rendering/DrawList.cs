@@ -76,7 +76,7 @@ sealed class DrawList(Device device)
     public void Add(ParticleEmitter emitter)
     {
         if (!emitter.IsPlaying || !emitter.Node.IsOn(view.CullingMask)
-            || !frustum.Sees(new Extent(emitter.Node.Position, new Vector3(emitter.Reach))))
+            || !frustum.Sees(emitter.WorldExtent))
         {
             return;
         }

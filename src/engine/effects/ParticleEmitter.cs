@@ -1,4 +1,5 @@
 using Pellovan.Engine.Graphics;
+using Pellovan.Engine.Sight;
 
 namespace Pellovan.Engine.Effects;
 
@@ -6,9 +7,10 @@ namespace Pellovan.Engine.Effects;
 /// Plays particles of one or more styles at its node. It only notes when it was played; the particles are worked out
 /// when they are drawn, or when a line of sight passes near, so an emitter that nobody sees costs nothing.
 /// </summary>
-public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component, IMoveListener
+public sealed class ParticleEmitter(params ParticleStyle[] styles) : Drawable
 {
     readonly ParticleLayer[] layers = Array.ConvertAll(styles, style => new ParticleLayer(style));
+    (int Moves, Extent Extent)? box;
 
     public bool PlayOnEnable { get; init; }
 
@@ -16,6 +18,30 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component, 
     public float Reach { get; init; } = 5;
 
     public ReadOnlySpan<ParticleLayer> Layers => layers;
+
+    /// <summary>
+    /// The box in the world that holds every particle that it draws: those within <see cref="Reach"/> of where it is,
+    /// and those left where they were born. Drawing culls it by this box and the lines of sight find it by it. It is
+    /// worked out again only once its node has moved, as no particle is born away from where the node has been since.
+    /// </summary>
+    public Extent WorldExtent
+    {
+        get
+        {
+            var moves = Node.Moves;
+            if (box?.Moves != moves)
+            {
+                var (low, high) = (Node.Position, Node.Position);
+                foreach (var layer in layers)
+                {
+                    layer.AddBirthplaces(ref low, ref high);
+                }
+                var reach = new Vector3(Reach);
+                box = (moves, Extent.Between(low - reach, high + reach));
+            }
+            return box.Value.Extent;
+        }
+    }
 
     /// <summary>Multiplies the opacity of its particles, for fading them out of the way; below 1 they are drawn see-through.</summary>
     public float Opacity { get; set; } = 1;
@@ -55,21 +81,10 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component, 
     /// <summary>Removes the particles in the air.</summary>
     public void Clear() => Array.ForEach(layers, static layer => layer.Clear());
 
-    /// <summary>How the lines of sight know it, while it is switched on.</summary>
-    internal SightSource? Sight { get; set; }
-
-    void IMoveListener.OnMoved()
-    {
-        if (Sight is { } sight)
-        {
-            sight.Index.Moved(sight);
-        }
-    }
-
     protected override void OnEnable()
     {
         Runtime.Current.Graphics.Emitters.Add(this);
-        Runtime.Current.Graphics.Sight.Add(this);
+        base.OnEnable();
         if (PlayOnEnable)
         {
             Play();
@@ -79,7 +94,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component, 
     protected override void OnDisable()
     {
         Runtime.Current.Graphics.Emitters.Remove(this);
-        Runtime.Current.Graphics.Sight.Remove(this);
+        base.OnDisable();
         Stop();
         Clear();
     }

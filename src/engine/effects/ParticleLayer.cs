@@ -57,6 +57,30 @@ public sealed class ParticleLayer(ParticleStyle style)
         }
     }
 
+    /// <summary>
+    /// Widens the box to hold where the particles that stay where they were born may have been born: where those in
+    /// the air and those waiting were, and the way that its stream has come since it was last placed.
+    /// </summary>
+    internal void AddBirthplaces(ref Vector3 low, ref Vector3 high)
+    {
+        if (!style.IsLeftBehind)
+        {
+            return;
+        }
+        foreach (var particle in particles)
+        {
+            (low, high) = (Vector3.Min(low, particle.Emitter.Translation), Vector3.Max(high, particle.Emitter.Translation));
+        }
+        foreach (var burst in waiting)
+        {
+            (low, high) = (Vector3.Min(low, burst.Emitter.Translation), Vector3.Max(high, burst.Emitter.Translation));
+        }
+        if (streamEnd > Time.Now - style.Lifetime.Max)
+        {
+            (low, high) = (Vector3.Min(low, lastSeen.Position), Vector3.Max(high, lastSeen.Position));
+        }
+    }
+
     internal void Emit(int count, in Matrix4x4 emitter)
     {
         if (count <= 0)

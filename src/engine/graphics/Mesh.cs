@@ -1,3 +1,5 @@
+using Pellovan.Engine.Sight;
+
 namespace Pellovan.Engine.Graphics;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Pellovan.Engine.Sight;
+
 namespace Pellovan.Engine.Graphics;
 
 /// <summary>How something casts its shadow, flattened onto the ground at y = 0.</summary>
@@ -13,7 +15,7 @@ public enum ShadowMode
 }
 
 /// <summary>Draws a mesh at its node. The mesh is baked only when a window needs it.</summary>
-public abstract class Renderer : Component, IMoveListener
+public abstract class Renderer : Drawable
 {
     Material[] materials = [Material.Default];
     bool ownsMaterials;
@@ -25,10 +27,7 @@ public abstract class Renderer : Component, IMoveListener
         set
         {
             field = value;
-            if (Sight is { } sight)
-            {
-                sight.Index.Remade(sight);
-            }
+            Sight?.Remade();
         }
     }
 
@@ -128,9 +127,6 @@ public abstract class Renderer : Component, IMoveListener
 
     private protected virtual Extent BoxOf(Mesh mesh) => mesh.Extent.Transformed(Node.WorldMatrix);
 
-    /// <summary>How the lines of sight know it, while it is switched on.</summary>
-    internal SightSource? Sight { get; set; }
-
     public void SetSharedMaterial(int part, Material material)
     {
         (materials[part], ownsMaterials) = (material, false);
@@ -138,32 +134,18 @@ public abstract class Renderer : Component, IMoveListener
     }
 
     // What the lines of sight found in it may count differently now.
-    void Repainted()
-    {
-        if (Sight is { } sight)
-        {
-            sight.Index.Repainted(sight);
-        }
-    }
-
-    void IMoveListener.OnMoved()
-    {
-        if (Sight is { } sight)
-        {
-            sight.Index.Moved(sight);
-        }
-    }
+    void Repainted() => Sight?.Repainted();
 
     protected override void OnEnable()
     {
         Runtime.Current.Graphics.Renderers.Add(this);
-        Runtime.Current.Graphics.Sight.Add(this);
+        base.OnEnable();
     }
 
     protected override void OnDisable()
     {
         Runtime.Current.Graphics.Renderers.Remove(this);
-        Runtime.Current.Graphics.Sight.Remove(this);
+        base.OnDisable();
     }
 }
 

@@ -3,6 +3,7 @@ using Pellovan.Engine.Animation;
 using Pellovan.Engine.Graphics;
 using Pellovan.Engine.Navigation;
 using Pellovan.Engine.Physics;
+using Pellovan.Engine.Sight;
 
 namespace Pellovan.Engine;
 

@@ -67,6 +67,25 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void A_run_of_vistas_cut_short_by_its_node_switched_off_gives_him_back_his_legs()
+    {
+        using var stage = new PlayerStage();
+        var handler = CameraController.Instance._cameraVistaHandler;
+        CameraController.Instance.AddVistaOrder(Scene.Root.AddChild("East", new(40, 0, 0)), null, 3, -1);
+        stage.Pointers.Steer(Vector2.UnitY);
+        stage.Run(1);
+        Assert.Equal(Vector3.Zero, stage.Player.Node.Position);
+
+        handler.Node.SetActive(false);
+        stage.Step();
+        handler.Node.SetActive(true);
+        stage.Run(1);
+        Assert.False(handler.IsPlaying);
+        Assert.True(stage.Player.Node.Position.Z > 2 && stage.Player.target.Node.IsActive);
+        Assert.Equal(CameraController.CameraState.PlayerIdle, CameraController.Instance.currentState);
+    }
+
+    [Fact]
     public void A_pile_of_vistas_shows_each_point_once_and_gives_him_back_his_legs_within_seconds()
     {
         using var stage = new PlayerStage();

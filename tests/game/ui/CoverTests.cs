@@ -96,6 +96,42 @@ public sealed class CoverTests
         Assert.Equal(CoverFade.FadedOpacity, cliff.Opacity, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_wall_over_his_legs_fades_though_the_middles_of_his_head_chest_and_hips_show_and_a_stone_over_a_knee_does_not(int width, int height)
+    {
+        using var stage = new PlayerStage();
+        stage.Runtime.ScreenSize = new(width, height);
+        stage.Step();
+        var cover = stage.Player.Node.Require<HeroCover>();
+        var (eye, feet) = (Camera.Main!.Node.Position, stage.Player.Node.Position);
+
+        // An upright face 2 before him whose top edge is seen between his hips and his thighs.
+        var thigh = cover.body.Where(point => point.Position.Y < cover.hips.Position.Y).Max(point => point.Position.Y);
+        var tall = (cover.hips.Position.Y + thigh) / 2 - feet.Y;
+        var across = feet.Z + MathF.Sign(eye.Z - feet.Z) * 2;
+        var edge = Vector3.Lerp(eye, feet + new Vector3(0, tall, 0), (across - eye.Z) / (feet.Z - eye.Z));
+        var wall = AddWall(edge - new Vector3(0, 2, 0));
+
+        // A pebble right before one knee.
+        var knee = cover.body[^1].Position;
+        var stone = AddWall(Vector3.Lerp(eye, knee, 0.97f));
+        stone.Node.LocalScale = new Vector3(0.05f);
+        stage.Run(0.5f);
+
+        var hits = new List<SightlineHit>();
+        Sightline.Cross(eye, [cover.head.Position, cover.chest.Position, cover.hips.Position], ~0, cover.IsHis, HeroCover.Counts, hits);
+        Assert.Empty(hits);
+        Assert.Equal(CoverFade.FadedOpacity, wall.Opacity, 0.01f);
+
+        wall.Enabled = false;
+        stage.Run(1.5f);
+        cover.Find(hits);
+        Assert.Contains(hits, hit => hit.Source == stone);
+        Assert.Equal(1, stone.Opacity);
+    }
+
     [Fact]
     public void A_cover_fades_in_the_very_picture_in_which_it_first_stands_in_his_way()
     {
@@ -151,6 +187,58 @@ public sealed class CoverTests
         game.Run(0.5f);
         game.Player.Node.Require<HeroCover>().Find(hits);
         Assert.DoesNotContain(hits, HeroCover.Hides);
+    }
+
+    /// <summary>
+    /// Places where the narrow window showed him hidden from the chest or the hips down while the middles of his head,
+    /// chest and hips were clear: behind the Hide Tanner's hut in the cave, by a bush south of the fifth zone's post,
+    /// and under the cliff at the meadow's side of the cave's mouth.
+    /// </summary>
+    [Theory]
+    [InlineData("hut", 0, 9.0f, 9.3f)]
+    [InlineData("bush", 5, 33.5f, -92.5f)]
+    [InlineData("cliff", 1, -4.9f, 11.5f)]
+    public void What_hid_his_body_in_the_narrow_window_with_his_middles_clear_fades(string place, int zone, float x, float z)
+    {
+        using var game = TestGame.Start();
+        game.Runtime.ScreenSize = new(540, 960);
+        if (zone == 0)
+        {
+            game.SetLevel(UpgradeType.B_Campfire, 8);
+            game.SetLevel(UpgradeType.B_ArmorUpgrades, 2);
+        }
+        else
+        {
+            game.OpenRoadTo(zone);
+        }
+        var at = new Vector3(x, 0, z);
+        game.PutPlayerAt(at);
+        // What a window would make to draw it, from the distant ground to what stands around him.
+        foreach (var renderer in Runtime.Current.Graphics.Renderers)
+        {
+            if (renderer is not ScatterRenderer && Vector3.Distance(renderer.Node.Position, at) > 40)
+            {
+                continue;
+            }
+            foreach (var mesh in renderer.Meshes)
+            {
+                Guard.Run(mesh, static mesh => mesh.Bake());
+            }
+            if (renderer is ScatterRenderer { Placements: { } placements })
+            {
+                Guard.Run(placements, static placements => placements.Bake());
+            }
+        }
+        game.PutPlayerAt(at);
+        var (cover, eye, hits) = (game.Player.Node.Require<HeroCover>(), Camera.Main!.Node.Position, new List<SightlineHit>());
+        Sightline.Cross(eye, [cover.head.Position, cover.chest.Position, cover.hips.Position], ~0, cover.IsHis, HeroCover.Counts, hits);
+        Assert.DoesNotContain(hits, hit => hit.Material.IsSolid);
+
+        game.Run(0.5f);
+        cover.Find(hits);
+        var covers = hits.Where(hit => hit.Material.IsSolid).ToList();
+        Assert.True(covers.Count > 0, place);
+        Assert.All(covers, hit => Assert.Equal(CoverFade.FadedOpacity, Drawn.OpacityOf(hit.Source, hit.Copy), 0.01f));
     }
 
     /// <summary>A helper three times his size, whose parts are made as a window makes them before it draws them.</summary>

@@ -36,10 +36,10 @@ sealed class FrameMeter(Photographer? photographer = null, int quality = 0)
     {
         QualityLevels.Index = quality;
         game.Runtime.Draw = draw;
-        var (bytesBefore, coverBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Sightline.Ticks, Stopwatch.GetTimestamp());
+        var (bytesBefore, coverBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), HeroCover.SearchTicks, Stopwatch.GetTimestamp());
         game.Step();
         var (elapsed, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
-        var cover = Sightline.Ticks - coverBefore;
+        var cover = HeroCover.SearchTicks - coverBefore;
         game.Runtime.Draw = null;
 
         if (warmedUp++ < milliseconds.Length * WarmUp)

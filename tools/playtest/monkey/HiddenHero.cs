@@ -1,9 +1,10 @@
 namespace Pellovan.Playtest;
 
 /// <summary>
-/// How long the player's head, chest or hips have been covered, seen from the camera, by something drawn solid. It is
-/// judged apart from the game's own search for covers: every renderer and emitter that the window would draw, and
-/// every triangle of each whose box a line reaches, is tested plainly. What a window would bake to draw is baked for it.
+/// How long the player has been hidden, seen from the camera, by things drawn solid: the middle of his head, chest or
+/// hips, or a fair share of his body, by the rule of <see cref="HeroCover"/>. It is judged apart from the game's own
+/// search for covers: every renderer and emitter that the window would draw, and every triangle of each whose box a
+/// line reaches, is tested plainly. What a window would bake to draw is baked for it.
 /// </summary>
 sealed class HiddenHero
 {
@@ -41,21 +42,32 @@ sealed class HiddenHero
             return null;
         }
         var (eye, quality) = (camera.Node.Position, QualityLevels.Current);
-        foreach (var end in ends)
+        var (hidden, first) = (0UL, (string?)null);
+        for (var i = 0; i < ends.Length; i++)
         {
-            foreach (var renderer in Runtime.Current.Graphics.Renderers)
+            if (Hider(eye, ends[i], camera.CullingMask, quality) is { } found)
             {
-                if (renderer.Node.IsOn(camera.CullingMask) && !cover.IsHis(renderer) && Hider(renderer, eye, end, quality) is { } found)
-                {
-                    return found;
-                }
+                (hidden, first) = (hidden | 1UL << i, first ?? found);
             }
-            foreach (var emitter in Runtime.Current.Graphics.Emitters)
+        }
+        return cover.IsHiddenBy(cover.PartsOf(hidden)) ? first : null;
+    }
+
+    /// <summary>The first thing found that hides the end of the line from the eye.</summary>
+    string? Hider(Vector3 eye, Vector3 end, int mask, QualityLevel quality)
+    {
+        foreach (var renderer in Runtime.Current.Graphics.Renderers)
+        {
+            if (renderer.Node.IsOn(mask) && !cover.IsHis(renderer) && Hider(renderer, eye, end, quality) is { } found)
             {
-                if (emitter.IsPlaying && emitter.Node.IsOn(camera.CullingMask) && !cover.IsHis(emitter) && Hides(emitter, eye, end))
-                {
-                    return $"{emitter.Node} (its particles)";
-                }
+                return found;
+            }
+        }
+        foreach (var emitter in Runtime.Current.Graphics.Emitters)
+        {
+            if (emitter.IsPlaying && emitter.Node.IsOn(mask) && !cover.IsHis(emitter) && Hides(emitter, eye, end))
+            {
+                return $"{emitter.Node} (its particles)";
             }
         }
         return null;
@@ -104,7 +116,7 @@ sealed class HiddenHero
 
     bool Hides(ParticleEmitter emitter, Vector3 eye, Vector3 end)
     {
-        if (!Crosses(eye, end, new Extent(emitter.Node.Position, new Vector3(emitter.Reach))))
+        if (!Crosses(eye, end, emitter.WorldExtent))
         {
             return false;
         }

@@ -2,7 +2,10 @@ namespace Pellovan.Playtest;
 
 public sealed partial class Monkey
 {
-    static readonly Vector2[] WindowSizes = [new(1280, 720), new(1280, 720), new(540, 960), new(2560, 1080), new(320, 240), new(900, 12), new(1, 1)];
+    /// <summary>The two shapes that the game is made for, wide and narrow: it plays from each in turn.</summary>
+    public static readonly Vector2[] Shapes = [new(1280, 720), new(540, 960)];
+
+    static readonly Vector2[] WindowSizes = [Shapes[0], Shapes[0], Shapes[1], new(2560, 1080), new(320, 240), new(900, 12), new(1, 1)];
 
     PointerRouter Pointers => game.Runtime.Ui.Pointers;
 

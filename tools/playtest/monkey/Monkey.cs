@@ -24,6 +24,13 @@ public sealed partial class Monkey
     public double Seconds { get; private set; }
     public int Restarts { get; private set; }
 
+    /// <summary>Plays from a window of the given shape, which its moves may change.</summary>
+    public void Play(double seconds, Vector2 shape)
+    {
+        game.Runtime.ScreenSize = shape;
+        Play(seconds);
+    }
+
     public void Play(double seconds)
     {
         var moves = Moves().SelectMany(move => Enumerable.Repeat(move.Make, move.Weight)).ToList();

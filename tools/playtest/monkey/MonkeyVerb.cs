@@ -44,7 +44,10 @@ static class MonkeyVerb
             var seed = dice.Integer(0, 1_000_000);
             using var game = saves.Start(zone.Index, setup with { Seed = seed });
             var monkey = new Monkey(game, seed);
-            monkey.Play(minutes * 60 / WorldPlan.Zones.Count);
+            foreach (var shape in Monkey.Shapes)
+            {
+                monkey.Play(minutes * 60 / WorldPlan.Zones.Count / Monkey.Shapes.Length, shape);
+            }
             seconds += monkey.Seconds;
             monkey.HandOver();
 

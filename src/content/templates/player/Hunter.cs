@@ -42,6 +42,12 @@ public static class Hunter
                 head = CentreOf(model, HumanBones.Head),
                 chest = CentreOf(model, HumanBones.Chest),
                 hips = CentreOf(model, HumanBones.Hips),
+                body = [.. HumanBones.Sides.SelectMany(side => (Node[])
+                [
+                    CentreOf(model, side.Arm),
+                    CentreOf(model, side.Thigh),
+                    model.Animator.Bones[side.Shin].AddChild("Sight"),
+                ])],
             },
             new CoverFader(),
             new WorldLabelRule());

@@ -32,6 +32,7 @@ public sealed class CameraVistaHandler : Component
     float runSeconds;
     VirtualCamera? currentCamera;
     Routine? vistaDelayedRoutine;
+    bool isHolding;
 
     // Two cameras take turns, so that one shot can blend into the next.
     public required VirtualCamera vistaCameraA { get; init; }
@@ -85,15 +86,26 @@ public sealed class CameraVistaHandler : Component
         }
     }
 
-    static void HoldPlayer(bool isHeld)
+    // A run cut short, as by its node switched off, which ends its routine, still gives him back his legs and the camera.
+    protected override void OnDisable()
     {
+        _vistaOrders.Clear();
+        if (isHolding && PlayerAgent.InstanceOrNull is not null)
+        {
+            EndVistas();
+        }
+    }
+
+    void HoldPlayer(bool isHeld)
+    {
+        isHolding = isHeld;
         // A vista that ends while he lies dead does not give him back his legs.
         var player = PlayerAgent.Instance;
         var isFree = !isHeld && !player.IsDead();
         player.ToggleLockMovement(!isFree);
         player.EnableDisableTarget(isFree);
         HelperSpawnController.InstanceOrNull?.EnableDisableTargetAllSpawnedHelperTargets(isFree);
-        CameraController.Instance.currentState =
+        CameraController.InstanceOrNull?.currentState =
             isHeld ? CameraController.CameraState.InVista : CameraController.CameraState.PlayerIdle;
     }
 

@@ -1,11 +1,12 @@
 namespace Pellovan.Game.UI;
 
 /// <summary>
-/// Fades whatever is drawn between the camera and the player while it covers him: scenery, buildings, people,
-/// creatures and the flames and sparks of emitters alike. A posed figure fades whole, a scattered tree or rock alone.
-/// It looks once the cameras have moved and before anything is drawn, so that each picture is faded for where the
-/// camera stands in it. The quest marks, world text drawn as models, fade by the same rule while they lie over the
-/// middle of him on screen, under the HUD or across the window's edge.
+/// Fades whatever is drawn between the camera and the player while it covers him, once what covers him hides him by
+/// the rule of <see cref="HeroCover"/>: scenery, buildings, people, creatures and the flames and sparks of emitters
+/// alike. A posed figure fades whole, a scattered tree or rock alone. It looks once the cameras have moved and before
+/// anything is drawn, so that each picture is faded for where the camera stands in it. The quest marks, world text
+/// drawn as models, fade by the same rule while they lie over the middle of him on screen, under the HUD or across the
+/// window's edge.
 /// </summary>
 public sealed class CoverFader : Component, IAfterCameras
 {
@@ -23,11 +24,20 @@ public sealed class CoverFader : Component, IAfterCameras
     {
         over.Clear();
         cover.Find(hits);
+        var hidden = 0UL;
         foreach (var hit in hits)
         {
-            if (hit.Material.IsSolid)
+            hidden |= hit.Material.IsSolid ? hit.Lines : 0;
+        }
+        // A twig over one knee does not hide him; faded or not, what is solid over him hides him as long as it stands.
+        if (cover.IsHiddenBy(cover.PartsOf(hidden)))
+        {
+            foreach (var hit in hits)
             {
-                Cover(hit);
+                if (hit.Material.IsSolid)
+                {
+                    Cover(hit);
+                }
             }
         }
         OutOfPlaceMarks();
@@ -36,7 +46,7 @@ public sealed class CoverFader : Component, IAfterCameras
         stepping.AddRange(holds.Keys);
         foreach (var key in over)
         {
-            if (!holds.Keys.Contains(key))
+            if (!holds.IsHeld(key))
             {
                 stepping.Add(key);
             }

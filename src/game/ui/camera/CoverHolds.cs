@@ -38,6 +38,8 @@ public sealed class CoverHolds<TKey> where TKey : notnull
         return opacity;
     }
 
+    public bool IsHeld(TKey key) => held.ContainsKey(key);
+
     public void LetGo(TKey key) => held.Remove(key);
 
     /// <summary>Lets go of each cover that was not moved on in this frame or the last: it would start whole anyway.</summary>

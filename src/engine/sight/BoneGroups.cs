@@ -1,11 +1,12 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Pellovan.Engine.Graphics;
 
-namespace Pellovan.Engine.Graphics;
+namespace Pellovan.Engine.Sight;
 
 /// <summary>
 /// A skinned mesh's triangles, part by part, grouped by the bone that holds the first corner of each, and each group
-/// split in halves along its longest side into leaves of a few triangles. Each group and each leaf has the box of its
+/// split by <see cref="MedianSplit"/> into leaves of a few triangles. Each group and each leaf has the box of its
 /// corners in the mesh's space (wherever its blend shapes may take them) and every bone that moves them. Wherever the
 /// bones take the corners, a group or leaf stays within one box around that box as each of its bones carries it (a
 /// corner held by two bones lies between where each would take it), so a line that misses it misses the triangles, and
@@ -17,10 +18,7 @@ sealed class BoneGroups
     /// <summary>Rounding may leave a skinned corner a hair outside its box; this much more than the size keeps it in.</summary>
     const float Margin = 1e-3f;
 
-    const int MostInALeaf = 24;
-
-    // Made a few times a game, each in a frame, over every corner of a mesh: compiled fully at once, so that its first
-    // runs do not stop a frame to be compiled again halfway through a loop.
+    // Compiled fully at once, as the split is, and for the same reason.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     BoneGroups(Mesh mesh)
     {
@@ -51,7 +49,7 @@ sealed class BoneGroups
         {
             most = Math.Max(most, mesh.Indices(part).Length / 3);
         }
-        var (middles, order) = (new (float Along, int Triangle)[most], new int[3 * most]);
+        var (low, high, order, room, halves) = (new Vector3[most], new Vector3[most], new int[most], new (float, int)[most], new List<MedianSplit.Half>());
         for (var part = 0; part < mesh.PartCount; part++)
         {
             // The triangles are sorted by the bone of their first corner, bone after bone.
@@ -65,30 +63,50 @@ sealed class BoneGroups
             {
                 counts[bone] += counts[bone - 1];
             }
-            var (sorted, corners, next) = (new int[indices.Length], new List<int>(), counts[..^1]);
+            var (byBone, corners, next) = (new int[indices.Length], new List<int>(), counts[..^1]);
             for (var i = 0; i < indices.Length; i += 3)
             {
-                indices.Slice(i, 3).CopyTo(sorted.AsSpan(next[vertices[indices[i]].Bones.First], 3));
+                indices.Slice(i, 3).CopyTo(byBone.AsSpan(next[vertices[indices[i]].Bones.First], 3));
                 next[vertices[indices[i]].Bones.First] += 3;
+            }
+            for (var t = 0; t < indices.Length / 3; t++)
+            {
+                var (a, b, c) = (byBone[3 * t], byBone[3 * t + 1], byBone[3 * t + 2]);
+                order[t] = t;
+                low[t] = Vector3.Min(lowest[a], Vector3.Min(lowest[b], lowest[c]));
+                high[t] = Vector3.Max(highest[a], Vector3.Max(highest[b], highest[c]));
             }
 
             groups.Clear();
             leaves.Clear();
             for (var bone = 0; bone < SkinnedMeshRenderer.MaxBones; bone++)
             {
-                var (start, end) = (counts[bone], counts[bone + 1]);
+                var (start, end) = (counts[bone] / 3, counts[bone + 1] / 3);
                 if (start == end)
                 {
                     continue;
                 }
+                halves.Clear();
+                MedianSplit.Split(order, start, end - start, low, high, room, halves);
                 var firstLeaf = leaves.Count;
-                Split(sorted, start / 3, (end - start) / 3, vertices, lowest, highest, (seen, leafCount), corners, leaves, middles, order);
+                foreach (var half in halves)
+                {
+                    if (half.IsLeaf)
+                    {
+                        AddLeaf(half, order, byBone, vertices, (seen, leafCount), corners, leaves);
+                    }
+                }
                 var (box, bones) = (leaves[firstLeaf].Box, 0UL);
                 foreach (var leaf in leaves[firstLeaf..])
                 {
                     (box, bones) = (box.Union(leaf.Box), bones | leaf.Bones);
                 }
                 groups.Add(new Group(firstLeaf, leaves.Count - firstLeaf, box, bones));
+            }
+            var sorted = new int[indices.Length];
+            for (var t = 0; t < indices.Length / 3; t++)
+            {
+                byBone.AsSpan(3 * order[t], 3).CopyTo(sorted.AsSpan(3 * t));
             }
             (Parts[part], Leaves[part], Triangles[part], Corners[part]) = ([.. groups], [.. leaves], sorted, [.. corners]);
             (FirstGroups[part], FirstLeaves[part]) = (GroupCount, leafCount);
@@ -198,69 +216,35 @@ sealed class BoneGroups
         }
     }
 
-    /// <summary>
-    /// Splits the triangles in halves, by their middles along the longest side of the box of their corners, until a
-    /// few are left in each, and adds a leaf for each run: its place among the sorted indices, its corners, its box with
-    /// a margin and its bones.
-    /// </summary>
+    /// <summary>Adds a leaf for a run of the split: its place among the sorted triangles, its corners, its box with a margin and its bones.</summary>
     /// <param name="seen">
     /// For each vertex, one more than the last leaf whose corners took it, counted across the parts; and how many
     /// leaves the parts before this one have.
     /// </param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Split(
-        int[] sorted, int first, int count, ReadOnlySpan<Vertex> vertices, Vector3[] lowest, Vector3[] highest,
-        (int[] Marks, int Before) seen, List<int> corners, List<Leaf> leaves, (float Along, int Triangle)[] middles, int[] order)
+    static void AddLeaf(
+        MedianSplit.Half half, int[] order, int[] byBone, ReadOnlySpan<Vertex> vertices, (int[] Marks, int Before) seen,
+        List<int> corners, List<Leaf> leaves)
     {
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        var bones = 0UL;
-        for (var i = 3 * first; i < 3 * (first + count); i++)
+        var (firstCorner, mark, bones) = (corners.Count, seen.Before + leaves.Count + 1, 0UL);
+        for (var t = half.Start; t < half.Start + half.Count; t++)
         {
-            var corner = sorted[i];
-            (low, high) = (Vector3.Min(low, lowest[corner]), Vector3.Max(high, highest[corner]));
-            var weights = vertices[corner].Bones;
-            bones |= 1UL << weights.First;
-            if (weights.SecondWeight > 0)
-            {
-                bones |= 1UL << weights.Second;
-            }
-        }
-        if (count <= MostInALeaf)
-        {
-            var (firstCorner, mark) = (corners.Count, seen.Before + leaves.Count + 1);
-            foreach (var corner in sorted.AsSpan(3 * first, 3 * count))
+            foreach (var corner in byBone.AsSpan(3 * order[t], 3))
             {
                 if (seen.Marks[corner] != mark)
                 {
                     seen.Marks[corner] = mark;
                     corners.Add(corner);
+                    var weights = vertices[corner].Bones;
+                    bones |= 1UL << weights.First;
+                    if (weights.SecondWeight > 0)
+                    {
+                        bones |= 1UL << weights.Second;
+                    }
                 }
             }
-            var box = Extent.Between(low, high);
-            box = box with { HalfSize = box.HalfSize + new Vector3(box.HalfSize.Length() * Margin + Margin) };
-            leaves.Add(new Leaf(3 * first, 3 * count, firstCorner, corners.Count - firstCorner, box, bones));
-            return;
         }
-
-        // The room for sorting is shared by every split of the mesh: each is done with it before the halves are split.
-        var size = high - low;
-        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
-        var along = middles.AsSpan(0, count);
-        for (var t = 0; t < count; t++)
-        {
-            var at = 3 * (first + t);
-            along[t] = (vertices[sorted[at]].Position[axis] + vertices[sorted[at + 1]].Position[axis] + vertices[sorted[at + 2]].Position[axis], t);
-        }
-        along.Sort();
-        var triangles = order.AsSpan(0, 3 * count);
-        sorted.AsSpan(3 * first, 3 * count).CopyTo(triangles);
-        for (var t = 0; t < count; t++)
-        {
-            triangles.Slice(3 * along[t].Triangle, 3).CopyTo(sorted.AsSpan(3 * (first + t), 3));
-        }
-        var half = count / 2;
-        Split(sorted, first, half, vertices, lowest, highest, seen, corners, leaves, middles, order);
-        Split(sorted, first + half, count - half, vertices, lowest, highest, seen, corners, leaves, middles, order);
+        var box = half.Box with { HalfSize = half.Box.HalfSize + new Vector3(half.Box.HalfSize.Length() * Margin + Margin) };
+        leaves.Add(new Leaf(3 * half.Start, 3 * half.Count, firstCorner, corners.Count - firstCorner, box, bones));
     }
 
     /// <param name="FirstLeaf">Where its leaves begin among the part's, and how many it has.</param>

@@ -166,11 +166,8 @@ public sealed class SightlineTests
         }
     }
 
-    /// <param name="isDrawn">Whether each sync follows drawing's first look at what moved, which it takes the boxes from.</param>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_index_finds_what_a_line_passes_and_follows_what_moves_and_goes(bool isDrawn)
+    [Fact]
+    public void The_index_finds_what_a_line_passes_and_follows_what_moves_and_goes()
     {
         using var stage = new TestStage();
         Mesh.Quad.Bake();
@@ -249,14 +246,7 @@ public sealed class SightlineTests
             return found.Where(entry => line.Crosses(entry.Box)).OrderBy(entry => line.Enters(entry.Box)).Select(entry => entry.Source.Component.Node.Name);
         }
 
-        void Sync()
-        {
-            if (isDrawn)
-            {
-                index.PrepareAsDrawn(~0);
-            }
-            index.Sync(0);
-        }
+        void Sync() => index.Sync(0);
     }
 
     [Fact]
@@ -434,6 +424,30 @@ public sealed class SightlineTests
     }
 
     [Fact]
+    public void A_hit_tells_each_line_that_crosses_it_in_every_batch_of_lines()
+    {
+        using var stage = new TestStage();
+        Mesh.Quad.Bake();
+        ParticleShape.Puff.Mesh.Bake();
+        var wall = AddWall(new Vector3(0, 1, 0));
+        var figure = Scene.Root.AddChild("Figure", new Vector3(0, 1, 5));
+        AddBody(figure, "Body", figure.AddChild("Hips"));
+        var puffs = Scene.Root.AddChild("Puffs", new Vector3(0, 1, 8)).Add(new ParticleEmitter(
+            new ParticleStyle(ParticleShape.Puff, Color.White) { Burst = 1, Lifetime = (10, 10), Speed = (0, 0), Size = (2, 2) })
+        { Reach = 2 });
+        puffs.Play();
+        int[] through = [0, 5, 33, 39];
+        var points = Enumerable.Range(0, 40).Select(i => through.Contains(i) ? new Vector3(0, 1, 20) : new Vector3(50 + i, 1, 20)).ToArray();
+        var hits = new List<SightlineHit>();
+        Sightline.Cross(new Vector3(0, 1, -20), points, ~0, static _ => false, static _ => true, hits);
+        var expected = through.Aggregate(0UL, (mask, line) => mask | 1UL << line);
+        foreach (var thing in (Component[])[wall, figure.Named("Body").Require<SkinnedMeshRenderer>(), puffs])
+        {
+            Assert.Equal(expected, Assert.Single(hits, hit => hit.Source == thing).Lines);
+        }
+    }
+
+    [Fact]
     public void What_is_left_out_or_counted_is_asked_again_once_it_stands_elsewhere_in_the_tree_or_is_painted_anew()
     {
         using var stage = new TestStage();
@@ -515,6 +529,50 @@ public sealed class SightlineTests
             Sightline.Cross(new Vector3(0, 1, -20), [new Vector3(0, 1, 20)], ~0, static _ => false, static _ => true, hits);
             return hits;
         }
+    }
+
+    [Fact]
+    public void Particles_left_where_they_were_born_are_found_there_once_the_emitter_has_moved_on()
+    {
+        using var stage = new TestStage();
+        ParticleShape.Puff.Mesh.Bake();
+        var wake = Scene.Root.AddChild("Wake", new Vector3(0, 1, 0)).Add(new ParticleEmitter(
+            new ParticleStyle(ParticleShape.Puff, Color.White) { Burst = 5, Lifetime = (2, 2), Speed = (0, 0), Size = (2, 2), IsLeftBehind = true })
+        { Reach = 2 });
+        wake.Play();
+        var hits = new List<SightlineHit>();
+        Assert.Single(Hits());
+
+        // It flies on, far out of its reach of where they were born, as a spear does from its wake.
+        wake.Node.Position = new Vector3(40, 1, 0);
+        stage.Step();
+        Assert.Single(Hits());
+        var box = wake.WorldExtent;
+        Assert.True(box.Min.X <= -1 && box.Max.X >= 41, $"{box.Min} to {box.Max}");
+
+        List<SightlineHit> Hits()
+        {
+            hits.Clear();
+            Sightline.Cross(new Vector3(0, 1, -20), [new Vector3(0, 1, 20)], ~0, static _ => false, static _ => true, hits);
+            return hits;
+        }
+    }
+
+    [Fact]
+    public void The_changes_kept_between_two_searches_are_bounded_however_often_a_thing_is_painted_anew()
+    {
+        using var stage = new TestStage();
+        Mesh.Quad.Bake();
+        var wall = AddWall(new Vector3(0, 1, 0));
+        var index = Runtime.Current.Graphics.Sight;
+        index.Sync(0);
+        index.ClearChanges();
+        for (var i = 0; i < 1000; i++)
+        {
+            wall.SharedMaterial = new Material("Rock");
+        }
+        Assert.InRange(index.Changes.Count, 0, SightIndex.MostChanges);
+        Assert.True(index.HasChangedEverywhere);
     }
 
     /// <summary>A square held by one bone, boxed by that bone or by the box that it gives to hold it in every pose.</summary>
