@@ -396,6 +396,44 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         PlaysOn(game, warnings, damage.Currency);
     }
 
+    /// <summary>
+    /// One key at the top of a save that cannot be read at all, beside a backup that holds it whole: the backup's copy
+    /// is taken, so no progress is lost, and the file's other keys keep their newer values.
+    /// </summary>
+    [Theory]
+    [InlineData("SaveFile", Progress, "null")]
+    [InlineData("SaveFile", Progress, "\"x\"")]
+    [InlineData("SaveFile", Progress, "[]")]
+    [InlineData("Quests", "QuestProgress", "null")]
+    [InlineData("Quests", "QuestProgress", "{}")]
+    public void A_key_that_cannot_be_read_at_all_takes_the_backups_copy_and_the_files_other_keys_stand(string file, string key, string value)
+    {
+        const float Played = 123_456;
+        var name = SaveStore.FileName(file);
+        using var game = TestGame.Start(configure: options =>
+        {
+            // The backup holds the save as it was; the file is newer in its other keys.
+            save.DamageInto(options.DataFolder.Location, new(file, (text, _) => text, []));
+            var path = options.DataFolder.PathOf(name);
+            File.WriteAllText(path, Edit(File.ReadAllText(path), json =>
+            {
+                json[key] = Raw;
+                json["Later"] = "newer";
+                if (file == "SaveFile")
+                {
+                    json["TotalPlaytimeInSeconds"] = Played;
+                }
+            }).Replace($"\"{Raw}\"", value, StringComparison.Ordinal));
+            return options;
+        });
+
+        var warning = Assert.Single(Warnings(game));
+        Assert.Equal($"{name}: {key} was {value}, and is now the copy that {name}.bak holds. It could not be read as it was.", warning);
+        Assert.True(file != "SaveFile" || PlayTimeTracker.Instance.totalPlaytimeInSeconds >= Played);
+        Assert.Contains("\"newer\"", File.ReadAllText(game.Folder.PathOf(name)), StringComparison.Ordinal);
+        PlaysOn(game, [warning], changed: null);
+    }
+
     /// <summary>Text that the reader refuses, in one file: the file is kept aside and its backup loaded, and the game plays on.</summary>
     [Theory]
     [InlineData("SaveFile", "a number with a leading zero")]
