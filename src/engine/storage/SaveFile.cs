@@ -37,6 +37,15 @@ sealed class SaveFile
     /// <summary>The file that the members were read from, until it is found damaged.</summary>
     string? source;
 
+    /// <summary>
+    /// The backup's copies of each key, as it stood before this run wrote over it: where a key of the file cannot be
+    /// read at all, the backup's copy takes its place. Null until they are needed.
+    /// </summary>
+    Dictionary<string, List<JsonElement>>? backupKeys;
+
+    /// <summary>Whether the next write is to leave the backup as it is, because a key was just taken from it.</summary>
+    bool keepsBackup;
+
     bool isOnDisk;
 
     /// <summary>Whether it holds changes that no write has landed yet.</summary>
@@ -93,11 +102,22 @@ sealed class SaveFile
             return value;
         }
 
-        // A value of the wrong shape costs that value alone, at the top of the file as within a record.
+        // A value of the wrong shape costs that value alone, at the top of the file as within a record. At the top, where
+        // it would take the whole of a record with it, the backup's copy stands in for it when one reads.
         Report(source ?? name, notes);
-        Log.Warning($"{source ?? name}: {key} was {SaveJson.Shown(given[0], briefly: false)}, and is left out. It could not be read as it was.");
+        var was = SaveJson.Shown(given[0], briefly: false);
         members.Remove(key);
         (isOnDisk, isDue) = (false, true);
+        if (FromBackup(key, out T kept))
+        {
+            Log.Warning($"{name}: {key} was {was}, and is now the copy that {backup} holds. It could not be read as it was.");
+            Set(key, kept);
+            keepsBackup = true;
+            changed();
+            return kept;
+        }
+
+        Log.Warning($"{source ?? name}: {key} was {was}, and is left out. It could not be read as it was.");
         changed();
         return fallback;
     }
@@ -163,7 +183,7 @@ sealed class SaveFile
     /// <remarks>Every key is kept, whatever its size: the run that wrote the journal held them all.</remarks>
     public void Adopt(Dictionary<string, JsonElement> content)
     {
-        (members, copies) = (content, []);
+        (members, copies, backupKeys) = (content, [], []);
         touched.UnionWith(content.Keys);
         (source, isOnDisk, isDue) = (null, false, true);
     }
@@ -205,6 +225,7 @@ sealed class SaveFile
     {
         members.Clear();
         copies.Clear();
+        (backupKeys, keepsBackup) = ([], false);
         unwritable.Clear();
         (source, isOnDisk, isDue, HasFailed) = (null, false, false, false);
 
@@ -221,12 +242,20 @@ sealed class SaveFile
         ClearTheWay();
         Settle();
 
+        // What the game has not read yet may still need the backup, which this write would put out of reach.
+        if (backupKeys is null && members.Keys.Any(key => !touched.Contains(key) && !isLater(key)))
+        {
+            BackupKeys();
+        }
+
         // While the disk goes on refusing, the log has the first refusal and the end of them.
         var wasFailing = HasFailed;
         isOnDisk = TrySerialise(out var bytes, report: !wasFailing) && Attempt("write", report: !wasFailing, () =>
         {
             files.Write(temporary, bytes);
-            if (files.Exists(name))
+
+            // A key just taken from the backup is written over the file, and the backup stays until that has landed.
+            if (files.Exists(name) && !keepsBackup)
             {
                 files.Replace(temporary, name, backup);
             }
@@ -235,6 +264,7 @@ sealed class SaveFile
                 files.Move(temporary, name);
             }
         });
+        keepsBackup &= !isOnDisk;
         HasFailed = !isOnDisk || unwritable.Count > 0;
         if (wasFailing && !HasFailed)
         {
@@ -299,6 +329,57 @@ sealed class SaveFile
             SetAside(file, "is damaged");
             return false;
         }
+    }
+
+    /// <summary>The backup's copy of a key, read member by member as the file's are; false when it has none that reads.</summary>
+    bool FromBackup<T>(string key, out T value)
+    {
+        value = default!;
+        if (!BackupKeys().Remove(key, out var given))
+        {
+            return false;
+        }
+
+        List<SaveJson.Note> notes = [];
+        if (!TryConvert(given, key, notes, out value))
+        {
+            return false;
+        }
+        Report(backup, notes);
+        return true;
+    }
+
+    /// <summary>
+    /// The backup's keys, read once: when the file itself was read, and before this run writes over the backup. A
+    /// backup that does not read has none, and is left as it is.
+    /// </summary>
+    Dictionary<string, List<JsonElement>> BackupKeys()
+    {
+        if (backupKeys is not null)
+        {
+            return backupKeys;
+        }
+
+        backupKeys = [];
+        if (source != name || !files.Exists(backup))
+        {
+            return backupKeys;
+        }
+        try
+        {
+            if (SaveJson.ReadObject(files.Read(backup)) is { } top)
+            {
+                foreach (var (key, value) in SaveJson.Members(top, "", "", []))
+                {
+                    (backupKeys.TryGetValue(key, out var several) ? several : backupKeys[key] = []).Add(value);
+                }
+            }
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            // A backup that cannot be read has nothing to give.
+        }
+        return backupKeys;
     }
 
     /// <summary>Names in the log each thing that the reading of a file left out or merged.</summary>

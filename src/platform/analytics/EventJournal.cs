@@ -72,10 +72,11 @@ public sealed class EventJournal(DataFolder folder)
             var size = 0;
             for (var end = length; end > lines.Floor;)
             {
-                // A line ends in its newline, at end - 1. One that began before the part looked at is not whole.
-                var start = lines.LastNewlineBefore(end - 1) is >= 0 and var newline ? newline + 1
-                    : lines.Floor == 0 ? 0
-                    : end == length ? end - newest : -1;
+                // A line ends in its newline, at end - 1. One that began before the part looked at is not whole. The
+                // newest is known whole, whatever comes before it, even bytes with no newline at all.
+                var start = end == length ? end - newest
+                    : lines.LastNewlineBefore(end - 1) is >= 0 and var newline ? newline + 1
+                    : lines.Floor == 0 ? 0 : -1;
                 if (start < 0)
                 {
                     break;

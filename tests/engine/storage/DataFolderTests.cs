@@ -1,3 +1,4 @@
+using System.Text;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Pellovan.Desktop;
@@ -230,6 +231,63 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("\"Record\": 20", File.ReadAllText(Path.Combine(location, "SaveFile.json.bak")));
         Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new DataFolder(location)).Message);
         Directory.Delete($"{location}.old", recursive: true);
+    }
+
+    public static TheoryData<string, string> LeftOvers()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var name in (string[])[EventJournal.FileName, LogFile.Name])
+        {
+            foreach (var damage in (string[])["no newline", "bytes that are not text", "half a character at every cut", "a trim killed after its temporary file", "a trim killed while writing it"])
+            {
+                cases.Add(name, damage);
+            }
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// The diary and the log are read only when they are trimmed: full of what no game writes, or beside the temporary
+    /// file of a trim that a kill cut short, they are trimmed all the same and take the next entry whole.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LeftOvers))]
+    public void A_full_diary_or_log_that_is_damaged_or_was_cut_short_in_a_trim_is_trimmed_and_takes_the_next_entry_whole(string name, string damage)
+    {
+        const string Old = "{\"kind\":\"old\"}";
+        var (path, size) = (Path.Combine(Data, name), name == LogFile.Name ? LogFile.MaxBytes : EventJournal.LargestSize);
+        byte[] full = damage switch
+        {
+            "no newline" => [.. Enumerable.Repeat((byte)'x', size)],
+            "bytes that are not text" => [.. Enumerable.Range(0, size).Select(i => i % 97 == 96 ? (byte)'\n' : (byte)(i * 31 % 255 + 1 is 10 ? 0 : i * 31 % 255 + 1))],
+            "half a character at every cut" => Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("ü🦖\n", size / 8))),
+            _ => Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat($"{Old}\n", size / (Old.Length + 1)))),
+        };
+        File.WriteAllBytes(path, full);
+        if (damage.StartsWith("a trim killed", StringComparison.Ordinal))
+        {
+            File.WriteAllBytes($"{path}.tmp", full[..(damage.EndsWith("file", StringComparison.Ordinal) ? size / 2 : size / 5)]);
+        }
+
+        using (var game = new Session(new SceneDefinition("Test", _ => { }), dataDir: Data))
+        using (new LogFile(game.Folder))
+        {
+            Log.Info("The game has started.");
+            PlatformServices.Current.Ads.LogEvent("newest", new());
+            game.Step();
+            Assert.Empty(game.Errors);
+        }
+
+        var lines = File.ReadAllText(path).Split('\n');
+        Assert.InRange(new FileInfo(path).Length, 1, size);
+        Assert.Equal("", lines[^1]);
+        Assert.Contains(name == LogFile.Name ? " Info: The game has started." : "\"newest\"", lines[^2], StringComparison.Ordinal);
+        Assert.False(File.Exists($"{path}.tmp"));
+        if (damage.StartsWith("a trim killed", StringComparison.Ordinal))
+        {
+            Assert.All(lines[..^2], line => Assert.Equal(Old, line));
+            Assert.True(lines.Length > 1000, $"Only {lines.Length} lines are kept.");
+        }
     }
 
     // Each as the log should write it.

@@ -118,6 +118,12 @@ public sealed class ExchangeJournalTests : IDisposable
     [InlineData("{\"First\": {\"A\": 2.5}, \"Second\": {\"B\": 2}}")]
     [InlineData("{\"First\": {\"A\": 2}, \"Second\": {\"B\": 2,}} trailing")]
     [InlineData("{\"First\": {\"A\": 2, \"Later\": @64}, \"Second\": {\"B\": 2}}")]
+    [InlineData("{\"First\": {\"A\": -01}, \"Second\": {\"B\": 2}}")]
+    [InlineData("{\"First\": {\"A\": 2}, \"Second\": {\"B\": 1.e0}}")]
+    [InlineData("{\"First\": {\"A\": 2, \"Later\": \"ab\\")]
+    [InlineData("{\"First\": {\"A\": 2, \"A\": null}, \"Second\": {\"B\": 2}}")]
+    [InlineData("{\"First\": {\"A\": null}, \"Second\": {\"B\": 2}}")]
+    [InlineData("")]
     public void A_journal_that_no_exchange_could_have_left_is_kept_aside_and_changes_nothing(string journal)
     {
         // One level deeper than a file may be.

@@ -62,11 +62,11 @@ public sealed class SaveReadingTests : IDisposable
     // As deep as a file may be, counting its top.
     [InlineData("\"Later\": @63, \"Record\": { \"amount\": 9 }", "9 1 Grok 3 False", 4, "")]
     [InlineData("\"Record\": { \"amount\": 9, \"later\": @62 }", "9 1 Grok 3 False", 4, "")]
-    // Wrong shapes at each depth.
-    [InlineData("\"Record\": \"oops\"", "-1 1 Grok 3 False", 4, "Record")]
-    [InlineData("\"Record\": null", "-1 1 Grok 3 False", 4, "Record")]
-    [InlineData("\"Record\": [1, 2]", "-1 1 Grok 3 False", 4, "Record")]
-    [InlineData("\"Record\": { \"amount\": 9 }, \"Other\": \"four\"", "9 1 Grok 3 False", 0, "Other")]
+    // Wrong shapes at each depth; at the top, the backup's copy stands in.
+    [InlineData("\"Record\": \"oops\"", "1 1 Grok 3 False", 4, "Record")]
+    [InlineData("\"Record\": null", "1 1 Grok 3 False", 4, "Record")]
+    [InlineData("\"Record\": [1, 2]", "1 1 Grok 3 False", 4, "Record")]
+    [InlineData("\"Record\": { \"amount\": 9 }, \"Other\": \"four\"", "9 1 Grok 3 False", 1, "Other")]
     [InlineData("\"Record\": { \"amount\": \"9\", \"weight\": 2 }", "0 2 Grok 3 False", 4, "Record.amount")]
     [InlineData("\"Record\": { \"amount\": 9, \"names\": \"Ula\" }", "9 1 Grok 3 False", 4, "Record.names")]
     [InlineData("\"Record\": { \"amount\": 9, \"names\": [\"Ula\", 7, {}, null, \"Mog\"] }", "9 1 Ula,Mog 3 False", 4, "Record.names[1]")]
@@ -132,6 +132,108 @@ public sealed class SaveReadingTests : IDisposable
         Assert.Equal((record, other + 1), (Shown(later.Load("Record", new Record(-1))), later.Load("Other", 0)));
         Assert.Equal(logged, stage.Logged.Count);
         Assert.False(later.IsFailing);
+    }
+
+    const string AsNew = "-1 1 Grok 3 False";
+
+    /// <summary>
+    /// A key at the top of the file that cannot be read at all would take a whole record with it: its backup's copy
+    /// stands in, read member by member as the file's would be, while the file's other keys keep their newer values.
+    /// With no backup, none that reads, or none that holds a usable copy, the key is left out as before.
+    /// </summary>
+    [Theory]
+    [InlineData("null", """{ "Record": { "amount": 1, "names": ["Mog"] }, "Other": 1 }""", "1 1 Mog 3 False")]
+    [InlineData("\"x\"", """{ "Record": { "amount": 1, "names": ["Mog"] }, "Other": 1 }""", "1 1 Mog 3 False")]
+    [InlineData("7", """{ "Record": { "amount": 1, "names": ["Mog"] }, "Other": 1 }""", "1 1 Mog 3 False")]
+    [InlineData("[1, 2]", """{ "Record": { "amount": 1, "names": ["Mog"] }, "Other": 1 }""", "1 1 Mog 3 False")]
+    [InlineData("null", """{ "Record": null, "Record": { "amount": 2, "amount": "x", "names": ["Mog", 5] } }""", "2 1 Mog 3 False")]
+    [InlineData("[1, 2]", """{ "Record": { "amount": "lots", "inner": { "level": 4 } } }""", "0 1 Grok 4 False")]
+    [InlineData("null", null, AsNew)]
+    [InlineData("\"x\"", """{ "Other": 1 }""", AsNew)]
+    [InlineData("null", """{ "Record": null }""", AsNew)]
+    [InlineData("[1, 2]", """{ "Record": [3], "Record": "y" }""", AsNew)]
+    [InlineData("\"x\"", """{ "Record": { "amount": 1 } "Other": 1 }""", AsNew)]
+    [InlineData("7", "[]", AsNew)]
+    public void A_key_that_cannot_be_read_at_all_takes_its_backups_copy_and_the_other_keys_keep_the_files_values(string value, string? backup, string record)
+    {
+        if (backup is not null)
+        {
+            File.WriteAllText(Folder.PathOf($"{FileName}.bak"), backup);
+        }
+        File.WriteAllText(Folder.PathOf(FileName), $$"""{ "Record": {{value}}, "Other": 4 }""");
+
+        var store = new SaveStore(Folder);
+        Assert.Equal((record, 4), (Shown(store.Load("Record", new Record(-1))), store.Load("Other", 0)));
+        var isFromBackup = record != AsNew;
+        var warning = Assert.Single(stage.Logged, line => line.Message.StartsWith($"{FileName}: Record was {value}, ", StringComparison.Ordinal)).Message;
+        Assert.EndsWith(isFromBackup ? $"and is now the copy that {FileName}.bak holds. It could not be read as it was." : "and is left out. It could not be read as it was.", warning);
+        Assert.False(File.Exists(Folder.PathOf($"{FileName}.damaged")));
+
+        // What was taken is on the disk, so the next start reads it as it is.
+        var logged = stage.Logged.Count;
+        var later = new SaveStore(Folder);
+        Assert.Equal((record, 4), (Shown(later.Load("Record", new Record(-1))), later.Load("Other", 0)));
+        Assert.Equal(logged, stage.Logged.Count);
+    }
+
+    /// <summary>A key read before the game writes the file is found in the backup as it was, not in what that write put there.</summary>
+    [Fact]
+    public void A_key_read_after_a_write_to_its_file_still_finds_the_backups_copy()
+    {
+        File.WriteAllText(Folder.PathOf($"{FileName}.bak"), """{ "Record": { "amount": 1 }, "Other": 1 }""");
+        File.WriteAllText(Folder.PathOf(FileName), """{ "Record": null, "Other": 4 }""");
+
+        var store = new SaveStore(Folder);
+        store.Save("Other", 5);
+        store.Save("Other", 6);
+
+        Assert.Equal(1, store.Load("Record", new Record(-1)).amount);
+        var later = new SaveStore(Folder);
+        Assert.Equal((1, 6), (later.Load("Record", new Record(-1)).amount, later.Load("Other", 0)));
+    }
+
+    /// <summary>Taking a key from the backup writes the file; cut short at any change of that, the next start takes it again.</summary>
+    [Theory]
+    [InlineData(DiskFault.Kill)]
+    [InlineData(DiskFault.Refuse)]
+    public void Cut_short_at_any_change_of_writing_back_a_backups_copy_the_next_start_still_has_it(DiskFault fault)
+    {
+        var changes = 0;
+        for (var at = 1; ; at++)
+        {
+            foreach (var file in Directory.GetFiles(Folder.Location, $"{FileName}*"))
+            {
+                File.Delete(file);
+            }
+            File.WriteAllText(Folder.PathOf($"{FileName}.bak"), """{ "Record": { "amount": 1, "names": ["Mog"] }, "Other": 1 }""");
+            File.WriteAllText(Folder.PathOf(FileName), """{ "Record": null, "Other": 4 }""");
+
+            var disk = new FaultyDisk(Folder);
+            disk.Arm(at, fault);
+            try
+            {
+                var store = new SaveStore(disk);
+                Assert.Equal("1 1 Mog 3 False", Shown(store.Load("Record", new Record(-1))));
+                store.Load("Other", 0);
+            }
+            catch (GameKilledException)
+            {
+                // The game has died.
+            }
+            if (fault == DiskFault.Refuse && disk.HasStruck)
+            {
+                stage.ExpectError($"Could not write {FileName}");
+            }
+            if (!disk.HasStruck)
+            {
+                break;
+            }
+
+            var later = new SaveStore(Folder);
+            Assert.True(("1 1 Mog 3 False", 4) == (Shown(later.Load("Record", new Record(-1))), later.Load("Other", 0)), $"Cut at change {at}");
+            changes++;
+        }
+        Assert.True(changes >= 2, $"Only {changes} changes to the disk.");
     }
 
     [Fact]

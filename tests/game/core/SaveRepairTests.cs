@@ -396,6 +396,148 @@ public sealed class SaveRepairTests(SaveRepairTests.ZoneFourSave save) : IClassF
         PlaysOn(game, warnings, damage.Currency);
     }
 
+    /// <summary>
+    /// One key at the top of a save that cannot be read at all, beside a backup that holds it whole: the backup's copy
+    /// is taken, so no progress is lost, and the file's other keys keep their newer values.
+    /// </summary>
+    [Theory]
+    [InlineData("SaveFile", Progress, "null")]
+    [InlineData("SaveFile", Progress, "\"x\"")]
+    [InlineData("SaveFile", Progress, "[]")]
+    [InlineData("Quests", "QuestProgress", "null")]
+    [InlineData("Quests", "QuestProgress", "{}")]
+    public void A_key_that_cannot_be_read_at_all_takes_the_backups_copy_and_the_files_other_keys_stand(string file, string key, string value)
+    {
+        const float Played = 123_456;
+        var name = SaveStore.FileName(file);
+        using var game = TestGame.Start(configure: options =>
+        {
+            // The backup holds the save as it was; the file is newer in its other keys.
+            save.DamageInto(options.DataFolder.Location, new(file, (text, _) => text, []));
+            var path = options.DataFolder.PathOf(name);
+            File.WriteAllText(path, Edit(File.ReadAllText(path), json =>
+            {
+                json[key] = Raw;
+                json["Later"] = "newer";
+                if (file == "SaveFile")
+                {
+                    json["TotalPlaytimeInSeconds"] = Played;
+                }
+            }).Replace($"\"{Raw}\"", value, StringComparison.Ordinal));
+            return options;
+        });
+
+        var warning = Assert.Single(Warnings(game));
+        Assert.Equal($"{name}: {key} was {value}, and is now the copy that {name}.bak holds. It could not be read as it was.", warning);
+        Assert.True(file != "SaveFile" || PlayTimeTracker.Instance.totalPlaytimeInSeconds >= Played);
+        Assert.Contains("\"newer\"", File.ReadAllText(game.Folder.PathOf(name)), StringComparison.Ordinal);
+        PlaysOn(game, [warning], changed: null);
+    }
+
+    /// <summary>Every save file that the game reads, by base name: a played save holds each of them.</summary>
+    static readonly string[] SaveFiles =
+    [
+        "SaveFile", "Quests", "IAP_Purchases", "PowerUps", "GameSkins", "RealtimeTimerDatas", "LimitedTimedEventData",
+        "ApplicationVersionData", Preferences.File, SandboxStore.LedgerFile,
+    ];
+
+    public static TheoryData<string, string> EveryFileDamaged()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var file in SaveFiles)
+        {
+            foreach (var damage in (string[])["refused text", "every key null", "every key null, in the backup too", "every member null, in the backup too"])
+            {
+                cases.Add(file, damage);
+            }
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// Each file that the game reads, damaged in each way that the reader must take. Where the backup is whole, no
+    /// progress is lost; where it is damaged alike, what cannot be read is left out. In every case nothing throws, the
+    /// game plays on, and the next start finds nothing more to mend.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryFileDamaged))]
+    public void Every_file_of_the_save_damaged_in_each_way_leaves_a_game_that_plays_on(string file, string damage)
+    {
+        var name = SaveStore.FileName(file);
+        using var game = TestGame.Start(configure: options =>
+        {
+            var folder = options.DataFolder.Location;
+            save.DamageInto(folder, new("SaveFile", (text, _) => text, []));
+            Assert.Subset(SaveFiles.Select(SaveStore.FileName).ToHashSet(), Directory.GetFiles(folder, "*.json").Select(Path.GetFileName).ToHashSet()!);
+
+            // What the bot never buys, as a purchase would leave it.
+            var path = Path.Combine(folder, name);
+            var whole = File.Exists(path) ? File.ReadAllText(path) : file switch
+            {
+                "IAP_Purchases" => $$"""{ "IAP_Purchases": [{ "token_id": "{{IAP_PurchasesSaveData.MasterSkinPackID}}", "isPurchased": true }] }""",
+                "GameSkins" => $$"""{ "EquippedSkin": "{{SaveDataController.DefaultSkinID}}" }""",
+                _ => """{ "Sales": [], "SalesNumbered": 2 }""",
+            };
+            File.WriteAllText($"{path}.bak", damage.EndsWith("in the backup too", StringComparison.Ordinal) ? Damaged(whole, damage) : whole);
+            File.WriteAllText(path, Damaged(whole, damage));
+            return options;
+        });
+
+        var warnings = Warnings(game);
+        Assert.All(warnings, warning => Assert.StartsWith(name, warning, StringComparison.Ordinal));
+        switch (damage)
+        {
+            case "refused text":
+                Assert.Equal($"{name} is damaged", Assert.Single(warnings)[..$"{name} is damaged".Length]);
+                Assert.True(File.Exists(game.Folder.PathOf($"{name}.damaged")));
+                break;
+            case "every key null":
+                Assert.True(warnings.Count > 0 || IsOnlyStamped(file));
+                Assert.All(warnings, warning => Assert.EndsWith($"was null, and is now the copy that {name}.bak holds. It could not be read as it was.", warning));
+                break;
+            case "every key null, in the backup too":
+                Assert.True(warnings.Count > 0 || IsOnlyStamped(file));
+                Assert.All(warnings, warning => Assert.EndsWith("was null, and is left out. It could not be read as it was.", warning));
+                break;
+        }
+        if (!damage.EndsWith("in the backup too", StringComparison.Ordinal))
+        {
+            Assert.Equal(save.Facts, ZoneFourSave.FactsOf(game));
+            Assert.True(save.FinishedQuests.IsSubsetOf(ZoneFourSave.FinishedOf(game)));
+        }
+
+        var end = Time.Now + 30;
+        game.Bot.PlayUntil(() => Time.Now >= end);
+        game.Restart();
+        Assert.Equal(warnings.Count, Warnings(game).Count);
+
+        // The version stamp is written anew at every start, and not read.
+        static bool IsOnlyStamped(string file) => file == CompensationController.VersionFile;
+
+        static string Damaged(string text, string damage) => damage switch
+        {
+            "refused text" => text.Insert(1, "\"Later\": -01, "),
+            "every key null" or "every key null, in the backup too" => Edit(text, json =>
+            {
+                foreach (var key in json.Select(pair => pair.Key).ToList())
+                {
+                    json[key] = null;
+                }
+            }),
+            _ => Edit(text, json =>
+            {
+                var values = json.Select(pair => pair.Value).SelectMany(value => value is JsonArray list ? [.. list] : new List<JsonNode?> { value });
+                foreach (var record in values.OfType<JsonObject>().ToList())
+                {
+                    foreach (var member in record.Select(pair => pair.Key).ToList())
+                    {
+                        record[member] = null;
+                    }
+                }
+            }),
+        };
+    }
+
     /// <summary>Text that the reader refuses, in one file: the file is kept aside and its backup loaded, and the game plays on.</summary>
     [Theory]
     [InlineData("SaveFile", "a number with a leading zero")]

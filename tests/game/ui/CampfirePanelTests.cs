@@ -50,6 +50,8 @@ public sealed class CampfirePanelTests : IDisposable
         game.SetLevel(B_Campfire, last - 1);
         game.Give(CurrencyType.Meat, 1e15);
         VisitFire();
+        var bar = game.CampfirePanel.Node.Require<UIChunkProgressBarHandler>();
+        Assert.Equal(($"{last - 1}", $"{last}"), (bar.currentLevelText.Text, bar.nextLevelText.Text));
         for (var chunk = 0; chunk < UpgradeOffers.Instalments(last - 1); chunk++)
         {
             Assert.True(game.CanBuy(Row));
@@ -58,10 +60,21 @@ public sealed class CampfirePanelTests : IDisposable
         }
 
         Assert.Equal(last, game.Save.GetLevelOfUpgrade(B_Campfire));
-        Assert.False(game.CanBuy(Row));
+        AssertAtTheTop();
         game.Restart();
         VisitFire();
-        Assert.False(game.CanBuy(Row));
+        AssertAtTheTop();
+
+        // The bar and the row say that the fire is at its top, as a power-up's row does, rather than offer a level past it.
+        void AssertAtTheTop()
+        {
+            bar = game.CampfirePanel.Node.Require<UIChunkProgressBarHandler>();
+            Assert.False(game.CanBuy(Row));
+            Assert.True(Row.lockedParent.IsActive);
+            Assert.Contains(Row.lockedParent.GetAllInChildren<Label>(), label => label.Text == Numbers.MaxLevel);
+            Assert.Equal(($"{last}", Numbers.MaxLevel), (bar.currentLevelText.Text, bar.nextLevelText.Text.ReplaceLineEndings(" ")));
+            Assert.All(Chunks, fill => Assert.Equal(1, fill));
+        }
     }
 
     [Fact]

@@ -16,11 +16,11 @@ static class UpgradeRows
         return Upgrade(Row(18, level, Left(gain).Grow()), level, gain, lockText);
     }
 
-    /// <summary>Its value is its level, which the bar below it shows growing.</summary>
+    /// <summary>Its value is its level, which the bar below it shows growing; at the last level it is locked, as the top.</summary>
     public static Node Campfire()
     {
         var level = Detail("");
-        return Upgrade(Row(10, Detail("Level"), level.Grow()), level, gain: null, lockText: "");
+        return Upgrade(Row(10, Detail("Level"), level.Grow()), level, gain: null, lockText: Numbers.MaxLevel);
     }
 
     static Node Upgrade(Node details, Label level, Label? gain, string lockText)

@@ -61,6 +61,9 @@ public static class Numbers
         UpgradeType upgradeType, double startVal, double endVal) =>
         $"{FormatAttribute(upgradeType, startVal)}<sprite name=arrow>{FormatAttribute(upgradeType, endVal)}";
 
+    /// <summary>What a row says where the next level would be, once there is none.</summary>
+    public const string MaxLevel = "MAX LEVEL";
+
     public static string FormatLvlTextForUpgradeType(UpgradeType upgradeTypeDebug, int lvl) => upgradeTypeDebug switch
     {
         UpgradeType.B_Campfire or UpgradeType.B_EquipmentUpgrades or UpgradeType.B_HelperUpgrades

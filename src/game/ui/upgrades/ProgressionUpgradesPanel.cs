@@ -78,11 +78,20 @@ public sealed class ProgressionUpgradesPanel : UpgradeSellingPanel
         uiUpgradeItem.OfferNextLevel(upgradeSO, OnUpgradeButtonClick, share);
 
         // At its last level the fire is not raised any more, as a row past its seller's highest is not.
-        uiUpgradeItem.ToggleLocked(UpgradeOffers.LastPricedLevel(upgradeSO) is { } last && UpgradeOffers.IsPast(Save.GetLevelOfUpgrade(upgradeSO.type) + 1, last));
+        uiUpgradeItem.ToggleLocked(IsAtLastLevel(upgradeSO));
     }
+
+    static bool IsAtLastLevel(UpgradeSO upgradeSO) =>
+        UpgradeOffers.LastPricedLevel(upgradeSO) is { } last && UpgradeOffers.IsPast(Save.GetLevelOfUpgrade(upgradeSO.type) + 1, last);
 
     void SetChunkProgressBarHandlerData(UpgradeSO upgradeSO, bool fillsThePaidChunk, int nextTierLevel)
     {
+        if (!fillsThePaidChunk && IsAtLastLevel(upgradeSO))
+        {
+            _uiChunkProgressBarHandler.ShowLastLevel(Save.GetLevelOfUpgrade(upgradeSO.type), ChunksOf(upgradeSO.type));
+            return;
+        }
+
         // The chunk that was just paid starts empty, to be seen filling; then the bar shows what is paid.
         var progress = Save.GetSubLevelOfUpgrade(upgradeSO.type) - (fillsThePaidChunk ? 1 : 0);
         _uiChunkProgressBarHandler.SetProgress(

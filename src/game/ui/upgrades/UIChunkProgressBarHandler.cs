@@ -19,6 +19,13 @@ public sealed class UIChunkProgressBarHandler : Component
     public void Init() =>
         steps = [.. progressBarParent.Children.Select(groove => groove.GetAllInChildren<Image>(includeInactive: true)[^1])];
 
+    /// <summary>The last level, which no other follows: every chunk is full, and the next level's badge says it is the top, on two lines to fit.</summary>
+    public void ShowLastLevel(int level, int chunks)
+    {
+        SetProgress(chunks, level, chunks, NoChunk, null);
+        nextLevelText.Text = Numbers.MaxLevel.Replace(" ", "\n", StringComparison.Ordinal);
+    }
+
     public void SetProgress(int max, int currentLevel, int currentProgress, int nextProgress, Action? onComplete)
     {
         (currentLevelText.Text, nextLevelText.Text) = ($"{currentLevel}", $"{currentLevel + 1}");

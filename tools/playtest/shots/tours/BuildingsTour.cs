@@ -27,7 +27,14 @@ static class BuildingsTour
         Visit(UpgradeType.B_Campfire);
         yield return "campfire-offers";
 
-        Save.UpdateLevelOfUpgrade(UpgradeType.B_Campfire, InvokeOnUpgradeBoughtEvent: false, delta: -9);
+        var toTheTop = UpgradeOffers.LastPricedLevel(SOHolder.Instance.RequireUpgrade(UpgradeType.B_Campfire))!.Value
+            - Save.GetLevelOfUpgrade(UpgradeType.B_Campfire);
+        Save.UpdateLevelOfUpgrade(UpgradeType.B_Campfire, InvokeOnUpgradeBoughtEvent: false, delta: toTheTop);
+        game.StandAt(PlayerAgent.HomePosition, seconds: 1.5f);
+        Visit(UpgradeType.B_Campfire);
+        yield return "campfire-last";
+
+        Save.UpdateLevelOfUpgrade(UpgradeType.B_Campfire, InvokeOnUpgradeBoughtEvent: false, delta: -9 - toTheTop);
         OpenChambers();
         GrowTo(campfireLevel: 32);
         yield return "grown-cave";

@@ -63,5 +63,5 @@ public sealed class PowerUpUIItem : HardCurrencyUIItem
     public override bool IsPurchaseConditionMet() => Level < MaxLevel;
 
     public override string GetFormatedItemDataPriceString() =>
-        IsPurchaseConditionMet() ? base.GetFormatedItemDataPriceString() : "MAX LEVEL";
+        IsPurchaseConditionMet() ? base.GetFormatedItemDataPriceString() : Numbers.MaxLevel;
 }
