@@ -48,7 +48,7 @@ sealed class SightSource(SightIndex index, Drawable component)
     /// <summary>It has moved once while filed in the cells, so it will again: from then on it is among the movers.</summary>
     public bool HasMoved { get; private set; }
 
-    /// <summary>Whether it is left out whole, and what that was worked out from; kept by the lines' gathering.</summary>
+    /// <summary>Whether it is left out whole, and what that was worked out from, as the lines' gathering last found it.</summary>
     public (int Arrangement, int Mask, Predicate<Component>? Ignores, bool IsLeftOut) LeftOut { get; set; }
 
     public bool IsFiled => State is SightState.Filed or SightState.StandingIn;
