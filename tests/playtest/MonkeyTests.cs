@@ -91,24 +91,13 @@ public sealed class MonkeyTests : IDisposable
 
         var invariants = new Invariants();
         fader.Enabled = false;
-        Assert.DoesNotContain(Invariant.HeroIsNeverHidden, BrokenOver(0.4f));
-        Assert.Contains(Invariant.HeroIsNeverHidden, BrokenOver(0.2f));
+        Assert.DoesNotContain(Invariant.HeroIsNeverHidden, BrokenOver(invariants, 0.4f));
+        Assert.Contains(Invariant.HeroIsNeverHidden, BrokenOver(invariants, 0.2f));
 
         // He is seen again through the wall once it fades, before half a second is out.
         (invariants, fader.Enabled) = (new Invariants(), true);
-        Assert.DoesNotContain(Invariant.HeroIsNeverHidden, BrokenOver(2));
+        Assert.DoesNotContain(Invariant.HeroIsNeverHidden, BrokenOver(invariants, 2));
         Assert.Equal(CoverFade.FadedOpacity, wall.Require<MeshRenderer>().Opacity, 0.01f);
-
-        List<Invariant> BrokenOver(float seconds)
-        {
-            var broken = new List<Invariant>();
-            for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end;)
-            {
-                game.Step();
-                invariants.Check((invariant, _) => broken.Add(invariant));
-            }
-            return broken;
-        }
     }
 
     [Theory]
@@ -132,20 +121,9 @@ public sealed class MonkeyTests : IDisposable
 
         var invariants = new Invariants();
         fader.Enabled = false;
-        Assert.Contains(Invariant.HeroIsNeverHidden, BrokenOver(1));
+        Assert.Contains(Invariant.HeroIsNeverHidden, BrokenOver(invariants, 1));
         (invariants, fader.Enabled) = (new Invariants(), true);
-        Assert.DoesNotContain(Invariant.HeroIsNeverHidden, BrokenOver(2));
-
-        List<Invariant> BrokenOver(float seconds)
-        {
-            var broken = new List<Invariant>();
-            for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end;)
-            {
-                game.Step();
-                invariants.Check((invariant, _) => broken.Add(invariant));
-            }
-            return broken;
-        }
+        Assert.DoesNotContain(Invariant.HeroIsNeverHidden, BrokenOver(invariants, 2));
     }
 
     [Fact]
@@ -156,25 +134,14 @@ public sealed class MonkeyTests : IDisposable
             .GetFromPool(game.Player.Node.Position, UIWorldTimerItemType.NormalTimer, new Signal<float>())!;
         countdown.OnTimeChange(90);
         var invariants = new Invariants();
-        Assert.DoesNotContain(Invariant.WorldTextKeepsClear, BrokenOver(1));
+        Assert.DoesNotContain(Invariant.WorldTextKeepsClear, BrokenOver(invariants, 1));
 
         // Without the game's rule for world text, nothing fades it.
         var rule = App.Ui.WayRule;
         (invariants, App.Ui.WayRule) = (new Invariants(), null);
-        Assert.DoesNotContain(Invariant.WorldTextKeepsClear, BrokenOver(0.4f));
-        Assert.Contains(Invariant.WorldTextKeepsClear, BrokenOver(0.2f));
+        Assert.DoesNotContain(Invariant.WorldTextKeepsClear, BrokenOver(invariants, 0.4f));
+        Assert.Contains(Invariant.WorldTextKeepsClear, BrokenOver(invariants, 0.2f));
         App.Ui.WayRule = rule;
-
-        List<Invariant> BrokenOver(float seconds)
-        {
-            var broken = new List<Invariant>();
-            for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end;)
-            {
-                game.Step();
-                invariants.Check((invariant, _) => broken.Add(invariant));
-            }
-            return broken;
-        }
     }
 
     [Fact]
@@ -190,5 +157,17 @@ public sealed class MonkeyTests : IDisposable
 
         var report = monkey.Violations[Invariant.ProgressSurvivesARestart];
         Assert.All(["Armory_Health at level 2", "Main_1 accepted", "Main_1_2 open"], fact => Assert.Contains(fact, report));
+    }
+
+    /// <summary>The invariants broken in the frames of so many seconds, once for each frame that breaks one.</summary>
+    List<Invariant> BrokenOver(Invariants invariants, float seconds)
+    {
+        var broken = new List<Invariant>();
+        for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end;)
+        {
+            game.Step();
+            invariants.Check((invariant, _) => broken.Add(invariant));
+        }
+        return broken;
     }
 }

@@ -63,7 +63,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         {
             if (poser.Arrangement != Node.Arrangement)
             {
-                poser = (Node.Arrangement, Node.StandsAsAt(poser.Arrangement) ? poser.Animator : Node.GetInParent<Animator>());
+                poser = (Node.Arrangement, Node.IsUnchangedSince(poser.Arrangement) ? poser.Animator : Node.GetInParent<Animator>());
             }
             return poser.Animator;
         }

@@ -36,10 +36,11 @@ public sealed partial class Node(string name) : SceneObject
     int arrangedAt;
 
     /// <summary>
-    /// Whether the node's place in the tree, its components and its layer, and those of every node above it, stand as
-    /// they did when <see cref="Arrangement"/> had the given count: whatever was worked out from those alone still holds.
+    /// Whether nothing of the node's place in the tree, its components and its layer, nor of those of every node above
+    /// it, has changed since <see cref="Arrangement"/> had the given count: whatever was worked out from those alone
+    /// still holds.
     /// </summary>
-    internal bool StandsAsAt(int arrangement)
+    internal bool IsUnchangedSince(int arrangement)
     {
         for (var node = this; node is not null; node = node.Parent)
         {

@@ -48,7 +48,7 @@ sealed class SightSource(SightIndex index, Drawable component)
     /// <summary>It has moved once while filed in the cells, so it will again: from then on it is among the movers.</summary>
     public bool HasMoved { get; private set; }
 
-    /// <summary>Whether it is left out whole, and what that was worked out from; kept by the lines' gathering.</summary>
+    /// <summary>Whether it is left out whole, and what that was worked out from, as the lines' gathering last found it.</summary>
     public (int Arrangement, int Mask, Predicate<Component>? Ignores, bool IsLeftOut) LeftOut { get; set; }
 
     public bool IsFiled => State is SightState.Filed or SightState.StandingIn;
@@ -220,45 +220,5 @@ sealed class SightSource(SightIndex index, Drawable component)
             }
         }
         Entries.Clear();
-    }
-}
-
-/// <summary>A box that a line may cross, and what is drawn in it.</summary>
-sealed class SightEntry(SightSource source, int copy, Extent box)
-{
-    public SightSource Source { get; } = source;
-
-    /// <summary>The copy of a scattered mesh, or -1 for the whole.</summary>
-    public int Copy { get; } = copy;
-
-    public Extent Box { get; set; } = box;
-
-    /// <summary>For a mover, where it is among the movers.</summary>
-    public int MoverSlot { get; set; } = -1;
-
-    /// <summary>For a mover, the node that its box follows.</summary>
-    public Node Anchor => Source.Component is SkinnedMeshRenderer { Extent: null } skin ? skin.Bones[0] : Source.Component.Node;
-}
-
-/// <summary>Sources in a list, each knowing its place in it, so that one leaves at once and the last takes its place.</summary>
-sealed class SourceList
-{
-    readonly List<SightSource> sources = [];
-
-    public int Count => sources.Count;
-
-    public SightSource this[int at] => sources[at];
-
-    public void Add(SightSource source)
-    {
-        source.Slot = sources.Count;
-        sources.Add(source);
-    }
-
-    public void Remove(SightSource source)
-    {
-        var last = sources[^1];
-        (sources[source.Slot], last.Slot, source.Slot) = (last, source.Slot, -1);
-        sources.RemoveAt(sources.Count - 1);
     }
 }

@@ -43,9 +43,9 @@ public static class Sightline
     /// changed.
     /// </summary>
     /// <param name="ignores">
-    /// Whether a renderer or emitter is left out whole, before anything of it is tested. The answer is kept while its
-    /// node and every node above it stand in the tree as they did, so it may hang on those alone: on where they stand,
-    /// on their layers and on the components that they carry.
+    /// Whether a renderer or emitter is left out whole, before anything of it is tested. The answer is kept while
+    /// nothing has changed of its node and every node above it in the tree, so it may hang on those alone: on where they
+    /// stand in the tree, on their layers and on the components that they carry.
     /// </param>
     /// <param name="counts">Whether a part, by its material, is one to look for.</param>
     public static void Cross(
@@ -112,7 +112,7 @@ public static class Sightline
             if (arrangement != Node.Arrangement || askedMask != mask || askedIgnores != ignores)
             {
                 var node = source.Component.Node;
-                if (askedMask != mask || askedIgnores != ignores || !node.StandsAsAt(arrangement))
+                if (askedMask != mask || askedIgnores != ignores || !node.IsUnchangedSince(arrangement))
                 {
                     isLeftOut = !node.IsOn(mask) || ignores(source.Component);
                 }

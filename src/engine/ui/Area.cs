@@ -34,6 +34,22 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     /// <summary>The largest area in the middle of this one that has the proportions of <paramref name="size"/>.</summary>
     public Area Fitting(Vector2 size) => Around(Centre, size * MathF.Min(Width / size.X, Height / size.Y));
 
+    /// <summary>The upright bounds of the points as the lens places them on screen, in pixels; empty while any is behind it.</summary>
+    public static Area OnScreen(CameraLens lens, ReadOnlySpan<Vector3> points)
+    {
+        var area = default(Area?);
+        foreach (var point in points)
+        {
+            var seen = lens.WorldToScreen(point);
+            if (seen.Z <= 0)
+            {
+                return default;
+            }
+            area = area is { } some ? some.Including(seen.AsVector2()) : new Area(seen.AsVector2(), seen.AsVector2());
+        }
+        return area ?? default;
+    }
+
     /// <summary>The upright bounds of the transformed corners.</summary>
     public Area Transformed(Matrix3x2 matrix)
     {

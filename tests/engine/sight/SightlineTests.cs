@@ -185,7 +185,7 @@ public sealed class SightlineTests
         Assert.Equal(["Wall 13", "Wall 17"], Names());
         Assert.Contains(index.Changes, line.Crosses);
 
-        // Bodies and emitters are kept by where they are now, whichever way their nodes are moved.
+        // Bodies and emitters are found where they are now, whichever way their nodes are moved.
         var sparks = Scene.Root.AddChild("Sparks", new Vector3(-100, 1, 0));
         ParticleShape.Puff.Mesh.Bake();
         sparks.AddChild("Emitter").Add(new ParticleEmitter(new ParticleStyle(ParticleShape.Puff, Color.White) { Rate = 10, Lifetime = (1, 1) })
@@ -208,7 +208,7 @@ public sealed class SightlineTests
         sparks.Position = new Vector3(-100, 1, 0);
         Sync();
 
-        // A body is kept by its first bone, whether the bone moves or what carries it.
+        // A body is found by its first bone, whether the bone moves or what carries it.
         var figure = Scene.Root.AddChild("Figure", new Vector3(-100, 1, 0));
         var hips = figure.AddChild("Hips");
         AddBody(figure, "Body", hips);
@@ -223,7 +223,7 @@ public sealed class SightlineTests
         Sync();
         Assert.Equal(["Wall 13", "Body", "Wall 17"], Names());
 
-        // One that gives a box to hold it in every pose is kept by that box, wherever its bones take it.
+        // One that gives a box to hold it in every pose is found by that box, wherever its bones take it.
         var held = Scene.Root.AddChild("Held", new Vector3(-100, 1, 0));
         var spine = held.AddChild("Spine");
         AddBody(held, "Posed", spine, new Extent(default, new Vector3(1)));
@@ -250,7 +250,7 @@ public sealed class SightlineTests
     }
 
     [Fact]
-    public void The_index_finds_each_still_thing_that_meets_a_box_once_however_many_squares_it_spans()
+    public void The_index_finds_each_still_thing_that_meets_a_box_once_however_many_cells_it_spans()
     {
         using var stage = new TestStage();
         Mesh.Quad.Bake();
@@ -276,7 +276,7 @@ public sealed class SightlineTests
                 var expected = walls.Where(wall => wall.Enabled && around.Overlaps(wall.WorldExtent(Drawn.IfReady(Mesh.Quad)!)));
                 Assert.Equal(expected.Select(wall => walls.IndexOf(wall)).Order(), found.Select(entry => walls.IndexOf((MeshRenderer)entry.Source.Component)).Order());
             }
-            // Those that go and those that move are taken out of the squares that they were in.
+            // Those that go and those that move are taken out of the cells that they were in.
             walls.Where((_, i) => i % 7 == round).ToList().ForEach(wall => wall.Enabled = false);
             walls.Where((_, i) => i % 11 == round).ToList().ForEach(wall => wall.Node.Position = Point(dice, 60));
             index.Sync(0);
@@ -324,13 +324,13 @@ public sealed class SightlineTests
     /// what is drawn. Each thing is a hit by the second line alone.
     /// </summary>
     [Fact]
-    public void A_scattered_mesh_leaves_every_square_that_it_was_in_however_its_copies_lie()
+    public void A_scattered_mesh_leaves_every_cell_that_it_was_in_however_its_copies_lie()
     {
         using var stage = new TestStage();
         Mesh.Quad.Bake();
         var dice = new Random(5);
         AddWall(new Vector3(0, 1, 0));
-        // Many copies to a square, and a few copies spread over far more squares than the index has.
+        // Many copies to a cell, and a few copies spread over far more cells than the index has.
         var (crowded, spread) = (Scatter(40, 6), Scatter(8, 400));
         var (index, found) = (Runtime.Current.Graphics.Sight, new List<SightEntry>());
         index.Sync(0);

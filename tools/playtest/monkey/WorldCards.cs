@@ -7,11 +7,6 @@ namespace Pellovan.Playtest;
 /// </summary>
 static class WorldCards
 {
-    /// <summary>Above the middle of his head, to the top of his hair.</summary>
-    const float HairAboveHead = 0.25f;
-
-    static readonly Vector3[] points = new Vector3[5];
-
     public static string? Fault()
     {
         if (Camera.Main is not { } camera)
@@ -30,12 +25,11 @@ static class WorldCards
             {
                 continue;
             }
-            foreach (var point in HisPoints())
+            foreach (var seen in WorldText.HisPoints(camera))
             {
-                var seen = camera.WorldToScreen(point);
-                if (seen.Z > 0 && drawn.Contains(seen.AsVector2()))
+                if (drawn.Contains(seen))
                 {
-                    return $"{card.Node.Name} lies over him at {seen.AsVector2():F0}";
+                    return $"{card.Node.Name} lies over him at {seen:F0}";
                 }
             }
             if (drawn.Overlap(window) != drawn)
@@ -44,14 +38,5 @@ static class WorldCards
             }
         }
         return null;
-    }
-
-    static Vector3[] HisPoints()
-    {
-        var cover = PlayerAgent.Instance.Node.Require<HeroCover>();
-        (points[0], points[1], points[2], points[3]) =
-            (PlayerAgent.Instance.Node.Position, cover.hips.Position, cover.chest.Position, cover.head.Position);
-        points[4] = cover.head.Position + new Vector3(0, HairAboveHead, 0);
-        return points;
     }
 }

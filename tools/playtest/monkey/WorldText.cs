@@ -108,7 +108,8 @@ public sealed class WorldText
         return alpha;
     }
 
-    static IEnumerable<Vector2> HisPoints(Camera camera)
+    /// <summary>Where points of him from his feet to the top of his hair are on screen, those in front of the camera.</summary>
+    internal static IEnumerable<Vector2> HisPoints(Camera camera)
     {
         var cover = PlayerAgent.Instance.Node.Require<HeroCover>();
         var (feet, head) = (PlayerAgent.Instance.Node.Position, cover.head.Position);

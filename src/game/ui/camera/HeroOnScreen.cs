@@ -23,17 +23,12 @@ public static class HeroOnScreen
     public static Area Of(HeroCover cover, Camera camera, float reach)
     {
         var (feet, top) = (cover.Node.Position, cover.head.Position + new Vector3(0, HairAboveHead, 0));
-        var area = default(Area?);
-        for (var corner = 0; corner < 8; corner++)
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var corner = 0; corner < corners.Length; corner++)
         {
             var end = (corner & 1) == 0 ? feet : top;
-            var seen = camera.WorldToScreen(end + reach * new Vector3((corner & 2) - 1, 0, (corner & 4) / 2 - 1));
-            if (seen.Z <= 0)
-            {
-                return default;
-            }
-            area = area is { } some ? some.Including(seen.AsVector2()) : new Area(seen.AsVector2(), seen.AsVector2());
+            corners[corner] = end + reach * new Vector3((corner & 2) - 1, 0, (corner & 4) / 2 - 1);
         }
-        return area ?? default;
+        return Engine.UI.Area.OnScreen(camera.Lens, corners);
     }
 }

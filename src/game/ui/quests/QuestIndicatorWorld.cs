@@ -42,18 +42,12 @@ public sealed class QuestIndicatorWorld : Component
             return default;
         }
         var box = sign.WorldExtent(mesh.Value);
-        var area = default(Area?);
-        for (var corner = 0; corner < 8; corner++)
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var corner = 0; corner < corners.Length; corner++)
         {
-            var sides = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
-            var seen = camera.WorldToScreen(box.Center + box.HalfSize * sides);
-            if (seen.Z <= 0)
-            {
-                return default;
-            }
-            area = area is { } some ? some.Including(seen.AsVector2()) : new Area(seen.AsVector2(), seen.AsVector2());
+            corners[corner] = box.Center + box.HalfSize * new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
         }
-        return area ?? default;
+        return Area.OnScreen(camera.Lens, corners);
     }
 
     protected override void OnEnable() => switchedOn.Add(this);
