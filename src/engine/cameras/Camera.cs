@@ -86,20 +86,25 @@ public sealed class Camera : Component
         WorldToScreen(point) + Vector3.UnitY * (pixels * HalfTangent(FieldOfView) / HalfViewAtUnitDepth.Y);
 
     /// <summary>Whether any of a sphere is in view. It is geometry alone, so a headless game gets the same answer.</summary>
-    public bool Sees(Vector3 centre, float radius = 0)
-    {
-        var seen = ToViewSpace(centre);
-        var half = HalfViewAtUnitDepth;
-        return seen.Z > Near - radius && seen.Z < Far + radius && IsWithin(seen.X, half.X) && IsWithin(seen.Y, half.Y);
+    public bool Sees(Vector3 centre, float radius = 0) => Sees(ToViewSpace(centre), HalfViewAtUnitDepth, radius);
 
-        bool IsWithin(float offset, float slope) => MathF.Abs(offset) - seen.Z * slope <= radius * MathF.Sqrt(1 + slope * slope);
-    }
+    /// <summary>The same, through the lens that it has now: taken once, it tests many spheres for less.</summary>
+    public bool Sees(in CameraLens lens, Vector3 centre, float radius = 0) =>
+        Sees(lens.ToView.Rotate(centre - lens.Eye), lens.HalfViewAtUnitDepth, radius);
 
     protected override void OnEnable() => All.Add(this);
 
     protected override void OnDisable() => All.Remove(this);
 
     static float HalfTangent(float degrees) => MathF.Tan(degrees * Maths.DegToRad / 2);
+
+    /// <param name="seen">The sphere's centre in the camera's own space.</param>
+    bool Sees(Vector3 seen, Vector2 half, float radius)
+    {
+        return seen.Z > Near - radius && seen.Z < Far + radius && IsWithin(seen.X, half.X) && IsWithin(seen.Y, half.Y);
+
+        bool IsWithin(float offset, float slope) => MathF.Abs(offset) - seen.Z * slope <= radius * MathF.Sqrt(1 + slope * slope);
+    }
 
     Vector3 ToViewSpace(Vector3 point) => Quaternion.Conjugate(Node.Rotation).Rotate(point - Node.Position);
 }

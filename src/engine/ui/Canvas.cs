@@ -122,19 +122,36 @@ public sealed class WorldCanvas : UiComponent
 /// </summary>
 public sealed class WorldCanvasShield : UiComponent
 {
+    (int Arrangement, Graphic? Graphic) look = (-1, null);
+
     /// <summary>While it is shown; a graphic on its node counts only while it can be seen.</summary>
-    public bool Shows => Node.IsActive && (Node.Get<Graphic>()?.Color.A ?? 1) > 0;
+    public bool Shows => Node.IsActive && (Look?.Color.A ?? 1) > 0;
+
+    /// <summary>The graphic on its node, looked for again only once the tree has changed at or above it.</summary>
+    Graphic? Look
+    {
+        get
+        {
+            if (look.Arrangement != Node.Arrangement)
+            {
+                look = (Node.Arrangement, Node.IsUnchangedSince(look.Arrangement) ? look.Graphic : Node.Get<Graphic>());
+            }
+            return look.Graphic;
+        }
+    }
 
     /// <summary>Its rect with whatever of its children stands out of it, such as a card's title tab and close button.</summary>
     public Area ScreenArea
     {
         get
         {
-            var area = Rect.ScreenArea;
+            // Its layout is that of its children's rects too: it is brought up to date once, for all of them.
+            Rect.UpdateLayout();
+            var area = Rect.PlacedOnScreen;
             for (var index = 0; index < Node.Children.Count; index++)
             {
                 if (Node.Children[index] is { IsActive: true } child && child.Get<UiRect>() is { } rect
-                    && rect.ScreenArea is { IsEmpty: false } part)
+                    && rect.PlacedOnScreen is { IsEmpty: false } part)
                 {
                     area = area.Including(part.Min).Including(part.Max);
                 }

@@ -11,6 +11,9 @@ public sealed class UiSystem
     /// <summary>The shield of each area that is taken, in the same order.</summary>
     readonly List<WorldCanvasShield> takenBy = [];
 
+    /// <summary>Whether the shields have been gathered in this pass over the world.</summary>
+    bool isGathered;
+
     public UiSystem() => Pointers = new PointerRouter(this);
 
     public PointerRouter Pointers { get; }
@@ -84,18 +87,7 @@ public sealed class UiSystem
     public void PlaceOverWorld()
     {
         UpdateLayout();
-
-        // The shields stand where the layout put them for the whole pass: they are gathered once.
-        clearPlace.Taken.Clear();
-        takenBy.Clear();
-        foreach (var shield in Shields)
-        {
-            if (shield.Shows && shield.ScreenArea is { IsEmpty: false } taken)
-            {
-                clearPlace.Taken.Add(taken);
-                takenBy.Add(shield);
-            }
-        }
+        isGathered = false;
 
         var camera = Camera.Main;
         var lens = camera?.Lens ?? default;
@@ -104,11 +96,37 @@ public sealed class UiSystem
             canvas.Place(camera, lens, this);
         }
 
+        // A follower moves before it makes way, and may be a shield: the others keep off where it stood.
+        if (camera is null || Followers.Count == 0)
+        {
+            return;
+        }
+        GatherShields();
         foreach (var follower in Followers)
         {
-            if (camera is not null)
+            follower.Place(camera, this);
+        }
+    }
+
+    /// <summary>
+    /// Takes where the shields stand, once a pass: they stand where the layout put them for the whole of it. Most
+    /// frames nothing over the world is on screen, and they are not gathered at all.
+    /// </summary>
+    void GatherShields()
+    {
+        if (isGathered)
+        {
+            return;
+        }
+        isGathered = true;
+        clearPlace.Taken.Clear();
+        takenBy.Clear();
+        foreach (var shield in Shields)
+        {
+            if (shield.Shows && shield.ScreenArea is { IsEmpty: false } taken)
             {
-                follower.Place(camera, this);
+                clearPlace.Taken.Add(taken);
+                takenBy.Add(shield);
             }
         }
     }
@@ -138,6 +156,7 @@ public sealed class UiSystem
     /// <param name="own">A shield of the thing itself, which it does not keep off.</param>
     internal Vector2? MakeWay(Area area, WorldCanvasShield? own = null)
     {
+        GatherShields();
         var gap = ClearGap * Canvas.Scale;
         var index = own is null ? -1 : takenBy.IndexOf(own);
         if (index < 0)

@@ -34,6 +34,8 @@ public sealed class BuildingTests : IDisposable
         var steps = new (Action Change, string Lodge, string Mine)[]
         {
             (() => { }, "level 4", "level 5,\nonce its gate is open"),
+            (() => game.Save.LendLevelsOfUpgrade(B_Campfire, 3), "Build it", "level 5,\nonce its gate is open"),
+            (() => game.Save.LendLevelsOfUpgrade(B_Campfire, -3), "level 4", "level 5,\nonce its gate is open"),
             (() => game.SetLevel(B_Campfire, 4), "Build it", "level 5,\nonce its gate is open"),
             (() => game.SetLevel(B_Campfire, 6), "Build it", "Open its gate, then"),
             (() => game.Save.UpdateUnlockedPassages(StageSO.HomeCaveIndex, BuildingPlans.Mine.Chamber), "Build it", "Build it"),

@@ -55,7 +55,7 @@ public sealed class WorldText
         var texts = Scene.FindAll<WorldCanvas>().Select(canvas => (canvas.Node, Area: canvas.ScreenArea, canvas.Shown))
             .Concat(Scene.FindAll<WorldFollower>().Where(follower => follower.Fades)
                 .Select(follower => (follower.Node, Area: follower.Rect.ScreenArea, follower.Shown)))
-            .Concat(QuestIndicatorWorld.SwitchedOn.ToArray().Where(mark => mark.ShownSign is { IsVisible: true })
+            .Concat(QuestIndicatorWorld.Showing.ToArray().Where(mark => mark.ShownSign is { IsVisible: true })
                 .Select(mark => (mark.Node, Area: mark.ScreenArea(camera).Overlap(window) is { IsEmpty: false } ? mark.ScreenArea(camera) : default,
                     mark.ShownSign!.Opacity)));
         foreach (var (node, area, shown) in texts)

@@ -11,6 +11,7 @@ public sealed class UiRect : Component, IChildrenListener
     float contentWidth = float.NaN;
     (float ForWidth, float Height) contentHeight = (float.NaN, 0);
     bool isDirty = true;
+    (int Arrangement, UiRect? Rect) top = (-1, null);
 
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Centre;
 
@@ -48,6 +49,9 @@ public sealed class UiRect : Component, IChildrenListener
     /// <summary>The upright bounds on screen, in pixels.</summary>
     public Area ScreenArea => Area.Transformed(ToScreen);
 
+    /// <summary>The upright bounds on screen as it was last laid out.</summary>
+    internal Area PlacedOnScreen => Placed.Transformed(ToScreen);
+
     /// <summary>The middle of the rect on screen.</summary>
     public Vector2 ScreenPoint => ScreenArea.Centre;
 
@@ -66,6 +70,32 @@ public sealed class UiRect : Component, IChildrenListener
 
     UiRect? Parent => Node?.Parent?.GetInParent<UiRect>();
 
+    /// <summary>
+    /// The rect at the top of its layout, which places every rect under it: looked for again only once the tree has
+    /// changed at or above it.
+    /// </summary>
+    UiRect Top
+    {
+        get
+        {
+            if (top.Arrangement != Node.Arrangement)
+            {
+                top = (Node.Arrangement, top.Rect is { } kept && Node.IsUnchangedSince(top.Arrangement) ? kept : FindTop());
+            }
+            return top.Rect!;
+
+            UiRect FindTop()
+            {
+                var found = this;
+                while (found.Parent is { } parent)
+                {
+                    found = parent;
+                }
+                return found;
+            }
+        }
+    }
+
     /// <summary>A screen point in the node's own space; not a number while the node is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 screenPoint)
     {
@@ -76,14 +106,10 @@ public sealed class UiRect : Component, IChildrenListener
     /// <summary>Lays out now what would otherwise be laid out at the end of the frame.</summary>
     public void UpdateLayout()
     {
-        if (Parent is { } parent)
+        if (Top is { isDirty: true } root)
         {
-            parent.UpdateLayout();
-        }
-        else if (isDirty)
-        {
-            var width = PreferredWidth();
-            Place(anchorPoint, new Vector2(width, PreferredHeight(width)));
+            var width = root.PreferredWidth();
+            root.Place(root.anchorPoint, new Vector2(width, root.PreferredHeight(width)));
         }
     }
 

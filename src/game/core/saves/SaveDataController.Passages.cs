@@ -13,6 +13,7 @@ public sealed partial class SaveDataController
         if (!stage.unlockedDoorsIDs.Contains(passageID))
         {
             stage.unlockedDoorsIDs.Add(passageID);
+            LevelsAndGatesChanged++;
         }
 
         WriteProgress();

@@ -25,6 +25,12 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
     public PowerUps_SaveData _PowerUpsSaveData { get; } = new();
     public Signal OnAnyCurrencyChange { get; } = new();
 
+    /// <summary>
+    /// Counts the changes to the levels of upgrades, lent ones too, and to the open gates, the load included: while it
+    /// stands, whatever was worked out from those alone still holds.
+    /// </summary>
+    public int LevelsAndGatesChanged { get; private set; }
+
     public bool HasEndlessSkipIts => GetPlayerCurrencyAmount(CurrencyType.SkipIts) > EndlessSkipIts;
 
     /// <summary>Loads all progress. The <see cref="SOHolder"/> must be registered.</summary>
@@ -33,6 +39,7 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
         RegisterInstance();
         var limits = SaveLimits.Read(SOHolder.Instance);
         _currentPlayerSaveData = App.Saves.Load(ProgressKey, new PlayerSaveData());
+        LevelsAndGatesChanged++;
         var repair = new SaveRepair(SaveStore.DefaultFile);
         _currentPlayerSaveData.Repair(repair, limits);
         if (repair.Changed)
@@ -93,6 +100,7 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
         ChangeProgressTogether(() =>
         {
             UpgradeRecord(type).level += delta;
+            LevelsAndGatesChanged++;
             if (InvokeOnUpgradeBoughtEvent)
             {
                 GameEvents.OnUpgradeBought.Raise(type);
@@ -105,6 +113,7 @@ public sealed partial class SaveDataController : Singleton<SaveDataController>
     public void LendLevelsOfUpgrade(UpgradeType type, int delta)
     {
         lentLevels[type] = lentLevels.GetValueOrDefault(type) + delta;
+        LevelsAndGatesChanged++;
         GameEvents.OnUpgradeBought.Raise(type);
     }
 

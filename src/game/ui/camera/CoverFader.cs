@@ -75,13 +75,15 @@ public sealed class CoverFader : Component, IAfterCameras
         {
             return;
         }
-        var (him, window) = (HeroOnScreen.Of(cover, camera, HeroOnScreen.Middle), new Area(Vector2.Zero, App.ScreenSize));
-        foreach (var mark in QuestIndicatorWorld.SwitchedOn)
+        var (lens, window) = (camera.Lens, new Area(Vector2.Zero, App.ScreenSize));
+        Area? him = null;
+        foreach (var mark in QuestIndicatorWorld.Showing)
         {
             // Most stand in other zones: only one that the camera may see is worth placing on screen.
-            if (mark.ShownSign is { } sign && camera.Sees(mark.Node.Position, MarkReach)
-                && mark.ScreenArea(camera) is var drawn && !drawn.Overlap(window).IsEmpty
-                && (!drawn.Overlap(him).IsEmpty || !App.Ui.IsClearOfShields(drawn)))
+            if (mark.ShownSign is { } sign && camera.Sees(lens, mark.Node.Position, MarkReach)
+                && mark.ScreenArea(lens) is var drawn && !drawn.Overlap(window).IsEmpty
+                && (!drawn.Overlap(him ??= HeroOnScreen.Of(cover, camera, HeroOnScreen.Middle)).IsEmpty
+                    || !App.Ui.IsClearOfShields(drawn)))
             {
                 over.Add((sign, -1));
             }

@@ -65,12 +65,12 @@ public sealed class HeroCover : Component
         {
             (points, ofEnds) = (new Vector3[Parts.Length], new int[Parts.Length]);
         }
-        var count = 0;
+        var (lens, count) = (camera.Lens, 0);
         for (var part = 0; part < Parts.Length; part++)
         {
-            if (camera.Sees(Parts[part].Position))
+            if (Parts[part].Position is var point && camera.Sees(lens, point))
             {
-                (points[count], ofEnds[count]) = (Parts[part].Position, part);
+                (points[count], ofEnds[count]) = (point, part);
                 count++;
             }
         }

@@ -15,10 +15,10 @@ public enum QuestIndicatorType
 /// </summary>
 public sealed class QuestIndicatorWorld : Component
 {
-    static readonly List<QuestIndicatorWorld> switchedOn = [];
+    static readonly List<QuestIndicatorWorld> showing = [];
 
-    /// <summary>Every mark that is switched on, shown or not.</summary>
-    public static ReadOnlySpan<QuestIndicatorWorld> SwitchedOn => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(switchedOn);
+    /// <summary>Every mark that is switched on and shows a sign. Most marks show none, and are not looked at each frame.</summary>
+    public static ReadOnlySpan<QuestIndicatorWorld> Showing => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(showing);
 
     public required Material indicatorMaterialMain { get; init; }
     public required Material indicatorMaterialSide { get; init; }
@@ -35,7 +35,10 @@ public sealed class QuestIndicatorWorld : Component
         ? null : Node.Children[(int)Shown - 1].Get<MeshRenderer>();
 
     /// <summary>Where the shown sign is drawn on screen: the upright bounds of its box; empty while none is shown or it is behind the camera.</summary>
-    public Area ScreenArea(Camera camera)
+    public Area ScreenArea(Camera camera) => ScreenArea(camera.Lens);
+
+    /// <summary>The same, through a camera's lens taken once for many marks.</summary>
+    public Area ScreenArea(in CameraLens lens)
     {
         if (ShownSign is not { Mesh: { HasFailed: false } mesh } sign)
         {
@@ -47,15 +50,29 @@ public sealed class QuestIndicatorWorld : Component
         {
             corners[corner] = box.Center + box.HalfSize * new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
         }
-        return Area.OnScreen(camera.Lens, corners);
+        return Area.OnScreen(lens, corners);
     }
 
-    protected override void OnEnable() => switchedOn.Add(this);
+    protected override void OnEnable()
+    {
+        if (Shown != QuestIndicatorType.NONE)
+        {
+            showing.Add(this);
+        }
+    }
 
-    protected override void OnDisable() => switchedOn.Remove(this);
+    protected override void OnDisable() => showing.Remove(this);
 
     public void SetIndicator(QuestIndicatorType type)
     {
+        if (IsRunning && Shown == QuestIndicatorType.NONE && type != QuestIndicatorType.NONE)
+        {
+            showing.Add(this);
+        }
+        else if (IsRunning && Shown != QuestIndicatorType.NONE && type == QuestIndicatorType.NONE)
+        {
+            showing.Remove(this);
+        }
         Shown = type;
         var shown = (int)type - 1;
         for (var i = 0; i < Node.Children.Count; i++)

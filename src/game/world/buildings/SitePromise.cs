@@ -9,6 +9,9 @@ public sealed class SitePromise : Component, IUpdate
     (bool hasLevel, bool hasChamber)? shown;
     int? levelNeeded;
 
+    /// <summary>The save and its count of changes to levels and gates, as they were when the sign last looked.</summary>
+    (SaveDataController? Save, int Changes) lookedAt;
+
     public required BuildingSO building { get; init; }
     public required Label label { get; init; }
 
@@ -22,13 +25,16 @@ public sealed class SitePromise : Component, IUpdate
         OnUpdate();
     }
 
-    // Levels and gates change through several roads, so the sign looks again each frame and writes only on a change.
+    // Levels and gates change through several roads, so the sign looks again in each frame in which the save says that
+    // they have changed, and writes only on a change of its own.
     public void OnUpdate()
     {
-        if (SaveDataController.InstanceOrNull is not { } save || SOHolder.InstanceOrNull is null)
+        if (SaveDataController.InstanceOrNull is not { } save || SOHolder.InstanceOrNull is null
+            || (shown is not null && lookedAt == (save, save.LevelsAndGatesChanged)))
         {
             return;
         }
+        lookedAt = (save, save.LevelsAndGatesChanged);
 
         var state = (save.GetLevelOfUpgrade(UpgradeType.B_Campfire) >= campfireLevelNeeded,
             building.caveSegmentID == BuildingSO.NoCaveSegment
